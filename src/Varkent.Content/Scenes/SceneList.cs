@@ -1,0 +1,27 @@
+namespace Varkent.Content.Scenes;
+
+/// <summary>Builds each of the game's scenes by its index.</summary>
+public static class SceneList
+{
+    public static void Build(Scene scene, LaunchOptions options)
+    {
+        switch (scene.Index)
+        {
+            case SceneIndex.Boot:
+                break;
+
+            case SceneIndex.Menu:
+                break;
+
+            case >= SceneIndex.Shipment
+            and <= SceneIndex.Zombie:
+                break;
+
+            case SceneIndex.CoinDrop:
+                break;
+
+            default:
+                throw new ArgumentException($"There is no scene {scene.Index}.");
+        }
+    }
+}
