@@ -50,7 +50,7 @@ public sealed partial class World
         Scheduler.Resume(frameEnd: false);
         // HERE: navigation
 
-        // HERE: animation
+        Animate();
 
         Lifecycle.Step(Steps.AfterFrame);
         Scheduler.Resume(frameEnd: true);
