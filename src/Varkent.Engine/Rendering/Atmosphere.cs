@@ -37,6 +37,15 @@ public sealed record Sky
 /// <summary>A scene's air and the light that comes from all around. Change it with <c>with</c>.</summary>
 public sealed record Atmosphere
 {
+    /// <summary>Even, clear light for a model on show; with it comes a key light over the camera's left shoulder.</summary>
+    public static Atmosphere Studio { get; } =
+        new()
+        {
+            Fog = false,
+            SkyAmbient = Color.Hex(0xB8C8E0),
+            GroundAmbient = Color.Hex(0x858088),
+        };
+
     public Sky Sky { get; init; } = Sky.Day;
 
     /// <summary>With fog off, a faint haze in the horizon's colour still hides the far edge of the world.</summary>

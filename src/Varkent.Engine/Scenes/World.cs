@@ -54,7 +54,6 @@ public sealed partial class World
 
         Lifecycle.Step(Steps.AfterFrame);
         Scheduler.Resume(frameEnd: true);
-        // HERE: particles
 
         Lifecycle.DestroyDue();
         ActivateLoadedScene();
