@@ -1,0 +1,6 @@
+namespace Varkent.Game.Zombies;
+
+public sealed class FlyEnemyZM : Component
+{
+    public float MyHealth;
+}

@@ -1,0 +1,6 @@
+namespace Varkent.Game.Zombies;
+
+public sealed class OtherEnemy : Component
+{
+    public float MyHealth;
+}
