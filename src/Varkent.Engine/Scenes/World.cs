@@ -35,6 +35,7 @@ public sealed partial class World
     public void Step(float seconds)
     {
         Time.Advance(seconds);
+        Store.BeginFrame();
         Input.BeginFrame();
         RunPosted();
         Lifecycle.StartPending();
@@ -57,7 +58,8 @@ public sealed partial class World
 
         Lifecycle.DestroyDue();
         ActivateLoadedScene();
-        // HERE: audio, store
+        Audio.Step();
+        Store.EndFrame();
     }
 
     /// <summary>Hands work from any thread to the game's, which runs it when the next frame begins.</summary>

@@ -6,9 +6,9 @@ namespace Varkent.Harness.Hosting;
 public sealed partial class HeadlessGame
 {
     /// <summary>Starts with no scene, so that the profile can be prepared before one is opened.</summary>
-    public HeadlessGame(int seed = 1)
+    public HeadlessGame(int seed = 1, KeyValueStore? store = null)
     {
-        World = new World(seed);
+        World = new World(seed) { Store = store ?? new KeyValueStore() };
         Application = new HeadlessApplication(World);
         World.Provide<IApplication>(Application);
         var options = World.State<LaunchOptions>();

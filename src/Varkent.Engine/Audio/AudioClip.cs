@@ -1,0 +1,46 @@
+namespace Varkent.Engine.Audio;
+
+/// <summary>
+/// A sound of known length whose samples are made on a worker thread when a mixer first wants them, so a run with
+/// no mixer never pays for them.
+/// </summary>
+/// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo.</param>
+public sealed class AudioClip(string name, float seconds, Func<int, float[]> make) : Asset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lock making = new();
+    private float[][]? takes;
+    private int requested;
+
+    public string Name { get; } = name;
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float Length { get; } = seconds;
+
+    public bool IsStereo { get; init; }
+
+    /// <summary>How many versions there are; they are played in turn, so that repeats differ.</summary>
+    public int TakeCount { get; init; } = 1;
+
+    /// <summary>Each play is detuned at random by up to this fraction.</summary>
+    public float Detune { get; init; }
+
+    /// <summary>Nothing until the samples have been made.</summary>
+    internal float[][]? ReadyTakes => Volatile.Read(ref takes);
+
+    /// <summary>The samples of every take, made on this thread if need be.</summary>
+    public IReadOnlyList<float[]> MakeTakes()
+    {
+        lock (making)
+            return takes ??= [.. Enumerable.Range(0, TakeCount).Select(make)];
+    }
+
+    public override string ToString() => Name;
+
+    internal void MakeInBackground()
+    {
+        if (ReadyTakes is null && Interlocked.Exchange(ref requested, 1) == 0)
+            Task.Run(MakeTakes);
+    }
+}

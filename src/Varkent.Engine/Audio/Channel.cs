@@ -1,0 +1,84 @@
+namespace Varkent.Engine.Audio;
+
+/// <summary>One sound inside the mixer: resampled, filtered and panned, with every change of gain eased.</summary>
+internal sealed class Channel
+{
+    /// <summary>The share of a change of gain made at each frame: about 5 ms in all, too slow to click.</summary>
+    private const float Easing = 0.01f;
+
+    private const float Inaudible = 1e-4f;
+
+    /// <summary>A sound whose samples take longer than this to make is dropped, not played late; loops wait.</summary>
+    private const int LongestWaitFrames = AudioClip.SampleRate / 4;
+
+    private AudioClip? clip;
+    private int take;
+    private float detune;
+    private long firstFrame;
+    private double cursor;
+    private Vector2 gain;
+    private Vector2 filtered;
+
+    public long Ticket { get; private set; }
+    public Mix Target { get; set; }
+    public bool IsEnding { get; set; }
+
+    /// <summary>Free channels rank lowest, then quiet sounds near their end; loops rank highest.</summary>
+    public float Importance =>
+        clip is null ? -1
+        : Target.Loops && !IsEnding ? float.MaxValue
+        : (Target.Left + Target.Right) * (1 - (float)cursor / (clip.Length * AudioClip.SampleRate));
+
+    public void Start(long ticket, AudioClip sound, int playNumber, float pitchFactor, Mix mix, long atFrame)
+    {
+        (Ticket, clip, take, detune) = (ticket, sound, playNumber % sound.TakeCount, pitchFactor);
+        (Target, firstFrame, cursor, filtered, IsEnding) = (mix, atFrame, 0, Vector2.Zero, false);
+        gain = mix.Loops ? Vector2.Zero : WantedGain;
+    }
+
+    public void AddTo(Span<float> stereo, long bufferFrame)
+    {
+        if (clip is null)
+            return;
+        long wait = firstFrame - bufferFrame;
+        var samples = clip.ReadyTakes?[take];
+        bool isTooLate = samples is null && !Target.Loops && -wait > LongestWaitFrames;
+        if (isTooLate || (IsEnding && (cursor == 0 || gain.X + gain.Y < Inaudible)))
+            clip = null;
+        else if (samples is not null && wait < stereo.Length / 2)
+            Add(samples, clip.IsStereo, stereo[(2 * (int)Math.Max(wait, 0))..]);
+    }
+
+    private Vector2 WantedGain => IsEnding || Target.Pitch <= 0 ? Vector2.Zero : new(Target.Left, Target.Right);
+
+    private void Add(float[] samples, bool isStereo, Span<float> stereo)
+    {
+        int frames = isStereo ? samples.Length / 2 : samples.Length;
+        var (wanted, step, brightness, loops) = (WantedGain, Target.Pitch * detune, Target.Brightness, Target.Loops);
+        if (Vector2.DistanceSquared(gain, wanted) < Inaudible * Inaudible / 4)
+            gain = wanted;
+
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            int frame = (int)cursor;
+            int next = frame + 1 < frames ? frame + 1 : 0;
+            var sample = Vector2.Lerp(Read(frame), Read(next), (float)(cursor - frame));
+            filtered += (sample - filtered) * brightness;
+            gain += (wanted - gain) * Easing;
+            stereo[i] += filtered.X * gain.X;
+            stereo[i + 1] += filtered.Y * gain.Y;
+
+            cursor += step;
+            if (cursor < frames)
+                continue;
+            if (!loops)
+            {
+                clip = null;
+                return;
+            }
+            cursor %= frames;
+        }
+
+        Vector2 Read(int frame) => isStereo ? new(samples[2 * frame], samples[2 * frame + 1]) : new(samples[frame]);
+    }
+}
