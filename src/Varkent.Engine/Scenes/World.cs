@@ -44,12 +44,12 @@ public sealed partial class World
         while (Time.TakePhysicsStep())
         {
             Lifecycle.Step(Steps.PhysicsStep);
-            // HERE: physics
+            Physics.Step();
         }
+        Physics.BeginFrame();
 
         Lifecycle.Step(Steps.Frame);
         Scheduler.Resume(frameEnd: false);
-        // HERE: navigation
 
         Animate();
 
