@@ -14,7 +14,7 @@ public sealed partial class NavMesh
     /// </summary>
     public static NavMesh Bake(SceneObject root, Bounds? area = null, LayerMask? layers = null)
     {
-        List<Shape> solids = [];
+        List<Solid> solids = [];
         Collect(root, layers ?? LayerMask.All, solids);
         var field = area ?? solids.Aggregate(new Bounds(), (all, solid) => all.Including(solid.Bounds));
         var mesh = new NavMesh(field);
@@ -25,7 +25,7 @@ public sealed partial class NavMesh
         return mesh;
     }
 
-    private static void Collect(SceneObject node, LayerMask layers, List<Shape> solids)
+    private static void Collect(SceneObject node, LayerMask layers, List<Solid> solids)
     {
         if (!node.Active)
             return;
@@ -39,7 +39,7 @@ public sealed partial class NavMesh
     }
 
     /// <summary>A cell for the top of each solid in each column, sorted downwards.</summary>
-    private List<Cell> FindFloors(List<Shape> solids, Bounds area)
+    private List<Cell> FindFloors(List<Solid> solids, Bounds area)
     {
         var floors = new List<Cell>(columns.Length * 3 / 2);
         foreach (var solid in solids)
@@ -76,7 +76,7 @@ public sealed partial class NavMesh
     }
 
     /// <summary>Which floors a character can stand on: uncovered, off the brink, and clear of every solid.</summary>
-    private bool[] FindOpen(List<Cell> floors, List<Shape> solids)
+    private bool[] FindOpen(List<Cell> floors, List<Solid> solids)
     {
         cells = [.. floors];
         var open = new bool[cells.Length];
@@ -113,7 +113,7 @@ public sealed partial class NavMesh
     }
 
     /// <summary>A character is a capsule from step height up; its axis may not pass through the solid, grown by its radius.</summary>
-    private void CloseAround(Shape solid, bool[] open)
+    private void CloseAround(Solid solid, bool[] open)
     {
         var grown = solid.Grown(Clearance);
         var bounds = grown.Bounds.Grown(SameFloor);

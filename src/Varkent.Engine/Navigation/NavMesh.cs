@@ -102,7 +102,7 @@ public sealed partial class NavMesh : Asset
     {
         var start = (from.Point - corner) / CellSize;
         var line = (to.Point - from.Point) / CellSize;
-        var perCell = Vector3.Abs(Shape.Reciprocal(line));
+        var perCell = Vector3.Abs(Solid.Reciprocal(line));
         int cell = from.Cell;
         float nextX = MathF.Abs(cells[cell].X + (line.X > 0 ? 1 : 0) - start.X) * perCell.X;
         float nextZ = MathF.Abs(cells[cell].Z + (line.Z > 0 ? 1 : 0) - start.Z) * perCell.Z;

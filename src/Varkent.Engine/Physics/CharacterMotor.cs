@@ -111,7 +111,7 @@ public sealed class CharacterMotor : Component
     private float Deepest(Vector3 feet, out Vector3 normal, out Collider? obstacle)
     {
         float top = height - radius;
-        var body = Shape.Capsule(
+        var body = Solid.Capsule(
             feet + Vector3.Up * MathF.Min(StepHeight + radius, top),
             feet + Vector3.Up * top,
             radius

@@ -6,7 +6,7 @@ public abstract class Collider : Component
     private const int Unmeasured = -1;
 
     private int measuredAt = Unmeasured;
-    private Shape shape;
+    private Solid shape;
     private Bounds bounds;
 
     public Vector3 Center
@@ -38,7 +38,7 @@ public abstract class Collider : Component
     /// <summary>The body on its object, or the nearest above.</summary>
     public RigidBody? Body => Object.GetInParent<RigidBody>();
 
-    public ref readonly Shape Shape => ref Measured().shape;
+    public ref readonly Solid Shape => ref Measured().shape;
     public ref readonly Bounds Bounds => ref Measured().bounds;
 
     internal bool InTree { get; set; }
@@ -83,7 +83,7 @@ public abstract class Collider : Component
         if (!Rotation.IsIdentity)
             scale = new(ScaleAlong(Vector3.Right), ScaleAlong(Vector3.Up), ScaleAlong(Vector3.Forward));
         var (half, radius) = Extent(scale);
-        shape = new Shape(Transform.ToWorld(Center), Transform.Rotation * Rotation, half, radius);
+        shape = new Solid(Transform.ToWorld(Center), Transform.Rotation * Rotation, half, radius);
         bounds = shape.Bounds;
         measuredAt = Transform.Version;
         HasMoved = true;
@@ -111,7 +111,7 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    protected override (Vector3, float) Extent(Vector3 scale) => (Vector3.Zero, Radius * Shape.Greatest(scale));
+    protected override (Vector3, float) Extent(Vector3 scale) => (Vector3.Zero, Radius * Solid.Greatest(scale));
 }
 
 /// <summary>Stands along y, unless turned by its rotation.</summary>

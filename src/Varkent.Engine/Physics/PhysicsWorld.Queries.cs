@@ -45,9 +45,9 @@ public sealed partial class PhysicsWorld
         List<Collider> found,
         LayerMask? mask = null,
         bool triggers = true
-    ) => Overlap(Shape.Sphere(center, radius), found, mask, triggers);
+    ) => Overlap(Solid.Sphere(center, radius), found, mask, triggers);
 
-    public void Overlap(in Shape shape, List<Collider> found, LayerMask? mask = null, bool triggers = true)
+    public void Overlap(in Solid shape, List<Collider> found, LayerMask? mask = null, bool triggers = true)
     {
         found.Clear();
         var search = new OverlapSearch(shape, triggers, found);
@@ -55,7 +55,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Whether the shape touches anything solid.</summary>
-    public bool IsBlocked(in Shape shape, LayerMask? mask = null)
+    public bool IsBlocked(in Solid shape, LayerMask? mask = null)
     {
         var search = new OverlapSearch(shape, triggers: false, found: null);
         Search(ref search, mask ?? LayerMask.All);
@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The solids that a collider could run into while it stays within a box.</summary>
     internal void FindObstacles(Collider mover, in Bounds reach, List<Collider> found)
     {
-        var box = Shape.Box(reach.Center, reach.Size, Quaternion.Identity);
+        var box = Solid.Box(reach.Center, reach.Size, Quaternion.Identity);
         found.Clear();
         var search = new OverlapSearch(box, triggers: false, found) { BoundsOnly = true };
         Search(ref search, matrix[mover.Object.Layer]);
@@ -78,7 +78,7 @@ public sealed partial class PhysicsWorld
 
     private struct CastSearch(Vector3 origin, Vector3 direction, float radius, bool triggers) : IColliderSearch
     {
-        private readonly Vector3 inverse = Shape.Reciprocal(direction);
+        private readonly Vector3 inverse = Solid.Reciprocal(direction);
         private readonly Vector3 margin = new(radius + 1e-3f);
 
         public RayHit Nearest;
@@ -87,8 +87,8 @@ public sealed partial class PhysicsWorld
         {
             var a = (bounds.Min - margin - origin) * inverse;
             var b = (bounds.Max + margin - origin) * inverse;
-            float enter = float.MaxNative(Shape.Greatest(Vector3.MinNative(a, b)), 0);
-            return enter <= float.MinNative(Shape.Least(Vector3.MaxNative(a, b)), Nearest.Distance);
+            float enter = float.MaxNative(Solid.Greatest(Vector3.MinNative(a, b)), 0);
+            return enter <= float.MinNative(Solid.Least(Vector3.MaxNative(a, b)), Nearest.Distance);
         }
 
         public void Visit(Collider collider)
@@ -100,7 +100,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private struct OverlapSearch(Shape shape, bool triggers, List<Collider>? found) : IColliderSearch
+    private struct OverlapSearch(Solid shape, bool triggers, List<Collider>? found) : IColliderSearch
     {
         private readonly Bounds reach = shape.Bounds;
 

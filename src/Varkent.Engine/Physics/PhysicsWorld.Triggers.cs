@@ -79,7 +79,7 @@ public sealed partial class PhysicsWorld
         nearby.Clear();
         if (listener.IsTrigger)
         {
-            var box = Shape.Box(swept.Center, swept.Size, Quaternion.Identity);
+            var box = Solid.Box(swept.Center, swept.Size, Quaternion.Identity);
             var scenery = new OverlapSearch(box, triggers: true, nearby) { BoundsOnly = true };
             tree.Search(ref scenery, mask);
         }

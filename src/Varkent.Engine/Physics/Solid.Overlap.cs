@@ -1,10 +1,10 @@
 namespace Varkent.Engine.Physics;
 
-public readonly partial record struct Shape
+public readonly partial record struct Solid
 {
     private const int Bisections = 14;
 
-    public bool Overlaps(in Shape other)
+    public bool Overlaps(in Solid other)
     {
         if (other.IsRound)
             return Separation(other, out _) <= 0;
@@ -15,11 +15,11 @@ public readonly partial record struct Shape
     /// Metres between this and a sphere or capsule, negative when they overlap, and the direction that takes the
     /// round one away.
     /// </summary>
-    public float Separation(in Shape round, out Vector3 normal) =>
+    public float Separation(in Solid round, out Vector3 normal) =>
         Distance(NearestOnAxis(round), out normal) - round.Radius;
 
     /// <summary>The point on a sphere's or capsule's axis that is nearest to this solid.</summary>
-    public Vector3 NearestOnAxis(in Shape round)
+    public Vector3 NearestOnAxis(in Solid round)
     {
         if (round.Half.Y == 0)
             return round.Center;
@@ -39,7 +39,7 @@ public readonly partial record struct Shape
         return round.Center + axis * at;
     }
 
-    private bool HasSeparatingAxis(in Shape box)
+    private bool HasSeparatingAxis(in Solid box)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -53,7 +53,7 @@ public readonly partial record struct Shape
         return false;
     }
 
-    private bool Separates(Vector3 axis, in Shape box) =>
+    private bool Separates(Vector3 axis, in Solid box) =>
         MathF.Abs(Vector3.Dot(box.Center - Center, axis)) > Reach(axis) + box.Reach(axis);
 
     private float Reach(Vector3 axis) => Vector3.Dot(Vector3.Abs(Rotation.Inverted * axis), Half) + Radius;

@@ -4,19 +4,19 @@ namespace Varkent.Engine.Physics;
 /// A solid in world space: every point within <c>Radius</c> of a box, its core. A box has no radius, a sphere's core
 /// is a point and a capsule's is a line along y, so one set of formulas serves all three.
 /// </summary>
-public readonly partial record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius)
+public readonly partial record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius)
 {
     /// <summary>Metres within which a cast counts as touching.</summary>
     private const float Touch = 1e-4f;
 
     private const int CastRefinements = 24;
 
-    public static Shape Box(Vector3 center, Vector3 size, Quaternion rotation) => new(center, rotation, size / 2, 0);
+    public static Solid Box(Vector3 center, Vector3 size, Quaternion rotation) => new(center, rotation, size / 2, 0);
 
-    public static Shape Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, default, radius);
+    public static Solid Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, default, radius);
 
     /// <summary>Between the centres of its two end caps.</summary>
-    public static Shape Capsule(Vector3 from, Vector3 to, float radius) =>
+    public static Solid Capsule(Vector3 from, Vector3 to, float radius) =>
         new(
             (from + to) / 2,
             Quaternion.FromTo(Vector3.Up, to - from),
@@ -42,9 +42,9 @@ public readonly partial record struct Shape(Vector3 Center, Quaternion Rotation,
         }
     }
 
-    public Shape Grown(float margin) => this with { Radius = Radius + margin };
+    public Solid Grown(float margin) => this with { Radius = Radius + margin };
 
-    public Shape Moved(Vector3 offset) => this with { Center = Center + offset };
+    public Solid Moved(Vector3 offset) => this with { Center = Center + offset };
 
     /// <summary>Metres from the surface, negative inside, and the direction that leads out.</summary>
     public float Distance(Vector3 point, out Vector3 normal)
