@@ -39,7 +39,7 @@ public sealed partial class World
         Input.BeginFrame();
         RunPosted();
         Lifecycle.StartPending();
-        // HERE: interface (layout, pointer routing)
+        Ui.Step();
 
         while (Time.TakePhysicsStep())
         {
