@@ -6,6 +6,7 @@ public sealed class LocaleSettings : ITranslator
 {
     private readonly HashSet<string> asked = [];
     private World? world;
+    private Language? current;
 
     public IReadOnlyList<Language> Languages { get; private set; } = [];
     public int Version { get; private set; }
@@ -21,11 +22,9 @@ public sealed class LocaleSettings : ITranslator
         {
             current = value;
             Version++;
-            // STORE
+            world?.Store.SetString(Keys.CurrentLanguage, value?.Name ?? "");
         }
     }
-
-    private Language? current;
 
     /// <summary>Takes over the world's texts, in the language last chosen. Only the first call does anything.</summary>
     public void Install(World into, IReadOnlyList<Language> languages)
@@ -33,7 +32,8 @@ public sealed class LocaleSettings : ITranslator
         if (world is not null)
             return;
         (world, Languages) = (into, languages);
-        // LOAD
+        string chosen = world.Store.GetString(Keys.CurrentLanguage);
+        current = languages.FirstOrDefault(language => language.Name == chosen) ?? languages[0];
         world.Ui.Translator = this;
     }
 
