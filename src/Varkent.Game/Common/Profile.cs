@@ -1,0 +1,20 @@
+namespace Varkent.Game.Common;
+
+/// <summary>Reads of the profile that stay in range whatever the file holds.</summary>
+public static class Profile
+{
+    extension(KeyValueStore store)
+    {
+        public GameMode Mode =>
+            (GameMode)store.GetInt(Keys.Mode) is var mode && Enum.IsDefined(mode) ? mode : GameMode.None;
+
+        /// <summary>The level index chosen in a mode; 0 for a mode without levels.</summary>
+        public int Level(GameMode mode) =>
+            mode.HasLevels ? Math.Clamp(store.GetInt(Keys.Level(mode)), 0, GameModes.LastLevel) : 0;
+
+        /// <summary>A balance or a number of things owned.</summary>
+        public int Count(string key) => Math.Max(store.GetInt(key), 0);
+
+        public float Volume(string key) => store.GetFloat(key) is >= 0 and var volume ? MathF.Min(volume, 1) : 0;
+    }
+}

@@ -1,0 +1,105 @@
+using Varkent.Game.Soldiers;
+
+namespace Varkent.Game.Match;
+
+// The deathmatch's computer soldiers: their names, lives and scores.
+public sealed partial class EnemyWaveContoller
+{
+    private const float TeamMatesDelay = 4;
+    private const float EnemiesDelay = 2;
+    private const float RespawnDelay = 3;
+    private const int EnemyDamage = 20;
+    private const int PointsPerKill = 10;
+    private const int TeamMatePointsPerKill = 2;
+    private const int CoinsPerPlayerKill = 2;
+
+    private List<SceneObject> TeamMateSpawnPoints = [];
+
+    public int tDMCoins { get; private set; }
+    public int tDMGold => tDMCoins / 2;
+
+    /// <summary>Run by the dead soldier, whose body outlasts the wait.</summary>
+    /// <param name="npcType">1 for a team mate, 0 for an enemy.</param>
+    public IEnumerable<Wait> RespawnNPC(int npcType, SceneObject npcObject)
+    {
+        string name = npcObject.Require<NPC>().NPCNameInDatabase;
+        yield return Wait.Seconds(RespawnDelay);
+        bool isTeamMate = npcType == 1;
+        Log.Info(isTeamMate ? "teamMateRespawn" : "EnemyRespawn");
+        var squad = isTeamMate ? deathmatch.PlayerTeamMates : deathmatch.EnemyTeamDeathMatch;
+        if (!IsDecided && Named(squad, name) is { } member)
+            SendIn(member, Random.Pick(isTeamMate ? TeamMateSpawnPoints : EnemyspawnPoints));
+    }
+
+    /// <summary>Adds a line to the kill feed.</summary>
+    public void ShowDeathStatsnotifi(string Attacker, string Target, Color color)
+    {
+        var texts = Scene.Create(deathmatch.deathStatsPrefab, deathmatch.deathStatsPrefabParent).Children[0].Children;
+        var attacker = texts[0].Require<UiText>();
+        (attacker.Text, attacker.Color) = (Attacker, color);
+        texts[1].Require<UiText>().Text = Target;
+    }
+
+    /// <summary>Adds one life's kills and deaths to a soldier's line. Each entry for a team mate earns coins.</summary>
+    public void LoadDataToScoreCard(string name, int kills, int deaths)
+    {
+        var teamMate = Named(deathmatch.PlayerTeamMates, name);
+        if (IsDecided || (teamMate ?? Named(deathmatch.EnemyTeamDeathMatch, name)) is not { } member)
+            return;
+        member.Kills += kills;
+        member.Deaths += deaths;
+        int score = teamMate is null ? deaths + member.Kills * PointsPerKill : member.Kills * TeamMatePointsPerKill;
+        member.Row.Show(member.Kills, member.Deaths, score);
+        if (teamMate is not null)
+            tDMCoins += score + PlayerKillCount * CoinsPerPlayerKill;
+    }
+
+    public void TeamMateHealthmanger(float health, string name) =>
+        Named(deathmatch.PlayerTeamMates, name)?.Health!.Bar.Fill = health / FullHealth;
+
+    private IEnumerable<Wait> SpawnEnemiesandTeamamtes()
+    {
+        NameSquad(deathmatch.PlayerTeamMates, Keys.TeamMateName);
+        NameSquad(deathmatch.EnemyTeamDeathMatch, Keys.EnemyName);
+        yield return Wait.Seconds(TeamMatesDelay);
+        foreach (var (member, point) in deathmatch.PlayerTeamMates.Zip(TeamMateSpawnPoints))
+            SendIn(member, point);
+        yield return Wait.Seconds(EnemiesDelay);
+        foreach (var (member, point) in deathmatch.EnemyTeamDeathMatch.Zip(EnemyspawnPoints))
+            SendIn(member, point);
+    }
+
+    private void NameSquad(SquadMember[] squad, Func<int, string> key)
+    {
+        foreach (var (place, member) in squad.Index())
+        {
+            member.Name = Store.GetString(key(place + 1));
+            member.Template.Require<NPC>().NPCNameInDatabase = member.Row.Name.Text = member.Name;
+            member.Health?.Name.Text = member.Name;
+        }
+    }
+
+    private void SendIn(SquadMember member, SceneObject point)
+    {
+        var soldier = Scene.Create(member.Template, point.Transform.Pose).Require<NPC>();
+        if (member.Health is null)
+            soldier.damage = EnemyDamage;
+    }
+
+    /// <summary>So that the enemy's table adds up to its side's score.</summary>
+    private void CreditPlayersKiller()
+    {
+        if (Named(deathmatch.EnemyTeamDeathMatch, fpsplayerobject.MyMuderer) is { } killer)
+            LoadDataToScoreCard(killer.Name, 1, 0);
+    }
+
+    private static SquadMember? Named(SquadMember[] squad, string name)
+    {
+        foreach (var member in squad)
+        {
+            if (member.Name == name)
+                return member;
+        }
+        return null;
+    }
+}

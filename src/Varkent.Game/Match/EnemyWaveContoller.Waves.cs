@@ -1,0 +1,165 @@
+using Varkent.Game.Soldiers;
+
+namespace Varkent.Game.Match;
+
+// The waves of a mission.
+public sealed partial class EnemyWaveContoller
+{
+    private const float WaveGap = 3;
+    private const float ReviveBelow = 5;
+    private const float BarrelRemovalDelay = 0.3f;
+    private const float BannerDelay = 1;
+    private const float BannerSeconds = 3;
+
+    /// <summary>Metres from the player.</summary>
+    private const float WaveSpawnDistance = 25;
+    private const float ReplacementSpawnDistance = 20;
+
+    /// <summary>On the first map only this many are out at once; the rest come one for each death.</summary>
+    private const int ShipmentSquad = 3;
+
+    /// <summary>Metres that each soldier of the first map's first wave can hear, from the third level on.</summary>
+    private static readonly float[][] FirstWaveHearing =
+    [
+        [],
+        [],
+        [15, 5],
+        [5, 10, 10],
+        [10, 10, 10, 10],
+        [12, 10, 10, 10, 10],
+        [12, 10, 12, 10, 10, 12],
+        [12, 12, 12, 5, 12, 12, 12],
+        [12, 10, 5, 5, 12, 12, 12, 5],
+        [12, 10, 10, 12, 5, 5, 5, 5, 5],
+    ];
+
+    /// <summary>Which of the jets goes with each value of <see cref="playerSpawnpointindex"/>.</summary>
+    private static readonly int[] JetOrder = [0, 2, 1];
+
+    public required LevelWavesDetails[] LevelDetails;
+    public required SceneObject barrelPrefab;
+
+    /// <summary>The wave banner; its first two children are the word and the number.</summary>
+    public required SceneObject WaveTextobj;
+
+    /// <summary>The fly-overs that announce a wave on the first map.</summary>
+    public SceneObject[] spawn_jet = [];
+    public int playerSpawnpointindex;
+
+    public int totleEnemies;
+    public int totleEnemiesSpawn;
+
+    private List<SceneObject> barrelsspawnPoints = [];
+    private SceneObject? currentPoint;
+    private float timer;
+    private bool barrelsStand;
+
+    /// <summary>Waves created so far.</summary>
+    public int WaveCount { get; private set; }
+
+    public int TotalWaves { get; private set; }
+
+    private LevelWavesDetails Level => LevelDetails[gameManager.CurrentLevel];
+
+    /// <summary>Creates the next soldier of the wave; the dying one who asks for it then counts it.</summary>
+    public void SpwanOneEnemyOnDeath()
+    {
+        if (Mode == GameMode.Shipment)
+            Spawn(Level.LevelWaves[WaveCount - 1].EnemyType[totleEnemiesSpawn], ReplacementSpawnDistance);
+    }
+
+    private void WhenThereAreNoEnemiesAlive()
+    {
+        if (AliveEnemies > 0)
+        {
+            WatchPlayer(ReviveBelow);
+            return;
+        }
+        RemoveBarrels();
+        timer -= Time.Delta;
+        if (WaveCount < TotalWaves && timer <= 0)
+        {
+            SpawnEnemies();
+            WaveCount++;
+        }
+        if (WaveCount < TotalWaves || AliveEnemies > 0)
+            return;
+        if (fpsplayerobject.hitPoints > 0)
+            DeclareVictory();
+        else
+            WatchPlayer(ReviveBelow);
+    }
+
+    private void SpawnEnemies()
+    {
+        foreach (var point in barrelsspawnPoints)
+            Scene.Create(barrelPrefab, new Pose(point.Transform.Position));
+        barrelsStand = true;
+        if (gameManager.enemySpawnRandombool)
+            SpawnSoldiers(Level.LevelWaves[WaveCount].EnemyType);
+        AnnounceWave(WaveCount + 1);
+        timer = WaveGap;
+        if (Mode == GameMode.Shipment)
+            spawn_jet[JetOrder[playerSpawnpointindex]].Active = true;
+    }
+
+    private void SpawnSoldiers(SceneObject[] wave)
+    {
+        AliveEnemies = totleEnemies = wave.Length;
+        totleEnemiesSpawn = Mode == GameMode.Shipment ? Math.Min(wave.Length, ShipmentSquad) : wave.Length;
+        foreach (var template in wave[..totleEnemiesSpawn])
+            gameManager.offScreenScript.AddIndicator(Spawn(template, WaveSpawnDistance).Transform);
+    }
+
+    /// <summary>At the last far enough of as many draws as there are points; failing that, where the last one came in.</summary>
+    private SceneObject Spawn(SceneObject template, float leastDistance)
+    {
+        for (int draw = 0; draw < EnemyspawnPoints.Count; draw++)
+        {
+            var point = Random.Pick(EnemyspawnPoints);
+            if (DistanceToPlayer(point) >= leastDistance)
+                currentPoint = point;
+        }
+        currentPoint ??= EnemyspawnPoints.MaxBy(DistanceToPlayer)!;
+        return Scene.Create(template, currentPoint.Transform.Pose);
+    }
+
+    private float DistanceToPlayer(SceneObject other) => other.Transform.DistanceTo(fpsplayerobject.Transform);
+
+    private void RemoveBarrels()
+    {
+        if (!barrelsStand)
+            return;
+        barrelsStand = false;
+        foreach (var barrel in Scene.FindAllTagged(Tags.FlamableBarrel))
+            barrel.Destroy(BarrelRemovalDelay);
+    }
+
+    private void AnnounceWave(int number)
+    {
+        var (word, count) = (WaveTextobj.Children[0].Require<UiText>(), WaveTextobj.Children[1].Require<UiText>());
+        if (number == TotalWaves)
+            (word.Text, count.Text) = ("Final", "wave");
+        else
+            count.SetNumber(number);
+        if (gameManager.ShowWaveTextBool)
+            Run(WaveCountFunc());
+    }
+
+    private IEnumerable<Wait> WaveCountFunc()
+    {
+        yield return Wait.Seconds(BannerDelay);
+        WaveTextobj.Active = true;
+        yield return Wait.Seconds(BannerSeconds);
+        WaveTextobj.Active = false;
+    }
+
+    /// <summary>Written on the templates, so that every soldier made from them has it.</summary>
+    private void TuneFirstWave()
+    {
+        if (Mode != GameMode.Shipment || FirstWaveHearing.ElementAtOrDefault(gameManager.CurrentLevel) is not { } row)
+            return;
+        foreach (var (template, metres) in Level.LevelWaves[0].EnemyType.Zip(row))
+            template.Require<NPC>().vision.hearDistance = metres;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Varkent.Game.Match;
+
+// Pause, revive, and the ways out of a match.
+public sealed partial class GameManager
+{
+    private const float RevivePoints = 50;
+    private const float LoadPollSeconds = 2;
+    private const float LoadedHoldSeconds = 3;
+    private const float BuiltProgress = 0.9f;
+
+    public required SceneObject LoadingPanel;
+    public required UiSlider LoadingSlider;
+
+    private float volumeBeforeLeaving;
+
+    /// <summary>Another scene is loading; nothing of this match may take effect any more.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>Only plain play can be paused: not a revive offer, a guide step, the kill cam, a result or a load.</summary>
+    public bool CanPause => Time.Scale == 1 && !IsLeaving && !waveContoller.IsDecided;
+
+    public void PauseButtonFnc()
+    {
+        ManageTimeScale(0);
+        ShowAdmobInterstitialAdRandBtn("Pause");
+    }
+
+    public void ResumeButtonFnc() => ManageTimeScale(1);
+
+    public void ResatrtButtonFnc() => Leave(Scene.Index, "Restart");
+
+    public void HomeButtonFnc() => Leave(SceneIndex.Menu, "Home");
+
+    public void NextButtonFnc()
+    {
+        if (IsLeaving || !Mode.HasLevels)
+            return;
+        bool wasLast = ChosenLevel >= GameModes.LastLevel;
+        if (wasLast)
+            State.MarkFinished(Mode);
+        else
+            Store.SetInt(Keys.Level(Mode), ChosenLevel + 1);
+        Store.SetInt(Keys.LevelSel, 1);
+        Leave(wasLast ? SceneIndex.Menu : Scene.Index, "Next");
+    }
+
+    public void ManageTimeScale(float time) => Time.Scale = time;
+
+    public void RevivePanelPlayerHealthRewardedAdCompleted()
+    {
+        if (!waveContoller.RevivePanel.Active)
+            return;
+        ManageTimeScale(1);
+        Heal(RevivePoints);
+        waveContoller.RevivePanel.Active = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (IsLeaving)
+            Audio.ListenerVolume = volumeBeforeLeaving;
+    }
+
+    private void Leave(int scene, string button)
+    {
+        if (IsLeaving)
+            return;
+        IsLeaving = true;
+        waveContoller.Abandon();
+        OvriPanal.Active = false;
+        (volumeBeforeLeaving, Audio.ListenerVolume) = (Audio.ListenerVolume, 0);
+        ManageTimeScale(1);
+        Run(LoadAsyncScene(scene));
+        ShowAdmobInterstitialAdRandBtn(button);
+    }
+
+    private IEnumerable<Wait> LoadAsyncScene(int LoadScene)
+    {
+        LoadingPanel.Active = true;
+        var load = World.LoadScene(LoadScene, held: true);
+        do
+        {
+            yield return Wait.RealSeconds(LoadPollSeconds);
+            LoadingSlider.Value = load.Progress / BuiltProgress;
+        } while (load.Progress < BuiltProgress);
+        yield return Wait.RealSeconds(LoadedHoldSeconds);
+        load.Held = false;
+    }
+}

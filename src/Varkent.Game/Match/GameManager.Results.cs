@@ -1,0 +1,143 @@
+namespace Varkent.Game.Match;
+
+// The result sequences. The wave controller decides the outcome and runs them, each at most once.
+public sealed partial class GameManager
+{
+    private const float LabelDelay = 1;
+    private const float LabelSeconds = 4;
+    private const float FanfareDelay = 0.2f;
+    private const float VictoryPanelDelay = 5;
+    private const float DefeatPanelDelay = 3;
+    private const float MusicUnderLabel = 0.1f;
+
+    public required SceneObject Victory_label;
+    public required SceneObject Defeat_label;
+    public required SceneObject tdm_Victory_label;
+    public required SceneObject tdm_Defeat_label;
+    public required SceneObject tdm_DRAW_label;
+    public required ResultPanel LevelCompletPanel;
+    public required ResultPanel LevelFaildPanel;
+    public required SceneObject doubleRewardTextObject;
+    public required SceneObject doubleRewardButtonObject;
+    public required SceneObject scoreCardPanal;
+    public required UiText tdmCoinsText;
+    public required UiText tdmGoldText;
+    public required UiText VicOrDef;
+    public required AudioSource victoryaudiosource;
+    public required AudioClip[] victory_soundclips;
+
+    public int TotalLevelCoins { get; private set; }
+    public int TotalLevelCash { get; private set; }
+
+    public IEnumerable<Wait> VictoryLabel() => Label(Victory_label, won: true);
+
+    public IEnumerable<Wait> DefeatLabel() => Label(Defeat_label, won: false);
+
+    public IEnumerable<Wait> TDMVictoryLabel() => DeathmatchEnd(tdm_Victory_label, MatchEvents.DeathmatchVictory);
+
+    public IEnumerable<Wait> TDMDefeatLabel() => DeathmatchEnd(tdm_Defeat_label, MatchEvents.DeathmatchDefeat);
+
+    public IEnumerable<Wait> TDMDrawLabel() => DeathmatchEnd(tdm_DRAW_label, MatchEvents.DeathmatchDraw);
+
+    public IEnumerable<Wait> LevelCompleteFnc()
+    {
+        yield return Wait.Seconds(VictoryPanelDelay);
+        UnlockNextLevel();
+        LogEvent(MatchEvents.Of(Mode).Complete + ChosenLevel);
+        Settle(LevelCompletPanel, PayRate.Victory);
+    }
+
+    public IEnumerable<Wait> levelFailedFnc()
+    {
+        yield return Wait.Seconds(DefeatPanelDelay);
+        LogEvent(MatchEvents.Of(Mode).Failed + ChosenLevel);
+        Settle(LevelFaildPanel, PayRate.Defeat);
+    }
+
+    /// <summary>Pays the level's reward a second time, once.</summary>
+    public void DoubleYourRewardAdCompleted()
+    {
+        if (!doubleRewardButtonObject.ActiveInScene)
+            return;
+        doubleRewardButtonObject.Active = false;
+        doubleRewardTextObject.Active = true;
+        Pay(TotalLevelCoins, TotalLevelCash);
+        TotalLevelCoins *= 2;
+        TotalLevelCash *= 2;
+    }
+
+    public void UpdateLevelCompleteText()
+    {
+        ShowPay(LevelCompletPanel);
+        LevelCompletPanel.Coins.Color = LevelCompletPanel.Cash.Color = Color.Yellow;
+    }
+
+    private IEnumerable<Wait> Label(SceneObject label, bool won)
+    {
+        yield return Wait.Seconds(LabelDelay);
+        OvriPanal.Active = false;
+        label.Active = true;
+        MusicAudioSource.Volume = MathF.Min(MusicAudioSource.Volume, MusicUnderLabel);
+        if (!won)
+            yield break;
+        waveContoller.DisableSprintOnButtonClick();
+        yield return Wait.Seconds(FanfareDelay);
+        victoryaudiosource.PlayOneShot(Random.Pick(victory_soundclips));
+    }
+
+    private IEnumerable<Wait> DeathmatchEnd(SceneObject label, string analyticsEvent)
+    {
+        foreach (var wait in Label(label, won: label == tdm_Victory_label))
+            yield return wait;
+        yield return Wait.Seconds(LabelSeconds);
+        LogEvent(analyticsEvent);
+        ScoreCard();
+    }
+
+    private void ScoreCard()
+    {
+        tdmCoinsText.SetNumber(waveContoller.tDMCoins);
+        tdmGoldText.SetNumber(waveContoller.tDMGold);
+        Pay(waveContoller.tDMCoins, waveContoller.tDMGold);
+        OpenResult(scoreCardPanal);
+    }
+
+    /// <summary>The counter counts levels cleared in order, so replaying one unlocks nothing.</summary>
+    private void UnlockNextLevel()
+    {
+        int cleared = Store.Count(Keys.LevelUnlock(Mode));
+        if (cleared < GameModes.LevelCount && ChosenLevel >= cleared)
+            Store.SetInt(Keys.LevelUnlock(Mode), cleared + 1);
+    }
+
+    private void Settle(ResultPanel result, PayRate rate)
+    {
+        result.Kills.Format("{0} X {1}", Totlekilled, rate.CoinsPerKill);
+        result.HeadShots.Format("{0} X {1}", HeadShotCount, rate.CoinsPerHeadShot);
+        (TotalLevelCoins, TotalLevelCash) = rate.For(Totlekilled, HeadShotCount);
+        Pay(TotalLevelCoins, TotalLevelCash);
+        ShowPay(result);
+        OpenResult(result.Panel);
+    }
+
+    private void Pay(int coins, int cash)
+    {
+        Store.AddInt(Keys.TotalCoin, coins);
+        Store.AddInt(Keys.TotalCash, cash);
+    }
+
+    private void ShowPay(ResultPanel result)
+    {
+        result.Coins.SetNumber(TotalLevelCoins);
+        result.Cash.SetNumber(TotalLevelCash);
+    }
+
+    private void OpenResult(SceneObject panel)
+    {
+        MusicAudioSource.Stop();
+        panel.Active = true;
+        ManageTimeScale(0);
+        CheckStandardbannerOnGamePlayPanels();
+        ShowBottomRectangleBanner();
+    }
+}

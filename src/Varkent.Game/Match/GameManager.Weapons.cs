@@ -1,0 +1,68 @@
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.Match;
+
+// The three weapon buttons.
+public sealed partial class GameManager
+{
+    private static readonly Color Dimmed = Color.Bytes(255, 255, 255, 110);
+
+    public required UiImage PrimaryWeaponButtonComponent;
+    public required UiImage pistolButtonComponent;
+    public required UiImage knifeButtonComponent;
+
+    /// <summary>The primary button's picture for each gun of the gun table.</summary>
+    public required Sprite[] GunImages;
+
+    public required UiImage ScopeImage;
+
+    /// <summary>The overlay of each gun that has a scope.</summary>
+    public required Dictionary<WeaponSlot, Sprite> Scopes;
+
+    private GunGroup? ChosenGun => GunTable.Of(Store.GetInt(Keys.Gun));
+
+    /// <summary>Takes up the backup pistol or the knife.</summary>
+    public void SelectPistol(WeaponSlot GunNum)
+    {
+        World.State<ArmsState>().isbackupstatic = true;
+        LightOnly(GunNum == WeaponSlot.Knife ? knifeButtonComponent : pistolButtonComponent);
+        TakeUp(GunNum);
+    }
+
+    public void primaryWeapon()
+    {
+        LightPrimary();
+        if (ChosenGun is { } gun)
+            TakeUp(gun.Slot);
+    }
+
+    private void ShowChosenGun()
+    {
+        LightPrimary();
+        if (ChosenGun is not { } gun)
+            return;
+        LogEvent($"mode_{(int)Mode}{gun.AnalyticsSuffix}");
+        PrimaryWeaponButtonComponent.Sprite = GunImages[gun.Picture];
+        ChangeScopeImage(gun);
+    }
+
+    private void ChangeScopeImage(GunGroup gun)
+    {
+        if (Scopes.TryGetValue(gun.Slot, out var scope))
+            ScopeImage.Sprite = scope;
+    }
+
+    private void LightPrimary()
+    {
+        World.State<ArmsState>().isbackupstatic = false;
+        LightOnly(PrimaryWeaponButtonComponent);
+    }
+
+    private void LightOnly(UiImage lit)
+    {
+        PrimaryWeaponButtonComponent.Color = pistolButtonComponent.Color = knifeButtonComponent.Color = Dimmed;
+        lit.Color = Color.White;
+    }
+
+    private void TakeUp(WeaponSlot slot) => playerWeapons.Run(playerWeapons.SelectWeapon((int)slot, false, false));
+}

@@ -1,0 +1,115 @@
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Game.Match;
+
+/// <summary>Runs one match: sets it up from the profile, keeps the HUD, and ends it with its result and its pay.</summary>
+public sealed partial class GameManager : Component
+{
+    private const int FrameRate = 30;
+    private const float NightAmbient = 0.4f;
+    private const float DepotNightAmbient = 1.41f;
+
+    public required UiText AliveEnemiesText;
+    public required AudioSource ButtonAudioSource;
+    public required AudioSource MusicAudioSource;
+
+    /// <summary>The touch controls. While they are hidden their keys do nothing either.</summary>
+    public required SceneObject OvriPanal;
+
+    /// <summary>The sky and air at night.</summary>
+    public required Atmosphere NightMat;
+
+    public required Light DirectionalLightObj;
+    public required float DirectionalLightIntensity;
+    public required SceneObject FlashLight;
+    public required SceneObject FarAreas;
+
+    /// <summary>Raised when night has been rolled, for the map to light its lamps.</summary>
+    public Action? NightFell;
+
+    public EnemyWaveContoller waveContoller = null!;
+    public FPSPlayer fPSPlayer = null!;
+    public PlayerWeapons playerWeapons = null!;
+
+    /// <summary>Creation and start come before those of the wave controllers, which read the level.</summary>
+    public override int Order => -1;
+
+    public GameMode Mode { get; private set; }
+
+    /// <summary>The level the player chose, which is what is unlocked and reported.</summary>
+    public int ChosenLevel { get; private set; }
+
+    /// <summary>The wave record that is played.</summary>
+    public int CurrentLevel { get; private set; }
+
+    public bool ShowWaveTextBool { get; private set; }
+    public bool playerRandompositionbool { get; private set; }
+    public bool enemySpawnRandombool { get; private set; }
+
+    /// <summary>The kills of the whole match.</summary>
+    public int Totlekilled => Mode == GameMode.Zombie ? World.State<ZombieTally>().MatchKills : waveContoller.TKills;
+
+    private MatchState State => World.State<MatchState>();
+
+    public void ButtonAudioSourcePlay() => ButtonAudioSource.Play();
+
+    protected override void OnCreated()
+    {
+        Time.TargetFrameRate = FrameRate;
+        waveContoller = Object.Require<EnemyWaveContoller>();
+        playerWeapons = Scene.First<PlayerWeapons>()!;
+        fPSPlayer = Scene.First<FPSPlayer>()!;
+        Mode = Store.Mode;
+        ChosenLevel = Store.Level(Mode);
+        if (Random.Range(0, 3) == 1 && Mode.IsMission)
+            NightMode();
+        (CurrentLevel, ShowWaveTextBool, playerRandompositionbool, enemySpawnRandombool) = LevelTable.For(
+            Mode,
+            ChosenLevel
+        );
+    }
+
+    protected override void OnStarted()
+    {
+        Store.SetString(Keys.FromToCallThis, RewardCodes.None);
+        Store.SetInt(Keys.LevelButtonClick, Store.GetInt(Keys.LevelButtonClick) + 1);
+        State.MarkFinished(GameMode.None);
+        StartSound();
+        ShowConsumables();
+        ShowChosenGun();
+        LogEvent(Mode.HasLevels ? MatchEvents.Of(Mode).Start + ChosenLevel : MatchEvents.DeathmatchStart);
+        StartAds();
+    }
+
+    protected override void OnFrame()
+    {
+        AliveEnemiesText.SetNumber(
+            Mode == GameMode.Zombie ? World.State<ZombieTally>().AliveEnemies : waveContoller.AliveEnemies
+        );
+        RefillArmourBars();
+        FollowHealth();
+    }
+
+    private void NightMode()
+    {
+        bool inDepot = Mode == GameMode.StoreCell;
+        Scene.Atmosphere = NightMat with { Fog = false, AmbientIntensity = inDepot ? DepotNightAmbient : NightAmbient };
+        DirectionalLightObj.Intensity = DirectionalLightIntensity;
+        DirectionalLightObj.Flare = false;
+        FlashLight.Active = true;
+        if (!inDepot)
+            FarAreas.Active = false;
+        NightFell?.Invoke();
+    }
+
+    private void StartSound()
+    {
+        MusicAudioSource.IgnoresListenerVolume = true;
+        MusicAudioSource.Volume = Store.Volume(Keys.Music);
+        MusicAudioSource.Play();
+        ButtonAudioSource.Volume = Store.Volume(Keys.Sound);
+        ButtonAudioSourcePlay();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Varkent.Game.Match.Hooks;
+
+// Targets for animation events.
+
+public sealed class AnimationEndDestroy : Component
+{
+    public void DestroyME() => Object.Parent!.Destroy();
+}
+
+/// <summary>An announcement that holds the game until its animation ends.</summary>
+public sealed class AnimationEndNewArrival : Component
+{
+    public void TimeScale() => Time.Scale = 0;
+
+    public void DisableGameObjectOnAnimationEnd()
+    {
+        Object.Parent!.Active = false;
+        Time.Scale = 1;
+    }
+}
+
+public sealed class AnimationEndScript : Component
+{
+    public void DisableGameObjectOnAnimationEnd() => Object.Active = false;
+}
+
+public sealed class PlayAudioClip : Component
+{
+    public required AudioClip audioclip;
+    public required AudioSource audioSource;
+
+    public void PlayAudioClips() => audioSource.PlayOneShot(audioclip);
+}
+
+/// <summary>Makes a consumable button's animation play once, with its sound, each time it is enabled.</summary>
+public sealed class Armor_animation_event : Component
+{
+    public required AudioClip sound;
+
+    public void OnAnimationStart() => Object.Require<AudioSource>().PlayOneShot(sound);
+
+    public void OnAnimationEnd()
+    {
+        var animator = Object.Require<Animator>();
+        animator.Enabled = false;
+        animator.Rewind();
+    }
+}
+
+/// <summary>The sounds of stars landing on the result panel.</summary>
+public sealed class StarImpact : Component
+{
+    public required AudioClip firstStarImpactClip;
+    public required AudioClip otherstarImpactClip;
+
+    private AudioSource Source => Object.GetInParent<AudioSource>()!;
+
+    public void FirstStarImpactSound() => Source.PlayOneShot(firstStarImpactClip);
+
+    public void OtherStarImpactSound() => Source.PlayOneShot(otherstarImpactClip);
+}
+
+public sealed class OnDoubleRewardComplete : Component
+{
+    public void DoubleRewardCompleteAnim() => Scene.First<GameManager>()!.UpdateLevelCompleteText();
+}

@@ -1,0 +1,33 @@
+using Varkent.Game.Platform.Widgets;
+
+namespace Varkent.Game.Match.Hud;
+
+/// <summary>Keeps one arrow around the crosshair for each soldier who has lately hit the player.</summary>
+public sealed class DIScript : Component
+{
+    public required SceneObject indicatorPrefab;
+    public required SceneObject holder;
+
+    /// <summary>What turns as the player looks around.</summary>
+    public required Transform player;
+
+    private readonly Dictionary<Transform, HitMarkerArrow> indicator = [];
+
+    /// <summary>Does nothing while no HUD is showing.</summary>
+    public static void CreateIndicator(World world, Transform attacker)
+    {
+        foreach (var hud in world.Scene.All<DIScript>())
+            hud.Create(attacker);
+    }
+
+    private void Create(Transform target)
+    {
+        if (indicator.TryGetValue(target, out var arrow))
+        {
+            arrow.Restart();
+            return;
+        }
+        indicator[target] = arrow = Scene.Create(indicatorPrefab, holder).Require<HitMarkerArrow>();
+        arrow.Register(target, player, () => indicator.Remove(target));
+    }
+}

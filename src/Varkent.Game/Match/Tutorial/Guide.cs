@@ -1,0 +1,18 @@
+namespace Varkent.Game.Match.Tutorial;
+
+/// <summary>The trigger before the low passage of the first level; opens the crouch step, once.</summary>
+public sealed class Guide : Component, ITriggerEnter
+{
+    public required SceneObject EnemyWaveControllerObject;
+
+    private bool callonce;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (callonce || other.Object.Tag != Tags.Player)
+            return;
+        callonce = true;
+        if (Store.Level(GameMode.Shipment) == 0)
+            EnemyWaveControllerObject.Require<EnemyWaveContoller>().GuideLineLevel1FuncForCrouch();
+    }
+}

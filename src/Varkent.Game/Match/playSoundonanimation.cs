@@ -1,0 +1,38 @@
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.Match;
+
+/// <summary>The revive offer's animation events and its close button.</summary>
+public sealed class playSoundonanimation : Component
+{
+    public required AudioClip soundClip;
+    public required SceneObject Parent;
+    public required SceneObject CloseButton;
+    public required Animator animator;
+
+    private AudioSource Source => Object.Require<AudioSource>();
+
+    public void PlaySound() => Source.PlayOneShot(soundClip);
+
+    public void ShowCloseButton() => CloseButton.Active = true;
+
+    public void StopAnimation()
+    {
+        World.State<ArmsState>().DropWP = false;
+        animator.Enabled = false;
+        Source.Stop();
+    }
+
+    public void CloseButtonFnc() => HidePanel();
+
+    public void HidePanel()
+    {
+        Source.Stop();
+        Time.Scale = 1;
+        World.State<MatchState>().OnceRevive = true;
+        Parent.Active = false;
+    }
+
+    // The offer can come again to a player who falls before his revived health has climbed.
+    protected override void OnEnabled() => animator.Enabled = true;
+}
