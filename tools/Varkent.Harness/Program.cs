@@ -1,1 +1,15 @@
-return 0;
+using System.CommandLine;
+using Varkent.Desktop;
+using Varkent.Harness;
+using Varkent.Harness.Shots;
+
+RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.") { ShotsCommand.Create() };
+
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartException cause)
+{
+    return Reports.Refuse(cause.Message);
+}

@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+using Varkent.Desktop.Gpu;
+
+namespace Varkent.Desktop.Drawing;
+
+/// <summary>Where cameras draw before their picture is passed on with its edges smoothed.</summary>
+public sealed class Easel : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly Device device;
+    private readonly Surface picture;
+    private readonly Surface? multisampled;
+
+    public Easel(Device device, int width, int height)
+    {
+        this.device = device;
+        picture = Surface.Picture(device, width, height, withDepth: device.IsSoftware);
+        multisampled = device.IsSoftware ? null : Surface.Multisampled(device, width, height, Samples);
+    }
+
+    public Surface Surface => multisampled ?? picture;
+
+    public void ShowOn(Surface target)
+    {
+        multisampled?.CopyTo(picture, new UiRect(Vector2.Zero, picture.Size), ClearBufferMask.ColorBufferBit);
+        target.Bind();
+        device.SetState(testDepth: false);
+        device.Bind(picture.Texture);
+        var texel = multisampled is null ? Vector2.One / picture.Size : Vector2.Zero;
+        device.Use("smooth").Set(Uniform.Scroll, new Vector4(texel, target.IsWindow ? -1 : 1, 0));
+        device.DrawCorners(3);
+    }
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        multisampled?.Dispose();
+    }
+}

@@ -1,0 +1,161 @@
+using Silk.NET.OpenGL;
+using Varkent.Desktop.Gpu;
+using Varkent.Desktop.Text;
+
+namespace Varkent.Desktop.Drawing;
+
+/// <summary>Draws a world: its target cameras, then the window's cameras, then the interface.</summary>
+public sealed partial class GameRenderer
+{
+    private readonly Device device;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly Skinner skinner;
+    private readonly ViewBlock viewBlock;
+    private readonly MeshPass meshPass;
+    private readonly SkyPass skyPass;
+    private readonly EffectPass effectPass;
+    private readonly InterfacePass interfacePass;
+    private readonly Surface noShadows;
+    private readonly View view = new();
+    private readonly List<Camera> cameras = [];
+    private readonly Dictionary<(int Width, int Height), Easel> easels = [];
+    private ShadowMap? shadowMap;
+    private Vector2 screenSize;
+
+    public GameRenderer(Device device, Fonts fonts)
+    {
+        this.device = device;
+        var batch = new FlatBatch(device);
+        meshes = new GpuMeshes(device);
+        textures = new GpuTextures(device);
+        skinner = new Skinner(device);
+        viewBlock = new ViewBlock(device);
+        meshPass = new MeshPass(device, meshes, textures, skinner);
+        skyPass = new SkyPass(device, textures);
+        effectPass = new EffectPass(device, textures, batch);
+        interfacePass = new InterfacePass(device, textures, batch, fonts);
+        noShadows = Surface.Shadows(device, 4);
+        darkroom = new Darkroom(textures);
+        textures.Missed += photograph => darkroom.Order(photograph, isUrgent: true);
+    }
+
+    /// <summary>From now on, notes each text drawn that does not fit its box or lacks a glyph.</summary>
+    public void CollectTextFaults(HashSet<string> faults) => interfacePass.TextFaults = faults;
+
+    public void Draw(World world, Surface output)
+    {
+        if (output.Size != screenSize)
+            ReleaseEasels();
+        screenSize = output.Size;
+        Develop(world.Log, wait: false);
+        var arrived = Admit(world.Scene);
+        (device.DrawCalls, device.Triangles) = (0, 0);
+        skinner.ForgetPoses();
+
+        var stage = Stage.Of(world);
+        var main = world.Scene.MainCamera;
+        var ui = world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
+        SortCameras(world.Scene);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+                DrawInto(textures[target], camera, stage, EaselFor(target.Width, target.Height), shadows: null);
+        }
+
+        if (main is null)
+        {
+            output.Bind();
+            output.Clear(Color.Black);
+        }
+        else
+            DrawWindowCameras(main, stage, ui.InWorld, output, arrived);
+        interfacePass.DrawOnScreen(ui.Screen, output);
+    }
+
+    private void SortCameras(Scene scene)
+    {
+        cameras.Clear();
+        foreach (var camera in scene.All<Camera>())
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawWindowCameras(Camera main, Stage stage, UiDrawList signs, Surface output, Inventory? arrived)
+    {
+        var easel = EaselFor(output.Width, output.Height);
+        view.Set(main, stage, main.Aspect);
+        var shadows = view.Stage.Sun is { CastsShadows: true } ? shadowMap ??= NewShadowMap(ShadowSize) : null;
+        shadows?.Update(view);
+        if (arrived is not null)
+            Rehearse(arrived, easel.Surface, shadows);
+        DrawView(easel.Surface, shadows);
+        interfacePass.DrawInWorld(signs, view, easel.Surface);
+
+        // The main camera has covered whatever came before it.
+        for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is not null)
+                continue;
+            view.Set(cameras[i], stage, main.Aspect);
+            DrawView(easel.Surface, cameras[i].StudioLight ? null : shadows);
+        }
+        easel.ShowOn(output);
+    }
+
+    private int ShadowSize => device.IsSoftware ? 3072 : 4096;
+
+    private ShadowMap NewShadowMap(int size) => new(device, meshes, textures, skinner, size);
+
+    private void DrawInto(GpuTexture target, Camera camera, Stage stage, Easel easel, ShadowMap? shadows)
+    {
+        view.Set(camera, stage, easel.Surface.Width / (float)easel.Surface.Height);
+        shadows?.Update(view);
+        DrawView(easel.Surface, shadows);
+        easel.ShowOn(target.Surface!);
+        target.IsReady = true;
+    }
+
+    private void DrawView(Surface surface, ShadowMap? shadows)
+    {
+        var camera = view.Camera;
+        Begin(surface, shadows);
+        surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
+        meshPass.Gather(view);
+        effectPass.Gather(view);
+
+        meshPass.DrawSolid(view);
+        if (camera.Backdrop == Backdrop.Sky)
+            skyPass.DrawSky(view);
+        meshPass.DrawSeeThrough(view);
+        effectPass.DrawDecals(view, surface);
+        effectPass.DrawEffects(view, surface);
+        if (camera.Backdrop == Backdrop.Sky && shadows is not null)
+            skyPass.DrawFlare(view);
+    }
+
+    private void Begin(Surface surface, ShadowMap? shadows)
+    {
+        surface.Bind();
+        viewBlock.Upload(view, shadows);
+        device.Gl.ActiveTexture(TextureUnit.Texture0 + Device.ShadowUnit);
+        device.Bind(shadows?.Texture ?? noShadows.Texture);
+        device.Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private Easel EaselFor(int width, int height) =>
+        easels.TryGetValue((width, height), out var easel)
+            ? easel
+            : easels[(width, height)] = new(device, width, height);
+
+    private void ReleaseEasels()
+    {
+        foreach (var easel in easels.Values)
+            easel.Dispose();
+        easels.Clear();
+    }
+}

@@ -1,0 +1,105 @@
+using Varkent.Desktop.Gpu;
+using Varkent.Desktop.Text;
+
+namespace Varkent.Desktop.Drawing;
+
+/// <summary>Draws the interface's lists: triangles as they come, texts as glyphs rasterised for the size shown.</summary>
+public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch batch, Fonts fonts)
+{
+    /// <summary>Pixels to the em for texts that stand in the world, whose size on screen keeps changing.</summary>
+    private const float WorldTextPixels = 28;
+
+    private static readonly Vector2 ShadowShift = new(0.04f, 0.07f);
+    private static readonly Color ShadowColor = Color.Black.WithAlpha(0.65f);
+
+    private readonly GlyphAtlas atlas = new(device);
+    private readonly TextLayout layout = new(fonts);
+
+    public HashSet<string>? TextFaults { get; set; }
+
+    public void DrawOnScreen(UiDrawList list, Surface surface)
+    {
+        float down = surface.IsWindow ? -1 : 1;
+        var toClip = Matrix4x4.CreateScale(2f / surface.Width, 2f * down / surface.Height, 0);
+        toClip.Translation = new Vector3(-1, -down, 0);
+        Collect(list, onScreen: true);
+        device.SetState(testDepth: false, blend: true);
+        batch.Flush(toClip, surface);
+    }
+
+    public void DrawInWorld(UiDrawList list, View view, Surface surface)
+    {
+        Collect(list, onScreen: false);
+        device.SetState(testDepth: true, blend: true);
+        batch.Flush(view.WorldToClip, surface);
+    }
+
+    private void Collect(UiDrawList list, bool onScreen)
+    {
+        atlas.MakeRoom();
+        foreach (ref readonly var draw in list.Draws)
+        {
+            UiRect? clip = onScreen && draw.Clip != UiRect.Unbounded ? draw.Clip : null;
+            if (draw.Text is { } text)
+                AddText(text, clip, onScreen);
+            else if (batch.Use(draw.Texture is { } texture ? textures.Show(texture) : null, clip))
+            {
+                foreach (ref readonly var vertex in list.Vertices.Slice(draw.FirstVertex, draw.VertexCount))
+                    batch.Add(new FlatVertex(vertex.Position, vertex.Uv, FlatBatch.Premultiplied(vertex.Color)));
+            }
+        }
+    }
+
+    private void AddText(in UiTextDraw text, UiRect? clip, bool onScreen)
+    {
+        layout.Arrange(text);
+        if (layout.Fault is { } fault)
+            TextFaults?.Add($"\"{text.Text}\" {fault}");
+        batch.Use(Switches.Glyphs, atlas.Texture, clip);
+        float pixels = onScreen ? layout.FontSize * text.Matrix.Y.AsVector2().Length() : WorldTextPixels;
+        if (pixels < 1)
+            return;
+        if (text.Shadow)
+            AddGlyphs(text, pixels, onScreen, isShadow: true);
+        AddGlyphs(text, pixels, onScreen, isShadow: false);
+    }
+
+    private void AddGlyphs(in UiTextDraw text, float pixels, bool onScreen, bool isShadow)
+    {
+        float rasterSize = GlyphAtlas.SizeFor(pixels);
+        var (across, down) = (text.Matrix.X.AsVector3(), text.Matrix.Y.AsVector3());
+        // Upright text is drawn texel for pixel, which keeps it sharp.
+        bool snaps =
+            onScreen && across.Y == 0 && MathF.Abs(across.X * layout.FontSize - rasterSize) <= 0.5f && down.Y > 0;
+        float unit = layout.FontSize / rasterSize;
+        (across, down) = snaps ? (Vector3.UnitX, Vector3.UnitY) : (across * unit, down * unit);
+        var shift = isShadow ? Vector2.Max(ShadowShift * rasterSize, Vector2.UnitY) : Vector2.Zero;
+
+        foreach (var (glyph, pen, index) in layout.Glyphs)
+        {
+            var origin = Vector3.Transform(new Vector3(pen, 0), text.Matrix) + across * shift.X + down * shift.Y;
+            float phase = snaps ? origin.X - MathF.Floor(origin.X) : 0;
+            if (snaps)
+                origin = new Vector3(MathF.Floor(origin.X), MathF.Round(origin.Y), 0);
+            var (box, uv) = atlas.Find(glyph, rasterSize, phase);
+            var color = isShadow ? ShadowColor : ColorAt(text, index);
+            batch.AddQuad(
+                origin + across * box.Min.X + down * box.Min.Y,
+                across * box.Size.X,
+                down * box.Size.Y,
+                uv,
+                FlatBatch.Premultiplied(color.WithAlpha(color.A * text.Color.A))
+            );
+        }
+    }
+
+    private static Color ColorAt(in UiTextDraw text, int index)
+    {
+        foreach (var run in text.Runs)
+        {
+            if (index >= run.Start && index < run.Start + run.Length)
+                return run.Color;
+        }
+        return text.Color.WithAlpha(1);
+    }
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Varkent.Desktop.Gpu;
+
+/// <summary>The OpenGL context, with the little state that every part of the renderer shares.</summary>
+public sealed class Device
+{
+    public const int ShadowUnit = 1;
+
+    private readonly Dictionary<(string File, Switches Switches), ShaderProgram> programs = [];
+    private readonly uint noVertices;
+    private ShaderProgram? current;
+
+    public Device(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
+        noVertices = gl.GenVertexArray();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public GL Gl { get; }
+    public string Name { get; }
+
+    /// <summary>The processor draws, so multisampling, anisotropy and soft shadows cost too much.</summary>
+    public bool IsSoftware { get; }
+
+    public int DrawCalls { get; set; }
+    public int Triangles { get; set; }
+
+    /// <summary>Makes a shader current, compiling it on first use.</summary>
+    public ShaderProgram Use(string file, Switches switches = Switches.None)
+    {
+        if (!programs.TryGetValue((file, switches), out var program))
+            programs[(file, switches)] = program = new ShaderProgram(Gl, file, switches);
+        if (program != current)
+            Gl.UseProgram(program.Handle);
+        return current = program;
+    }
+
+    public void Set(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void SetState(bool testDepth, bool writeDepth = false, bool blend = false, bool cull = false)
+    {
+        Set(EnableCap.DepthTest, testDepth);
+        Gl.DepthMask(writeDepth);
+        Set(EnableCap.Blend, blend);
+        Set(EnableCap.CullFace, cull);
+    }
+
+    /// <summary>Pushes what is drawn next away from the eye, or pulls it nearer if negative; 0 leaves it be.</summary>
+    public void SetDepthBias(float bias)
+    {
+        Set(EnableCap.PolygonOffsetFill, bias != 0);
+        Gl.PolygonOffset(bias, bias * 2);
+    }
+
+    public void Bind(uint texture) => Gl.BindTexture(TextureTarget.Texture2D, texture);
+
+    /// <summary>Draws corners that the vertex shader works out from their numbers.</summary>
+    public void DrawCorners(uint count)
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, count);
+        DrawCalls++;
+    }
+
+    /// <summary>Makes and binds a texture without mipmaps.</summary>
+    public unsafe uint NewTexture(int width, int height, InternalFormat format, ReadOnlySpan<byte> pixels = default)
+    {
+        uint texture = Gl.GenTexture();
+        Bind(texture);
+        var layout = format switch
+        {
+            InternalFormat.Rgba8 => PixelFormat.Rgba,
+            InternalFormat.R8 => PixelFormat.Red,
+            _ => PixelFormat.DepthComponent,
+        };
+        fixed (byte* start = pixels)
+        {
+            var (across, down) = ((uint)width, (uint)height);
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, across, down, 0, layout, PixelType.UnsignedByte, start);
+        }
+        SetSampling(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetWrap(GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    public void SetSampling(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    public void SetWrap(GLEnum wrap)
+    {
+        SetSampling(TextureParameterName.TextureWrapS, wrap);
+        SetSampling(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    /// <summary>Points a vertex attribute into the bound buffer.</summary>
+    public void Feed(VertexInput attribute, int size, VertexAttribPointerType type, int stride, int offset)
+    {
+        Gl.EnableVertexAttribArray((uint)attribute);
+        Gl.VertexAttribPointer((uint)attribute, size, type, false, (uint)stride, offset);
+    }
+}
+
+/// <summary>The vertex shaders' inputs, by location.</summary>
+public enum VertexInput : uint
+{
+    Position,
+    Normal,
+    Uv,
+    Color,
+}

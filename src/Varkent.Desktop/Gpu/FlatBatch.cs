@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Varkent.Desktop.Gpu;
+
+/// <summary>The colour has its alpha multiplied in; with an alpha of 0 it adds its light.</summary>
+public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, Vector4 Color);
+
+/// <summary>Collects unlit triangles, and draws each run that shares a texture and a clip in one call.</summary>
+public sealed unsafe class FlatBatch
+{
+    private readonly Device device;
+    private readonly uint layout;
+    private readonly uint buffer;
+    private readonly List<FlatVertex> vertices = [];
+    private readonly List<(Brush Brush, int First)> runs = [];
+
+    public FlatBatch(Device device)
+    {
+        this.device = device;
+        device.Gl.BindVertexArray(layout = device.Gl.GenVertexArray());
+        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = device.Gl.GenBuffer());
+        const VertexAttribPointerType Floats = VertexAttribPointerType.Float;
+        device.Feed(VertexInput.Position, 3, Floats, sizeof(FlatVertex), 0);
+        device.Feed(VertexInput.Uv, 2, Floats, sizeof(FlatVertex), sizeof(Vector3));
+        device.Feed(VertexInput.Color, 4, Floats, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    public static Vector4 Premultiplied(Color color) => color.WithAlpha(1).ToVector() * Mathf.Clamp01(color.A);
+
+    /// <summary>Sets what the next triangles are drawn with.</summary>
+    public void Use(Switches switches, uint texture, UiRect? clip = null)
+    {
+        var brush = new Brush(switches, texture, clip);
+        if (runs.Count == 0 || runs[^1].Brush != brush)
+            runs.Add((brush, vertices.Count));
+    }
+
+    /// <summary>The same for a texture, or plain colour. False if the texture has nothing to show yet.</summary>
+    public bool Use(GpuTexture? texture, UiRect? clip = null)
+    {
+        Use(texture is null ? Switches.None : Switches.Textured, texture?.Handle ?? 0, clip);
+        return texture?.IsReady ?? true;
+    }
+
+    public void Add(in FlatVertex vertex) => vertices.Add(vertex);
+
+    /// <summary>Corners in order around the edge.</summary>
+    public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) =>
+        vertices.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>A parallelogram from its top left corner and two sides.</summary>
+    public void AddQuad(Vector3 corner, Vector3 across, Vector3 down, UiRect uv, Vector4 color) =>
+        AddQuad(
+            new(corner, uv.Min, color),
+            new(corner + across, new(uv.Max.X, uv.Min.Y), color),
+            new(corner + across + down, uv.Max, color),
+            new(corner + down, new(uv.Min.X, uv.Max.Y), color)
+        );
+
+    /// <summary>Draws what was collected on the bound surface, and starts afresh.</summary>
+    public void Flush(in Matrix4x4 toClip, Surface surface)
+    {
+        if (vertices.Count > 0)
+        {
+            device.Gl.BindVertexArray(layout);
+            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            ReadOnlySpan<FlatVertex> all = CollectionsMarshal.AsSpan(vertices);
+            device.Gl.BufferData(BufferTargetARB.ArrayBuffer, all, BufferUsageARB.StreamDraw);
+            for (int i = 0; i < runs.Count; i++)
+                Draw(
+                    runs[i].Brush,
+                    runs[i].First,
+                    i + 1 < runs.Count ? runs[i + 1].First : all.Length,
+                    toClip,
+                    surface
+                );
+            device.Set(EnableCap.ScissorTest, false);
+        }
+        vertices.Clear();
+        runs.Clear();
+    }
+
+    private void Draw(Brush brush, int first, int end, in Matrix4x4 toClip, Surface surface)
+    {
+        if (end == first)
+            return;
+        device.Set(EnableCap.ScissorTest, brush.Clip is not null);
+        if (brush.Clip?.Intersect(new UiRect(Vector2.Zero, surface.Size)) is { } clip)
+        {
+            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(Vector2.Max(clip.Min, clip.Max)));
+            float firstRow = surface.IsWindow ? surface.Height - max.Y : min.Y;
+            device.Gl.Scissor((int)min.X, (int)firstRow, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        }
+        device.Use("flat", brush.Switches).Set(Uniform.Model, toClip);
+        device.Bind(brush.Texture);
+        device.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
+        device.DrawCalls++;
+    }
+
+    private readonly record struct Brush(Switches Switches, uint Texture, UiRect? Clip);
+}

@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+
+namespace Varkent.Desktop.Gpu;
+
+/// <summary>The part of a vertex that a skeleton moves.</summary>
+public readonly record struct PlacedVertex(Vector3 Position, Vector3 Normal);
+
+/// <summary>A mesh in the driver's hands.</summary>
+public sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly Device device;
+    private readonly uint layout;
+    private readonly uint places;
+    private readonly uint paints;
+    private readonly uint indices;
+    private readonly int indexCount;
+    private uint placesInUse;
+
+    public GpuMesh(Device device, Mesh mesh)
+    {
+        this.device = device;
+        layout = device.Gl.GenVertexArray();
+        device.Gl.BindVertexArray(layout);
+        int count = mesh.Positions.Length;
+        places = Upload(BufferTargetARB.ArrayBuffer, count, i => new PlacedVertex(mesh.Positions[i], mesh.Normals[i]));
+        paints = Upload(BufferTargetARB.ArrayBuffer, count, i => new Paint(mesh.Uvs?[i], mesh.Colors?[i]));
+        device.Feed(VertexInput.Uv, 2, VertexAttribPointerType.Float, sizeof(Paint), 0);
+        device.Feed(VertexInput.Color, 4, VertexAttribPointerType.HalfFloat, sizeof(Paint), sizeof(Vector2));
+        indexCount = mesh.Indices.Length;
+        indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
+    }
+
+    /// <param name="posed">A buffer of placed vertices to use instead of its own.</param>
+    /// <param name="mostIndices">Cuts the draw short.</param>
+    public void Draw(uint? posed, int mostIndices = int.MaxValue)
+    {
+        device.Gl.BindVertexArray(layout);
+        if ((posed ?? places) != placesInUse)
+        {
+            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesInUse = posed ?? places);
+            device.Feed(VertexInput.Position, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), 0);
+            device.Feed(VertexInput.Normal, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), sizeof(Vector3));
+        }
+        int count = Math.Min(indexCount, mostIndices);
+        device.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+        device.DrawCalls++;
+        device.Triangles += count / 3;
+    }
+
+    public void Dispose()
+    {
+        device.Gl.DeleteVertexArray(layout);
+        device.Gl.DeleteBuffers([places, paints, indices]);
+    }
+
+    private uint Upload<T>(BufferTargetARB target, int count, Func<int, T> itemAt)
+        where T : unmanaged
+    {
+        uint buffer = device.Gl.GenBuffer();
+        device.Gl.BindBuffer(target, buffer);
+        if (count == 0)
+            return buffer;
+        device.Gl.BufferData(target, (nuint)(count * sizeof(T)), null, BufferUsageARB.StaticDraw);
+        var items = (T*)device.Gl.MapBuffer(target, BufferAccessARB.WriteOnly);
+        for (int i = 0; i < count; i++)
+            items[i] = itemAt(i);
+        device.Gl.UnmapBuffer(target);
+        return buffer;
+    }
+
+    private readonly record struct Paint(Vector2 Uv, Half R, Half G, Half B, Half A)
+    {
+        public Paint(Vector2? uv, Color? color)
+            : this(uv ?? default, color ?? Color.White) { }
+
+        private Paint(Vector2 uv, Color color)
+            : this(uv, (Half)color.R, (Half)color.G, (Half)color.B, (Half)color.A) { }
+    }
+}
+
+public sealed class GpuMeshes(Device device) : Residents<Mesh, GpuMesh>
+{
+    protected override GpuMesh Load(Mesh mesh) => new(device, mesh);
+}

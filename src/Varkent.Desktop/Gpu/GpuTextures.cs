@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Varkent.Desktop.Gpu;
+
+/// <summary>A texture in the driver's hands, with its alpha multiplied in.</summary>
+/// <param name="Surface">Set for one that is drawn rather than painted.</param>
+public sealed record GpuTexture(GL Gl, uint Handle, Surface? Surface) : IDisposable
+{
+    /// <summary>False until something has been drawn on its surface.</summary>
+    public bool IsReady { get; set; } = Surface is null;
+
+    public void Dispose()
+    {
+        if (Surface is null)
+            Gl.DeleteTexture(Handle);
+        Surface?.Dispose();
+    }
+}
+
+public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
+{
+    /// <summary>Photographs are slow to take, so the menu's outlast this many matches.</summary>
+    private const int PhotographGrace = 8;
+    private const int Anisotropy = 8;
+
+    private readonly ConditionalWeakTable<Texture, Lazy<byte[]>> painted = [];
+
+    /// <summary>Raised when a photograph is wanted that has not been taken.</summary>
+    public event Action<Photograph>? Missed;
+
+    /// <summary>For drawing with now.</summary>
+    public GpuTexture Show(Texture texture)
+    {
+        var held = this[texture];
+        if (!held.IsReady && texture is Photograph photograph)
+            Missed?.Invoke(photograph);
+        return held;
+    }
+
+    /// <summary>Paints, on every core, those that are not loaded yet. May be called on any thread.</summary>
+    public void PaintAhead(IEnumerable<Texture> textures) =>
+        Parallel.ForEach(
+            textures.Where(texture => texture is not (Photograph or RenderTexture) && !Holds(texture)),
+            texture => _ = Pixels(texture).Value
+        );
+
+    /// <summary>Binds a texture; false if it has nothing to show yet.</summary>
+    public bool Bind(Texture texture)
+    {
+        var held = Show(texture);
+        device.Bind(held.Handle);
+        return held.IsReady;
+    }
+
+    /// <summary>Makes the smaller copies of the bound texture.</summary>
+    public void MakeMipmaps()
+    {
+        device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        var filter = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        device.SetSampling(TextureParameterName.TextureMinFilter, filter);
+        if (!device.IsSoftware)
+            device.SetSampling(TextureParameterName.TextureMaxAnisotropy, (GLEnum)Anisotropy);
+    }
+
+    protected override int Grace(Texture texture) => texture is Photograph ? PhotographGrace : 0;
+
+    protected override GpuTexture Load(Texture texture)
+    {
+        if (texture is Photograph or RenderTexture)
+        {
+            // Made in the middle of a pass, which must find its own surface still bound.
+            uint inUse = (uint)device.Gl.GetInteger(GetPName.DrawFramebufferBinding);
+            var surface = Surface.Picture(device, texture.Width, texture.Height);
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
+            return new GpuTexture(device.Gl, surface.Texture, surface);
+        }
+
+        uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, Pixels(texture).Value);
+        painted.Remove(texture);
+        MakeMipmaps();
+        if (texture.Tiles)
+            device.SetWrap(GLEnum.Repeat);
+        if (!texture.Smooth)
+            device.SetSampling(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        return new GpuTexture(device.Gl, handle, null);
+    }
+
+    private Lazy<byte[]> Pixels(Texture texture) => painted.GetValue(texture, key => new(() => Premultiplied(key)));
+
+    private static byte[] Premultiplied(Texture texture)
+    {
+        var straight = texture.Paint();
+        if (straight.Length != texture.Width * texture.Height * 4)
+            throw new InvalidOperationException(
+                $"A {texture.Width}x{texture.Height} texture was painted another size."
+            );
+        var pixels = (byte[])straight.Clone();
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            for (int channel = 0; channel < 3 && pixels[i + 3] < 255; channel++)
+                pixels[i + channel] = (byte)((pixels[i + channel] * pixels[i + 3] + 127) / 255);
+        }
+        return pixels;
+    }
+}

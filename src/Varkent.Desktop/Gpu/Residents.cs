@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Varkent.Desktop.Gpu;
+
+/// <summary>
+/// What the graphics driver holds for each asset of one kind. Every use is stamped, so that whatever a new scene
+/// does not use can be let go.
+/// </summary>
+public abstract class Residents<TAsset, THeld>
+    where TAsset : Asset
+    where THeld : IDisposable
+{
+    private readonly ConcurrentDictionary<TAsset, Entry> entries = [];
+
+    /// <summary>Given to whatever is used from now on; a stamp is never lowered.</summary>
+    public int Stamp { get; set; }
+
+    public int Count => entries.Count;
+
+    public THeld this[TAsset asset]
+    {
+        get
+        {
+            if (!entries.TryGetValue(asset, out var entry))
+                entries[asset] = entry = new Entry(Load(asset)) { Stamp = Stamp };
+            entry.Stamp = Math.Max(entry.Stamp, Stamp);
+            return entry.Held;
+        }
+    }
+
+    /// <summary>May be asked on any thread.</summary>
+    public bool Holds(TAsset asset) => entries.ContainsKey(asset);
+
+    public void ReleaseOlderThan(int stamp)
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (entry.Stamp < stamp - Grace(asset) && entries.TryRemove(asset, out _))
+                entry.Held.Dispose();
+        }
+    }
+
+    protected abstract THeld Load(TAsset asset);
+
+    /// <summary>For how many stamps an unused asset is kept all the same.</summary>
+    protected virtual int Grace(TAsset asset) => 0;
+
+    private sealed record Entry(THeld Held)
+    {
+        public int Stamp { get; set; }
+    }
+}
