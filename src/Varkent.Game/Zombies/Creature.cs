@@ -1,0 +1,46 @@
+namespace Varkent.Game.Zombies;
+
+/// <summary>A beast that comes with the waves but is no part of them: it is not counted, pointed at or announced.</summary>
+public abstract class Creature : Hunter, ITakeDemage
+{
+    public float MyHealth;
+
+    protected Animator myAnimator = null!;
+    protected AudioSource MyAudioSource = null!;
+
+    private bool hasDied;
+
+    public override bool IsAlive => MyHealth > 0;
+
+    public void TakeDemage(float damage)
+    {
+        if (IsAlive)
+            MyHealth -= damage;
+    }
+
+    public void PlayerDamage() => Strike(MyDamage);
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        myAnimator = Object.Require<Animator>();
+        MyAudioSource = Object.Require<AudioSource>();
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (IsAlive)
+            Live();
+        else if (!hasDied)
+        {
+            hasDied = true;
+            StopRoutines();
+            LeaveCorpse();
+            Die();
+        }
+    }
+
+    protected abstract void Live();
+
+    protected abstract void Die();
+}

@@ -1,0 +1,41 @@
+namespace Varkent.Game.Zombies;
+
+/// <summary>Hangs from a chain, lets go, picks itself up and walks.</summary>
+public sealed class FallingZombie : Zombie, IContactEnter
+{
+    public const float GetUpSeconds = 2.333f;
+
+    /// <summary>Kinematic while it hangs.</summary>
+    public required RigidBody myRigidbody;
+
+    private bool Grounded;
+
+    public void HangToFall()
+    {
+        myRigidbody.IsKinematic = Grounded;
+        myAnimator.SetBool(ZombieCues.Fall, true);
+    }
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (Grounded || contact.Other.Object.Name != Names.Floor)
+            return;
+        Grounded = myRigidbody.IsKinematic = true;
+        if (MyDeath)
+            return;
+        myAnimator.SetBool(ZombieCues.Ground, true);
+        After(GetUpSeconds, BeginHunt);
+    }
+
+    protected override void Live()
+    {
+        if (IsHunting)
+            base.Live();
+        else
+            Enter();
+    }
+
+    protected override void Enter() => myHealthManager.HideMyCanvas();
+
+    protected override void OnDeath() => HangToFall();
+}

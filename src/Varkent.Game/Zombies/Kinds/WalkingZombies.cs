@@ -1,0 +1,53 @@
+namespace Varkent.Game.Zombies;
+
+/// <summary>Comes out of a tunnel, and turns to the player once it is in the hall.</summary>
+/// <param name="nearest">With <paramref name="farthest"/>, the metres from its first point at which it may turn.</param>
+public abstract class WalkingZombie(float nearest, float farthest) : Zombie
+{
+    public SceneObject FirstStartPoint = null!;
+
+    private float randomfirstdistance;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        myNavMeshAgent.Destination = FirstStartPoint.Transform.Position;
+        myAnimator.SetBool(Movement, true);
+        randomfirstdistance = Random.Range(nearest, farthest);
+    }
+
+    protected override void Enter()
+    {
+        if (Transform.DistanceTo(FirstStartPoint.Transform) < randomfirstdistance || myNavMeshAgent.HasArrived)
+            BeginHunt();
+    }
+}
+
+/// <summary>Drags itself along the ground, under the player's aim.</summary>
+public sealed class CrawlZombie() : WalkingZombie(1.15f, 1.45f)
+{
+    protected override string Movement => ZombieCues.Crawl;
+}
+
+/// <summary>The common shambler and the heavy one. They hit equally hard on every level.</summary>
+public sealed class SimpleHeavyZombie() : WalkingZombie(1.1f, 1.4f), IStopZombie
+{
+    public float PlayerDamage = 5;
+
+    protected override float BlowDamage => PlayerDamage;
+
+    public void StopZombie() => myNavMeshAgent.Speed = 0;
+}
+
+/// <summary>Swings one of two weapons.</summary>
+public sealed class WeaponZombie() : WalkingZombie(1.1f, 1.5f)
+{
+    public required SceneObject Weapon1;
+    public required SceneObject Weapon2;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        (Random.Range(0, 2) == 1 ? Weapon1 : Weapon2).Active = true;
+    }
+}

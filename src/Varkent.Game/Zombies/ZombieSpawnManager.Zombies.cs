@@ -1,0 +1,65 @@
+namespace Varkent.Game.Zombies;
+
+// Where each kind of zombie comes in, and what it is handed.
+public sealed partial class ZombieSpawnManager
+{
+    private static readonly Quaternion FacingTheHall = Quaternion.Euler(0, 180, 0);
+    private static readonly Quaternion UpsideDown = Quaternion.Euler(180, 90, 0);
+
+    /// <summary>The tunnel mouths, and for each the point in the hall that is walked to first.</summary>
+    public required SceneObject[] ZombieSPoints;
+    public required SceneObject[] ZombieMovePoints;
+
+    public required SceneObject[] FallingZombiePoints;
+    public required SceneObject[] MinerZombiePoints;
+
+    /// <summary>Where crawlers appear on the ceiling, and for each where they drop. The first has the winding path.</summary>
+    public required SceneObject[] RoofZoombiePoints;
+    public required SceneObject[] RoofDropPoints;
+
+    private void SpawnZombie(SceneObject template)
+    {
+        string kind = template.Require<ZombieHealthManager>().MyName;
+        var zombie = kind switch
+        {
+            ZombieKinds.Crawl or ZombieKinds.Simple or ZombieKinds.Heavy or ZombieKinds.Helmet or ZombieKinds.Weapon =>
+                FromTunnel(template),
+            ZombieKinds.Falling => Create(template, Random.Pick(FallingZombiePoints), FacingTheHall),
+            ZombieKinds.Miner => Create(template, Random.Pick(MinerZombiePoints), Quaternion.Identity),
+            ZombieKinds.RoofCrawl => OnCeiling(template),
+            _ => null,
+        };
+        if (zombie is null)
+        {
+            Log.Warning($"{nameof(ZombieSpawnManager)} No Enemy Found Please check List");
+            return;
+        }
+
+        var health = zombie.Require<ZombieHealthManager>();
+        (health.MyHealth, health.MyDamage) = kind is ZombieKinds.Heavy or ZombieKinds.Helmet or ZombieKinds.Weapon
+            ? (level.HeavyZombieHealth, level.HeavyZombieDamge)
+            : (level.SimpleZombieHealth, level.SimpleZombieDamage);
+        zombie.Get<HelmetZombie>()?.dropHelmetHealth = level.HeavyZombieHealth / 2;
+        gameManger.offScreenScript.AddIndicator(zombie.Transform);
+        Tally.AliveEnemies++;
+    }
+
+    private SceneObject FromTunnel(SceneObject template)
+    {
+        int tunnel = Random.Range(0, ZombieSPoints.Length);
+        var zombie = Create(template, ZombieSPoints[tunnel], FacingTheHall);
+        zombie.Require<WalkingZombie>().FirstStartPoint = ZombieMovePoints[tunnel];
+        return zombie;
+    }
+
+    private SceneObject OnCeiling(SceneObject template)
+    {
+        int route = Random.Range(0, RoofZoombiePoints.Length);
+        var crawler = Create(template, RoofZoombiePoints[route], UpsideDown).Require<RoofCrwalZombie>();
+        (crawler.RoofDropPoint, crawler.MyNum) = (RoofDropPoints[route], route + 1);
+        return crawler.Object;
+    }
+
+    private SceneObject Create(SceneObject template, SceneObject point, Quaternion rotation) =>
+        Scene.Create(template, point.Transform.Position, rotation);
+}
