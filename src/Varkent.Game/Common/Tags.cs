@@ -15,6 +15,8 @@ public static class Tags
     public const string Metal = "Metal";
     public const string Stone = "Stone";
     public const string Water = "Water";
+    public const string Glass = "Glass";
+    public const string NoHitMark = "NoHitMark";
 
     public const string BulletDestination = "bulletdestination";
     public const string ActionCamBullet = "Actioncambullet";
@@ -24,6 +26,7 @@ public static class Tags
     public const string BarrelsSpawn = "BarrelsSpawn";
     public const string Guide1 = "Guide 1";
     public const string Guide2 = "Guide 2";
+    public const string StopMarker = "lvl2Target";
 
     public const string TouchPanel = "Ovri-Panel";
     public const string HealthEffect = "HealthEffect";

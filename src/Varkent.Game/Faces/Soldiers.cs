@@ -23,4 +23,30 @@ public sealed class NPC : Component
         damage,
         myKillCount;
     public string NPCNameInDatabase = "";
+    public bool iamlastone,
+        IsDead,
+        iamplayerFriend,
+        headshotbool,
+        normaldeathsbool,
+        explosivekillbool,
+        knifekillbool;
+
+    public void GetHit(int d, Transform t) { }
+
+    public void StopAtMarker() { }
+
+    public void StopEnemyForActionCam() { }
+
+    public void HideMyCanvas() { }
+
+    public void UpdateMyCanvasStatus() { }
+}
+
+public sealed class MiniSoldierBehavior : Component
+{
+    public void GetHit(int d, Transform t) { }
+
+    public void HideMyCanvas() { }
+
+    public void UpdateMyCanvasStatus() { }
 }

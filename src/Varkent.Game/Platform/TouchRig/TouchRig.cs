@@ -1,0 +1,79 @@
+namespace Varkent.Game.Platform.TouchRig;
+
+/// <summary>What a button of the touch rig does.</summary>
+public enum RigAction
+{
+    Fire,
+    Aim,
+    Reload,
+    Jump,
+    Crouch,
+    Sprint,
+    Grenade,
+    Bash,
+    FireMode,
+    Light,
+}
+
+/// <summary>
+/// Gathers the on-screen controls that are showing into one frame of input. Keys and the mouse work those same
+/// controls, so whatever is hidden does nothing. It also decides when the cursor is captured.
+/// </summary>
+public sealed class TouchRig : Component
+{
+    private int held;
+    private int pressed;
+    private bool playing;
+    private bool freedByPlayer;
+
+    /// <summary>x is right and y forward, at most 1 long.</summary>
+    public Vector2 Move { get; private set; }
+
+    /// <summary>This frame's turn, x to the right and y up, in degrees at a sensitivity of 1.</summary>
+    public Vector2 Look { get; private set; }
+
+    public override int Order => StepOrder.Input - 1;
+
+    public bool Held(RigAction action) => (held & Bit(action)) != 0;
+
+    public bool Pressed(RigAction action) => (pressed & Bit(action)) != 0;
+
+    public void HideCursor() => playing = true;
+
+    public void ShowCursor() => playing = false;
+
+    protected override void OnFrame()
+    {
+        Forget();
+        foreach (var button in Scene.All<RigButton>())
+        {
+            var (isHeld, wasPressed) = button.Read();
+            held |= isHeld || wasPressed ? Bit(button.Action) : 0;
+            pressed |= wasPressed ? Bit(button.Action) : 0;
+        }
+        foreach (var stick in Scene.All<TouchStick>())
+            Move += stick.Read();
+        foreach (var pad in Scene.All<LookPad>())
+        {
+            Look += pad.Read();
+            freedByPlayer &= !pad.IsTouched;
+        }
+        freedByPlayer ^= Input.Pressed(Key.Tab);
+    }
+
+    protected override void OnAfterFrame() =>
+        Input.CursorCaptured = playing && !freedByPlayer && !Input.TouchMode && Scene.All<WantsCursor>().Count == 0;
+
+    protected override void OnDisabled()
+    {
+        Forget();
+        Input.CursorCaptured = false;
+    }
+
+    private void Forget() => (held, pressed, Move, Look) = (0, 0, Vector2.Zero, Vector2.Zero);
+
+    private static int Bit(RigAction action) => 1 << (int)action;
+}
+
+/// <summary>Keeps the cursor free for as long as its object is showing.</summary>
+public sealed class WantsCursor : Component;

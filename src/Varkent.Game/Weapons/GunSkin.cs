@@ -1,0 +1,20 @@
+namespace Varkent.Game.Weapons;
+
+/// <summary>Dresses the model on its object in the skin that the player chose, if he chose this gun.</summary>
+public sealed class GunSkin : Component
+{
+    public required WeaponSlot slot;
+
+    /// <summary>The same model in the skin of a gun number.</summary>
+    public required Func<int, SceneObject> modelOf;
+
+    protected override void OnCreated()
+    {
+        int chosen = Store.GetInt(Keys.Gun);
+        if (GunTable.Of(chosen)?.Slot != slot)
+            return;
+        var skinned = modelOf(chosen).GetAllInChildren<MeshRenderer>();
+        foreach (var (part, dressed) in Object.GetAllInChildren<MeshRenderer>().Zip(skinned))
+            (part.Mesh, part.Material) = (dressed.Mesh, dressed.Material);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Varkent.Game.Weapons;
+
+/// <summary>The kill cam's bullet. It homes on a marker in the last enemy, and nothing but he stops it.</summary>
+public sealed class Bullet : Component
+{
+    private const float SpinDegreesPerSecond = 1200;
+    private const float LingerTime = 0.1f;
+
+    public required Transform visualTransform;
+
+    private Transform? hitTransform;
+    private SceneObject? bulletdes;
+
+    /// <summary>Metres a scaled second.</summary>
+    private float shootingForce;
+
+    public bool isEnemyShot { get; private set; }
+
+    public void Launch(float speed, Transform hitBox, SceneObject marker) =>
+        (shootingForce, hitTransform, bulletdes, isEnemyShot) = (speed, hitBox, marker, false);
+
+    public float GetBulletSpeed() => shootingForce;
+
+    public Transform? GetHitEnemyTransform() => hitTransform;
+
+    /// <summary>It has come to a hit box. If that is its target's, he dies.</summary>
+    internal void Reach(SceneObject hitBox)
+    {
+        if (isEnemyShot || hitBox.Root != hitTransform?.Object.Root)
+            return;
+        isEnemyShot = true;
+        var effects = Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>();
+        effects?.ImpactEffects(hitBox.Require<Collider>(), Transform.Position, false, false, Vector3.Zero);
+        hitBox.Root.Send<IDeath>(static enemy => enemy.Death());
+        visualTransform.Object.Active = false;
+        Object.Destroy(LingerTime);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!bulletdes.Exists() || !hitTransform.Exists())
+        {
+            Object.Destroy();
+            return;
+        }
+        var goal = bulletdes.Transform.Position;
+        Transform.Position = Vector3.MoveTowards(Transform.Position, goal, shootingForce * Time.Delta);
+        visualTransform.Rotate(0, 0, SpinDegreesPerSecond * Time.Delta);
+
+        // In slow motion the physics steps are far apart, and the kill must not wait for the next.
+        if (Transform.Position == goal)
+            Reach(hitTransform.Object);
+    }
+}

@@ -1,0 +1,137 @@
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Soldiers;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Game.Weapons;
+
+// What a hit does, by the layer and the components of what was hit; and the start of the kill cam.
+public sealed partial class WeaponBehavior
+{
+    private const int MostFleshImpacts = 3;
+
+    /// <summary>A target nearer than this gets a slower bullet, so that the flight takes no less time.</summary>
+    private const float FullSpeedDistance = 10;
+
+    public int damage = 20;
+    public float offhandMeleeDamage = 100;
+
+    /// <summary>The push on a loose body, in hundredths of a newton-second.</summary>
+    public int force = 200;
+
+    public BulletTimeController? bulletTimeController;
+    public Bullet? bulletPrefab;
+    public Transform? bulletSpawnTransform;
+
+    /// <summary>Metres a scaled second.</summary>
+    public float maxactioncanbulletSpeed;
+
+    /// <summary>Flesh hits of the present shot.</summary>
+    private int hitCount;
+
+    /// <summary>This weapon has started its kill cam.</summary>
+    private bool callonce;
+
+    private float damageAmt => meleeActive ? offhandMeleeDamage : damage;
+
+    /// <param name="isSecondCast">The shot has gone on under water, where it hurts but shows nothing.</param>
+    public void HitObject(RayHit hit, Vector3 directionArg, bool isSecondCast)
+    {
+        if (hit.Collider.Body is { UseGravity: true } body)
+            body.AddImpulse(directionArg * (force / 100f), hit.Point);
+        switch (hit.Object.Layer)
+        {
+            case Layers.Default or Layers.Prop or Layers.Breakable when hit.Object.Get<IDamageReceiver>() is { } prop:
+                prop.ApplyDamage(damageAmt);
+                Player.UpdateHitTime();
+                break;
+            case Layers.Default or Layers.Prop:
+                HitSoldier(hit);
+                break;
+            case Layers.Creature:
+                HitCreature(hit);
+                break;
+        }
+        if (!isSecondCast)
+            ShowImpact(hit);
+    }
+
+    public void ActionCamForNPC(RayHit hit)
+    {
+        var soldier = hit.Object.Require<PlayerHitTarget>().npc!;
+        soldier.StopEnemyForActionCam();
+        StartKillCam(hit, markerParent: soldier.Object);
+    }
+
+    public void ActionCamForZombies(RayHit hit)
+    {
+        hit.Object.Root.Require<ZombieHealthManager>().StopEnemyForActionCam();
+        StartKillCam(hit, markerParent: hit.Object);
+    }
+
+    private bool CanStartKillCam => offhandMeleeAttack && !callonce && bulletTimeController is { HasRun: false };
+
+    private void HitSoldier(RayHit hit)
+    {
+        if (hit.Object.Get<PlayerHitTarget>() is not { } box || hit.Object.Root.Get<ZombieHealthManager>() is not null)
+            return;
+        Route(box, KillKeys.SoldierShot, KillKeys.SoldierKnifed);
+        if (offhandMeleeAttack)
+            box.ShotTypeFunc(KillKeys.CreatureShot, (int)damageAmt, Transform);
+        if (box.npc is { iamlastone: true, IsDead: false } && CanStartKillCam)
+            ActionCamForNPC(hit);
+    }
+
+    private void HitCreature(RayHit hit)
+    {
+        if (hit.Object.Get<MiniSoldierBehavior>() is { } robot)
+        {
+            robot.GetHit((int)damageAmt, Transform);
+            Player.ConfirmHit(onHead: false);
+        }
+        if (hit.Object.Get<PlayerHitTarget>() is not { } box)
+            return;
+        if (hit.Object.Root.Get<ZombieHealthManager>() is { } zombie)
+        {
+            Route(box, KillKeys.ZombieShot, KillKeys.ZombieKnifed);
+            if (zombie is { iamlastone: true, IsDead: false } && CanStartKillCam)
+                ActionCamForZombies(hit);
+        }
+        if (hit.Object.Get<OtherEnemy>() is not null)
+            Route(box, KillKeys.CreatureShot, KillKeys.CreatureKnifed);
+        if (hit.Object.Root.Get<FlyEnemyZM>() is not null)
+            Route(box, KillKeys.FlyerShot, KillKeys.FlyerShot);
+    }
+
+    private void Route(PlayerHitTarget box, string gunKey, string knifeKey)
+    {
+        if (box.IsLiveEnemy)
+            Player.ConfirmHit(onHead: box.shottype == PlayerHitTarget.Head);
+        box.ShotTypeFunc(offhandMeleeAttack ? gunKey : knifeKey, (int)damageAmt, Transform);
+    }
+
+    private void ShowImpact(RayHit hit)
+    {
+        bool swing = IsSwingWeapon || meleeActive;
+        if (hit.Object.Tag != Tags.Flesh)
+        {
+            Effects.ImpactEffects(hit.Collider, hit.Point, NpcAttack: false, swing, hit.Normal);
+            if (!hit.Collider.IsTrigger)
+                Effects.BulletMarks(hit, swing);
+        }
+        else if (++hitCount <= MostFleshImpacts)
+            Effects.ImpactEffects(hit.Collider, hit.Point - Eye.Forward * 0.2f, NpcAttack: false, swing, hit.Normal);
+    }
+
+    private void StartKillCam(RayHit hit, SceneObject markerParent)
+    {
+        var marker = markerParent.AddChild(new SceneObject("Bullet Destination") { Tag = Tags.BulletDestination });
+        var target = marker.Transform.Position = hit.Collider.Bounds.Center;
+        var bullet = Scene.Create(bulletPrefab!.Object, Pose.Looking(bulletSpawnTransform!.Position, target));
+        float distance = Vector3.Distance(target, Transform.Position);
+        float shootingForce = maxactioncanbulletSpeed * MathF.Min(distance / FullSpeedDistance, 1);
+        bullet.Require<Bullet>().Launch(shootingForce, hit.Object.Transform, marker);
+        bulletTimeController!.StartSequence(bullet.Require<Bullet>(), target);
+        Player.zoomed = false;
+        Walker.isKinematic = callonce = true;
+    }
+}

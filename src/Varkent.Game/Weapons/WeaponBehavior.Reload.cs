@@ -1,0 +1,186 @@
+using Varkent.Game.Platform.FirstPersonRig;
+
+namespace Varkent.Game.Weapons;
+
+// Ammunition, reloading, and what the HUD shows of them.
+public sealed partial class WeaponBehavior
+{
+    private const float ReloadFillPerSecond = 0.4f;
+    private const int LowBackupClip = 5;
+
+    /// <summary>The reload ring shows once any mode has reached this level.</summary>
+    private const int FirstLevelWithFill = 2;
+
+    /// <summary>The reserve, or the whole stock of a weapon without a clip.</summary>
+    public int ammo = 150;
+    public int maxAmmo = 999;
+    public int bulletsLeft;
+    public int bulletsPerClip = 30;
+
+    /// <summary>Rounds loaded at a time. Fewer than a clip makes it load shell by shell.</summary>
+    public int bulletsToReload = 50;
+    public bool doReload = true;
+
+    /// <summary>It needs no ammunition to stay in hand.</summary>
+    public bool nonReloadWeapon;
+
+    /// <summary>For the whole clip, or for each shell.</summary>
+    public float reloadTime = 1.75f;
+
+    /// <summary>The pace at which the model's reload clip takes just that long.</summary>
+    public float reloadAnimSpeed = 1;
+    public AudioClip? reloadSnd;
+    public AudioClip? reloadLastSnd;
+    public UiImage? reloadFill;
+
+    private Routine? reload;
+    private bool ReloadFillBool;
+    private int bulletsReloaded;
+    private float reloadStartTime = LongAgo;
+
+    public bool NeedsReload => doReload && !IsSwingWeapon && bulletsLeft < 1 && ammo > 0;
+
+    private bool IsEmpty => !IsSwingWeapon && (doReload ? bulletsLeft : ammo) <= 0;
+
+    /// <summary>A hand with nothing left to throw.</summary>
+    private bool IsSpent => !unarmed && !doReload && !nonReloadWeapon && ammo < 1;
+    private bool LoadsShellByShell => bulletsToReload != bulletsPerClip;
+
+    /// <summary>A clip must be seated first, but shells may be fired once two batches are in.</summary>
+    private bool ReloadIsInTheWay => Sights.reloading && !(LoadsShellByShell && bulletsLeft >= 2 * bulletsToReload);
+    private bool IsSprintingOff => Walker.sprintActive && !Walker.sprintReload && !Walker.cancelSprint;
+
+    /// <summary>Starts a reload if one would do any good, and says whether it did.</summary>
+    public bool CheckForReload()
+    {
+        bool worthIt = doReload && ammo > 0 && bulletsLeft < bulletsPerClip;
+        if (!worthIt || Sights.reloading || !HasCycled || Controls.fireHold || Switcher.switching)
+            return false;
+        Walker.cancelSprint = Walker.sprintActive;
+        reload = Run(Reload());
+        return true;
+    }
+
+    public void ChangeAmmoTextColor()
+    {
+        var readOut = Player.ammoText;
+        bool backup = readOut.isbackupnonstatic;
+        var shown = Switcher.weaponOrder[backup ? (int)WeaponSlot.BackupPistol : Switcher.firstWeapon];
+        bool low = shown.bulletsLeft <= (backup ? LowBackupClip : shown.bulletsPerClip / 3);
+        readOut.Magzine.SetNumber(shown.ammo);
+        readOut.GunText.Color = low ? Color.Red : Color.Yellow;
+    }
+
+    private void ShowAmmunition()
+    {
+        var readOut = Player.ammoText;
+        (readOut.ammoGui, readOut.ammoGui2) = (bulletsLeft, ammo);
+        if (!IsSwingWeapon && !unarmed)
+            readOut.showMags = doReload;
+        readOut.FireMode.Text =
+            !offhandMeleeAttack ? ""
+            : semiAuto ? "SINGLE"
+            : burstFire ? "BURST"
+            : "AUTO";
+    }
+
+    private void ReloadWhenEmpty()
+    {
+        bool handsReady = (canShoot || Walker.sprintReload) && IsRaised && !Switcher.switching;
+        if (NeedsReload && HasCycled && handsReady && !Sights.reloading)
+            reload = Run(Reload());
+    }
+
+    private bool CancelsReload()
+    {
+        bool sprints = IsSprintingOff && Walker.moving && !Controls.fireHold;
+        bool fires = Controls.fireHold && LoadsShellByShell && bulletsReloaded >= 2 * bulletsToReload;
+        if (!doReload || meleeActive || !(sprints || fires || Walker.hideWeapon))
+            return false;
+        if (!Sights.reloading)
+            return true;
+
+        // Past half way the new clip is in, and only the flourish is lost.
+        if (!LoadsShellByShell && Time.Now > reloadStartTime + reloadTime / 2)
+            Load(bulletsPerClip);
+        StopReload();
+        otherfx.Stop();
+        View.Animate(CameraTriggers.Idle);
+        Animate(WeaponTriggers.Neutral);
+        return true;
+    }
+
+    private void StopReload()
+    {
+        reload?.Stop();
+        (Sights.reloading, ReloadFillBool, bulletsReloaded) = (false, false, 0);
+        reloadFill?.Fill = 0;
+    }
+
+    private IEnumerable<Wait> Reload()
+    {
+        if (meleeActive || Walker.hideWeapon || Player.LevelTime < OpeningTime || IsSprintingOff || ammo <= 0)
+            yield break;
+        LeaveScopeToReload();
+        (Sights.reloading, reloadStartTime, burstState, burstShotsFired) = (true, Time.Now, false, 0);
+        if (LoadsShellByShell)
+        {
+            while (LoadShell())
+                yield return Wait.Seconds(reloadTime);
+        }
+        else
+        {
+            ShowClipReload();
+            yield return Wait.Seconds(reloadTime);
+            Load(bulletsPerClip);
+        }
+        StopReload();
+    }
+
+    private void ShowClipReload()
+    {
+        bool rifle = weaponNumber is >= (int)WeaponSlot.Ak47 and <= (int)WeaponSlot.Viper;
+        View.Animate(
+            PistolSprintAnim ? CameraTriggers.ReloadPistol
+            : rifle ? CameraTriggers.ReloadRifle
+            : CameraTriggers.ReloadCarbine
+        );
+        Animate(WeaponTriggers.Reload, reloadAnimSpeed);
+        Play(reloadSnd);
+        ReloadFillBool = true;
+    }
+
+    /// <summary>True while more are to follow.</summary>
+    private bool LoadShell()
+    {
+        bulletsReloaded += Load(bulletsToReload);
+        bool more = bulletsLeft < bulletsPerClip && ammo > 0;
+        View.Animate(CameraTriggers.ReloadSingle);
+        Animate(more ? WeaponTriggers.Reload : WeaponTriggers.Neutral, more ? reloadAnimSpeed : 1);
+        Play(more ? reloadSnd : reloadLastSnd);
+        if (!Walker.prone)
+            PlayerModelAnim?.SetTrigger(more ? BodyTriggers.ReloadSingle : BodyTriggers.ReloadLast);
+        return more;
+    }
+
+    private int Load(int most)
+    {
+        int rounds = Math.Min(Math.Min(most, ammo), bulletsPerClip - bulletsLeft);
+        (bulletsLeft, ammo) = (bulletsLeft + rounds, ammo - rounds);
+        return rounds;
+    }
+
+    private void ShowReloadFill()
+    {
+        if (reloadFill is null || !ShowsReloadFill())
+            return;
+        if (reloadFill.Fill == 1)
+            (reloadFill.Fill, ReloadFillBool) = (0, false);
+        if (ReloadFillBool)
+            reloadFill.Fill += Time.Delta * MathF.Max(ReloadFillPerSecond, 1 / reloadTime);
+        reloadFill.Object.Children[0].Active = ReloadFillBool;
+    }
+
+    private bool ShowsReloadFill() =>
+        Store.Mode == GameMode.TeamDeathmatch || Store.Mode.HasLevels && Switcher.FurthestLevel >= FirstLevelWithFill;
+}
