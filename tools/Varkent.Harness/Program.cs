@@ -1,9 +1,14 @@
 using System.CommandLine;
 using Varkent.Desktop;
 using Varkent.Harness;
+using Varkent.Harness.Bench;
 using Varkent.Harness.Shots;
 
-RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.") { ShotsCommand.Create() };
+RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.")
+{
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
+};
 
 try
 {

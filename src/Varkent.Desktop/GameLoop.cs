@@ -1,0 +1,49 @@
+using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Windowing;
+
+namespace Varkent.Desktop;
+
+/// <summary>The frame loop: events in, one step of the world, a picture out, and a sleep.</summary>
+public sealed class GameLoop(World world, Window window, GameRenderer renderer)
+{
+    private const int MinimizedFrameRate = 10;
+    private const int FramesBetweenMemoryReadings = 30;
+
+    private readonly EventPump events = new(window, world.Input);
+    private readonly FramePacer pacer = new();
+    private readonly FrameCounters counters = world.State<FrameCounters>();
+    private readonly LaunchOptions options = world.State<LaunchOptions>();
+
+    public void Run(DesktopApplication application)
+    {
+        while (!application.HasQuit)
+        {
+            float seconds = pacer.NextFrame(window.IsMinimized ? MinimizedFrameRate : world.Time.TargetFrameRate);
+            if (!events.Pump())
+                return;
+            world.ScreenSize = window.Surface.Size;
+            world.Step(seconds);
+            window.Follow(world.Input);
+            if (!window.IsMinimized)
+            {
+                renderer.Draw(world, window.Surface);
+                window.Present();
+            }
+            Count();
+        }
+    }
+
+    private void Count()
+    {
+        counters.MainThreadNanoseconds = pacer.WorkNanoseconds;
+        counters.DrawCalls = window.Device.DrawCalls;
+        if (options.DebugOverlay && world.Time.Frame % FramesBetweenMemoryReadings == 1)
+        {
+            counters.SystemUsedBytes = Environment.WorkingSet;
+            counters.ManagedReservedBytes = Math.Max(
+                GC.GetGCMemoryInfo().TotalCommittedBytes,
+                GC.GetTotalMemory(false)
+            );
+        }
+    }
+}

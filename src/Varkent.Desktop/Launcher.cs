@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using Varkent.Content.Scenes;
+using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Text;
+using Varkent.Desktop.Windowing;
+
+namespace Varkent.Desktop;
+
+/// <summary>Puts the game together, runs it, and takes it apart with the profile saved.</summary>
+public static class Launcher
+{
+    private const int Crashed = 1;
+    private const int Refused = 2;
+
+    public static int Play(PlayOptions options)
+    {
+        try
+        {
+            using var profile = new ProfileFile(options.DataFolder);
+            var world = new World(Random.Shared.Next()) { Store = profile.Store, LoadsInBackground = true };
+            using var log = new LogFile(options.DataFolder, world.Log);
+            profile.WriteFailed += fault => world.Log.Error($"The profile could not be saved: {fault.Message}");
+            using var window = new Window(options.Size, options.Fullscreen);
+            var application = new DesktopApplication(window, options.DataFolder, world.Log);
+            world.Provide<IApplication>(application);
+            return RunReportingCrashes(world, () => Run(world, window, application, options));
+        }
+        catch (Exception cause) when (cause is StartException or DataFolderException)
+        {
+            return Refuse(cause.Message);
+        }
+    }
+
+    /// <summary>Says why the game won't start, and returns the exit code for that.</summary>
+    public static int Refuse(string cause)
+    {
+        Console.Error.WriteLine($"Varkent can't start. {cause}");
+        return Refused;
+    }
+
+    private static void Run(World world, Window window, DesktopApplication application, PlayOptions options)
+    {
+        using var terminated = QuitOn(PosixSignal.SIGTERM, application);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, application);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
+        using var sound = new SoundOutput(world.Log);
+        world.Audio.Mixer = sound.Mixer;
+        world.Input.TouchMode = options.Touch;
+        world.ScreenSize = window.Surface.Size;
+        world.Log.Info($"Drawing with {window.Device.Name}");
+
+        var launch = world.State<LaunchOptions>();
+        (launch.QuickBoot, launch.DebugOverlay) = (options.QuickBoot, options.DebugOverlay);
+        var renderer = new GameRenderer(window.Device, new Fonts(world.Log.Warning));
+        world.SceneBuilder = scene =>
+        {
+            SceneList.Build(scene, launch);
+            renderer.Prepare(scene);
+        };
+
+        var boot = new Scene(SceneIndex.Boot);
+        world.SceneBuilder(boot);
+        world.Activate(boot);
+        new GameLoop(world, window, renderer).Run(application);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, IApplication application) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                application.Quit();
+            }
+        );
+
+    private static int RunReportingCrashes(World world, Action run)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject);
+        try
+        {
+            run();
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+            return Crashed;
+        }
+
+        void Report(Exception fault)
+        {
+            string? report = null;
+            Console.Error.WriteLine($"Varkent has crashed: {fault.Message}");
+            Console.Error.WriteLine(report is null ? fault : $"There is a report in {report}");
+        }
+    }
+}

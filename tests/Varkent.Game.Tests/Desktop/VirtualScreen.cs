@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Varkent.Game.Tests.Desktop;
+
+/// <summary>An X server of its own and an empty data folder, on which the built programs can be run.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    private readonly List<Process> started = [];
+    private readonly string display;
+
+    public VirtualScreen()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"];
+        started.Add(
+            Process.Start(
+                new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
+            )!
+        );
+        display = $":{started[0].StandardOutput.ReadLine()}";
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("varkent-").FullName;
+
+    /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
+    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
+
+    public Running StartGame(params string[] options) =>
+        StartBuilt("Varkent.Desktop", ["--data-dir", Folder, .. options]);
+
+    public Running StartBuilt(string program, params string[] arguments) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
+
+    public Running Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+        started.Add(Process.Start(start)!);
+        return new Running(started[^1]);
+    }
+
+    public string Read(string file) =>
+        File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
+
+    public void Dispose()
+    {
+        foreach (var process in started.AsEnumerable().Reverse())
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    public sealed class Running(Process process)
+    {
+        private readonly Task<string> output = process.StandardOutput.ReadToEndAsync();
+        private readonly Task<string> errors = process.StandardError.ReadToEndAsync();
+
+        public int Id => process.Id;
+
+        public (int ExitCode, string Output, string Errors) Finish()
+        {
+            Assert.True(process.WaitForExit(Patience), "The program did not end.");
+            return (process.ExitCode, output.Result, errors.Result);
+        }
+
+        /// <summary>Tries again and again, for as long as the program runs.</summary>
+        public void Until(Func<bool> condition)
+        {
+            for (var waited = Stopwatch.StartNew(); !condition(); )
+            {
+                if (process.WaitForExit(TimeSpan.FromSeconds(0.5)))
+                    Assert.Fail($"The program ended early: {errors.Result}");
+                Assert.True(waited.Elapsed < Patience, "The program never got there.");
+            }
+        }
+    }
+}

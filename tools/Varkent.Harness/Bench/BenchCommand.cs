@@ -1,0 +1,110 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Text;
+using Varkent.Desktop.Windowing;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Harness.Bench;
+
+/// <summary>Steps and draws fixed scenes in a window as fast as they go, and reports what a frame costs.</summary>
+public static class BenchCommand
+{
+    /// <summary>Left out of the figures: these load the scene's meshes, shaders and photographs.</summary>
+    private const int FirstFrames = 10;
+    private const int Megabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var filter = Reports.FilterArgument();
+        Option<int> frames = new("--frames") { Description = "How many to measure", DefaultValueFactory = _ => 600 };
+        frames.Validators.Add(given =>
+        {
+            if (given.Tokens is [var text] && int.TryParse(text.Value, out int number) && number < 1)
+                given.AddError("--frames must be at least 1.");
+        });
+        Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720") { filter, frames };
+        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames)));
+        return command;
+    }
+
+    private static int Run(Regex filter, int frames)
+    {
+        var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
+        if (scenes.Count == 0)
+            return Reports.Refuse($"No scene matches '{filter}'.");
+        using var window = new Window(WindowSize.Usual);
+        window.SetWaitsForDisplay(false);
+        var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
+        int errors = 0;
+        foreach (var scene in scenes)
+        {
+            var game = new HeadlessGame { ThrowsOnError = false };
+            Measure(scene, game, window, renderer, frames);
+            game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
+            errors += game.Errors.Count;
+        }
+        return Math.Sign(errors);
+    }
+
+    private static void Measure(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer, int frames)
+    {
+        long loadStart = Stopwatch.GetTimestamp();
+        scene.Open(game);
+        renderer.DrawComplete(game.World, window.Surface);
+        window.Present();
+        double loadMs = MillisecondsSince(loadStart);
+
+        var play = scene.Begin(game);
+        for (int i = 0; i < FirstFrames; i++)
+            Frame(game, window, renderer, play);
+        var processorStart = Environment.CpuUsage.TotalTime;
+        var costs = new FrameCost[frames];
+        for (int i = 0; i < frames; i++)
+            costs[i] = Frame(game, window, renderer, play);
+        var processor = Environment.CpuUsage.TotalTime - processorStart;
+
+        var times = costs.Select(cost => cost.Ms).Order().ToArray();
+        Reports.Print(
+            new
+            {
+                scene = scene.Name,
+                meanMs = Math.Round(times.Average(), 1),
+                p99Ms = Math.Round(times[frames * 99 / 100], 1),
+                worstMs = Math.Round(times[^1], 1),
+                simulationMs = Math.Round(costs.Average(cost => cost.SimulationMs), 2),
+                allCoresMs = Math.Round(processor.TotalMilliseconds / frames, 1),
+                bytesPerFrame = (long)costs.Average(cost => cost.Bytes),
+                drawCalls = costs.Max(cost => cost.DrawCalls),
+                triangles = (int)costs.Average(cost => cost.Triangles),
+                loadMs = (int)loadMs,
+                peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+            }
+        );
+    }
+
+    /// <param name="play">Stands in for the player, and is not measured.</param>
+    private static FrameCost Frame(HeadlessGame game, Window window, GameRenderer renderer, Action play)
+    {
+        play();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.World.Step(1f / game.World.Time.TargetFrameRate);
+        double simulationMs = MillisecondsSince(start);
+        renderer.Draw(game.World, window.Surface);
+        window.Present();
+        window.Device.Gl.Finish();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new FrameCost(
+            MillisecondsSince(start),
+            simulationMs,
+            bytes,
+            window.Device.DrawCalls,
+            window.Device.Triangles
+        );
+    }
+
+    private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private readonly record struct FrameCost(double Ms, double SimulationMs, long Bytes, int DrawCalls, int Triangles);
+}
