@@ -14,9 +14,6 @@ public sealed class AudioSystem(World world)
     /// <summary>Scales every sound but those that ignore it.</summary>
     public float ListenerVolume { get; set; } = 1;
 
-    /// <summary>Holds every sound where it is.</summary>
-    public bool Suspended { get; set; }
-
     /// <summary>Set by a host that has a sound device.</summary>
     public Mixer? Mixer { get; set; }
 
@@ -105,7 +102,7 @@ public sealed class AudioSystem(World world)
             voice.FollowSource(world.Time.Scale);
             if (Mixer is not null)
                 Send(ref voice, Mixer, ears);
-            if (!Suspended)
+            if (!world.Time.IsFrozen)
                 voice.Played += (float)Math.Clamp(Clock - voice.StartsAt, 0, world.Time.RealDelta) * voice.Pitch;
             if (voice.Loops)
                 voice.Played %= voice.Clip.Length;
@@ -123,7 +120,7 @@ public sealed class AudioSystem(World world)
     private void Send(ref Voice voice, Mixer mixer, Transform? ears)
     {
         var mix = voice.HeardBy(ears, ListenerVolume);
-        if (Suspended)
+        if (world.Time.IsFrozen)
             mix = mix with { Pitch = 0 };
         if (voice.Ticket == 0)
             voice.Ticket = mixer.Start(voice.Clip, mix, voice.IsScheduled ? voice.StartsAt : null);

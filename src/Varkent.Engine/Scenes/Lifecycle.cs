@@ -84,7 +84,7 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    public void Step(Steps step)
+    public void Step(Steps step, SceneObject? within = null)
     {
         StartPending();
         foreach (var list in stepLists)
@@ -94,7 +94,7 @@ internal sealed class Lifecycle(World world)
         }
         foreach (var component in batch)
         {
-            if (component is { IsLive: true, IsStarted: true })
+            if (component is { IsLive: true, IsStarted: true } && (within is null || component.Object.Root == within))
                 component.Call(step);
         }
         batch.Clear();

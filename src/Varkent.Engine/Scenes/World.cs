@@ -34,12 +34,18 @@ public sealed partial class World
     /// <summary>Runs one frame that took the given real seconds.</summary>
     public void Step(float seconds)
     {
-        Time.Advance(seconds);
+        Time.Advance(seconds, frozen: IsSuspended);
         Store.BeginFrame();
         Input.BeginFrame();
         RunPosted();
         Lifecycle.StartPending();
         Ui.Step();
+
+        if (Time.IsFrozen)
+        {
+            StepInterruption();
+            return;
+        }
 
         while (Time.TakePhysicsStep())
         {

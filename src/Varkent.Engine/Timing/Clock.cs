@@ -31,17 +31,21 @@ public sealed class Clock
     public float RealNow => (float)realNow;
     public long Frame { get; private set; }
 
+    /// <summary>The world is suspended in this frame: not even <see cref="RealNow"/> moves.</summary>
+    public bool IsFrozen { get; private set; }
+
     /// <summary>How far the frame lies between the last physics step and the next, 0..1.</summary>
     public float PhysicsBlend => (float)(owedToPhysics / PhysicsStep);
 
     internal double Read(bool real) => real ? realNow : now;
 
-    internal void Advance(float seconds)
+    internal void Advance(float seconds, bool frozen)
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = frameDelta = RealDelta * Scale;
-        realNow += RealDelta;
+        IsFrozen = frozen;
+        Delta = frameDelta = frozen ? 0 : RealDelta * Scale;
+        realNow += frozen ? 0 : RealDelta;
         now += Delta;
         owedToPhysics += Delta;
     }

@@ -1,4 +1,8 @@
 using Varkent.Content.Scenes;
+using Varkent.Content.Screens.Ads;
+using Varkent.Game.Platform.Online;
+using Varkent.Providers;
+using Varkent.Providers.Reporting;
 
 namespace Varkent.Harness.Hosting;
 
@@ -6,7 +10,7 @@ namespace Varkent.Harness.Hosting;
 public sealed partial class HeadlessGame
 {
     /// <summary>Starts with no scene, so that the profile can be prepared before one is opened.</summary>
-    public HeadlessGame(int seed = 1, KeyValueStore? store = null)
+    public HeadlessGame(int seed = 1, KeyValueStore? store = null, Func<ServiceSetup, ServiceSetup>? services = null)
     {
         World = new World(seed) { Store = store ?? new KeyValueStore() };
         Application = new HeadlessApplication(World);
@@ -14,10 +18,16 @@ public sealed partial class HeadlessGame
         var options = World.State<LaunchOptions>();
         World.SceneBuilder = scene => SceneList.Build(scene, options);
         World.Log.Written += Record;
+        Clock = new HeadlessClock(World);
+        var setup = new ServiceSetup(new HouseAds()) { Clock = Clock };
+        (services?.Invoke(setup) ?? setup).Install(World);
+        ((AnalyticsLog)World.Service<IAnalytics>()).Logged += AnalyticsEvents.Add;
     }
 
     public World World { get; }
     public HeadlessApplication Application { get; }
+    public HeadlessClock Clock { get; }
+    public List<string> AnalyticsEvents { get; } = [];
     public Scene Scene => World.Scene;
     public List<string> LogLines { get; } = [];
     public List<LogEntry> Errors { get; } = [];
@@ -52,7 +62,10 @@ public sealed partial class HeadlessGame
         }
     }
 
-    /// <summary>Lets real seconds pass.</summary>
+    /// <summary>Sits through a full-screen ad, if one is showing.</summary>
+    public void WaitOutAd() => RunUntil(() => !World.IsSuspended);
+
+    /// <summary>Lets real seconds pass. Those of a full-screen ad do not count.</summary>
     public void Run(float seconds) => TryRunUntil(() => false, seconds);
 
     /// <summary>Fails, naming the condition, if it does not come true within the given real seconds.</summary>

@@ -1,0 +1,64 @@
+using Varkent.Game.Platform.Online;
+
+namespace Varkent.Game.Rewards.ServerTime;
+
+/// <summary>The client of the time service, against which the timed rewards measure their cool-downs.</summary>
+public sealed class TimeManager : Component
+{
+    /// <summary>Real seconds after which a request with no answer has failed.</summary>
+    private const float Patience = 10;
+
+    private static readonly Dictionary<string, string> headers = new()
+    {
+        ["User-Agent"] =
+            "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/55.0.2883.87 Safari/537.36",
+    };
+
+    public required string url;
+
+    /// <summary>Whether the last request that ended brought a time.</summary>
+    public bool NetConnect { get; private set; }
+
+    /// <summary>The whole text of the last good reply.</summary>
+    public string TimeData { get; private set; } = "";
+
+    public string CurrentDate { get; private set; } = "";
+    public string CurrentTime { get; private set; } = "";
+
+    /// <summary>The time of the last good reply, on the service's own clock; unset until there has been one.</summary>
+    public DateTime? Moment { get; private set; }
+
+    /// <summary>The digits of month, day and year in a row: 3 December 2024 is 1232024.</summary>
+    public int GetCurrentDateNow() => Moment is { } now ? int.Parse($"{now.Month}{now.Day}{now.Year}") : 0;
+
+    /// <summary>One request. A failed one changes nothing but <see cref="NetConnect"/>.</summary>
+    public IEnumerable<Wait> GetTime()
+    {
+        using var giveUp = new CancellationTokenSource();
+        var request = World.Service<ITimeService>().Ask(url, headers, giveUp.Token);
+        for (float deadline = Time.RealNow + Patience; !request.IsCompleted && Time.RealNow < deadline; )
+            yield return Wait.Frame;
+        NetConnect = request is { IsCompletedSuccessfully: true, Result: { } reply } && Take(reply);
+        giveUp.Cancel();
+    }
+
+    protected override void OnStarted() => Run(GetTime());
+
+    /// <summary>A reply reads DD-MM-YYYY HH:MM:SS.</summary>
+    private bool Take(string reply)
+    {
+        if (
+            reply.Split(' ') is not [var date, var time, ..]
+            || Numbers(date, '-') is not [var day, var month, var year, ..]
+            || Numbers(time, ':') is not [var hour, var minute, var second, ..]
+            || Dates.Of(year, month, day, hour, minute, second) is not { } moment
+        )
+            return false;
+        (TimeData, CurrentDate, CurrentTime, Moment) = (reply, date, time, moment);
+        return true;
+    }
+
+    /// <summary>What is no number becomes -1, which no date accepts.</summary>
+    private static int[] Numbers(string text, char separator) =>
+        [.. text.Split(separator).Select(part => int.TryParse(part, out int number) ? number : -1)];
+}

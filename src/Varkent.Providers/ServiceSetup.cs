@@ -1,0 +1,80 @@
+using Varkent.Game.Platform.Online;
+using Varkent.Game.Rewards.ServerTime;
+using Varkent.Game.Services;
+using Varkent.Providers.Ads;
+using Varkent.Providers.Configuration;
+using Varkent.Providers.Reporting;
+using Varkent.Providers.Web;
+
+namespace Varkent.Providers;
+
+/// <summary>Puts a provider behind every service interface of a world, and starts the objects that use them.</summary>
+public sealed record ServiceSetup(IHouseAds HouseAds)
+{
+    private const int LargestReply = 64 * 1024;
+
+    private static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(10);
+
+    public Settings Settings { get; init; } = new();
+
+    /// <summary>With none, nothing is written anywhere.</summary>
+    public string? DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Carries the HTTP requests, in place of the usual handler.</summary>
+    public HttpMessageHandler? Transport { get; init; }
+
+    /// <summary>Call once, before the first scene.</summary>
+    public void Install(World world)
+    {
+        ProvideAds(world);
+        ProvideTheRest(world);
+
+        var host = world.Scene.Add(new SceneObject("Services") { Lasting = true });
+        var ads = Settings.Ads;
+        world.Provide(
+            host.Add(
+                new AdsInitializer
+                {
+                    Units = ads.Units,
+                    _gameId = ads.FallbackGameId,
+                    _testMode = ads.TestMode,
+                }
+            )
+        );
+        world.Provide(host.Add(new FireBaseInitialize()));
+        world.Provide(host.Add(new TimeManager { url = Settings.TimeUrl }));
+    }
+
+    private void ProvideAds(World world)
+    {
+        var stage = new AdStage(world, HouseAds);
+        world.Provide<IPrimaryAdNetwork>(new PrimaryAdNetwork(stage, Settings.Ads.PrimaryFill));
+        world.Provide<IFallbackAdNetwork>(new FallbackAdNetwork(stage, Settings.Ads.FallbackFill));
+    }
+
+    private void ProvideTheRest(World world)
+    {
+        var files = new DataFiles(DataFolder, world.Log);
+        var web = new Lazy<HttpClient>(() =>
+            new(Transport ?? new SocketsHttpHandler())
+            {
+                Timeout = WebTimeout,
+                MaxResponseContentBufferSize = LargestReply,
+            }
+        );
+        var crashes = new CrashReports(files, Clock);
+        world.Log.Written += crashes.Collect;
+
+        world.Provide<ICrashReporter>(crashes);
+        world.Provide<IAnalytics>(new AnalyticsLog(files, Clock));
+        world.Provide<IMessaging>(new LocalMessaging(world));
+        world.Provide<IRemoteConfig>(new RemoteConfig(Settings.RemoteConfigUrl, web, files, Clock));
+        world.Provide<IFeedbackForm>(new FeedbackForm(Settings.Feedback, web, files));
+        world.Provide<ILinks>(Settings.Links);
+        world.Provide<ITimeService>(
+            Settings.TimeServiceHost is null ? new LocalTimeService(Clock) : new WebTimeService(web.Value)
+        );
+    }
+}
