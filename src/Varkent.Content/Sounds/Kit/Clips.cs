@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+
+namespace Varkent.Content.Sounds.Kit;
+
+/// <summary>Turns recipes into clips. Each is named after the field that holds it, and its peak sets its place in the mix.</summary>
+internal static class Clips
+{
+    /// <summary>Hertz below which nothing is heard and speakers only strain.</summary>
+    private const float Rumble = 25;
+
+    /// <summary>A sound that is the same every time, such as a chime.</summary>
+    public static AudioClip Sound(
+        float seconds,
+        float peak,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, take => Finish(recipe(SynthFor(name, take)), seconds, peak));
+
+    /// <summary>A sound that is heard again and again, and so comes in three takes at slightly different pitches.</summary>
+    public static AudioClip Varied(
+        float seconds,
+        float peak,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(name, seconds, take => Finish(recipe(SynthFor(name, take)), seconds, peak))
+        {
+            TakeCount = 3,
+            Detune = 0.035f,
+        };
+
+    /// <summary>A sound for repeating. Whatever the recipe gives past the end is folded onto the start.</summary>
+    public static AudioClip Loop(
+        float seconds,
+        float peak,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, take => recipe(SynthFor(name, take)).HighPass(Rumble).Wrapped(seconds).Level(peak).Samples);
+
+    public static Synth SynthFor(string name, int take) =>
+        new(name.Aggregate(take, (seed, letter) => seed * 31 + letter));
+
+    private static float[] Finish(Signal signal, float seconds, float peak) =>
+        signal.Lasting(seconds).HighPass(Rumble).Swell(0.0002f, seconds / 8).Level(peak).Samples;
+}

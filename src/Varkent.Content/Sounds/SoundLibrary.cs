@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Varkent.Content.Sounds;
+
+/// <summary>Every sound of the game, in the order in which a player first needs them.</summary>
+public static class SoundLibrary
+{
+    private static readonly Type[] Shelves =
+    [
+        typeof(UiSounds),
+        typeof(Music),
+        typeof(GunSounds),
+        typeof(ImpactSounds),
+        typeof(VoiceSounds),
+        typeof(WorldSounds),
+        typeof(ZombieSounds),
+    ];
+
+    public static IEnumerable<AudioClip> All =>
+        Shelves
+            .SelectMany(shelf => shelf.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(member => member.GetValue(null))
+            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]);
+
+    /// <summary>Makes them all on one background thread, so that none is missed the first time it is played.</summary>
+    public static void MakeInBackground() =>
+        new Thread(() =>
+        {
+            foreach (var clip in All)
+                clip.MakeTakes();
+        })
+        {
+            Name = "Sound synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+}
