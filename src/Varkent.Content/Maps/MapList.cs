@@ -1,0 +1,9 @@
+using Varkent.Content.Maps.Places;
+
+namespace Varkent.Content.Maps;
+
+public static class MapList
+{
+    /// <summary>In the order of the modes that are played on them.</summary>
+    public static IReadOnlyList<Map> All { get; } = [Shipment.Map, StoreCell.Map, Mine.Map];
+}

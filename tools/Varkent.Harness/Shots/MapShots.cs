@@ -1,0 +1,34 @@
+using Varkent.Content.Maps;
+using Varkent.Content.Maps.Places;
+using Varkent.Content.Models;
+
+namespace Varkent.Harness.Shots;
+
+/// <summary>Every map from each of its viewpoints, by day and by night, with nobody on it.</summary>
+public sealed class MapShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            .. MapList.All.SelectMany(map => Views(map, night: false)),
+            .. MapList.All.Where(map => map.Night != map.Day).SelectMany(map => Views(map, night: true)),
+            Shot.Pictures("map-plans", () => [.. MapList.All.Select(map => map.Minimap)]),
+            From("map-menu-backdrop", MenuBackdrop.View, scene => MenuBackdrop.Stage(scene)),
+            Shot.Model("prop-helicopter", Helicopter.Create, new Vector3(1, 0.25f, 0.8f)),
+            Shot.Model("prop-barrels", Barrels, new Vector3(0.2f, 0.3f, -1)),
+        ];
+
+    private static IEnumerable<Shot> Views(Map map, bool night) =>
+        map.Views.Select(view =>
+            From(
+                $"map-{map.Name.Replace(" ", "").ToLowerInvariant()}-{(night ? "night" : "day")}-{view.Name}",
+                view,
+                scene => map.Stage(scene, night)
+            )
+        );
+
+    private static Shot From(string name, Viewpoint view, Action<Scene> stage) =>
+        Shot.View(name, stage, view.From, view.At, view.FieldOfView);
+
+    private static SceneObject Barrels() =>
+        new SceneObject("Barrels").With(BarrelModels.Explosive(), BarrelModels.Fuel().At(Vector3.Right));
+}
