@@ -27,8 +27,9 @@ public sealed class Easel : IDisposable
         target.Bind();
         device.SetState(testDepth: false);
         device.Bind(picture.Texture);
-        var texel = multisampled is null ? Vector2.One / picture.Size : Vector2.Zero;
-        device.Use("smooth").Set(Uniform.Scroll, new Vector4(texel, target.IsWindow ? -1 : 1, 0));
+        bool isSmooth = multisampled is not null || picture.Width > target.Width;
+        var program = device.Use("smooth", isSmooth ? Switches.Fine : Switches.None);
+        program.Set(Uniform.Scroll, new Vector4(1, target.IsWindow ? -1 : 1, 0, 0));
         device.DrawCorners(3);
     }
 

@@ -8,7 +8,7 @@ public sealed class SkyPass(Device device, GpuTextures textures)
     /// <summary>Place is 1 at the sun and -1 opposite; radius is a share of half the view's height.</summary>
     private static readonly (float Place, float Radius, Color Color)[] FlareDiscs =
     [
-        (1, 0.62f, new Color(1, 0.9f, 0.7f, 0.3f)),
+        (1, 0.5f, new Color(1, 0.85f, 0.6f, 0.16f)),
         (0.45f, 0.06f, new Color(1, 0.8f, 0.4f, 0.16f)),
         (-0.25f, 0.1f, new Color(0.5f, 1, 0.7f, 0.1f)),
         (-0.5f, 0.04f, new Color(1, 0.6f, 0.4f, 0.18f)),

@@ -57,7 +57,7 @@ vec3 skyTowards(vec3 direction)
 {
     float up = saturate(direction.y);
     vec3 sky = mix(horizon, zenith, up * 1.32 / (up + 0.32));
-    sky = mix(sky, glow, 0.7 * sharpen(saturate(dot(direction, toSun)), 16.0));
+    sky = mix(sky, glow, 0.62 * sharpen(saturate(dot(direction, toSun)), 22.0));
     return mix(hazeTowards(direction), sky, saturate(up * 9.0));
 }
 

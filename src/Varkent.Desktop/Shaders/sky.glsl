@@ -25,14 +25,14 @@ vec3 nightLights(vec3 direction)
 {
     vec3 place = direction * 110.0;
     vec3 chance = hash(floor(place));
-    float size = sharpen(chance.z, 14.0);
-    float star = saturate(1.0 - length(fract(place) - 0.3 - 0.4 * chance) * 4.2) * size * 3.0;
+    float size = sharpen(chance.z, 30.0);
+    float star = saturate(1.0 - length(fract(place) - 0.3 - 0.4 * chance) * 4.2) * size * 2.0;
     vec3 stars = mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.9, 0.8), chance.x) * star * saturate(direction.y * 4.0);
 
     vec3 onMoon = (direction - toSun) / 0.04;
     float fromCentre = length(onMoon);
     float seas = sin(onMoon.x * 4.0 + 2.0 * sin(onMoon.y * 3.0)) * sin(onMoon.y * 5.0 + onMoon.z * 3.0);
-    vec3 moon = vec3(0.74, 0.72, 0.62) * (1.0 - 0.22 * saturate(seas * 1.5));
+    vec3 moon = vec3(0.66, 0.62, 0.48) * (1.0 - 0.22 * saturate(seas * 1.5));
     return mix(stars + glow * 0.8 / (1.0 + fromCentre * fromCentre * 0.4), moon, saturate((1.0 - fromCentre) * 20.0));
 }
 
@@ -44,7 +44,7 @@ void main()
 #ifdef STARRY
     sky += nightLights(direction);
 #else
-    sky += (glow + 0.3) * (0.5 * sharpen(sunward, 500.0) + saturate((sunward - 0.99965) * 9000.0));
+    sky += (glow + 0.3) * (0.3 * sharpen(sunward, 900.0) + saturate((sunward - 0.99965) * 9000.0));
 #endif
 
     vec2 overhead = direction.xz / (abs(direction.y) + 0.22);

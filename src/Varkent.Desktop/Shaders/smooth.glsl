@@ -1,29 +1,45 @@
 // Copies a drawn view to where it is shown, blurring along edges but not across them, which hides their steps.
+// It reads whole pixels, which a software rasteriser does three times as fast as blended ones.
+// Switch: FINE, for a view whose edges are smooth already.
 
 varying vec2 uv;
-uniform vec4 scroll;    // xy: the size of a pixel; z: -1 to turn the picture over
 
 #ifdef VERTEX
+uniform vec4 scroll;    // y: -1 to turn the picture over
+
 void main()
 {
     vec2 corner = coveringCorner(gl_VertexID);
-    uv = corner * vec2(0.5, 0.5 * scroll.z) + 0.5;
+    uv = corner * vec2(0.5, 0.5 * scroll.y) + 0.5;
     gl_Position = vec4(corner, 0.0, 1.0);
 }
 #else
 uniform sampler2D picture;
 
-float cornerLuma(float x, float y) { return luma(textureLod(picture, uv + vec2(x, y) * scroll.xy, 0.0).rgb); }
+float contrast(vec4 a, vec4 b) { return abs(a.g - b.g) * 0.6 + abs(a.r - b.r) * 0.4; }
 
 void main()
 {
-    float rising = cornerLuma(0.5, -0.5) - cornerLuma(-0.5, 0.5);
-    float falling = cornerLuma(0.5, 0.5) - cornerLuma(-0.5, -0.5);
-    vec2 along = vec2(falling - rising, -falling - rising);
-    float strength = max(abs(along.x), abs(along.y));
+#ifdef FINE
+    pixel = textureLod(picture, uv, 0.0);
+#else
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 at = ivec2(uv * vec2(last + 1));
+    ivec2 low = max(at - 1, 0), high = min(at + 1, last);
+    vec4 here = texelFetch(picture, at, 0);
+    vec4 left = texelFetch(picture, ivec2(low.x, at.y), 0), right = texelFetch(picture, ivec2(high.x, at.y), 0);
+    vec4 above = texelFetch(picture, ivec2(at.x, low.y), 0), below = texelFetch(picture, ivec2(at.x, high.y), 0);
+    float sideways = max(contrast(left, here), contrast(right, here));
+    float upright = max(contrast(above, here), contrast(below, here));
+    float strongest = max(sideways, upright);
+
+    bool level = upright > sideways;
+    ivec2 along = level ? ivec2(2, 0) : ivec2(0, 2);
+    vec4 further = texelFetch(picture, max(at - along, 0), 0) + texelFetch(picture, min(at + along, last), 0);
     // The nearer an edge is to level or upright, the longer its steps and the further the blur must reach.
-    float reach = min(0.3 * strength / (min(abs(along.x), abs(along.y)) + 0.02), 1.1);
-    vec2 step = along * scroll.xy * (reach * saturate(strength * 14.0 - 0.5) / (strength + 1e-4));
-    pixel = 0.5 * (textureLod(picture, uv + step, 0.0) + textureLod(picture, uv - step, 0.0));
+    float corner = min(sideways, upright) / (strongest + 0.004);
+    vec4 blurred = mix(here * 0.64 + further * 0.18, here * 0.4 + (left + right + above + below) * 0.15, corner);
+    pixel = mix(here, blurred, saturate(strongest * 14.0 - 0.55));
+#endif
 }
 #endif

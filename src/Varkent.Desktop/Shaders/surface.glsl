@@ -1,4 +1,4 @@
-// Meshes. Switches: TEXTURED, CUTOUT, BLENDED, UNLIT, SHINY, WATER, LAMPS, FINE (see SurfaceFeatures).
+// Meshes. Switches: TEXTURED, CUTOUT, BLENDED, UNLIT, SHINY, WATER, LAMPS, FINE.
 
 varying vec4 paint;
 varying vec3 offset;    // from the eye
@@ -23,7 +23,7 @@ void main()
     normal = normalize(mat3(model) * vertexNormal);
     uv = vertexUv + scroll.xy;
     // Looking the shadow up a little way off the surface keeps a surface from shading itself.
-    float lift = shadowTexel * (dot(normal, toSun) < 0.0 ? -1.3 : 1.3);
+    float lift = shadowTexel * (dot(normal, toSun) < 0.0 ? -1.6 : 1.6);
     inShadowMap = (worldToShadow * vec4(position + normal * lift, 1.0)).xyz;
     gl_Position = worldToClip * vec4(position, 1.0);
 }
@@ -45,7 +45,12 @@ float sunReaching()
             sum += texture(shadowMap, inShadowMap + vec3(x, y, 0.0) * shadowStep * 0.8);
     float lit = sum / 9.0;
 #else
-    float lit = texture(shadowMap, inShadowMap);
+    // Close by, each pixel of a 2x2 block looks in another place and the four share what they find.
+    float soft = saturate(1.4 - dot(offset, offset) * 0.004);
+    vec2 side = (fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0) * soft;
+    float lit = texture(shadowMap, inShadowMap + vec3(side * 0.62 + vec2(side.y, -side.x) * 0.25, 0.0) * shadowStep);
+    lit -= dFdx(lit) * side.x * 0.5;
+    lit -= dFdy(lit) * side.y * 0.5;
 #endif
     vec2 fromCentre = abs(inShadowMap.xy - 0.5);
     return max(lit, saturate(max(fromCentre.x, fromCentre.y) * 60.0 - 29.0));
