@@ -1,8 +1,13 @@
 using System.Runtime.InteropServices;
 using Varkent.Content.Scenes;
+using Varkent.Content.Screens.Ads;
+using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
+using Varkent.Game.Platform.Online;
+using Varkent.Providers;
+using Varkent.Providers.Configuration;
 
 namespace Varkent.Desktop;
 
@@ -16,6 +21,7 @@ public static class Launcher
     {
         try
         {
+            var settings = Settings.Load(options.DataFolder);
             using var profile = new ProfileFile(options.DataFolder);
             var world = new World(Random.Shared.Next()) { Store = profile.Store, LoadsInBackground = true };
             using var log = new LogFile(options.DataFolder, world.Log);
@@ -23,9 +29,10 @@ public static class Launcher
             using var window = new Window(options.Size, options.Fullscreen);
             var application = new DesktopApplication(window, options.DataFolder, world.Log);
             world.Provide<IApplication>(application);
+            new ServiceSetup(new HouseAds()) { Settings = settings, DataFolder = options.DataFolder }.Install(world);
             return RunReportingCrashes(world, () => Run(world, window, application, options));
         }
-        catch (Exception cause) when (cause is StartException or DataFolderException)
+        catch (Exception cause) when (cause is StartException or SettingsException or DataFolderException)
         {
             return Refuse(cause.Message);
         }
@@ -45,6 +52,8 @@ public static class Launcher
         using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
         using var sound = new SoundOutput(world.Log);
         world.Audio.Mixer = sound.Mixer;
+        if (sound.Mixer is not null)
+            SoundLibrary.MakeInBackground();
         world.Input.TouchMode = options.Touch;
         world.ScreenSize = window.Surface.Size;
         world.Log.Info($"Drawing with {window.Device.Name}");
@@ -90,7 +99,7 @@ public static class Launcher
 
         void Report(Exception fault)
         {
-            string? report = null;
+            string? report = world.Service<ICrashReporter>().Report(fault);
             Console.Error.WriteLine($"Varkent has crashed: {fault.Message}");
             Console.Error.WriteLine(report is null ? fault : $"There is a report in {report}");
         }
