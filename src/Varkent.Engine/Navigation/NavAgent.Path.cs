@@ -47,6 +47,9 @@ public sealed partial class NavAgent
 
     public bool HasArrived => RemainingDistance <= MathF.Max(StoppingDistance, CornerReached);
 
+    /// <summary>Whether this very point is what it was last told to go to.</summary>
+    public bool IsBoundFor(Vector3 point) => destination == point;
+
     private void Plan()
     {
         if (!OnMesh || destination is not { } goal)

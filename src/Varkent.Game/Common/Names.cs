@@ -12,4 +12,5 @@ public static class Names
     public const string FpsWeapons = "FPS Weapons";
     public const string PointerGuide = "Pointer Guide";
     public const string Floor = "Floor";
+    public const string FighterEnemy = "Fighter Enemy";
 }

@@ -24,6 +24,7 @@ public static class Tags
     public const string EnemySpawn = "Respawn";
     public const string TeamMateSpawn = "TeamMateRespawn";
     public const string BarrelsSpawn = "BarrelsSpawn";
+    public const string PatrolPoint = "PatrolPoint";
     public const string Guide1 = "Guide 1";
     public const string Guide2 = "Guide 2";
     public const string StopMarker = "lvl2Target";

@@ -101,7 +101,7 @@ public sealed partial class EnemyWaveContoller
     {
         lesson.level1_elements.Active = lesson.wallCollider_ArrowDirection.Active = true;
         var sentry = CreateScripted(0, lesson.EnemySpawnPositionlvl1);
-        sentry.defaultBehavior = DefaultBehavior.Idle;
+        sentry.defaultBehavior = NPC.DefaultBehavior.Idle;
         sentry.vision.FOV = SentryFieldOfView;
         Hide(guides.Disable_buttons_for_Slevel1);
         gameManager.SelectPistol(WeaponSlot.Knife);
@@ -117,7 +117,7 @@ public sealed partial class EnemyWaveContoller
         {
             var soldier = CreateScripted(position, point.Transform.Pose);
             soldier.vision.hearDistance = PupilHearing;
-            soldier.defaultBehavior = DefaultBehavior.FollowToTarget;
+            soldier.defaultBehavior = NPC.DefaultBehavior.FollowToTarget;
             soldier.targetToFollow = point.Child(FiringLesson.Target).Transform;
         }
         Hide([JoyStick, .. guides.Disable_buttons_for_Slevel2]);
@@ -131,7 +131,7 @@ public sealed partial class EnemyWaveContoller
         opening.level1Elements.Active = true;
         PlacePlayer(opening.playerSpawn);
         var lookout = CreateScripted(0, opening.spawnEnemyOnTower);
-        lookout.defaultBehavior = DefaultBehavior.Idle;
+        lookout.defaultBehavior = NPC.DefaultBehavior.Idle;
         lookout.Randompos = 0;
         Hide(guides.Disable_buttons_for_SClevel1);
     }

@@ -125,6 +125,7 @@ public sealed class FPSRigidBodyWalker : RigPart
         if (down != crouched && Motor.TryResize(down ? CrouchedHeight : StandingHeight))
             crouched = down;
         World.State<SoldierRig.StanceController>().crouch = crouched;
+        World.State<SoldierRig.VitalStats>().dead = Object.Require<FPSPlayer>().hitPoints <= 0;
     }
 
     private void DecideSprint()

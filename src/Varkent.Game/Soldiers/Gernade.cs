@@ -1,0 +1,66 @@
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.Soldiers;
+
+/// <summary>The robot's grenade. It flies a set arc to its marker and bursts there; armour is no help against it.</summary>
+public sealed class Gernade : Component, ITriggerEnter
+{
+    /// <summary>Seconds it stays after the blast, for its sound.</summary>
+    private const float Afterlife = 1;
+
+    /// <summary>The first row whose range in metres reaches the player counts.</summary>
+    private static readonly (float Range, int Damage)[] Blast = [(5, 10), (8, 20)];
+
+    public AudioClip? explosionSound;
+
+    private SceneObject? destination;
+
+    public bool hasExploded { get; private set; }
+
+    public void Launch(SceneObject marker, float firingAngle, float gravity)
+    {
+        destination = marker;
+        Run(SimulateProjectile(marker.Transform.Position, firingAngle * Mathf.Deg2Rad, gravity));
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object == destination)
+            Explode();
+    }
+
+    private IEnumerable<Wait> SimulateProjectile(Vector3 landing, float radians, float gravity)
+    {
+        float distance = Vector3.Distance(Transform.Position, landing);
+        float speed = MathF.Sqrt(distance * gravity / MathF.Sin(2 * radians));
+        var (up, ahead) = (speed * MathF.Sin(radians), speed * MathF.Cos(radians));
+        var (start, frame) = Pose.Looking(Transform.Position, landing);
+        Transform.Rotation = frame;
+        for (float t = 0; t * ahead < distance && !hasExploded; t += Time.Delta)
+        {
+            Transform.Position = start + frame * new Vector3(0, up * t - gravity * t * t / 2, ahead * t);
+            yield return Wait.Frame;
+        }
+        Explode();
+    }
+
+    private void Explode()
+    {
+        if (hasExploded)
+            return;
+        hasExploded = true;
+        Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>()?.ExplosionEffect(Transform.Position);
+        Audio.PlayAt(explosionSound, Transform.Position);
+        if (Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>() is { } player)
+        {
+            float distance = Transform.DistanceTo(player.Transform);
+            if (Array.Find(Blast, ring => distance <= ring.Range).Damage is > 0 and var damage)
+                player.ApplyDamage(damage, null, false);
+        }
+        foreach (var visual in Object.Children)
+            visual.Active = false;
+        destination?.Destroy();
+        Object.Destroy(Afterlife);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Varkent.Game.Soldiers;
+
+public sealed partial class MiniSoldierBehavior
+{
+    private const string Throwing = "Grenade";
+    private const float ThrowSeconds = 3;
+
+    public required SceneObject grenadePrefab;
+    public required Transform grenadeLauncherpos;
+
+    /// <summary>Degrees above the straight line to the target.</summary>
+    public float firingAngle = 45;
+
+    public float gravity = 9.8f;
+
+    /// <summary>Where the next grenade is to land; the grenade takes it over when it is launched.</summary>
+    private SceneObject? GrenadeDestination;
+
+    /// <summary>Seconds until the next throw. They pass only while it has a target in sight.</summary>
+    private float grenadetimer;
+
+    private Routine? throwing;
+
+    /// <summary>The moment in the throwing clip at which the grenade leaves.</summary>
+    public void ProjectileStart()
+    {
+        if (!GrenadeDestination.Exists())
+            return;
+        var grenade = Scene.Create(grenadePrefab, new Pose(grenadeLauncherpos.Position));
+        grenade.Require<Gernade>().Launch(GrenadeDestination, firingAngle, gravity);
+        GrenadeDestination = null;
+    }
+
+    protected override void OnDisabled() => GrenadeDestination?.Destroy();
+
+    private void Attack()
+    {
+        if (enemyvision.SelectBestTarget() is { } target && (enemyvision.playerDetected || enemyvision.seePlayer))
+            ThrowGrenade(target.Object);
+    }
+
+    private void ThrowGrenade(SceneObject target)
+    {
+        lookingForTarget = false;
+        grenadetimer -= Time.Delta;
+        if (grenadetimer > 0 || throwing is { IsRunning: true })
+            return;
+        grenadetimer = Random.Range(3, 7);
+        throwing = Run(GrenadeAttack());
+
+        GrenadeDestination?.Destroy();
+        var landing = (target.Children is [var first, ..] ? first : target).Transform.Position;
+        var marker = new SceneObject("GrendaeDestination") { Tag = Tags.Stone, Layer = Layers.IgnoreRays };
+        GrenadeDestination = Scene.Add(marker.At(landing).With(new BoxCollider { IsTrigger = true }));
+    }
+
+    private IEnumerable<Wait> GrenadeAttack()
+    {
+        navMeshAgent.IsStopped = true;
+        anim.SetBool(Walk, false);
+        anim.SetBool(Throwing, true);
+        yield return Wait.Seconds(ThrowSeconds);
+        anim.SetBool(Throwing, false);
+        navMeshAgent.IsStopped = callonce;
+    }
+}

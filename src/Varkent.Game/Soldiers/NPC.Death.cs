@@ -1,0 +1,181 @@
+namespace Varkent.Game.Soldiers;
+
+// Taking hits, holding for the kill cam, and dying.
+public sealed partial class NPC : IDeath
+{
+    /// <summary>Metres that he sees and hears once he has been shot at from nowhere.</summary>
+    private const float AlarmedSight = 100,
+        AlarmedHearing = 30;
+
+    /// <summary>Metres; the last enemy falls at once to a nearer player.</summary>
+    private const float KillCamDistance = 10;
+
+    private const float DeathCryVolume = 0.8f;
+
+    /// <summary>Metres per second given to the head by a bullet, and to the whole body by a blast.</summary>
+    private const float BulletThrow = 2.6f,
+        BlastThrow = 5;
+
+    public required AudioSource RandomAudiosource;
+    public AudioClip[] painSFX = [];
+    public AudioClip[] death_soundclips = [];
+    public AudioClip? headshotclip;
+    public AudioClip? killclip;
+    public AudioClip? knifekillclip;
+
+    /// <summary>Left behind by a soldier whose template is named <see cref="Names.FighterEnemy"/>.</summary>
+    public SceneObject? pickupHealthByPlayer;
+
+    /// <summary>Labels and markers that go out when he dies.</summary>
+    public SceneObject[] hiddenAtDeath = [];
+
+    // The kind of the player's last hit, which picks the kill banner.
+    public bool headshotbool;
+    public bool normaldeathsbool;
+    public bool explosivekillbool;
+    public bool knifekillbool;
+
+    public string Attackername = "";
+    public Transform? AttackerTransfrom;
+
+    /// <summary>He is out of health but stays up, as the last enemy, for the kill cam's bullet.</summary>
+    public bool iamlastone;
+
+    public int myKillCount;
+    public int myDeathCount;
+
+    /// <summary>Kept apart from the attacker's transform, whose object may be gone by the time he falls.</summary>
+    private NPC? attackingSoldier;
+
+    public void GetHit(int damage, Transform damageSender)
+    {
+        if (IsDead)
+            return;
+        attackingSoldier = damageSender.Object.GetInParent<NPC>();
+        LeaveCover();
+        if (attackingSoldier is not null && attackingSoldier.myFraction != myFraction)
+            lookAtTarget = true;
+        else if (Provoke(damageSender, AlarmedSight))
+            (lookAtTarget, vision.hearDistance) = (true, AlarmedHearing);
+
+        health -= damage;
+        animator.SetTrigger(SoldierAnimation.Flinch);
+        if (painSFX.Length > 0)
+            source.PlayOneShot(Random.Pick(painSFX));
+        Attackername = attackingSoldier?.NPCNameInDatabase ?? Names.Player;
+        AttackerTransfrom = damageSender;
+    }
+
+    public void StopEnemyForActionCam()
+    {
+        animator.Enabled = Enabled = useRandomRateAndMode = false;
+        navMeshAgent.Speed = fireRate = fireMode = 0;
+    }
+
+    public void Death()
+    {
+        if (IsDead)
+            return;
+        gameManager?.RemoveOffIndicator(Transform);
+        InstantitateHealthBar();
+        if (waveContoller is { } waves && !(InDeathmatch && (waves.IsDecided || waves.timeRemaining == 0)))
+            Count(waves);
+        coverList?.sceneActiveNPC.Remove(this);
+        Collapse();
+    }
+
+    private void CheckLastEnemyForActionCamBullet()
+    {
+        bool isLast = waveContoller is { AliveEnemies: <= 1 } waves && waves.WaveCount >= waves.TotalWaves;
+        if (
+            !InDeathmatch
+            && isLast
+            && fpsPlayer.Exists()
+            && Transform.DistanceTo(fpsPlayer.Transform) > KillCamDistance
+        )
+            iamlastone = true;
+        else
+            Death();
+    }
+
+    private void Count(Match.EnemyWaveContoller waves)
+    {
+        if (InDeathmatch)
+            Score(waves);
+        if (iamplayerFriend)
+            waves.EKills++;
+        else
+        {
+            waves.AliveEnemies--;
+            waves.TKills++;
+            // A team mate's kill is no banner for the player, even if he had wounded the man before.
+            if (!InDeathmatch || attackingSoldier is null)
+                SoundOnKillBanner();
+        }
+        if (waves.totleEnemies == waves.totleEnemiesSpawn)
+            return;
+        waves.SpwanOneEnemyOnDeath();
+        waves.totleEnemiesSpawn++;
+    }
+
+    private void Score(Match.EnemyWaveContoller waves)
+    {
+        waves.ShowDeathStatsnotifi(Attackername, NPCNameInDatabase, iamplayerFriend ? Color.Red : Color.Blue);
+        Run(waves.RespawnNPC(iamplayerFriend ? 1 : 0, Object));
+        if (attackingSoldier is { IsDead: true })
+            waves.LoadDataToScoreCard(attackingSoldier.NPCNameInDatabase, 1, 0);
+        else if (attackingSoldier is not null)
+            attackingSoldier.myKillCount++;
+        else if (AttackerTransfrom is not null)
+            waves.PlayerKillCount++;
+        myDeathCount++;
+        waves.LoadDataToScoreCard(NPCNameInDatabase, myKillCount, myDeathCount);
+    }
+
+    private void InstantitateHealthBar()
+    {
+        if (Object.Name == $"{Names.FighterEnemy}(Clone)" && pickupHealthByPlayer is not null)
+            Scene.Create(pickupHealthByPlayer, new Pose(Transform.Position + Vector3.Up));
+    }
+
+    private void SoundOnKillBanner()
+    {
+        if (explosivekillbool)
+            Announce(killclip, gameManager!.ExplosiveKill);
+        else if (knifekillbool)
+            Announce(knifekillclip, gameManager!.KnifeKill);
+        else if (normaldeathsbool)
+            Announce(killclip, gameManager!.BodyKill);
+        else if (headshotbool)
+            Announce(headshotclip, gameManager!.HeadShotKill, criesOut: false);
+
+        void Announce(AudioClip? sting, Action showBanner, bool criesOut = true)
+        {
+            if (criesOut && death_soundclips.Length > 0)
+                RandomAudiosource.PlayOneShot(Random.Pick(death_soundclips), DeathCryVolume);
+            RandomAudiosource.PlayOneShot(sting);
+            showBanner();
+        }
+    }
+
+    private void Collapse()
+    {
+        animator.Enabled = aiControl.Enabled = false;
+        aimIK?.Enabled = false;
+        var bodies = Object.GetAllInChildren<RigidBody>();
+        Fall();
+        HideMyCanvas();
+        foreach (var label in hiddenAtDeath)
+            label.Active = false;
+
+        var from = AttackerTransfrom.Exists() ? AttackerTransfrom.Position : Transform.Position + Transform.Forward;
+        var away = (Transform.Position - from).Flat.Normalized;
+        foreach (var body in bodies)
+        {
+            // The higher a part, the harder it is thrown, so that he topples.
+            float height = Mathf.InverseLerp(0.4f, 1.6f, body.Transform.Position.Y - Transform.Position.Y);
+            var blast = explosivekillbool ? (away + Vector3.Up) * BlastThrow * 0.7f : default;
+            body.Velocity = pace / 2 + away * BulletThrow * height + blast + Random.InsideUnitSphere() * 0.7f;
+        }
+    }
+}

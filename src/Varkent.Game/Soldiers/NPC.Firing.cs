@@ -1,0 +1,139 @@
+using Varkent.Game.Match.Hud;
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Platform.SoldierRig;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.Soldiers;
+
+// Bursts, reloads, and where the bullets land.
+public sealed partial class NPC
+{
+    private const int Magazine = 30;
+    private const float ReloadSeconds = 2.2f;
+
+    /// <summary>Seconds before each shot of a burst of two or three.</summary>
+    private const float BurstGap = 0.1f;
+
+    /// <summary>Metres within which a miss still hurts a soldier who is himself the target.</summary>
+    private const float GrazingRange = 20;
+
+    public required FirePointNPC shootPoint;
+    public required bullet_trail tracer;
+    public required SceneObject MagzineObject;
+    public SceneObject? fireFX;
+    public AudioClip? fireSFX;
+    public AudioClip? reloadingclipsound;
+    public LayerMask shotLayerMask = LayerMask.DefaultRays;
+
+    public float ammo = Magazine;
+
+    /// <summary>A hit takes from half of this to one less than this.</summary>
+    public int damage = 10;
+
+    /// <summary>Metres that a bullet may stray on each axis for each metre it flies.</summary>
+    public float shootingAccuracySpread = 0.1f;
+
+    /// <summary>Shots to a pull of the trigger, 1 to 3; 0 holds fire.</summary>
+    public int fireMode = 3;
+
+    /// <summary>Seconds between pulls of the trigger.</summary>
+    public float fireRate = 0.5f;
+
+    public bool useRandomRateAndMode = true;
+    public bool isReloading;
+
+    private SurfaceHitFx? hitFXManager;
+    private float nextFire;
+    private int shotsDue;
+    private float nextShot;
+    private float reloadEnds;
+
+    public void MagzineOff() => MagzineObject.Active = false;
+
+    public void MagzineOn()
+    {
+        MagzineObject.Active = true;
+        source.PlayOneShot(reloadingclipsound);
+    }
+
+    /// <summary>Shots leave after the body has been posed and aimed, from where the muzzle is seen.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (shotsDue == 0 || Time.Now < nextShot)
+            return;
+        shotsDue--;
+        nextShot += BurstGap;
+        Shot();
+    }
+
+    private void Attack()
+    {
+        if (isReloading && Time.Now >= reloadEnds)
+            AddAmmo();
+        if (vision.SelectBestTarget() is not null)
+            Fire();
+    }
+
+    private void Fire()
+    {
+        if (ammo <= 0 && !isReloading && shotsDue == 0)
+            Reload();
+        else if (ammo > 0 && !isReloading && Time.Now > nextFire && fireMode is >= 1 and <= 3)
+        {
+            shotsDue = fireMode;
+            ammo -= fireMode;
+            nextShot = Time.Now + (fireMode == 1 ? 0 : BurstGap);
+            nextFire = Time.Now + fireRate;
+        }
+        if (useRandomRateAndMode)
+            (fireMode, fireRate) = (Random.Range(1, 3), Random.Range(0.5f, 1f));
+    }
+
+    private void Reload()
+    {
+        isReloading = true;
+        reloadEnds = Time.Now + ReloadSeconds;
+        animator.SetBool(SoldierAnimation.Reload, true);
+    }
+
+    private void AddAmmo()
+    {
+        isReloading = false;
+        ammo = Magazine;
+        animator.SetBool(SoldierAnimation.Reload, false);
+    }
+
+    private void Shot()
+    {
+        source.PlayOneShot(fireSFX);
+        animator.Play(SoldierAnimation.Shot);
+        SurfaceHitFx.Burst(fireFX);
+        var muzzle = shootPoint.Transform;
+        var direction = muzzle.Forward + new Vector3(Stray(), Stray(), Stray());
+        if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: shotLayerMask))
+            return;
+        ApplyHit(hit);
+        tracer.Transform.Rotation = Quaternion.LookRotation(direction);
+        tracer.BulletTracer();
+
+        float Stray() => Random.Range(-shootingAccuracySpread, shootingAccuracySpread);
+    }
+
+    private void ApplyHit(RayHit hit)
+    {
+        int dealt = Random.Range(damage / 2, damage);
+        if (hit.Object.Get<FPSPlayer>() is not null)
+        {
+            gameManager?.ApplyDemagePlayer(dealt, Transform);
+            DIScript.CreateIndicator(World, Transform);
+        }
+        if (hit.Object.GetInParent<NPC>() is { } soldier)
+        {
+            soldier.GetHit(dealt, Transform);
+            return;
+        }
+        hitFXManager?.Show(hit, Transform.Position, source);
+        if (curretTarget.Exists() && Transform.DistanceTo(curretTarget) < GrazingRange)
+            curretTarget.Object.Get<NPC>()?.GetHit(damage, Transform);
+    }
+}
