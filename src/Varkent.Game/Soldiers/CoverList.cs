@@ -17,6 +17,8 @@ public sealed class CoverList : Component
 
     public List<NPC> sceneActiveNPC { get; } = [];
 
+    public static CoverList? Of(Scene scene) => scene.All<CoverList>() is [var list, ..] ? list : null;
+
     /// <summary>The nearest free point that is out of the enemy's sight and not too close to him. It is not marked.</summary>
     public Cover? FindClosestCover(Vector3 myPos, Vector3 enemyPos)
     {

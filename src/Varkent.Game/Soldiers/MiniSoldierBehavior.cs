@@ -91,7 +91,7 @@ public sealed partial class MiniSoldierBehavior : Combatant
         base.OnStarted();
         anim = Object.GetInChildren<Animator>()!;
         audiosourcecomponent = Object.Require<AudioSource>();
-        coverList = Scene.First<CoverList>();
+        coverList = CoverList.Of(Scene);
         lastPosition = Transform.Position;
         health_slider.Max = health;
         core.Tint = Color.White;

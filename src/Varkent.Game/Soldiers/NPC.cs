@@ -86,7 +86,7 @@ public sealed partial class NPC : Combatant
         health_Slider_Component.Max = health;
         timerToLeaveCover = Random.Range(1, 3);
         if (useCoverList)
-            coverList = Scene.First<CoverList>();
+            coverList = CoverList.Of(Scene);
         coverList?.sceneActiveNPC.Add(this);
     }
 

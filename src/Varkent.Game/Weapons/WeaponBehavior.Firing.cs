@@ -5,6 +5,9 @@ namespace Varkent.Game.Weapons;
 // Whether a request becomes a shot, when it sounds, and what is seen of it at the gun.
 public sealed partial class WeaponBehavior
 {
+    /// <summary>Metres within which soldiers hear a shot, whoever pulled the trigger.</summary>
+    private const float HeardWithin = 60;
+
     /// <summary>Slower weapons keep game time; faster ones keep the audio clock's, so that their rhythm is even.</summary>
     private const float AudioClockRate = 0.3f;
     private const float AudioClockSampleTime = 2;
@@ -122,7 +125,10 @@ public sealed partial class WeaponBehavior
         {
             bulletsJustFired++;
             if (offhandMeleeAttack)
+            {
                 FlashMuzzle();
+                Soldiers.CoverList.Of(Scene)?.NotifyNPCAboutShot(Transform.Position, HeardWithin);
+            }
             if (spawnShell)
                 Run(SpawnShell());
         }

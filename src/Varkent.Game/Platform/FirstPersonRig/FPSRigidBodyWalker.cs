@@ -116,6 +116,7 @@ public sealed class FPSRigidBodyWalker : RigPart
         else
             Move();
         TakeSteps();
+        World.State<SoldierRig.VitalStats>().dead = Object.Require<FPSPlayer>().hitPoints <= 0;
     }
 
     protected override void OnStarted() => Crouch(false);
@@ -125,7 +126,6 @@ public sealed class FPSRigidBodyWalker : RigPart
         if (down != crouched && Motor.TryResize(down ? CrouchedHeight : StandingHeight))
             crouched = down;
         World.State<SoldierRig.StanceController>().crouch = crouched;
-        World.State<SoldierRig.VitalStats>().dead = Object.Require<FPSPlayer>().hitPoints <= 0;
     }
 
     private void DecideSprint()

@@ -1,0 +1,37 @@
+using static Varkent.Game.Soldiers.Combatant;
+
+namespace Varkent.Content.Tables;
+
+/// <param name="Damage">A hit takes from half of this to one less than this.</param>
+/// <param name="Spread">Metres that a bullet strays for each metre it flies.</param>
+/// <param name="Pace">0.45 is a walk and 1 a run; one who follows the player goes half as fast again.</param>
+public sealed record SoldierKind(string Name, int Health, int Damage, float Spread, DefaultBehavior Orders, float Pace)
+{
+    /// <summary>Degrees.</summary>
+    public float FieldOfView { get; init; } = 120;
+
+    /// <summary>Metres.</summary>
+    public float Sight { get; init; } = 36;
+
+    public bool TakesCover { get; init; } = true;
+}
+
+/// <summary>How strong and how keen each kind of soldier is.</summary>
+public static class SoldierTable
+{
+    /// <summary>From the weakest up.</summary>
+    public static IReadOnlyList<SoldierKind> Enemies { get; } =
+    [
+        new("Recruit Enemy", 60, 6, 0.085f, DefaultBehavior.FollowToTarget, 0.35f) { FieldOfView = 100, Sight = 30 },
+        new("Scout Enemy", 80, 8, 0.075f, DefaultBehavior.Patrol, 0.8f),
+        new(Names.FighterEnemy, 100, 8, 0.07f, DefaultBehavior.FollowToTarget, 0.55f),
+        new("Veteran Enemy", 130, 10, 0.06f, DefaultBehavior.FollowToTarget, 0.65f) { Sight = 45 },
+        new("Heavy Enemy", 200, 12, 0.075f, DefaultBehavior.FollowToTarget, 0.35f) { TakesCover = false },
+    ];
+
+    /// <summary>The match itself sets a rival's damage, to 20.</summary>
+    public static SoldierKind Rival { get; } =
+        new("Rival", 100, 20, 0.045f, DefaultBehavior.Patrol, 1) { FieldOfView = 170, Sight = 45 };
+
+    public static SoldierKind TeamMate { get; } = Rival with { Name = "Team Mate" };
+}

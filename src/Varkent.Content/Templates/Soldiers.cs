@@ -1,0 +1,183 @@
+using Varkent.Content.Maps;
+using Varkent.Content.Models.Characters;
+using Varkent.Content.Screens;
+using Varkent.Content.Sounds;
+using Varkent.Content.Tables;
+using Varkent.Content.Templates.Effects;
+using Varkent.Game.Platform.SoldierRig;
+using Varkent.Game.Soldiers;
+using Varkent.Game.Weapons;
+using static Varkent.Content.Screens.UiKit;
+
+namespace Varkent.Content.Templates;
+
+/// <summary>Templates of the computer soldiers, and what they need in a scene.</summary>
+public static class Soldiers
+{
+    public const int PlayersSide = 0;
+    public const int EnemySide = 1;
+
+    /// <summary>Metres above his feet.</summary>
+    private const float Overhead = 2.1f;
+
+    /// <summary>A mission's soldier, from 0, the weakest, to 4.</summary>
+    public static SceneObject Enemy(int strength) =>
+        Build(SoldierTable.Enemies[strength], SoldierLooks.Enemies[strength], isFriend: false).Object;
+
+    /// <summary>One of the player's three team mates in a deathmatch.</summary>
+    public static SceneObject TeamMate(int place) =>
+        Labelled(Build(SoldierTable.TeamMate, SoldierLooks.Team[place], isFriend: true), Theme.Friend);
+
+    /// <summary>One of the four opponents in a deathmatch.</summary>
+    public static SceneObject Rival(int place) =>
+        Labelled(Build(SoldierTable.Rival, SoldierLooks.Enemies[place + 1], isFriend: false), Theme.Danger);
+
+    /// <summary>A map's cover and patrol points.</summary>
+    public static SceneObject Posts(Map map) => Posts(map.Covers.Select(cover => cover.Pose), map.PatrolPoints);
+
+    public static SceneObject Posts(IEnumerable<Pose> covers, IEnumerable<Pose> patrol) =>
+        new SceneObject("Soldiers' Posts")
+            .With(new CoverList())
+            .With(covers.Select(place => new SceneObject("Cover").At(place).With(new Cover())))
+            .With(patrol.Select(place => new SceneObject("Patrol Point") { Tag = Tags.PatrolPoint }.At(place)))
+            .With(HitEffects());
+
+    /// <summary>A bar that floats over an enemy's head while the crosshair is on him.</summary>
+    internal static Canvas HealthBar(float height, out UiSlider bar) =>
+        Floating(Billboard("Health Bar", 80, 10, bar = Bar(80, 10, Theme.Good)), height).Hidden();
+
+    /// <summary>A voice, or a gun, heard in full within so many metres.</summary>
+    internal static AudioSource Heard(float metres) =>
+        new()
+        {
+            SpatialBlend = 1,
+            MinDistance = metres,
+            MaxDistance = 120,
+        };
+
+    private static NPC Build(SoldierKind kind, SoldierLook look, bool isFriend)
+    {
+        var model = SoldierModels.Build(look, kind.Name);
+        var root = model.Root;
+        var head = Ragdoll.Fit(model.Rig);
+        var aimPoint = model.Rig.Mark(Bone.Chest, "Head Target", new(0, 1.38f, 0));
+        aimPoint.Layer = Layers.IgnoreRays;
+        var vision = new NPCVision
+        {
+            MyHeadTarget = aimPoint.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true }),
+            targetFraction = isFriend ? EnemySide : PlayersSide,
+            playerIsFriendly = isFriend,
+            FOV = kind.FieldOfView,
+            detectionRange = kind.Sight,
+        };
+        head.Object.AddChild("Vision").At(head.Center).Add(vision);
+        model.Rifle.With(
+            new BoxCollider
+            {
+                Center = new(0, 0.06f, 0.16f),
+                Size = new(0.05f, 0.16f, 0.88f),
+                IsTrigger = true,
+                Enabled = false,
+            },
+            Ragdoll.Limp(3)
+        );
+
+        var health = HealthBar(Overhead, out var bar);
+        var mark = Icon(Icons.Down, 30).Tinted(isFriend ? Theme.Friend : Theme.Danger);
+        var marker = Floating(Billboard("Marker", 30, 30, mark), Overhead);
+        var blip = new SceneObject("Blip");
+        root.With(health, marker, blip).Layer = Layers.IgnoreRays;
+        root.With(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * 0.9f,
+                Height = 1.8f,
+                Radius = 0.3f,
+            },
+            new NavAgent
+            {
+                Speed = 0.5f,
+                Acceleration = 2,
+                StoppingDistance = 0.3f,
+            },
+            new NavMover(),
+            new AimIKLite
+            {
+                bones = model.AimBones,
+                aimTransform = model.Muzzle.Transform,
+                weight = 0,
+                Enabled = false,
+            },
+            new OtherEnemyFriend(),
+            Heard(7)
+        );
+        return root.Add(
+            new NPC
+            {
+                debug = false,
+                vision = vision,
+                iamplayerFriend = isFriend,
+                myFraction = isFriend ? PlayersSide : EnemySide,
+                health = kind.Health,
+                damage = kind.Damage,
+                shootingAccuracySpread = kind.Spread,
+                defaultBehavior = kind.Orders,
+                patrolSpeed = kind.Pace,
+                followSpeed = kind.Pace,
+                useCoverList = kind.TakesCover,
+                calmDownTimer = 1,
+                Randompos = 4,
+                health_Slider_Object = health,
+                health_Slider_Component = bar,
+                healthImage = bar.FillImage!,
+                enemy_indicator = marker,
+                hiddenAtDeath = [blip],
+                shootPoint = model.Muzzle.Add(new FirePointNPC()),
+                fireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(2.5f)),
+                tracer = model.Muzzle.AddChild("Tracer").Add(new bullet_trail { tracerEffect = Fx.TracerTrail() }),
+                MagzineObject = model.Magazine,
+                dropWeaponItem = model.Rifle,
+                pickupHealthByPlayer = null,
+                RandomAudiosource = root.AddChild("Kill Sounds").Add(new AudioSource()),
+                fireSFX = GunSounds.SoldierShot,
+                reloadingclipsound = GunSounds.MagazineIn,
+                painSFX = VoiceSounds.SoldierPains,
+                death_soundclips = VoiceSounds.SoldierDeaths,
+                killclip = UiSounds.Kill,
+                headshotclip = UiSounds.Headshot,
+                knifekillclip = UiSounds.KnifeKill,
+            }
+        );
+    }
+
+    private static SceneObject Labelled(NPC soldier, Color color)
+    {
+        soldier.MYName = Label("", 26, 260).Tinted(color).Shadowed().Untranslated();
+        var label = Floating(Billboard("Name", 260, 32, soldier.MYName), Overhead + 0.3f);
+        soldier.hiddenAtDeath = [.. soldier.hiddenAtDeath, label];
+        return soldier.Object.With(label.Object);
+    }
+
+    private static Canvas Floating(Canvas canvas, float height)
+    {
+        canvas.Object.At(Vector3.Up * height);
+        return canvas;
+    }
+
+    private static SceneObject HitEffects()
+    {
+        var (stone, blood) = (Fx.StoneImpact(), Fx.FleshImpact());
+        Dictionary<string, SceneObject> bursts = new()
+        {
+            [Tags.Concrete] = stone,
+            [Tags.Wood] = Fx.WoodImpact(),
+            [Tags.Dirt] = Fx.DirtImpact(),
+            [Tags.Metal] = Fx.MetalImpact(),
+            [Tags.Flesh] = blood,
+            [Tags.Player] = blood,
+        };
+        return new SceneObject("Hit Effects")
+            .With(new SurfaceHitFx { bursts = bursts, ricochetSounds = [ImpactSounds.Ricochet] })
+            .With(bursts.Values.Distinct());
+    }
+}
