@@ -29,6 +29,11 @@ public sealed partial class WeaponBehavior
 
     /// <summary>The pace at which the model's reload clip takes just that long.</summary>
     public float reloadAnimSpeed = 1;
+
+    /// <summary>The sounds of changing a clip, each with the share of the time at which it comes.</summary>
+    public (float At, AudioClip Clip)[] reloadCues = [];
+
+    /// <summary>A shell going in, and the last one.</summary>
     public AudioClip? reloadSnd;
     public AudioClip? reloadLastSnd;
     public UiImage? reloadFill;
@@ -131,11 +136,18 @@ public sealed partial class WeaponBehavior
         else
         {
             ShowClipReload();
-            yield return Wait.Seconds(reloadTime);
+            foreach (var (at, clip) in reloadCues)
+            {
+                yield return UntilShareOfReload(at);
+                Play(clip);
+            }
+            yield return UntilShareOfReload(1);
             Load(bulletsPerClip);
         }
         StopReload();
     }
+
+    private Wait UntilShareOfReload(float share) => Wait.Seconds(reloadStartTime + share * reloadTime - Time.Now);
 
     private void ShowClipReload()
     {
@@ -146,7 +158,6 @@ public sealed partial class WeaponBehavior
             : CameraTriggers.ReloadCarbine
         );
         Animate(WeaponTriggers.Reload, reloadAnimSpeed);
-        Play(reloadSnd);
         ReloadFillBool = true;
     }
 

@@ -53,6 +53,7 @@ public sealed partial class WeaponBehavior
 
     /// <summary>The lamp that the light control switches, if this weapon leaves a hand free for it.</summary>
     public SceneObject? lightBaseObj;
+    public AudioClip? lightSnd;
 
     /// <summary>It is up, not lowered for a sprint or a climb.</summary>
     public bool canShoot = true;
@@ -190,7 +191,7 @@ public sealed partial class WeaponBehavior
     {
         if (lightBaseObj is null || !Controls.flashlightPress)
             return;
-        Play(noammoSnd);
+        Play(lightSnd);
         lightBaseObj.Active = !lightBaseObj.Active;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class WeaponBehavior
     /// <summary>Bursts are one of the modes to switch through.</summary>
     public bool burstAndAuto;
     public int burstShots = 3;
+    public AudioClip? fireModeSnd;
 
     /// <summary>It can bash. This is also what makes its kills a gun's instead of a knife's.</summary>
     public bool offhandMeleeAttack;
@@ -113,7 +114,7 @@ public sealed partial class WeaponBehavior
             burstFire = false;
         else
             semiAuto = true;
-        Play(noammoSnd);
+        Play(fireModeSnd);
     }
 
     private void Bash()

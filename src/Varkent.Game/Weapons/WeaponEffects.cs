@@ -8,8 +8,8 @@ namespace Varkent.Game.Weapons;
 public sealed record SurfaceImpact(
     SceneObject Burst,
     bool Rebounds,
-    AudioClip[] Sounds,
-    AudioClip[] MeleeSounds,
+    AudioClip Sound,
+    AudioClip MeleeSound,
     int[] Marks,
     int[] MeleeMarks
 );
@@ -36,8 +36,8 @@ public sealed class WeaponEffects : RigPart
     {
         var surface = surfaces.GetValueOrDefault(hitcol.Object.Tag, otherSurface);
         bool undead = hitcol.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
-        Burst(undead ? zombiefleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Up);
-        var sound = Random.Pick(meleeAttack ? surface.MeleeSounds : surface.Sounds);
+        Burst(undead ? zombiefleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
+        var sound = meleeAttack ? surface.MeleeSound : surface.Sound;
         OneShotAudio.Play(World, sound, hitPoint, NpcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
     }
 
@@ -73,7 +73,7 @@ public sealed class WeaponEffects : RigPart
 
     public void ExplosionEffect(Vector3 position)
     {
-        Burst(explosion, position, Vector3.Up);
+        Burst(explosion, position, Vector3.Forward);
         View.Shake(Mathf.InverseLerp(ShakeRange, 2, Vector3.Distance(position, View.Transform.Position)));
     }
 

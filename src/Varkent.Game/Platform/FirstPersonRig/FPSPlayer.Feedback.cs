@@ -28,7 +28,7 @@ public sealed partial class FPSPlayer
     public void ConfirmHit(bool onHead)
     {
         if (hitTime != Time.RealNow)
-            aSources[0].PlayOneShot(hitMarkerSound, 0.5f);
+            aSources[0].PlayOneShot(hitMarkerSound);
         UpdateHitTime();
         if (onHead)
             hitMarker.Color = HeadHitColor;

@@ -1,12 +1,5 @@
 namespace Varkent.Game.Platform.FirstPersonRig;
 
-/// <summary>The sounds of walking on each surface, by its tag.</summary>
-public sealed record Footsteps(IReadOnlyDictionary<string, AudioClip[]> BySurface, AudioClip[] Otherwise)
-{
-    public AudioClip[] On(Collider? ground) =>
-        ground is not null && BySurface.TryGetValue(ground.Object.Tag, out var clips) ? clips : Otherwise;
-}
-
 /// <summary>The player's legs: walking, sprinting, crouching and jumping. Metres and seconds.</summary>
 public sealed class FPSRigidBodyWalker : RigPart
 {
@@ -31,7 +24,10 @@ public sealed class FPSRigidBodyWalker : RigPart
     private const float LedgeGrace = 0.12f;
     private const float HardLandingSpeed = 4.5f;
 
-    public required Footsteps footsteps;
+    /// <summary>The sound of a step on a surface with some tag.</summary>
+    public required Func<string, AudioClip> footstepOn;
+    public required AudioClip jumpSound;
+    public required AudioClip landSound;
     public required AudioSource feet;
 
     /// <summary>Forward input is needed to sprint.</summary>
@@ -150,7 +146,7 @@ public sealed class FPSRigidBodyWalker : RigPart
         {
             Velocity = Velocity with { Y = JumpSpeed };
             jumping = true;
-            PlayStep(0.5f);
+            feet.PlayOneShot(jumpSound);
         }
     }
 
@@ -183,20 +179,14 @@ public sealed class FPSRigidBodyWalker : RigPart
         if (speed < HardLandingSpeed)
             return;
         View.Dip(speed);
-        PlayStep(0.8f);
+        feet.PlayOneShot(landSound);
     }
 
     private void TakeSteps()
     {
         int before = (int)Stride;
         Stride += MathF.Sqrt(Pace) * 2.5f * Time.Delta;
-        if ((int)Stride != before && Pace > 0.2f)
-            PlayStep(crouched ? 0.12f : 0.3f * Pace);
-    }
-
-    private void PlayStep(float volume)
-    {
-        feet.Pitch = Random.Range(0.92f, 1.08f);
-        feet.PlayOneShot(Random.Pick(footsteps.On(Motor.Ground)), volume);
+        if ((int)Stride != before && Pace > 0.2f && Motor.Ground is { } ground)
+            feet.PlayOneShot(footstepOn(ground.Object.Tag), crouched ? 0.35f : 0.8f * Pace);
     }
 }

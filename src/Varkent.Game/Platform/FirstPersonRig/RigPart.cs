@@ -16,7 +16,9 @@ public abstract class RigPart : Component
     public WeaponEffects Effects => field ??= Part<WeaponEffects>();
     public ReusePool Pool => field ??= Part<ReusePool>();
 
+    // The pool sits on the rig's topmost object.
     private T Part<T>()
         where T : class =>
-        Object.Root.GetInChildren<T>() ?? throw new InvalidOperationException($"The rig has no {typeof(T).Name}.");
+        Object.GetInParent<ReusePool>()?.Object.GetInChildren<T>()
+        ?? throw new InvalidOperationException($"The rig has no {typeof(T).Name}.");
 }

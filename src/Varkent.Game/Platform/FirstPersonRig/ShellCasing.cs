@@ -10,7 +10,7 @@ public sealed class ShellCasing : Component
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    public required AudioClip[] bounceSounds;
+    public required AudioClip bounceSound;
 
     private Vector3 velocity;
     private Vector3 spin;
@@ -49,7 +49,7 @@ public sealed class ShellCasing : Component
         Transform.Position = hit.Point + hit.Normal * Radius;
         velocity = Vector3.Reflect(velocity, hit.Normal) * Bounce;
         if (!hasRung)
-            OneShotAudio.Play(World, Random.Pick(bounceSounds), hit.Point, volume: 0.25f);
+            OneShotAudio.Play(World, bounceSound, hit.Point, minDistance: 2);
         hasRung = true;
         if (velocity.Length() > RestingSpeed || hit.Normal.Y < 0.5f)
             return;

@@ -10,6 +10,8 @@ public sealed class SightsAim : RigPart
     /// <summary>Seconds from the hip to the eye.</summary>
     private const float AimTime = 0.18f;
 
+    public required AudioClip aimSound;
+
     public bool reloading;
 
     /// <summary>How far the weapon is dropped for a climb; negative is down.</summary>
@@ -28,6 +30,8 @@ public sealed class SightsAim : RigPart
     protected override void OnFrame()
     {
         var weapon = Switcher.Current;
+        if (IsAiming && progress == 0 && Time.Delta > 0)
+            Player.aSources[0].PlayOneShot(aimSound);
         progress = Mathf.MoveTowards(progress, IsAiming ? 1 : 0, Time.Delta / AimTime);
         widening = Mathf.Lerp(widening, Walker.sprintActive ? SprintWidening : 0, Mathf.Damp(6, Time.Delta));
         View.Camera.FieldOfView = Mathf.Lerp(RestingFieldOfView + widening, weapon.zoomFOV, Aim);

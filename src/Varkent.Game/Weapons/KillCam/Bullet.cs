@@ -30,7 +30,7 @@ public sealed class Bullet : Component
             return;
         isEnemyShot = true;
         var effects = Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>();
-        effects?.ImpactEffects(hitBox.Require<Collider>(), Transform.Position, false, false, Vector3.Zero);
+        effects?.ImpactEffects(hitBox.Require<Collider>(), Transform.Position, false, false, -Transform.Forward);
         hitBox.Root.Send<IDeath>(static enemy => enemy.Death());
         visualTransform.Object.Active = false;
         Object.Destroy(LingerTime);

@@ -1,0 +1,66 @@
+using Varkent.Content.Models;
+using Varkent.Content.Sounds;
+using Varkent.Content.Templates.Effects;
+using Varkent.Game.Match;
+
+namespace Varkent.Content.Templates;
+
+/// <summary>The two kinds of barrel. Each stands on its origin.</summary>
+public static class Barrels
+{
+    private const float Radius = 0.31f;
+    private const float Height = 0.95f;
+
+    private static readonly Vector3 Middle = Vector3.Up * (Height / 2);
+
+    /// <summary>The red one, which a few shots set off.</summary>
+    public static SceneObject Explosive() =>
+        new SceneObject("Explosive Barrel") { Tag = Tags.FlamableBarrel }
+            .With(Drum(), new ExplosiveObject { hitPoints = 50, explosionDamage = 240 }, BlastSource())
+            .With(BarrelModels.Explosive(), WarningSign());
+
+    /// <summary>The fuel drum, which takes a grenade.</summary>
+    public static SceneObject Simple()
+    {
+        var drum = new SceneObject("Drum") { Tag = Tags.Metal }
+            .With(Drum())
+            .With(BarrelModels.Fuel());
+        var blast = Fx.Explosion().Playing().Inactive();
+        return new SceneObject("Fuel Drum") { Layer = Layers.IgnoreRays }
+            .With(
+                new SphereCollider
+                {
+                    Center = Middle,
+                    Radius = 0.9f,
+                    IsTrigger = true,
+                },
+                new BarrelExplosion
+                {
+                    Barrel = drum,
+                    explosionEffect = blast,
+                    explosionSound = ImpactSounds.Explosion,
+                    radius = 7,
+                },
+                BlastSource()
+            )
+            .With(drum, blast);
+    }
+
+    internal static AudioSource BlastSource() =>
+        new()
+        {
+            Clip = ImpactSounds.Explosion,
+            SpatialBlend = 1,
+            MinDistance = 14,
+            MaxDistance = 220,
+        };
+
+    private static BoxCollider Drum() => new() { Center = Middle, Size = new(Radius * 1.8f, Height, Radius * 1.8f) };
+
+    private static SceneObject WarningSign()
+    {
+        var sign = Screens.UiKit.Billboard("Warning", 22, 22, Screens.UiKit.Icon(Screens.Icons.Warning, 22));
+        (sign.FacesCamera, sign.Alpha) = (false, 0.85f);
+        return sign.Object.At(Vector3.Up * (Height + 0.25f)).With(new flamableBarrel());
+    }
+}

@@ -1,0 +1,50 @@
+using Varkent.Content.Sounds;
+using Varkent.Content.Templates.Effects;
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Content.Templates;
+
+// How each surface answers a bullet and a blade.
+public sealed partial class PlayerRig
+{
+    private const int MarksOfAKind = 24;
+
+    private WeaponEffects NewEffects()
+    {
+        var effects = scene.Add("Weapon Effects");
+        var (scrape, crack, chip) = (Pooled(Marks.DirtSlash), Pooled(Marks.Glass), Pooled(Marks.Stone));
+        Dictionary<string, SurfaceImpact> surfaces = [];
+        Surface(Tags.Dirt, Fx.DirtImpact(), rebounds: true, Pooled(Marks.Dirt), scrape);
+        Surface(Tags.Stone, Fx.StoneImpact(), rebounds: true, chip, scrape);
+        Surface(Tags.Concrete, Fx.StoneImpact(), rebounds: true, chip, scrape);
+        Surface(Tags.Metal, Fx.MetalImpact(), rebounds: true, Pooled(Marks.Metal), Pooled(Marks.MetalSlash));
+        Surface(Tags.Wood, Fx.WoodImpact(), rebounds: true, Pooled(Marks.Wood), Pooled(Marks.WoodSlash));
+        Surface(Tags.Glass, Fx.GlassImpact(), rebounds: true, crack, crack);
+        Surface(Tags.Flesh, Fx.FleshImpact(), rebounds: true, [], []);
+        Surface(Tags.Water, Fx.WaterImpact(), rebounds: false, [], []);
+        surfaces[Tags.FlamableBarrel] = surfaces[Tags.Metal];
+        return new WeaponEffects
+        {
+            surfaces = surfaces,
+            otherSurface = surfaces[Tags.Dirt] with { Burst = surfaces[Tags.Metal].Burst },
+            zombiefleshImpact = effects.AddChild(Fx.ZombieFleshImpact()),
+            explosion = effects.AddChild(Fx.Explosion()),
+            playerTracerParticles = effects.AddChild("Tracers").Add(Fx.Tracer()),
+            bubbleParticles = effects.AddChild("Bubbles").Add(Fx.Bubbles()),
+        };
+
+        void Surface(string tag, SceneObject burst, bool rebounds, int[] holes, int[] cuts) =>
+            surfaces[tag] = new(
+                effects.AddChild(burst),
+                rebounds,
+                ImpactSounds.Shot(tag),
+                ImpactSounds.Melee(tag),
+                holes,
+                cuts
+            );
+    }
+
+    private int[] Pooled(Mark mark) =>
+        [pool.Register(scene.Template(new SceneObject("Mark").With(mark.Decal(), new DecalFade())), MarksOfAKind)];
+}

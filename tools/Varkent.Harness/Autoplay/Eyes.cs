@@ -1,0 +1,56 @@
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Harness.Autoplay;
+
+/// <summary>An enemy, and the hit box of his that is best to aim at, if any is in view.</summary>
+public sealed record Foe(SceneObject Root, Collider? Exposed, float Distance)
+{
+    /// <summary>It has to come close to do harm.</summary>
+    public bool Bites => Root.Get<Hunter>() is not null;
+}
+
+/// <summary>What the autoplayer knows of the enemy: where they are, as the edge pointers tell, and who is in view.</summary>
+public sealed class Eyes(FPSPlayer player)
+{
+    /// <summary>Metres within which it goes for the head.</summary>
+    private const float HeadshotRange = 13;
+
+    public Vector3 Position => player.Look.Transform.Position;
+
+    /// <summary>The nearest first.</summary>
+    public List<Foe> Look() =>
+        [
+            .. player
+                .Scene.All<PlayerHitTarget>()
+                .Where(IsWorthFighting)
+                .GroupBy(box => box.Object.Root)
+                .Select(boxes => Survey(boxes.Key, boxes))
+                .OrderBy(foe => foe.Distance),
+        ];
+
+    private static bool IsWorthFighting(PlayerHitTarget box) =>
+        box.IsLiveEnemy && box.Object.Tag == Tags.Flesh && box.Object.Root.Get<Hunter>() is not { IsAlive: false };
+
+    private Foe Survey(SceneObject enemy, IEnumerable<PlayerHitTarget> boxes)
+    {
+        float distance = Vector3.Distance(Position, boxes.First().Transform.Position);
+        bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null;
+        var exposed = boxes
+            .OrderByDescending(box => box.shottype == PlayerHitTarget.Head == forHead)
+            .ThenByDescending(box => box.Object.Require<Collider>().Shape.Thickness)
+            .Select(box => box.Object.Require<Collider>())
+            .FirstOrDefault(IsInView);
+        return new Foe(enemy, exposed, distance);
+    }
+
+    private bool IsInView(Collider part) =>
+        player.World.Physics.Raycast(
+            Position,
+            (part.Bounds.Center - Position).Normalized,
+            out var hit,
+            mask: player.Switcher.Current.bulletMask
+        )
+        && hit.Object.Root == part.Object.Root;
+}

@@ -1,0 +1,150 @@
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Harness.Autoplay;
+
+/// <summary>Seeks out the nearest enemy and fights whoever comes into view.</summary>
+public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, bool passive)
+{
+    private const float ReactionTime = 0.25f;
+
+    /// <summary>Seconds between looks round.</summary>
+    private const float GlanceTime = 0.13f;
+
+    // Metres.
+    private const float SightsRange = 15;
+    private const float BiteRange = 6;
+    private const float PassiveRange = 5;
+    private const float SprintRange = 25;
+
+    /// <summary>How wide a shot may go at the target and still be worth firing.</summary>
+    private const float FairMiss = 0.45f;
+
+    private readonly Eyes eyes = new(player);
+    private readonly Gaze gaze = new(player, hands, random);
+    private readonly Legs legs = new(player, hands, random);
+    private List<Foe> foes = [];
+    private Foe? target;
+    private float targetSince;
+    private float nextGlance;
+    private float nextSidestep;
+    private int sidestep;
+
+    private float Now => player.World.Time.Now;
+    private WeaponBehavior Weapon => player.Switcher.Current;
+
+    /// <summary>Metres within which the weapon in hand is likely to hit.</summary>
+    private float UsefulRange =>
+        Weapon.IsSwingWeapon ? Weapon.range * 0.8f
+        : Weapon.projectileCount > 1 ? 0.6f / Weapon.shotSpread
+        : Weapon.ScopeZoom ? 70
+        : 38;
+
+    public void Think()
+    {
+        if (Now >= nextGlance)
+            Glance();
+        if (target is { Exposed: { } part } && part.Exists() && Now >= targetSince + ReactionTime)
+        {
+            if (passive)
+                StandBefore(target);
+            else
+                Fight(target, part);
+        }
+        else
+            Seek();
+    }
+
+    /// <summary>Straight ahead, for a lesson's lane.</summary>
+    public void WalkTowards(Vector3 point)
+    {
+        gaze.TurnTo(point with { Y = eyes.Position.Y });
+        legs.Step((point - eyes.Position).Flat.Normalized);
+    }
+
+    private void Glance()
+    {
+        (foes, nextGlance) = (eyes.Look(), Now + GlanceTime);
+        var nearest = foes.Find(foe => foe.Exposed is not null);
+        var kept = foes.Find(foe => foe.Exposed is not null && foe.Root == target?.Root);
+        if (kept is not null && kept.Distance < nearest!.Distance * 2)
+            target = kept;
+        else
+            (target, targetSince) = (nearest, Now);
+    }
+
+    private void Seek()
+    {
+        Aim(false);
+        if (!passive && Weapon.bulletsLeft < Weapon.bulletsPerClip * 0.6f && target is null)
+            hands.Tap(RigAction.Reload);
+        if (foes.Find(foe => foe.Root.Exists()) is not { } nearest)
+            return;
+        var way = legs.GoTo(nearest.Root.Transform.Position);
+        gaze.TurnTo(way == Vector3.Zero ? nearest.Root.Transform.Position + Vector3.Up : eyes.Position + way * 10);
+        if (nearest.Distance > SprintRange && !player.Sights.reloading && Weapon.bulletsLeft == Weapon.bulletsPerClip)
+            hands.Hold(RigAction.Sprint);
+    }
+
+    /// <summary>Looks at his feet, so that auto-fire has no cause to shoot.</summary>
+    private void StandBefore(Foe foe)
+    {
+        gaze.TurnTo(player.Walker.Feet + (foe.Root.Transform.Position - eyes.Position).Flat.Normalized);
+        if (foe.Distance > PassiveRange)
+            legs.GoTo(foe.Root.Transform.Position);
+    }
+
+    private void Fight(Foe foe, Collider part)
+    {
+        float missBy = gaze.TurnTo(part.Bounds.Center, Now - targetSince) * Mathf.Deg2Rad * foe.Distance;
+        bool inRange = foe.Distance < UsefulRange;
+        Aim(foe.Distance > SightsRange && Weapon is { canZoom: true, projectileCount: 1 } && !player.Sights.reloading);
+        if (missBy < FairMiss && foe.Distance < UsefulRange * 1.3f)
+            Shoot();
+
+        var towards = (foe.Root.Transform.Position - eyes.Position).Flat.Normalized;
+        if (!inRange)
+            legs.GoTo(foe.Root.Transform.Position);
+        else if (foe.Bites && foe.Distance < BiteRange && !Weapon.IsSwingWeapon)
+            BackAway(towards);
+        else if (!foe.Bites && !Weapon.IsSwingWeapon)
+            Sidestep(towards);
+    }
+
+    private void Shoot()
+    {
+        if (Weapon.semiAuto || Weapon.burstFire)
+            hands.Tap(RigAction.Fire);
+        else
+            hands.Hold(RigAction.Fire);
+    }
+
+    private void Aim(bool downSights)
+    {
+        if (player.zoomed != downSights)
+            hands.Tap(RigAction.Aim);
+    }
+
+    private void BackAway(Vector3 towards)
+    {
+        foreach (float degrees in (ReadOnlySpan<float>)[180, 140, -140, 95, -95])
+        {
+            var way = Quaternion.Euler(0, degrees, 0) * towards;
+            if (!legs.IsOpen(way, 2))
+                continue;
+            legs.Step(way);
+            return;
+        }
+    }
+
+    /// <summary>Keeps moving while it reloads, and stands to shoot.</summary>
+    private void Sidestep(Vector3 towards)
+    {
+        if (Now >= nextSidestep)
+            (sidestep, nextSidestep) = (random.Chance(0.5f) ? 90 : -90, Now + random.Range(0.7f, 1.4f));
+        var way = Quaternion.Euler(0, sidestep, 0) * towards;
+        if (player.Sights.reloading && legs.IsOpen(way, 1))
+            legs.Step(way);
+    }
+}

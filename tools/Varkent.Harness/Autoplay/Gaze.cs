@@ -1,0 +1,39 @@
+using Varkent.Game.Platform.FirstPersonRig;
+
+namespace Varkent.Harness.Autoplay;
+
+/// <summary>Turns the view as a wrist would: no faster than a limit, slowing as it arrives, and never quite true.</summary>
+public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random)
+{
+    private const float MostDegreesPerSecond = 320;
+    private const float ClosingRate = 16;
+
+    /// <summary>Degrees of error on first sight of a target, and what is left once the hand has settled.</summary>
+    private const float FirstError = 3;
+    private const float LastingError = 0.45f;
+    private const float SettlingTime = 0.8f;
+
+    /// <summary>Seconds for which one error lasts.</summary>
+    private const float TremorTime = 0.25f;
+
+    private Vector2 error;
+    private float nextTremor;
+
+    private Clock Time => player.World.Time;
+
+    /// <summary>Returns the degrees by which it still misses the point.</summary>
+    public float TurnTo(Vector3 point, float secondsOnTarget = float.PositiveInfinity)
+    {
+        if (Time.Now >= nextTremor)
+        {
+            float size = Mathf.Lerp(FirstError, LastingError, secondsOnTarget / SettlingTime);
+            (error, nextTremor) = (random.InsideUnitSphere().AsVector2() * size, Time.Now + TremorTime);
+        }
+        var eye = player.Look.Transform;
+        var (now, wanted) = (eye.EulerAngles, Quaternion.LookRotation(point - eye.Position).EulerAngles);
+        var off = new Vector2(Mathf.DeltaAngle(now.Y, wanted.Y), now.X - wanted.X);
+        var step = new Vector3((off + error) * Mathf.Damp(ClosingRate, Time.Delta), 0);
+        hands.Turn = step.ClampedTo(MostDegreesPerSecond * Time.Delta).AsVector2() / player.Look.sensitivityAmt;
+        return off.Length();
+    }
+}
