@@ -73,8 +73,8 @@ public sealed partial class PlayerRig
     /// <summary>What every weapon has: an object on the line of sight, with its model on a child that the mount moves.</summary>
     private WeaponBehavior Held(WeaponSlot slot, out ViewModel model)
     {
-        model = ViewModels.Build(slot);
-        model.Root.Add(new GunSkin { slot = slot, modelOf = gunNumber => ViewModels.Build(slot, gunNumber).Root });
+        model = ViewModels.Build(slot, gunNumber: -1);
+        model.Root.Add(new ChosenSkin { slot = slot, modelOf = gunNumber => ViewModels.Build(slot, gunNumber).Root });
         var weapon = new SceneObject(slot.ToString());
         return weapon.Add(
             new WeaponBehavior

@@ -119,7 +119,7 @@ public sealed partial class PlayerRig
             new ViewCamera
             {
                 offsets = eye.Add(new CamAndWeapAnims()),
-                animator = eye.Add(new Animator(ViewClips.Controller)),
+                animator = eye.Add(new Animator(HeadClips.Controller)),
             }
         );
         return eye.Add(

@@ -1,7 +1,7 @@
 namespace Varkent.Game.Weapons;
 
 /// <summary>Dresses the model on its object in the skin that the player chose, if he chose this gun.</summary>
-public sealed class GunSkin : Component
+public sealed class ChosenSkin : Component
 {
     public required WeaponSlot slot;
 

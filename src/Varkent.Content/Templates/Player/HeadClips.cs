@@ -4,7 +4,7 @@ using Varkent.Game.Weapons;
 namespace Varkent.Content.Templates;
 
 /// <summary>The small turns of the head that go with what the hands do. Seconds, and Euler degrees.</summary>
-internal static class ViewClips
+internal static class HeadClips
 {
     public static readonly AnimatorController Controller = Build(
         Nod(CameraTriggers.Switch, 0.55f, new(0.9f, 0.3f, -0.6f), new(-0.2f, 0, 0.2f)),
