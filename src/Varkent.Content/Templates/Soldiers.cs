@@ -137,7 +137,7 @@ public static class Soldiers
                 tracer = model.Muzzle.AddChild("Tracer").Add(new bullet_trail { tracerEffect = Fx.TracerTrail() }),
                 MagzineObject = model.Magazine,
                 dropWeaponItem = model.Rifle,
-                pickupHealthByPlayer = null,
+                pickupHealthByPlayer = kind.Name == Names.FighterEnemy ? Pickups.Health() : null,
                 RandomAudiosource = root.AddChild("Kill Sounds").Add(new AudioSource()),
                 fireSFX = GunSounds.SoldierShot,
                 reloadingclipsound = GunSounds.MagazineIn,
