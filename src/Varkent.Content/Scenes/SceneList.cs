@@ -15,6 +15,7 @@ public static class SceneList
 
             case >= SceneIndex.Shipment
             and <= SceneIndex.Zombie:
+                Match.MatchScene.Build(scene, options);
                 break;
 
             case SceneIndex.CoinDrop:

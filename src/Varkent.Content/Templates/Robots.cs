@@ -31,7 +31,7 @@ public static class Robots
         var model = RobotModel.Build();
         var root = model.Root;
         var health = Soldiers.HealthBar(2.7f, out var bar);
-        var blip = new SceneObject("Blip");
+        var blip = Minimap.EnemyMarker();
         var hum = Soldiers.Heard(3);
         (hum.Clip, hum.Loop, hum.PlaysOnEnable) = (WorldSounds.RobotWhir, true, true);
         var motor = new SceneObject("Motor").With(hum);

@@ -85,7 +85,7 @@ public static class Soldiers
         var health = HealthBar(Overhead, out var bar);
         var mark = Icon(Icons.Down, 30).Tinted(isFriend ? Theme.Friend : Theme.Danger);
         var marker = Floating(Billboard("Marker", 30, 30, mark), Overhead);
-        var blip = new SceneObject("Blip");
+        var blip = isFriend ? Minimap.TeamMarker() : Minimap.EnemyMarker();
         root.With(health, marker, blip).Layer = Layers.IgnoreRays;
         root.With(
             new CapsuleCollider

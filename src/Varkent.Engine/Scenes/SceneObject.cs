@@ -96,6 +96,12 @@ public sealed partial class SceneObject
         return this;
     }
 
+    public SceneObject Tagged(string tag)
+    {
+        Tag = tag;
+        return this;
+    }
+
     /// <summary>Puts it and everything below it on a layer, and returns the object.</summary>
     public SceneObject OnLayer(int layer)
     {

@@ -36,7 +36,8 @@ public sealed partial class UiSystem
         var underMouse = input.CursorCaptured ? null : WidgetAt(input.Mouse.Position);
         Hovered = input.TouchMode ? null : underMouse as UiControl;
         if (input.Wheel != 0)
-            Nearest<IWheelHandler>(underMouse)?.Object.Send<IWheelHandler, float>(input.Wheel, (to, n) => to.OnWheel(n));
+            Nearest<IWheelHandler>(underMouse)
+                ?.Object.Send<IWheelHandler, float>(input.Wheel, (to, n) => to.OnWheel(n));
 
         if (Focused is { Object.ActiveInScene: false })
             Focused = null;

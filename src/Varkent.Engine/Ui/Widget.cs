@@ -99,10 +99,9 @@ public class Widget : Component
         var rect = new UiRect(-size * Pivot, size * (Vector2.One - Pivot));
 
         var scale = Transform.LocalScale with { Z = 1 };
-        var matrix =
-            Transform.LocalRotation.IsIdentity
-                ? Matrix4x4.CreateScale(scale)
-                : Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
+        var matrix = Transform.LocalRotation.IsIdentity
+            ? Matrix4x4.CreateScale(scale)
+            : Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
         matrix.Translation = new Vector3(pivot, 0) + Transform.LocalPosition with { Z = 0 };
         if (emphasis != 1)
             matrix = Matrix4x4.CreateScale(emphasis, new Vector3(rect.Center, 0)) * matrix;

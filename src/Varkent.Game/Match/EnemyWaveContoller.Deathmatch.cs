@@ -18,7 +18,8 @@ public sealed partial class EnemyWaveContoller
     private static readonly Vector3 DeathCameraRest = new(0.0000923875f, 0.4675102f, -0.710598f);
     private static readonly Vector3 PlayerRest = new(0, 0.95f, 0);
 
-    public required DeathmatchSetup deathmatch;
+    /// <summary>Supplied by the mission maps, on which a deathmatch can be played.</summary>
+    public DeathmatchSetup deathmatch = null!;
 
     /// <summary>Seconds left on the match clock; exactly 0 once time is up.</summary>
     public float timeRemaining = 300;

@@ -100,6 +100,7 @@ public sealed partial class EnemyWaveContoller
     private void StartStealthLesson(StealthLesson lesson)
     {
         lesson.level1_elements.Active = lesson.wallCollider_ArrowDirection.Active = true;
+        PlacePlayer(lesson.PlayerStart);
         var sentry = CreateScripted(0, lesson.EnemySpawnPositionlvl1);
         sentry.defaultBehavior = NPC.DefaultBehavior.Idle;
         sentry.vision.FOV = SentryFieldOfView;
@@ -146,7 +147,10 @@ public sealed partial class EnemyWaveContoller
     private void ActionsForFire()
     {
         foreach (var button in guides.FireButtons)
+        {
             button.Active = true;
+            button.MoveToLast();
+        }
         guides.SLevel2_GuideLine.Active = true;
         Open(GuideStep.Fire, guides.Fire);
     }

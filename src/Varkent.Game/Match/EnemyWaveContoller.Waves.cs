@@ -36,7 +36,7 @@ public sealed partial class EnemyWaveContoller
     /// <summary>Which of the jets goes with each value of <see cref="playerSpawnpointindex"/>.</summary>
     private static readonly int[] JetOrder = [0, 2, 1];
 
-    public required LevelWavesDetails[] LevelDetails;
+    public LevelWavesDetails[] LevelDetails = [];
     public required SceneObject barrelPrefab;
 
     /// <summary>The wave banner; its first two children are the word and the number.</summary>

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     public required UiImage ScopeImage;
 
     /// <summary>The overlay of each gun that has a scope.</summary>
-    public required Dictionary<WeaponSlot, Sprite> Scopes;
+    public required Func<WeaponSlot, Sprite?> Scopes;
 
     private GunGroup? ChosenGun => GunTable.Of(Store.GetInt(Keys.Gun));
 
@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     private void ChangeScopeImage(GunGroup gun)
     {
-        if (Scopes.TryGetValue(gun.Slot, out var scope))
+        if (Scopes(gun.Slot) is { } scope)
             ScopeImage.Sprite = scope;
     }
 

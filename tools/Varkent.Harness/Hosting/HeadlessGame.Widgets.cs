@@ -36,7 +36,10 @@ public sealed partial class HeadlessGame
 
     /// <summary>Drags a slider's handle to a value.</summary>
     public void Slide(UiSlider slider, float value) =>
-        Drag(slider.ScreenRect.Center, slider.ScreenRect.At(new(Mathf.InverseLerp(slider.Min, slider.Max, value), 0.5f)));
+        Drag(
+            slider.ScreenRect.Center,
+            slider.ScreenRect.At(new(Mathf.InverseLerp(slider.Min, slider.Max, value), 0.5f))
+        );
 
     /// <summary>An active text reads just so, in English or in the player's language.</summary>
     public bool Shows(string text) =>

@@ -58,7 +58,9 @@ public static partial class Icons
     );
 
     public static readonly Sprite HealthKitItem = Goods(p =>
-        Cross(KitCase(p.Ink(0xFFFFFF, 0xB4C0CB)).Ink(0x8794A1).Mirrored(q => q.Box(15, 26, 5, 64)).Ink(0xFF6A58, 0xC2241C))
+        Cross(
+            KitCase(p.Ink(0xFFFFFF, 0xB4C0CB)).Ink(0x8794A1).Mirrored(q => q.Box(15, 26, 5, 64)).Ink(0xFF6A58, 0xC2241C)
+        )
     );
 
     /// <summary>Its fingertip is at (0.37, 0.97) of its size, y up.</summary>

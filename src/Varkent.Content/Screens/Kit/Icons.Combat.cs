@@ -94,7 +94,9 @@ public static partial class Icons
                 q.Turned(
                     -30,
                     r =>
-                        r.Fill("M4 42H24V39H32V35H50V39H78V42H83V35H86V42H98V46H78V51H56Q56 62 62 69L54 73Q47 63 47 52H38L34 66H26L29 51H20L4 58Z")
+                        r.Fill(
+                            "M4 42H24V39H32V35H50V39H78V42H83V35H86V42H98V46H78V51H56Q56 62 62 69L54 73Q47 63 47 52H38L34 66H26L29 51H20L4 58Z"
+                        )
                 )
         )
     );
@@ -110,9 +112,7 @@ public static partial class Icons
     public static readonly Sprite HealthKit = Icon(p => Cross(KitCase(p).Eraser()));
     public static readonly Sprite Health = Icon(p => p.Box(35, 8, 30, 84, 4).Box(8, 35, 84, 30, 4));
 
-    public static readonly Sprite Heart = Icon(p =>
-        p.Fill("M50 90C-22 42 18 -8 50 27C82 -8 122 42 50 90Z")
-    );
+    public static readonly Sprite Heart = Icon(p => p.Fill("M50 90C-22 42 18 -8 50 27C82 -8 122 42 50 90Z"));
 
     public static readonly Sprite Eye = Icon(p =>
         p.Fill("M2 50Q50 -8 98 50Q50 108 2 50Z").Eraser().Ring(50, 50, 16, 9)

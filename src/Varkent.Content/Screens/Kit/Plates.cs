@@ -71,5 +71,6 @@ public static class Plates
     private static Sprite Shade(Func<Vector2, float> opacity) =>
         Texture.Of(64, 64, uv => Color.White.WithAlpha(opacity(uv)));
 
-    private static Sprite Sliced(float border, Action<Painter> draw) => new(Painter.Texture(96, 96, draw), border, 0.3f);
+    private static Sprite Sliced(float border, Action<Painter> draw) =>
+        new(Painter.Texture(96, 96, draw), border, 0.3f);
 }

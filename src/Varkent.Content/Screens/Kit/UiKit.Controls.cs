@@ -24,7 +24,15 @@ public static partial class UiKit
 
     /// <summary>A button's plate, for whatever is to go on it.</summary>
     public static UiButton BlankButton(string name, Action? clicked, params IEnumerable<Widget> children) =>
-        New(name, new UiButton { Sprite = Plates.Raised, Color = Theme.Steel, Clicked = clicked })
+        New(
+                name,
+                new UiButton
+                {
+                    Sprite = Plates.Raised,
+                    Color = Theme.Steel,
+                    Clicked = clicked,
+                }
+            )
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .Holding(children);
 
@@ -64,7 +72,15 @@ public static partial class UiKit
     public static UiToggle Toggle(string caption, float width = 200)
     {
         var mark = Icon(Icons.Check, 20).Tinted(Theme.Amber).Hidden();
-        return New(caption, new UiToggle { Sprite = Plates.Flat, Color = Theme.Slate * 1.2f, Mark = mark })
+        return New(
+                caption,
+                new UiToggle
+                {
+                    Sprite = Plates.Flat,
+                    Color = Theme.Slate * 1.2f,
+                    Mark = mark,
+                }
+            )
             .Sized(width, OptionHeight)
             .Holding(
                 Picture(Plates.Chip, 26, 26).Tinted(Theme.Navy).At(Anchor.Left, 8).Holding(mark),

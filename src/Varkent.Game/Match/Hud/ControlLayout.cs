@@ -33,7 +33,10 @@ public sealed class Move : Component, IDragHandler
 /// <summary>Puts its button where the player saved it, or else where the scene put it.</summary>
 public sealed class ButtonPosition : Component
 {
-    private Vector2 home;
+    public required Vector2 home;
+
+    /// <summary>A real button has another, fixed place for those who play with keys.</summary>
+    public bool onlyByTouch;
     private Vector2 placedFor;
 
     private Widget Widget => Object.Require<Widget>();
@@ -46,13 +49,11 @@ public sealed class ButtonPosition : Component
         widget.ScreenPosition = Vector2.Max(least, Vector2.Min(pixel, most));
     }
 
-    protected override void OnCreated() => home = Widget.Position;
-
     protected override void OnEnabled() => placedFor = default;
 
     protected override void OnAfterFrame()
     {
-        if (placedFor == World.ScreenSize)
+        if (placedFor == World.ScreenSize || (onlyByTouch && !Input.TouchMode))
             return;
         placedFor = World.ScreenSize;
         Widget.Position = home;

@@ -30,6 +30,7 @@ public sealed class GuidePanels
 public sealed record StealthLesson(
     SceneObject level1_elements,
     SceneObject wallCollider_ArrowDirection,
+    Pose PlayerStart,
     Pose EnemySpawnPositionlvl1
 );
 

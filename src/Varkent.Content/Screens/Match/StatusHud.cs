@@ -1,0 +1,187 @@
+using Varkent.Content.Sounds;
+using Varkent.Game.Match;
+using Varkent.Game.Match.Hooks;
+using Varkent.Game.Match.Hud;
+using Varkent.Game.Platform.Widgets;
+using static Varkent.Content.Screens.UiKit;
+
+namespace Varkent.Content.Screens.Match;
+
+/// <summary>What tells the player how he stands: minimap, health, armour, enemies left, and the warnings round the crosshair.</summary>
+internal sealed class StatusHud
+{
+    public const float MinimapSide = 144;
+    public const float Margin = 16;
+
+    private const float BarWidth = 192;
+    private const int HealthPips = 10;
+
+    public static readonly Color Backing = Theme.Navy.WithAlpha(0.72f);
+
+    private static readonly Color ArmourBlue = Color.Hex(0x7CC4FF);
+
+    private static readonly Sprite DamageArc = Painter.Texture(
+        256,
+        256,
+        p => p.Line("M31 15 Q50 5 69 15", 3.2f).Fill("M44.5 8 L50 1 L55.5 8 Z")
+    );
+
+    private static readonly AnimationClip KillFlash = new AnimationClip("Kill", 1.6f)
+        .Scale(GameManager.BannerPicture, (0, 2.2f), (0.18f, 1, Ease.Overshoot))
+        .Number<Widget>("", (w, alpha) => w.Alpha = alpha, (0, 0), (0.08f, 1), (1.3f, 1), (1.6f, 0))
+        .Event<AnimationEndScript>(1.6f, banner => banner.DisableGameObjectOnAnimationEnd());
+
+    private static readonly AnimationClip WaveSweep = new AnimationClip("Wave", 3)
+        .Scale("", (0, 1.6f), (0.25f, 1, Ease.Out))
+        .Number<Widget>("", (w, alpha) => w.Alpha = alpha, (0, 0), (0.2f, 1), (2.6f, 1), (3, 0))
+        .Event<PlayAudioClip>(0.05f, horn => horn.PlayAudioClips());
+
+    public readonly Widget Root;
+    public readonly UiSlider Health = Bar(BarWidth, 14, Color.White).Set(bar => (bar.Max, bar.Value) = (100, 100));
+    public readonly UiSlider Helmet = ArmourBar();
+    public readonly UiSlider Vest = ArmourBar();
+    public readonly UiText Enemies;
+    public readonly Widget EnemiesPlate;
+    public readonly Widget KillBanner = KillBannerTree();
+    public readonly Widget WaveBanner = WaveBannerTree();
+    public readonly Widget AdBackdrop = Plate(332, 56, Backing).At(Anchor.Top, 0, 2).Hidden();
+
+    public StatusHud(Texture minimap, Action pause)
+    {
+        EnemiesPlate = Counter(Icons.Skull, out Enemies, 96).Tinted(Backing).At(Anchor.TopRight, -72, -Margin - 4);
+        Root = Group(
+            "Status",
+            MinimapFrame(minimap).At(Anchor.TopLeft, Margin, -Margin),
+            Vitals().At(Anchor.TopLeft, MinimapSide + Margin + Theme.Grid, -Margin),
+            AdBackdrop,
+            EnemiesPlate,
+            IconButton("Pause", Icons.Pause, pause, 48)
+                .Tinted(Backing)
+                .At(Anchor.TopRight, -Margin, -Margin)
+                .OnKey(Key.Escape),
+            EyeMeter().At(Anchor.Center, 0, 120),
+            KillBanner.At(Anchor.Center, 0, -128),
+            WaveBanner.At(Anchor.Center, 0, 190)
+        );
+    }
+
+    /// <summary>Adds the arrows that show where hits come from and where unseen enemies are.</summary>
+    public EdgePointer AddPointers(Scene scene, Camera view)
+    {
+        var hitArrow = Icon(DamageArc, 300).Tinted(Theme.Danger).With(new HitMarkerArrow());
+        var hits = Group("Hit Arrows");
+        hits.With(
+            new DIScript
+            {
+                indicatorPrefab = scene.Template(hitArrow),
+                holder = hits,
+                player = view.Transform,
+            }
+        );
+
+        var edgeArrow = Box(
+            "Edge Arrow",
+            32,
+            32,
+            Icon(Icons.Up, 36).Tinted(Backing),
+            Icon(Icons.Up, 28).Tinted(Theme.Danger)
+        );
+        var pointer = new EdgePointer { arrowTemplate = scene.Template(edgeArrow), view = view };
+        Root.Holding(hits, Group("Edge Pointers").Stretched(200, 130, 200, 130).With(pointer));
+        return pointer;
+    }
+
+    private static Widget MinimapFrame(Texture minimap) =>
+        Plate(
+            MinimapSide,
+            MinimapSide,
+            Backing,
+            Wash(Color.White, minimap).Stretched(5),
+            Wash(Theme.Steel, Plates.Outline),
+            Label("N", Theme.SmallText, 24).Untranslated().Shadowed().At(Anchor.Top, 0, -4)
+        );
+
+    private Widget Vitals()
+    {
+        var readOut = new HealthPoints
+        {
+            healthText = Label("", Theme.SmallText, BarWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, 64, -3),
+            healthBar = Wash(Theme.Good, Plates.Chip),
+            ringHealthBar = Icon(Plates.ThickRing, 48).Filled(FillMode.Clockwise),
+            healthPoints = [.. Enumerable.Range(0, HealthPips).Select(Pip)],
+        };
+        // The easing bar lies under the true one, so that a hit leaves a trail of what it took.
+        Health.Holding(readOut.healthBar).FillImage!.Object.MoveToLast();
+        var heart = Icon(Plates.Disc, 48).Tinted(Theme.Navy).Holding(readOut.ringHealthBar, Icon(Icons.Heart, 22));
+        return Plate(
+                BarWidth + 76,
+                76,
+                Backing,
+                [
+                    heart.At(Anchor.Left, 8),
+                    readOut.healthText,
+                    Health.At(Anchor.TopLeft, 64, -27),
+                    .. readOut.healthPoints,
+                    Row(6, Icon(Icons.Helmet, 18), Helmet, Icon(Icons.Vest, 18), Vest).At(Anchor.BottomLeft, 64, 7),
+                ]
+            )
+            .With(readOut);
+    }
+
+    private static UiImage Pip(int index) =>
+        Picture(null, BarWidth / HealthPips - 3, 3)
+            .Tinted(Theme.Mist)
+            .At(Anchor.TopLeft, 65 + index * BarWidth / HealthPips, -43);
+
+    private static UiSlider ArmourBar() =>
+        Bar(69, 9, ArmourBlue).Set(bar => (bar.Max, bar.Value) = (Armour.FullPoints, Armour.FullPoints));
+
+    private static Widget EyeMeter()
+    {
+        var meter = new VisionUI
+        {
+            image = Icon(Plates.ThickRing, 56).Tinted(Theme.Amber).Filled(FillMode.Clockwise, 0),
+            eye = Icon(Icons.Eye).Tinted(Color.Clear),
+        };
+        return Box("Eye Meter", 56, 56, meter.image, meter.eye).With(meter);
+    }
+
+    private static Widget KillBannerTree() =>
+        Box(
+                "Kill Banner",
+                320,
+                120,
+                Icon(Plates.Glow, 190).Tinted(Color.Black.WithAlpha(0.5f)),
+                Icon(Icons.Skull, 52)
+                    .Named(GameManager.BannerPicture)
+                    .Tinted(Theme.Amber)
+                    .CenteredAt(Anchor.Center, 0, 14)
+                    .Holding(
+                        Label("").Named(GameManager.BannerKind).Shadowed().At(Anchor.Center, 0, -44),
+                        Label("", width: 80)
+                            .Named(GameManager.BannerCount)
+                            .Shadowed()
+                            .Aligned(Anchor.Left)
+                            .At(Anchor.Center, 74)
+                    )
+            )
+            .With(new Animator(KillFlash), new AnimationEndScript())
+            .Hidden();
+
+    private static Widget WaveBannerTree()
+    {
+        var source = new AudioSource();
+        return Picture(Plates.Ribbon, 720, 72)
+            .Named("Wave Banner")
+            .Tinted(Backing)
+            .Holding(
+                Title("Wave", 220).Aligned(Anchor.Right).At(Anchor.Center, -102),
+                Title("", 220).Aligned(Anchor.Left).Tinted(Theme.Amber).At(Anchor.Center, 130)
+            )
+            .With(
+                source,
+                new PlayAudioClip { audioclip = UiSounds.Wave, audioSource = source },
+                new Animator(WaveSweep)
+            );
+    }
+}

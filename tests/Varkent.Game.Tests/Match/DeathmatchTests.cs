@@ -1,0 +1,84 @@
+using Varkent.Game.Match;
+using Varkent.Game.Soldiers;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Game.Tests.Match;
+
+public sealed class DeathmatchTests
+{
+    private readonly HeadlessGame game = new();
+    private readonly EnemyWaveContoller waves;
+
+    public DeathmatchTests()
+    {
+        waves = game.StartMatch(GameMode.TeamDeathmatch).Waves;
+        game.RunUntil(() => game.Scene.All<NPC>().Count == 7);
+    }
+
+    [Theory]
+    [InlineData(21, 3, 100, "VICTORY")]
+    [InlineData(19, 20, 100, "DEFEAT")]
+    [InlineData(12, 12, 0.01f, "DRAW")]
+    [InlineData(5, 4, 0.01f, "VICTORY")]
+    public void The_result_is_decided_once_and_the_clock_kills_nobody_for_score(
+        int ours,
+        int theirs,
+        float clock,
+        string result
+    )
+    {
+        (waves.TKills, waves.EKills, waves.timeRemaining) = (ours, theirs, clock);
+        game.RunUntil(() => game.CanClick("HOME"));
+
+        Assert.Equal([result], ((string[])["VICTORY", "DEFEAT", "DRAW"]).Where(game.Shows));
+        Assert.Equal((ours, theirs), (waves.TKills, waves.EKills));
+    }
+
+    [Fact]
+    public void The_score_card_counts_the_living_too_and_pays_by_the_team_mates_lines()
+    {
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.NPCNameInDatabase == "Archer");
+        foreach (var enemy in game.Enemies[..2])
+            enemy.GetHit(10_000, mate.Transform);
+        game.Kill(game.Enemies[3]);
+        game.Step(2);
+        waves.timeRemaining = 0.01f;
+        game.RunUntil(() => game.CanClick("HOME"));
+
+        Assert.Equal("2", waves.deathmatch.PlayerTeamMates[0].Row.Kills.Text);
+        const int Coins = 2 * 2 + 3 * (1 * 2);
+        Assert.Equal(
+            (500 + Coins, 10 + Coins / 2),
+            (game.World.Store.GetInt(Keys.TotalCoin), game.World.Store.GetInt(Keys.TotalCash))
+        );
+    }
+
+    [Fact]
+    public void A_player_who_is_down_stays_down_counts_once_and_comes_back_whole()
+    {
+        var player = game.Match.fPSPlayer;
+        game.Wound(5);
+        var fellAt = player.Transform.Position;
+        game.Press(Key.Digit6);
+        game.Press(Key.W, seconds: 1);
+        Assert.True(waves.PlayerIsDown && (player.Transform.Position - fellAt).Flat.Length() < 0.05f);
+
+        game.RunUntil(() => !waves.PlayerIsDown, timeout: 4);
+        Assert.Equal((1, 100f, 25f), (waves.PlayerDeathsCount, player.hitPoints, game.Match.VestValue));
+        Assert.Equal(2, game.World.Store.GetInt(Keys.HealthKit));
+    }
+
+    [Fact]
+    public void A_dead_enemy_comes_back_under_his_name_and_the_feed_clears_itself()
+    {
+        var fallen = game.Enemies[0];
+        game.Kill(fallen);
+        var line = Assert.Single(waves.deathmatch.deathStatsPrefabParent.Children);
+        game.RunUntil(
+            () => game.Enemies.Any(enemy => enemy.NPCNameInDatabase == fallen.NPCNameInDatabase),
+            timeout: 3.2f
+        );
+        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.damage));
+        game.RunUntil(() => !line.Exists(), timeout: 3);
+    }
+}

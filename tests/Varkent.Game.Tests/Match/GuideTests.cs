@@ -1,0 +1,84 @@
+using Varkent.Game.Match;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Game.Tests.Match;
+
+public sealed class GuideTests
+{
+    private readonly HeadlessGame game = new();
+
+    private float TimeScale => game.World.Time.Scale;
+
+    [Fact]
+    public void Each_step_of_the_first_level_pauses_and_only_its_own_control_resumes()
+    {
+        var waves = game.StartMatch(GameMode.Shipment, level: 0).Waves;
+        game.Press(Key.W, seconds: 0.5f);
+        game.Press(Key.C);
+        game.RunUntil(() => waves.OpenStep == GuideStep.Move);
+        foreach (var key in (Key[])[Key.S, Key.A, Key.C, Key.Escape])
+            game.Press(key);
+        Assert.Equal(0, TimeScale);
+
+        game.KeyDown(Key.W);
+        game.RunUntil(() => waves.OpenStep == GuideStep.Crouch);
+        Assert.Equal(0, TimeScale);
+        game.Press(Key.C, seconds: 0.5f);
+        Assert.Equal(1, TimeScale);
+
+        game.RunUntil(() => game.Shows("STRIKE"));
+        game.Press(Key.MouseLeft);
+        game.RunUntil(() => waves.LevelComplete, timeout: 3);
+    }
+
+    [Fact]
+    public void The_second_level_teaches_looking_and_then_firing()
+    {
+        var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;
+        game.RunUntil(() => waves.OpenStep == GuideStep.Look);
+        game.Run(0.5f);
+        game.ClickAt(game.World.ScreenSize / 2);
+        Assert.Equal(1, TimeScale);
+
+        game.RunUntil(() => game.Shows("FIRE"));
+        game.Press(Key.MouseLeft);
+        Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Shipment, Keys.FirstTimeOpeningShipment, true)]
+    [InlineData(GameMode.StoreCell, Keys.FirstTimeOpeningStoreCell, false)]
+    public void A_cut_scene_plays_on_the_first_visit_until_it_ends_or_is_skipped(GameMode mode, string key, bool skip)
+    {
+        game.World.Store.SetInt(key, 1);
+        game.StartMatch(mode).Run(2);
+        Assert.False(game.Match.IsLive);
+        if (skip)
+            game.Click("SKIP");
+        game.RunUntil(() => game.Match.IsLive, timeout: skip ? 0.1f : 15);
+
+        game.Open(mode.SceneIndex);
+        Assert.True(game.Match.IsLive);
+    }
+
+    [Fact]
+    public void A_dragged_button_is_found_there_again_at_any_window_size_and_the_others_stay_put()
+    {
+        game.World.Input.TouchMode = true;
+        game.StartMatch(GameMode.Shipment, level: 4).Step();
+        var reload = game.Widget<Widget>("Reload").ScreenPosition;
+        foreach (string button in (string[])["Pause", "MOVE BUTTONS"])
+        {
+            game.Click(button);
+            game.Run(0.5f);
+        }
+        game.Drag(game.Widget<Widget>("Jump").ScreenPosition, new Vector2(640, 360));
+        game.Click("SAVE");
+
+        game.Open(SceneIndex.Shipment).Step();
+        Assert.Equal(reload, game.Widget<Widget>("Reload").ScreenPosition);
+        game.World.ScreenSize = new Vector2(1024, 768);
+        game.Step(2);
+        Assert.True(Vector2.Distance(new Vector2(512, 384), game.Widget<Widget>("Jump").ScreenPosition) < 1);
+    }
+}

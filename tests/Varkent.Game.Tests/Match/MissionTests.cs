@@ -1,0 +1,172 @@
+using Varkent.Game.Match;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Game.Tests.Match;
+
+public sealed class MissionTests
+{
+    private readonly HeadlessGame game = new();
+
+    private KeyValueStore Store => game.World.Store;
+
+    [Theory]
+    [InlineData(GameMode.Shipment, 1, 1, false, false)]
+    [InlineData(GameMode.Shipment, 12, 12, false, true)]
+    [InlineData(GameMode.StoreCell, 0, 0, false, false)]
+    [InlineData(GameMode.StoreCell, 9, 9, true, true)]
+    [InlineData(GameMode.StoreCell, 14, 9, false, true)]
+    [InlineData(GameMode.Egypt, 0, 0, true, true)]
+    [InlineData(GameMode.Egypt, 14, 14, false, true)]
+    public void A_chosen_level_picks_its_record_and_rules(
+        GameMode mode,
+        int level,
+        int index,
+        bool banners,
+        bool random
+    ) => Assert.Equal(new LevelRules(index, banners, random, random), LevelTable.For(mode, level));
+
+    [Theory]
+    [InlineData(true, 7, 3, 170, 85)]
+    [InlineData(false, 7, 3, 85, 28)]
+    public void A_level_pays_for_kills_and_headshots(bool won, int kills, int headshots, int coins, int cash) =>
+        Assert.Equal((coins, cash), (won ? PayRate.Victory : PayRate.Defeat).For(kills, headshots));
+
+    [Fact]
+    public void The_dock_sends_three_at_a_time_from_afar_and_replaces_the_dead()
+    {
+        game.StartMatch(GameMode.Shipment, level: 5);
+        var player = game.Match.fPSPlayer.Transform;
+        Assert.Equal((3, 5), (game.Enemies.Count, game.Waves.AliveEnemies));
+        Assert.All(game.Enemies, soldier => Assert.True(soldier.Transform.DistanceTo(player) > 24));
+        Assert.Equal([12f, 10, 10], game.Enemies.Select(soldier => soldier.vision.hearDistance));
+
+        game.Kill(game.Enemies[0]);
+        Assert.True(game.Shows("BODYKILL") && game.Shows("X 1"));
+        Assert.Equal((3, 4), (game.Enemies.Count, game.Waves.AliveEnemies));
+    }
+
+    [Fact]
+    public void Victory_pays_and_unlocks_once_doubles_once_and_leads_to_the_next_level()
+    {
+        Store.SetInt(Keys.LevelUnlock(GameMode.Shipment), 2);
+        game.StartMatch(GameMode.Shipment, level: 2).WinMission();
+        int pay = game.Match.Totlekilled * 20;
+        game.RunUntil(() => game.CanClick("DOUBLE REWARD"));
+        Assert.Equal((500 + pay, 3), (Store.GetInt(Keys.TotalCoin), Store.GetInt("Mode1LevelUnlock")));
+
+        game.Click("DOUBLE REWARD");
+        game.RunUntil(() => game.Shows($"{2 * pay}") && game.CanClick("NEXT"));
+        game.Match.DoubleYourRewardAdCompleted();
+        Assert.Equal((500 + 2 * pay, 10 + pay), (Store.GetInt(Keys.TotalCoin), Store.GetInt(Keys.TotalCash)));
+
+        ClickAndLoad("NEXT");
+        Assert.Equal((3, 1f), (game.Match.CurrentLevel, game.World.Time.Scale));
+    }
+
+    [Fact]
+    public void Next_after_the_last_level_goes_to_the_menu_and_a_replay_unlocks_nothing()
+    {
+        Store.SetInt(Keys.LevelUnlock(GameMode.StoreCell), 20);
+        game.StartMatch(GameMode.StoreCell, level: 19).WinMission();
+        game.RunUntil(() => game.CanClick("NEXT"));
+        game.Click("NEXT");
+        Assert.True(game.World.State<MatchState>().Mode2NextButtonClicked);
+        game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
+        Assert.Equal((19, 20), (Store.GetInt("M2Level"), Store.GetInt("Mode2LevelUnlock")));
+    }
+
+    [Fact]
+    public void Armour_takes_whole_hits_helmet_first_and_each_key_spends_one_item_only_when_needed()
+    {
+        var match = game.StartMatch(GameMode.Shipment, level: 2).Match;
+        game.Press(Key.Digit4);
+        foreach (float hit in (float[])[22, 10, 10, 20, 30])
+            match.ApplyDemagePlayer(hit, null);
+        Assert.Equal((-7f, -5f, 70f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
+
+        foreach (var key in (Key[])[Key.Digit4, Key.Digit4, Key.Digit6, Key.Digit6])
+            game.Press(key);
+        Assert.Equal((25f, 95f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+        Assert.Equal((1, 1), (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.HealthKit)));
+    }
+
+    [Fact]
+    public void A_revived_player_plays_on_and_loses_at_his_next_death()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2).Wound(0);
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("PAUSED"));
+        game.Run(1);
+        game.Click("REVIVE");
+        game.RunUntil(() => game.Waves.OnceRevive);
+
+        var player = game.Match.fPSPlayer;
+        var before = player.Transform.Position;
+        game.Press(Key.W, seconds: 0.5f);
+        Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
+
+        game.Wound(0);
+        game.RunUntil(() => game.Shows("LEVEL FAILED"), timeout: 4);
+        Assert.Equal(0, Store.GetInt("Mode1LevelUnlock"));
+    }
+
+    [Fact]
+    public void Dying_with_the_last_enemy_brings_the_offer_and_declining_it_is_defeat()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2);
+        while (game.Waves.WaveCount < game.Waves.TotalWaves)
+        {
+            game.Enemies.ForEach(game.Kill);
+            game.Step();
+        }
+        game.Enemies.ForEach(game.Kill);
+        game.Wound(0);
+        game.RunUntil(() => game.CanClick("NO THANKS"));
+        game.Click("NO THANKS");
+        game.RunUntil(() => game.CanClick("RESTART"));
+        Assert.True(game.Waves is { LevelFailed: true, LevelComplete: false });
+
+        ClickAndLoad("RESTART");
+        Assert.False(game.Waves.OnceRevive);
+    }
+
+    [Fact]
+    public void Escape_and_losing_the_focus_pause_and_nothing_happens_behind_the_loading_panel()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2).Press(Key.Escape);
+        Assert.Equal(0, game.World.Time.Scale);
+        game.Run(1);
+        game.Press(Key.Escape);
+        Assert.Equal(1, game.World.Time.Scale);
+
+        game.Post(new InputEvent.FocusLost());
+        game.RunUntil(() => game.CanClick("HOME"));
+        game.Click("HOME");
+        game.Wound(0);
+        game.Press(Key.Escape);
+        Assert.Equal((1f, false), (game.World.Time.Scale, game.Waves.RevivePanel.Active));
+        game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
+        Assert.Equal(1, game.World.Audio.ListenerVolume);
+    }
+
+    [Theory]
+    [InlineData(1, 99, -1)]
+    [InlineData(2, -3, 30)]
+    [InlineData(77, 0, 5)]
+    public void A_profile_out_of_range_still_gives_a_match_that_can_be_left(int mode, int level, int gun)
+    {
+        Store.SetFloat(Keys.Music, float.NaN);
+        Store.SetInt(Keys.Grenade, -4);
+        game.StartMatch((GameMode)mode, level, gun).Run(1);
+        game.Press(Key.Digit1);
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.CanClick("HOME"));
+    }
+
+    private void ClickAndLoad(string button)
+    {
+        var left = game.Scene;
+        game.Click(button);
+        game.RunUntil(() => game.Scene != left);
+    }
+}

@@ -1,0 +1,71 @@
+using Varkent.Game.Match;
+
+namespace Varkent.Harness.Hosting;
+
+// A short cut past the boot scene and the menu, for whoever only cares about a match.
+public sealed partial class HeadlessGame
+{
+    private static readonly string[] Callsigns = ["Archer", "Bishop", "Cobalt", "Viktor", "Wraith", "Yuri", "Zane"];
+
+    public GameManager Match => Find<GameManager>();
+    public EnemyWaveContoller Waves => Find<EnemyWaveContoller>();
+
+    /// <summary>Opens a match as the menu would for a returning player. Keys already in the profile are kept.</summary>
+    /// <param name="scene">The map of a deathmatch.</param>
+    /// <param name="night">Restarts until the light is as asked; without it the match's own roll decides.</param>
+    public HeadlessGame StartMatch(GameMode mode, int level = 0, int gun = 5, int? scene = null, bool? night = null)
+    {
+        var store = World.Store;
+        store.SetInt(Keys.Mode, (int)mode);
+        store.SetInt(Keys.Gun, gun);
+        if (mode.HasLevels)
+            store.SetInt(Keys.Level(mode), level);
+        PlayedIn(store);
+        do Open(scene ?? (mode.HasLevels ? mode.SceneIndex : SceneIndex.Shipment));
+        while (mode.IsMission && night is { } wanted && wanted == Scene.Atmosphere.Fog);
+        return this;
+    }
+
+    private static void PlayedIn(KeyValueStore store)
+    {
+        var chosen = store.Snapshot();
+        foreach (
+            var (key, value) in new[]
+            {
+                (Keys.TotalCoin, 500),
+                (Keys.TotalCash, 10),
+                (Keys.Grenade, 3),
+                (Keys.ArmorVest, 3),
+                (Keys.ArmorHelmet, 2),
+                (Keys.HealthKit, 2),
+                (Keys.Autofire, 1),
+                (Keys.CenterDotPref, 1),
+                (Keys.RightPref, 1),
+                (Keys.LeftPref, 1),
+                (Keys.TopPref, 1),
+                (Keys.ButtomPref, 1),
+                (Keys.IsFirtsTime, 1),
+            }
+        )
+            store.SetInt(key, value);
+        foreach (
+            var (key, value) in new[]
+            {
+                (Keys.Music, 0.5f),
+                (Keys.Sound, 1f),
+                (Keys.Sensitivity, 2f),
+                (Keys.CrossHairgapPref, 25.703f),
+                (Keys.CrossHairScaleSliderPref, 0.1801354f),
+            }
+        )
+            store.SetFloat(key, value);
+        store.SetInt(Keys.FirstTimeOpeningShipment, 0);
+        store.SetInt(Keys.FirstTimeOpeningStoreCell, 0);
+        foreach (var (place, name) in Callsigns.Index())
+            store.SetString(place < 3 ? Keys.TeamMateName(place + 1) : Keys.EnemyName(place - 2), name);
+        foreach (var (key, value) in chosen.Ints)
+            store.SetInt(key, value);
+        foreach (var (key, value) in chosen.Floats)
+            store.SetFloat(key, value);
+    }
+}
