@@ -19,7 +19,7 @@ internal static class HeadClips
     private static AnimatorController Build(params AnimationClip[] nods)
     {
         var still = Nod(CameraTriggers.Idle, 1, Vector3.Zero, Vector3.Zero);
-        var controller = AnimatorController.Of(still).Triggered(still, then: null);
+        var controller = AnimatorController.Of(still).FromAny(still.Name, 0.05f, When.Trigger(still.Name));
         return nods.Aggregate(controller, (built, nod) => built.Triggered(nod, then: CameraTriggers.Idle));
     }
 
