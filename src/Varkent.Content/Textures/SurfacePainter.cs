@@ -43,7 +43,7 @@ public sealed class SurfacePainter
         var paint = color.WithAlpha(1).ToVector();
         for (int i = 0; i < pixels.Length; i++)
         {
-            float threshold = 1 - 2 * share(U(i), V(i));
+            float threshold = TilingNoise.Reach * (1 - 2 * share(U(i), V(i)));
             float cover = Mathf.SmoothStep(threshold - softness, threshold + softness, noise[i]);
             pixels[i] = Vector4.Lerp(pixels[i], paint, cover * color.A * pixels[i].W);
         }

@@ -145,6 +145,12 @@ internal static class SurfaceTextures
         paint => paint.Draw(DrawWires)
     );
 
+    public static readonly Texture WireCoil = Tile(
+        128,
+        Color.Hex(0xAAB2B6).WithAlpha(0),
+        paint => paint.Draw(DrawCoils)
+    );
+
     /// <summary>The brightness across one rib: its face, a flank in shade, the valley, a flank in the light.</summary>
     private static float Rib(float across) =>
         across switch
@@ -165,6 +171,12 @@ internal static class SurfaceTextures
             var pane = Color.Hex(0x56708C) * random.Range(0.7f, 1.3f);
             canvas.Block(pane, (i % Count + 0.15f) * Bay, (i / Count + 0.25f) * Bay, 0.7f * Bay, 0.45f * Bay);
         }
+    }
+
+    private static void DrawCoils(SKCanvas canvas)
+    {
+        for (float x = -0.5f; x <= 1.5f; x += 0.5f)
+            canvas.Disc(Color.Hex(0xAAB2B6), x, 0.52f, 0.44f, lineWidth: 0.03f);
     }
 
     private static void DrawWires(SKCanvas canvas)

@@ -37,28 +37,10 @@ public static class Surfaces
     /// <summary>Bulbs, lenses and lit panes.</summary>
     public static readonly Surface Glowing = new(new Material { Unlit = true }, Tags.Metal, 1);
 
-    /// <summary>Haloes and beams, which fade where their tint does.</summary>
-    public static readonly Surface LightShaft = new(
-        new Material
-        {
-            Unlit = true,
-            Blend = Blend.Additive,
-            TwoSided = true,
-        },
-        Tags.Metal,
-        1
-    );
+    public static readonly Surface ChainLink = Wire(WireMesh, 0.5f);
 
-    public static readonly Surface ChainLink = new(
-        new Material
-        {
-            Texture = WireMesh,
-            Blend = Blend.Alpha,
-            TwoSided = true,
-        },
-        Tags.Metal,
-        0.5f
-    );
+    /// <summary>For a strip as tall as its tile.</summary>
+    public static readonly Surface RazorWire = Wire(WireCoil, 0.65f);
 
     public static readonly Surface Water = new(
         new Material { Water = true, Color = Color.Hex(0x14505E) },
@@ -68,4 +50,16 @@ public static class Surfaces
 
     public static Surface Matt(Texture texture, string tag, float tileSize) =>
         new(new Material { Texture = texture }, tag, tileSize);
+
+    private static Surface Wire(Texture texture, float tileSize) =>
+        new(
+            new Material
+            {
+                Texture = texture,
+                Blend = Blend.Alpha,
+                TwoSided = true,
+            },
+            Tags.Metal,
+            tileSize
+        );
 }

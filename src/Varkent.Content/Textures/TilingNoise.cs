@@ -3,10 +3,13 @@ namespace Varkent.Content.Textures;
 /// <summary>Square fields of smooth noise whose opposite edges meet.</summary>
 public static class TilingNoise
 {
+    /// <summary>Hardly any value lies farther from 0.</summary>
+    public const float Reach = 1.3f;
+
     private const int Octaves = 4;
     private const float Falloff = 0.55f;
 
-    /// <summary>Values about 0, mostly within ±1, with the given number of large features across and down.</summary>
+    /// <summary>Values about 0, with the given number of large features across and down.</summary>
     public static float[] Field(int size, int across, int down, SeededRandom random)
     {
         var field = new float[size * size];

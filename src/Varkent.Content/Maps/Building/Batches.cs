@@ -3,7 +3,7 @@ namespace Varkent.Content.Maps.Building;
 /// <summary>All that one draw call shows.</summary>
 internal sealed record Batch(Zone Zone, Material Material, Mesh Mesh);
 
-/// <summary>Merges a map's pieces by material and by area, drops hidden faces and bakes in the darkening.</summary>
+/// <summary>Merges a map's pieces by material and by area, drops hidden faces and bakes in light and shade.</summary>
 internal static class Batches
 {
     /// <summary>Metres across the areas that are culled one by one.</summary>
@@ -25,7 +25,7 @@ internal static class Batches
             .Select(group => group.ToArray())
             .ToArray();
         var batches = new Batch[groups.Length];
-        Parallel.For(0, groups.Length, i => batches[i] = Weld(groups[i], occlusion));
+        Parallel.For(0, groups.Length, i => batches[i] = Weld(groups[i], occlusion, draft.Glows));
         return [.. batches.Where(batch => batch.Mesh.Indices.Length > 0)];
     }
 
@@ -38,10 +38,10 @@ internal static class Batches
             : new Vector3(MathF.Floor(middle.Heading / 90), 0, 0);
     }
 
-    private static Batch Weld(Piece[] pieces, Occlusion occlusion)
+    private static Batch Weld(Piece[] pieces, Occlusion occlusion, List<Glow> glows)
     {
         var (zone, material) = (pieces[0].Zone, pieces[0].Material);
-        bool darkens = zone == Zone.Play && !material.Unlit;
+
         var (vertices, indices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<Vertex, int>());
         foreach (var piece in pieces)
         {
@@ -67,10 +67,20 @@ internal static class Batches
             Positions = [.. vertices.Select(v => v.Position)],
             Normals = [.. vertices.Select(v => v.Normal)],
             Uvs = [.. vertices.Select(v => v.Uv)],
-            Colors = [.. vertices.Select(v => v.Color * (darkens ? occlusion.Brightness(v.Position, v.Normal) : 1))],
+            Colors = [.. vertices.Select(v => material.Unlit ? v.Color : Bake(v, occlusion, glows))],
             Indices = [.. indices],
         };
         return new Batch(zone, material, mesh);
+    }
+
+    private static Color Bake(Vertex vertex, Occlusion occlusion, List<Glow> glows)
+    {
+        var light = Vector3.One;
+        foreach (var glow in glows)
+            light += glow.On(vertex.Position, vertex.Normal);
+        // The renderer squares a colour before it lights it.
+        var gain = Vector3.SquareRoot(light) * occlusion.Brightness(vertex.Position, vertex.Normal);
+        return vertex.Color * new Color(gain.X, gain.Y, gain.Z);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);

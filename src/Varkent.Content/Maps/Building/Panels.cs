@@ -7,7 +7,7 @@ namespace Varkent.Content.Maps.Building;
 internal static class Panels
 {
     private const float WallCell = 2.1f;
-    private const float GroundCell = 1;
+    private const float GroundCell = 1.35f;
 
     /// <summary>Metres up a wall that the darkening at its foot reaches.</summary>
     private const float Skirt = 0.8f;

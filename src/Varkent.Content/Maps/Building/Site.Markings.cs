@@ -47,6 +47,16 @@ public sealed partial record Site
         return Add(Stencils.Shine, sheet + sheet.Turn(0, 90, 0) + sheet.Turn(90, 0, 0), light);
     }
 
+    /// <summary>Light that is baked into the scenery. It costs nothing to draw, but falls on nobody who passes.</summary>
+    /// <param name="strength">How many times brighter it makes what is close by.</param>
+    public Site Glow(Color color, float range, float strength)
+    {
+        var light = color.ToVector().AsVector3();
+        draft.Glows.Add(new Glow(Pose.Position, light * light * strength, range));
+        return this;
+    }
+
+    /// <summary>Light that also falls on whoever passes. A mesh takes only the nearest few.</summary>
     public Site Lamp(Color color, float range, float intensity = 1) =>
         Place(() =>
             new SceneObject("Lamp").With(

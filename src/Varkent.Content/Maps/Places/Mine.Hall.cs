@@ -14,8 +14,8 @@ public static partial class Mine
     private const float TunnelWidth = 3.6f;
     private const float TunnelHeight = 3.5f;
 
-    private static readonly Surface Stone = Rock.In(0x8C8882);
-    private static readonly Surface OldBrick = Brick.In(0x9A6E5A);
+    private static readonly Surface Stone = Rock.In(0x726F6C);
+    private static readonly Surface OldBrick = Brick.In(0x86645A);
 
     private static void BuildHall(Site mine)
     {
@@ -26,6 +26,12 @@ public static partial class Mine
         var east = mine.At(EastWall + 0.3f, -1.5f, East).Wall(OldBrick, 25, Ceiling, 0.6f, Tunnel(-4.5f)).At(0, -0.3f);
         mine.At(0, SouthWall, South).RockFace(Stone, 31, Ceiling + 0.5f);
         mine.At(WestEdge, -9.5f, West).RockFace(Stone, 10, Ceiling + 2);
+        // The rock between the tunnels.
+        foreach (
+            var (x, z, width, depth) in ((float, float, float, float)[])
+                [(-13, 14, 5, 5), (17, 14, 9, 5), (18, 9, 5, 5), (18, -7.5f, 5, 14)]
+        )
+            mine.At(x, z).Collider(Stone, width, Ceiling, depth);
         foreach (var (i, mouth) in TunnelMouths.Index())
             BuildTunnel(mine.At(mouth), $"SHAFT {i + 1}");
 
@@ -61,7 +67,8 @@ public static partial class Mine
             bore.At(side * TunnelWidth / 2, 0, side * 90).RockFace(Stone.Toned(0.5f), Length, TunnelHeight + 0.3f, 2);
         bore.Up(TunnelHeight).Block(Stone.Toned(0.4f), TunnelWidth + 4, 2, Length);
         bore.At(0, Length / 2).Block(Plain.In(Soot * 0.3f), TunnelWidth + 1, TunnelHeight, 0.4f);
-        bore.At(V(0, 1.2f, 2)).Shine(Mist * 0.6f, 6, 5);
+        bore.At(V(0, 1.2f, 2)).Shine(Mist * 0.7f, 6, 5);
+        mouth.At(V(0, 1.2f, 1.5f)).Glow(Mist, 6.5f, 7);
         for (int set = 0; set < 3; set++)
             mouth.At(0, set * 3 - 0.1f).TimberSet(TunnelWidth - 0.25f, TunnelHeight - 0.3f);
         mouth
@@ -69,16 +76,15 @@ public static partial class Mine
             .Add(Steel.In(0x2C4A40), Box(2.6f, 0.62f, 0.06f))
             .At(0, -0.03f)
             .Write(name, Chalk, 0.48f);
-        mouth.Up(0.15f).At(0, 0.5f).Lying.Shine(Mist * 0.3f, 6, 8);
+        mouth.At(V(0, 0.3f, -0.6f)).Shine(Mist * 0.3f, 8, 2.4f);
     }
 
     private static void BuildRoof(Site mine)
     {
         const float Width = EastWall + 1 - RoofEdge;
         var roof = mine.Up(Ceiling);
-        roof.At(RoofEdge + Width / 2, -1.5f).Block(Concrete.Toned(0.72f), Width, 0.7f, 27);
-        roof.At((WestEdge + RoofEdge) / 2 - 0.5f, -10.5f)
-            .Block(Concrete.Toned(0.72f), RoofEdge - WestEdge + 1, 0.7f, 9);
+        roof.At(RoofEdge + Width / 2, -1.5f).Block(Stone.Toned(0.8f), Width, 0.7f, 27);
+        roof.At((WestEdge + RoofEdge) / 2 - 0.5f, -10.5f).Block(Stone.Toned(0.8f), RoofEdge - WestEdge + 1, 0.7f, 9);
         var girder = Box(Width, 0.4f, 0.08f).Move(0, -0.2f, 0) + Box(Width, 0.06f, 0.36f).Move(0, -0.42f, 0);
         foreach (float z in (float[])[-11, -6, 9.5f])
             roof.At(RoofEdge + Width / 2 - 1, z).Add(Rust, girder);
@@ -103,7 +109,15 @@ public static partial class Mine
         )
             roof.At(x, z).Chain(length);
         roof.At(V(-5, -0.45f, -6)).Rope(Rubber, V(12, 0, 0), 0.025f, 1).Rope(Rubber, V(-1.3f, 0, 12.5f), 0.025f, 1.2f);
-        roof.At(1, -8.5f).HangingLamp(WarmLight, 1.4f, 0);
+        roof.At(1, -5).HangingLamp(WarmLight, 1.4f, 0).Up(-2.4f).Glow(WarmLight, 10, 3);
+        // Flat enough for the crawlers to pass over.
+        roof.At(RoofEdge + Width / 2, -1.5f)
+            .Add(Mining.Timber.Toned(0.75f), Box(0.3f, 0.08f, 25).Spread(9, 2.5f, 0, 0));
+        roof.At(V(4, -0.85f, -8.6f))
+            .Add(
+                Galvanised.Toned(0.6f),
+                Cylinder(0.45f, 22, 10).AlongX() + Cylinder(0.52f, 0.12f, 10).AlongX().Spread(8, 2.8f, 0, 0)
+            );
     }
 
     private static void BuildBreach(Site mine)
@@ -112,7 +126,7 @@ public static partial class Mine
         foreach (var edge in mine.At(RoofEdge, 3, West).Up(Ceiling).Row(9, 2))
         {
             edge.Tilted(dice.Range(-4f, 22f), dice.Range(-8f, 8f))
-                .Add(Concrete.Toned(0.7f), TaperedBox(2.1f, 0.6f, dice.Range(1.2f, 3.6f), 1.5f, 1).OnGround());
+                .Add(Stone.Toned(0.8f), TaperedBox(2.1f, 0.6f, dice.Range(1.2f, 3.6f), 1.5f, 1).OnGround());
             edge.Add(
                 Rust,
                 Tube(0.025f, 3, V(0, 0.3f, 0), V(0.1f, 0.1f, 2), V(0.3f, dice.Range(-1.4f, 0), 2.8f))
@@ -173,7 +187,9 @@ public static partial class Mine
             .At(0, -1.2f)
             .Lying.Mark(Stencil.Stain, Mist * 0.8f, 2.6f)
             .Shine(Mist * 0.5f, 3.4f);
-        mine.At(14, -1.4f).Boulder(Stone, 2, 1.3f, 2.2f);
+        mine.At(14.3f, -1.4f).Boulder(Stone, 2, 1.3f, 2.2f);
+        mine.At(14.2f, 10.3f, 30).Boulder(Stone, 2.4f, 2.2f, 2.2f);
+        mine.At(13.7f, 8.2f, East).Hopper();
         mine.At(V(0, 3, SouthWall + 0.25f)).Turned(South).EmergencyLamp(10);
         mine.At(2, -1).Rubble(Stone, 24, 24, 110).Grime(24, 22, 30);
         foreach (var (x, z) in ((float, float)[])[(2.6f, -3), (8, 6.5f), (-4, -8), (-0.6f, 8)])

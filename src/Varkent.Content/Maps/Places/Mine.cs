@@ -41,14 +41,14 @@ public static partial class Mine
         {
             Sky = Sky.Night with { Horizon = Color.Hex(0x1E4448), Glow = Color.Hex(0x5A8C98) },
             FogColor = Color.Hex(0x24503F),
-            FogDistance = 50,
-            SkyAmbient = Color.Hex(0x6F9296),
-            GroundAmbient = Color.Hex(0x54705E),
+            FogDistance = 56,
+            SkyAmbient = Color.Hex(0x9DB8BC),
+            GroundAmbient = Color.Hex(0x84988A),
         },
         Heading: 292,
         Elevation: 27,
         Color.Hex(0xB4D2FF),
-        Intensity: 0.7f
+        Intensity: 1.1f
     );
 
     public static Map Map { get; } =
@@ -58,10 +58,10 @@ public static partial class Mine
             Night = Moonlight,
             PlayerStarts = [Spot(1, -10)],
             Barrels = FacingIn((-3.5f, 6.5f), (5.8f, 7.5f), (11.5f, -0.5f), (-8, -1.5f)),
-            FuelDrums = FacingIn((13.4f, 8.6f)),
+            FuelDrums = FacingIn((12.8f, 5.8f)),
             Views =
             [
-                new("hall", V(11, 2.2f, -11), V(-5, 3, 6), 58),
+                new("hall", V(10, 2, -8.5f), V(-7, 3.4f, 5), 55),
                 new("start", V(1, Eye, -10), V(1, 2.2f, 10)),
                 new("breach", V(-2, Eye, -1), V(-20, 6, 6)),
                 new("back", V(-4, Eye, 8), V(6, 2.2f, -12)),
@@ -71,7 +71,7 @@ public static partial class Mine
 
     private static void LayOut(Site mine)
     {
-        mine.At(3, 5).Ground(Dirt.In(0x8F8270), 46, 42);
+        mine.At(3, 5).Ground(Dirt.In(0x696256), 46, 42);
         BuildHall(mine);
         BuildRoof(mine);
         BuildBreach(mine);
@@ -100,11 +100,11 @@ public static partial class Mine
                 .Chain(Ceiling - HangingFeet - HangingHands);
 
         var roof = mine.Up(Ceiling);
-        roof.At(12, 7).Point("RoofSpawn1");
+        roof.At(11, 7).Point("RoofSpawn1");
         foreach (var (i, z) in ((float[])[7, 4.5f, 2, 0]).Index())
             roof.At(3.5f, z).Point($"RMP{i + 1}");
         roof.At(3.5f, -2.5f).Point("RoofDrop1");
-        roof.At(13, -1.5f).Point("RoofSpawn2");
+        roof.At(12, -1.5f).Point("RoofSpawn2");
         roof.At(-1.5f, -1.5f).Point("RoofDrop2");
         mine.At(V(-24, 9, 7)).Point("FlySpawn");
         mine.At(V(-4, 4.2f, 3)).Point("FlyStart");

@@ -66,7 +66,8 @@ public static partial class Shipment
         dock.At(-22.5f, 11, East).Stack(Short, Teal, Mustard);
         dock.At(-28, 7.8f, 4).Stack(Short, RustRed);
         dock.At(26.5f, 19.9f, 84).Stack(Short, Teal);
-        dock.At(-15, 29.6f - 0.2f, East).Stack(Short, RustRed);
+        dock.At(-15, 30.3f, East).Stack(Short, RustRed);
+        dock.At(-9.5f, 13.2f, 96).OpenContainer(Mustard);
     }
 
     /// <summary>The high ground: two containers side by side, with a flight at each end.</summary>
@@ -122,7 +123,7 @@ public static partial class Shipment
         dock.At(12, -12.8f, 10).Pallets(8).At(-1.4f, -0.2f, 8).Pallets(3);
         dock.At(16.5f, -9.5f, 95).Generator(Mustard);
         dock.At(-16.5f, -15.6f, 4).Cartons().At(1.35f, 0, 6).Cartons(1);
-        dock.At(-14, 10, 35).Crates();
+        dock.At(-16, 8.6f, 35).Crates();
         dock.At(7.4f, 11.2f).Drum(Navy).At(0.7f, 0.3f).Drum(Chalk).At(-0.6f, 1, 40).FallenDrum(Navy);
         dock.At(34.6f, -8, East).Crates();
         dock.At(30, -19, East).Skip(Teal);
@@ -146,9 +147,9 @@ public static partial class Shipment
 
     private static void FurnishRoad(Site dock)
     {
-        dock.At(-13, -29.4f, West).Van(RustRed, "OSTRA");
+        dock.At(-13, -30.5f, West).Van(RustRed, "OSTRA");
         dock.At(4, -24.6f, 12).RoadBlock();
-        dock.At(8, -30.6f).Cartons().At(1.4f, 0.1f, 5).Cartons(3).At(1.4f, -0.1f, -8).Pallets(5);
+        dock.At(8, -31.2f).Cartons().At(1.4f, 0.1f, 5).Cartons(3).At(1.4f, -0.1f, -8).Pallets(5);
         dock.At(17.5f, -25.5f, 60).Forklift(Orange);
         dock.At(24, -30.6f, 4).Skip(Navy);
         dock.At(30, -24.3f, 70).Crates();

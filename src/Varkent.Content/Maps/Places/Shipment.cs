@@ -30,14 +30,14 @@ public static partial class Shipment
                 Glow = Color.Hex(0xFFC985),
                 CloudColor = Color.Hex(0xFFEBD2),
             },
-            FogDistance = 330,
+            FogDistance = 420,
             SkyAmbient = Color.Hex(0x9AB2D8),
             GroundAmbient = Color.Hex(0xA08A72),
         },
         Heading: 238,
-        Elevation: 31,
-        Color.Hex(0xFFE0B5),
-        Intensity: 1.15f
+        Elevation: 29,
+        Color.Hex(0xFFDCAA),
+        Intensity: 1.25f
     );
 
     public static Map Map { get; } =
@@ -78,7 +78,7 @@ public static partial class Shipment
                 (-2, -13),
                 (-2, -25),
                 (4, 23),
-                (-12, 15),
+                (-8, 16),
                 (7, 14),
                 (14, -8),
                 (-20, -8),
@@ -97,7 +97,7 @@ public static partial class Shipment
             Robot = Spot(21, 25, West),
             Views =
             [
-                new("dock", V(-31, 7.5f, -12), V(2, 7, 18), 55),
+                new("dock", V(-30, 4.6f, -4.5f), V(2, 8.5f, 17), 55),
                 new("start", V(-30, Eye, -1), V(0, 4, 7)),
                 new("quay", V(-27, Eye, 24), V(10, 6, 26)),
                 new("lane", V(24, Eye, -19.5f), V(24, 3, 0)),

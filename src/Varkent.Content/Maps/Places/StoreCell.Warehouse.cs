@@ -25,7 +25,7 @@ public static partial class StoreCell
         var north = CladWall(hall.Face(South, HallDepth / 2), HallWidth, new Opening(0, 2.6f, Plinth));
         var west = CladWall(hall.Face(East, HallWidth / 2), HallDepth, new Opening(2, 5, DoorHeight));
         var east = CladWall(hall.Face(West, HallWidth / 2), HallDepth, new Opening(-2, 5, DoorHeight));
-        south.Along(7, 6.6f).Write("STORE CELL", Chalk, 2);
+        south.Along(8, 6.5f).Write("STORE CELL", Chalk, 2);
         south.Along(-9, 6.9f).Window(16, 1);
         south.Along(8.8f, 1.6f).Sign("HARD HATS", Stencil.Warning, SafetyYellow, Soot);
         south.Along(13, 3.3f).WallLamp(WarmLight);
@@ -155,8 +155,8 @@ public static partial class StoreCell
             Run = 2.2f;
         var top = docks.Block(Concrete, Length, Height, Depth).Up(Height);
         top.At(0, -Depth / 2).Add(Hazard, Box(Length, 0.22f, 0.08f).Move(0, -0.1f, 0));
-        docks.At(-Length / 2 - Run, -0.5f, East).Stairs(Height, Run, SafetyYellow);
-        docks.At(Length / 2 + Run, -0.5f, West).Stairs(Height, Run, SafetyYellow);
+        docks.At(-Length / 2 - Run, 0.75f, East).Stairs(Height, Run, SafetyYellow);
+        docks.At(Length / 2 + Run, 0.75f, West).Stairs(Height, Run, SafetyYellow);
         foreach (var (i, door) in top.At(0, Depth / 2).Row(3, 5.2f).Index())
         {
             door.RollerDoor(i == 1 ? SafetyYellow * 0.9f : Navy, $"{i + 1}", 3.2f, 3.3f);
@@ -166,7 +166,7 @@ public static partial class StoreCell
         top.Add(DarkSteel, Beam(V(0, 4.2f, -1.4f), V(0, 6, 1.8f), 0.05f, 0.05f).Spread(4, 5.2f, 0, 0));
         top.At(2.6f, 0).Up(4.3f).HangingLamp(WarmLight, 0.4f, 0).In(Zone.Night).Up(-1.2f).Lamp(WarmLight, 13, 1.5f);
         top.At(-2.6f, 1).Cartons();
-        top.At(6.8f, 1.1f, 8).Crate(1.1f);
+        top.At(2.6f, 1.1f, 8).Crate(1.1f);
         docks.At(-5.2f, -5.3f, South).Van(Navy, "VOLTA");
         docks.At(5.2f, -5.3f, South).Lorry(SafetyYellow).At(0, 1.6f, East).Tarped(Olive);
         foreach (var bay in docks.Row(4, 5.2f))

@@ -15,7 +15,7 @@ public static partial class StoreCell
 
     private static void Pave(Site depot)
     {
-        depot.At(0, -15).Ground(Asphalt.Toned(1.12f), 72, 34);
+        depot.At(0, -15).Ground(Asphalt.In(0x86888C), 72, 34);
         depot.At(0, 17).Ground(Slabs.In(0xB2B5B6), 72, 30);
         depot.Grime(66, 60, 130);
         depot
@@ -46,6 +46,11 @@ public static partial class StoreCell
         depot.At(-22, -19.5f, 50).Crates();
         depot.At(-15, -12, 20).Pallets(8).At(1.4f, 0.3f, 9).Pallets(2);
         depot.At(18.5f, -24, 80).Sandbags();
+        depot.At(13.5f, -23.6f, 100).Tarped(Navy);
+        depot.At(14, -18.3f, 20).Drums(SteelBlue).At(-1.3f, 0.3f).Drum(Olive);
+        depot.At(20.5f, -29.6f, East).Stack(Containers.Short, Olive);
+        depot.At(25, -21, 15).Crate(1.2f, Olive);
+        depot.At(32.6f, -6, 2).Pipes(Rust);
         depot.At(29, -25, 20).Crates(Olive);
         depot.At(31.5f, -18, East).Generator(SafetyYellow);
         depot.At(16, -4.5f, 35).CableReel(Navy);
@@ -58,8 +63,7 @@ public static partial class StoreCell
             var (x, z) in ((float, float)[])[(-6.4f, -20), (2.6f, -9), (4, -14.4f), (-12.6f, -6), (-17.6f, -11.5f)]
         )
             depot.At(x, z, x * 40).TrafficCone();
-        foreach (var bollard in depot.At(-2, 1.1f).Row(2, 6))
-            bollard.Bollard();
+        depot.At(Tower).Lying.Mark(Stencil.Hatching, SafetyYellow.WithAlpha(0.6f), 6.5f);
     }
 
     private static void FurnishBackways(Site depot)

@@ -35,11 +35,11 @@ public static partial class StoreCell
                 Glow = Color.Hex(0xFFF3DA),
                 Clouds = 0.5f,
             },
-            FogDistance = 260,
+            FogDistance = 380,
             SkyAmbient = Color.Hex(0x9CB8E0),
             GroundAmbient = Color.Hex(0x8C8C8E),
         },
-        Heading: 158,
+        Heading: 205,
         Elevation: 34,
         Color.Hex(0xFFF4E0),
         Intensity: 1.05f
@@ -71,7 +71,7 @@ public static partial class StoreCell
                 (21, 9),
                 (-31, -14),
                 (-12, -28),
-                (-21, 4.5f)
+                (-19, 5.2f)
             ),
             PatrolPoints = FacingIn(
                 (-6, 12),
@@ -93,14 +93,14 @@ public static partial class StoreCell
             Robot = Spot(20, 17, South),
             Views =
             [
-                new("depot", V(31, 6.5f, -30), V(2, 3.5f, 0), 55),
+                new("depot", V(-21, 4.6f, -27), V(3, 4.6f, -4), 50),
                 new("start", V(-27, Eye, -24), V(0, 4, 0)),
                 new("tower", TowerShot.Position + V(0, Eye, 0), TowerPost.Position),
                 new("hall", V(11, Eye, 12), V(-20, 2.5f, 13)),
                 new("catwalk", V(6, CatwalkHeight + Eye, 24), V(-12, 1, 6)),
                 new("docks", V(6, Eye, -11), V(-16, 2.5f, 0)),
                 new("alley", V(24, Eye, 28.5f), V(-10, 3, 28.5f)),
-                new("east", V(17, Eye, -6), V(27, 3, 20)),
+                new("east", V(19, Eye, -1), V(25, 3, 20)),
             ],
         };
 

@@ -43,7 +43,7 @@ public static class Barriers
             const float Course = 0.2f;
             var dice = site.Dice();
             for (int row = 0; row < high; row++)
-                foreach (var bag in site.Up(row * Course - 0.02f).Row(wide - row % 2, 0.58f))
+                foreach (var bag in site.Up(row * Course - 0.04f).Row(wide - row % 2, 0.56f))
                     bag.Turned(dice.Range(-8f, 8f))
                         .Add(Cloth.Toned(dice.Range(0.85f, 1.08f)), Cargo.Sack.Scale(1, 1, 1.25f));
             return site.Collider(Cloth, wide * 0.58f, high * Course, 0.5f);

@@ -12,21 +12,17 @@ public static class Cargo
     public const float PalletHeight = 0.14f;
 
     private static readonly Shape PalletShape =
-        Box(1.2f, 0.03f, 0.17f)
-            .Without((_, facing) => facing.Y < 0)
+        Box(1.2f, 0.03f, 0.24f)
+            .Without((_, facing) => facing.Y < 0 || facing.X != 0)
             .Move(0, PalletHeight - 0.015f, 0)
-            .Spread(5, 0, 0, 0.25f)
-        + Box(0.1f, 0.11f, 1.17f)
-            .Without((_, facing) => facing.Y < 0)
-            .Move(0, 0.055f, 0)
-            .Spread(3, 0.53f, 0, 0)
-            .Shade(0.72f);
+            .Spread(4, 0, 0, 0.31f)
+        + Box(0.1f, 0.125f, 1.16f).OnGround().Without((_, facing) => facing.Y != 0).Spread(3, 0.55f, 0, 0).Shade(0.72f);
 
     private static readonly Shape CrateShape = Merge(
             Box(0.94f, 0.94f, 0.94f).Shade(0.8f),
-            Box(0.11f, 1, 0.11f).Move(0.445f, 0, 0.445f).Around(4, Vector3.Up),
+            Box(0.11f, 1, 0.11f).Without((_, facing) => facing.Y < 0).Move(0.445f, 0, 0.445f).Around(4, Vector3.Up),
             Box(0.78f, 0.11f, 0.11f)
-                .Without((_, facing) => facing.X != 0)
+                .Without((_, facing) => facing.X != 0 || facing.Z < 0)
                 .Move(0, 0.445f, 0.445f)
                 .MirrorY()
                 .Around(4, Vector3.Up),
@@ -38,29 +34,27 @@ public static class Cargo
         )
         .OnGround();
 
-    private static readonly Shape DrumShape = Merge(
-        Lathe(10, (0.3f, 0), (0.3f, 0.9f), (0.275f, 0.9f), (0.275f, 0.87f), (0, 0.87f)),
-        Lathe(10, (0.3f, 0.27f), (0.32f, 0.3f), (0.3f, 0.33f)).Repeat(2, 0, 0.3f, 0).Shade(0.85f)
-    );
+    private static readonly Shape DrumShape =
+        Lathe(10, (0, 0), (0.3f, 0), (0.3f, 0.9f), (0.27f, 0.87f), (0, 0.87f))
+        + Lathe(10, (0.315f, 0.28f), (0.3f, 0.33f)).Repeat(2, 0, 0.3f, 0).Shade(0.75f);
 
     private static readonly Shape TyreShape = Lathe(
         10,
-        (0.25f, 0),
         (0.42f, 0),
-        (0.48f, 0.07f),
-        (0.48f, 0.2f),
+        (0.49f, 0.13f),
         (0.42f, 0.27f),
-        (0.25f, 0.27f),
+        (0.25f, 0.25f),
         (0.25f, 0)
     );
 
     /// <summary>A filled sack about 0.6 m long, lying from left to right on the origin.</summary>
-    public static readonly Shape Sack = Lathe(6, (0, -0.31f), (0.15f, -0.25f), (0.15f, 0.25f), (0, 0.31f))
+    public static readonly Shape Sack = Lathe(6, (0, -0.33f), (0.16f, -0.26f), (0.16f, 0.26f), (0, 0.33f))
         .Smooth(100)
+        .Turn(0, 30, 0)
         .AlongX()
-        .Scale(1, 0.85f, 1.3f)
+        .Scale(1, 0.92f, 1.3f)
         .OnGround()
-        .DarkBelow(0.68f);
+        .DarkBelow(0.72f);
 
     extension(Site site)
     {

@@ -41,8 +41,8 @@ public static class Containers
 
     private static readonly Shape DoorGear = Merge(
             Rod(0.05f, Height - 0.1f).Move(0, Height / 2, 0).Spread(2, 0.5f, 0, 0),
-            Tab(0.34f, 0.05f).Move(-0.12f, 1, 0).Repeat(2, 0.5f, 0.14f, 0).Move(-0.25f, 0, 0),
-            Tab(0.12f, 0.09f).Move(0, 0.45f, 0).Spread(2, 0.5f, 0, 0).Repeat(2, 0, 1.7f, 0)
+            Quad(0.34f, 0.05f).Move(0, 0, -0.03f).Move(-0.12f, 1, 0).Repeat(2, 0.5f, 0.14f, 0).Move(-0.25f, 0, 0),
+            Quad(0.12f, 0.09f).Move(0, 0, -0.03f).Move(0, 0.45f, 0).Spread(2, 0.5f, 0, 0).Repeat(2, 0, 1.7f, 0)
         )
         .Move(0.55f, 0, 0)
         .MirrorX();

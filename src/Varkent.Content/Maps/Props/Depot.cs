@@ -52,14 +52,8 @@ public static class Depot
             }
             foreach (var pier in site.Row(panels + 1, length / panels))
                 pier.Block(Concrete.Toned(0.88f), 0.55f, Height + 0.25f, 0.75f);
-            var coil = Lathe(7, (0.3f, -0.012f), (0.3f, 0.012f)).TwoSided().AlongX();
-            var wire = (coil.Turn(0, 22, 0) + coil.Turn(0, -22, 0).Move(0.3f, 0, 0)).Spread(
-                (int)(length / 0.7f),
-                0.7f,
-                0,
-                0
-            );
-            return site.Up(Height + 0.28f).In(Zone.Outskirts).Add(Galvanised, wire);
+            site.Up(Height).Add(RazorWire, Quad(length, RazorWire.TileSize).OnGround());
+            return site;
         }
 
         /// <summary>Three levels of goods.</summary>

@@ -24,7 +24,7 @@ public static class Lamps
                     .In(Zone.Night)
                     .Add(Glowing.In(light), Quad(0.54f, 0.38f).Move(0, 0, -0.14f))
                     .At(0, -0.3f)
-                    .Halo(light * 0.5f, 2.2f);
+                    .Halo(light * 0.33f, 2.2f);
             }
             site.In(Zone.Night).At(V(0, height * 0.62f, -3)).Lamp(light, 19, 2);
             return site;
@@ -48,9 +48,9 @@ public static class Lamps
         public Site HangingLamp(Color light, float drop, float range)
         {
             var bulb = site.Up(-drop).Add(DarkSteel, Shade(0.45f) + Box(0.03f, drop, 0.03f).OnGround());
-            bulb.Add(Glowing.In(light), Sphere(0.17f, 6)).Up(-0.1f).Halo(light * 0.5f, 1.9f);
+            bulb.Add(Glowing.In(light), Sphere(0.17f, 6)).Up(-0.1f).Halo(light * 0.3f, 1.7f);
             if (range > 0)
-                bulb.Up(-1).Lamp(light, range, 1.4f);
+                bulb.Up(-1).Glow(Color.Hex(0xFFB868), range, 3.5f).In(Zone.Night).Lamp(light, range, 0.5f);
             return site;
         }
 

@@ -77,8 +77,8 @@ public static class Landscape
             var boughs = Many(
                 4,
                 i =>
-                    Cone(height * (0.24f - i * 0.048f), height * 0.36f, 0, 7)
-                        .DarkBelow(0.6f)
+                    Lathe(6, (height * (0.24f - i * 0.048f), height * -0.18f), (0, height * 0.18f))
+                        .DarkBelow(0.55f)
                         .Turn(0, i * 25, 0)
                         .Move(0, height * (0.34f + i * 0.16f), 0)
             );

@@ -65,6 +65,16 @@ public static class Mining
             return site.Collider(Steel.In(paint), 1.2f, 1.3f, 1.85f);
         }
 
+        /// <summary>An ore bin on legs, fed by a chute from above.</summary>
+        public Site Hopper()
+        {
+            var bin = TaperedBox(0.6f, 1.2f, 0.6f, 2.1f, 2.1f).Move(0, 2.6f, 0) + Box(2.1f, 1, 2.1f).Move(0, 3.7f, 0);
+            site.Add(Steel.In(Paints.Mustard * 0.75f), bin).Add(Hazard, Box(2.16f, 0.25f, 2.16f).Move(0, 3.25f, 0));
+            site.Add(Rust, Box(0.14f, 3.3f, 0.14f).OnGround().Move(1, 0, 1).Around(4, Vector3.Up));
+            site.Add(Rust, Beam(V(0, 4.1f, 0.3f), V(0, 6.4f, 3), 0.9f, 0.6f));
+            return site.Boulder(Rock.Toned(0.45f), 2.2f, 1, 2.2f).Barrier(2.1f, 4, 2.1f);
+        }
+
         /// <summary>Two props and a cap, to walk through.</summary>
         public Site TimberSet(float width, float height)
         {
@@ -130,8 +140,8 @@ public static class Mining
                 .Add(Glowing.In(0xFFC880), Box(0.2f, 0.3f, 0.14f, 0.04f))
                 .At(0, -0.15f)
                 .Halo(light * 0.7f, 1.8f)
-                .At(0, -0.8f)
-                .Lamp(light, range, 1.2f);
+                .At(0, -0.9f)
+                .Glow(Color.Hex(0xFF8228), range, 16);
             return site;
         }
 
