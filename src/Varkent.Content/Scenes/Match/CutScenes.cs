@@ -32,7 +32,7 @@ internal static class CutScenes
     public static CutScene Depot { get; } =
         new(
             "STORE CELL",
-            time => Approach(Sniper - ToTower * 110 + V(0, 36, 0), Sniper + V(0, 15, 0), time / 13),
+            time => Approach(Sniper - ToTower * 110 + V(0, 36, 0), Tower + V(0, 14, 0), time / 13),
             StoreCell.TowerPost,
             new Take(
                 4.5f,
@@ -51,9 +51,10 @@ internal static class CutScenes
             new Take(
                 4,
                 "Drop him before he sounds the alarm.",
-                Sniper + ToTower * 14 + V(0, 2, 0),
-                Sniper + ToTower * 12 + V(0, 3, 0),
-                FieldOfView: 55
+                Sniper - ToTower * 3 + V(0, 6, 0),
+                Sniper + V(0, 1.7f, 0),
+                Tower + V(0, 1.2f, 0),
+                55
             )
         );
 

@@ -11,7 +11,8 @@ using static Varkent.Content.Models.Kit.Shapes;
 
 namespace Varkent.Content.Scenes.Match;
 
-// The cut scenes and scripted first levels of the dock and the depot.
+// The cut scenes and scripted first levels of the dock and the depot. Their triggers stay out of the player's tree,
+// since nothing sets off a trigger that shares its root.
 internal sealed partial class MatchScene
 {
     private void AddDock()
@@ -26,9 +27,7 @@ internal sealed partial class MatchScene
 
         var helicopter = gameplay.AddChild(Aircraft.Departing(Shipment.Helipad, out var takeOff));
         var quay = new Pose(Shipment.Helipad.Position + V(20, 0, 0));
-        gameplay.AddChild(
-            Trigger("Helicopter Trigger", quay, V(14, 4, 24), new HeliTrigger { heliAnimator = takeOff })
-        );
+        scene.Add(Trigger("Helicopter Trigger", quay, V(14, 4, 24), new HeliTrigger { heliAnimator = takeOff }));
         helicopter.Add(new DistanceDisable { objToDisable = helicopter.Child(Aircraft.Downwash) });
     }
 
@@ -83,7 +82,8 @@ internal sealed partial class MatchScene
             far
         );
         var wall = ShipmentLessons.WallAndArrows.Create();
-        gameplay.With(elements.Inactive(), wall.Inactive());
+        scene.Add(elements.Inactive());
+        scene.Add(wall.Inactive());
         return new(elements, wall, ShipmentLessons.KnifeStart, ShipmentLessons.Sentry);
     }
 

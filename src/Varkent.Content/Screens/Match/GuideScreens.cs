@@ -36,6 +36,7 @@ internal static class GuideScreens
             "Push the stick forward to walk."
         );
         cards.Holding(Following(hud.JoyStick, move));
+        hud.Stab.Object.Child(Names.PointerGuide).Active = true;
         cards.Holding(
             Following(
                 hud.Stab,
@@ -122,11 +123,12 @@ internal static class GuideScreens
     public static Widget TowerTip() =>
         Tip(
             Card(
-                Icons.Aim,
-                "THE WATCHTOWER",
-                "Hold the right button to aim, and take out the lookout.",
-                "Tap the sights to aim, and take out the lookout."
-            )
+                    Icons.Aim,
+                    "THE WATCHTOWER",
+                    "Hold the right button to aim, and take out the lookout.",
+                    "Tap the sights to aim, and take out the lookout."
+                )
+                .At(Anchor.Bottom, 0, 104)
         );
 
     private static Widget LookStep()

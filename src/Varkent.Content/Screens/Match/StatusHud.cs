@@ -37,7 +37,8 @@ internal sealed class StatusHud
         .Event<PlayAudioClip>(0.05f, horn => horn.PlayAudioClips());
 
     public readonly Widget Root;
-    public readonly UiSlider Health = Bar(BarWidth, 14, Color.White).Set(bar => (bar.Max, bar.Value) = (100, 100));
+    public readonly UiSlider Health = Bar(BarWidth, 14, Color.Hex(0xDDF6E2))
+        .Set(bar => (bar.Max, bar.Value) = (100, 100));
     public readonly UiSlider Helmet = ArmourBar();
     public readonly UiSlider Vest = ArmourBar();
     public readonly UiText Enemies;
