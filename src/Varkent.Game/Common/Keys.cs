@@ -8,6 +8,7 @@ public static class Keys
     public const string TotalCoin = "TotalCoin";
     public const string TotalCash = "TotalCash";
     public const string Gun = "Gun";
+    public const string LastOwnedGun = "LastOwnedGun";
     public const string LevelButtonClick = "LevelButtonClick";
     public const string LevelSel = "LevelSel";
 

@@ -1,0 +1,168 @@
+namespace Varkent.Game.Menu;
+
+/// <param name="Materials">One for each of the record's parts.</param>
+public sealed record GunSkinDetails(string SkinName, Material[] Materials);
+
+/// <summary>A record of the catalogue.</summary>
+/// <param name="BuyAmount">In the variant's currency.</param>
+/// <param name="gunMaterial">The parts of the model that a skin changes.</param>
+public sealed record Gun(int BuyAmount, int TotalAdsWatchToUnlock, MeshRenderer[] gunMaterial, GunSkinDetails Skin);
+
+/// <summary>Shows the chosen gun in its skin, and sells it for money or for videos.</summary>
+public sealed class GunsUnlockManager : Component
+{
+    public const string SkinBuyState = "GunSkinBuy";
+
+    /// <summary>Coins a second by which the wallet counts down after a purchase.</summary>
+    private const float CountingSpeed = 2000;
+
+    /// <summary>Guns that come in one finish only, and what it is called.</summary>
+    private static readonly Dictionary<int, string> FixedNames = new() { [0] = "SLICER", [6] = "FISH EYE" };
+
+    public MenuManager menuManager = null!;
+    public Gun[] GunDetail = [];
+    public SceneObject[] Guns = [];
+    public SceneObject GunsParent = null!;
+    public Animator GunAnimator = null!;
+    public Widget SkinUnlockParticle = null!;
+    public AudioSource audioSource = null!;
+    public AudioClip SkinBuyAudioClip = null!;
+
+    public UiText GunNameText = null!;
+    public UiButton SelectButton = null!;
+    public UiButton BuyButton = null!;
+    public UiText GunPriceText = null!;
+    public UiImage CoinIcon = null!;
+    public UiImage CashIcon = null!;
+    public UiButton WatchMultilpleVideoAdsButton = null!;
+    public UiText GunVideoCountText = null!;
+
+    private bool coindeduction;
+    private int oldCoins;
+
+    /// <summary>The chosen gun, if it is still to be bought.</summary>
+    private GunVariant? OnOffer => Store.GetInt(Keys.Gun) is var gun && Store.IsLocked(gun) ? GunVariants.Of(gun) : null;
+
+    public void SelectedGunNumFnc(int num)
+    {
+        if (GunVariants.Of(num) is not { } gun)
+            return;
+        ShowModel(gun.Model);
+        if (FixedNames.TryGetValue(num, out string? name))
+            ChangeGunName(name);
+        else
+            ChangeGunSkinsFnc(RecordOf(gun));
+        ShowButtons(gun);
+    }
+
+    public void ShowModel(int model)
+    {
+        for (int i = 0; i < Guns.Length; i++)
+            Guns[i].Active = i == model;
+    }
+
+    public void ChangeGunName(string name) => GunNameText.Text = name;
+
+    public void HideGunParent() => GunsParent.Active = false;
+
+    public void ShowAllGuns()
+    {
+        if (menuManager.GunSelectionPanel.Object.ActiveInScene)
+            GunsParent.Active = true;
+    }
+
+    public void GunBuyBtnFnc()
+    {
+        if (OnOffer is not { } gun)
+            return;
+        int price = RecordOf(gun).BuyAmount;
+        if (Store.Count(gun.BalanceKey) < price)
+        {
+            ShowNotEnoughCashPanelFnc();
+            return;
+        }
+        if (gun.Currency == Currency.Coins)
+            CoinDeductionFnc(price);
+        else
+            menuManager.AddCash(-price);
+        Unlock(gun);
+    }
+
+    public void BuyGunAfterWatchingVideoAd()
+    {
+        if (OnOffer is not { } gun)
+            return;
+        int watched = VideosWatchedFor(gun) + 1;
+        Store.SetInt(gun.VideoKey, watched);
+        if (watched == RecordOf(gun).TotalAdsWatchToUnlock)
+            Unlock(gun);
+        else
+            ShowButtons(gun);
+    }
+
+    /// <summary>Takes coins, and lets the wallet count down to what is left. Never takes more than there is.</summary>
+    public void CoinDeductionFnc(int amount)
+    {
+        oldCoins = Store.Count(Keys.TotalCoin);
+        coindeduction = amount <= oldCoins;
+        if (coindeduction)
+            Store.SetInt(Keys.TotalCoin, oldCoins - amount);
+        else
+            ShowNotEnoughCashPanelFnc();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!coindeduction)
+            return;
+        int newCoins = Store.Count(Keys.TotalCoin);
+        oldCoins = Math.Max(oldCoins - (int)(Time.Delta * CountingSpeed), newCoins);
+        menuManager.TotalCoinText.SetNumber(oldCoins);
+        coindeduction = oldCoins > newCoins;
+    }
+
+    private Gun RecordOf(GunVariant gun) => GunDetail[gun.Record!.Value];
+
+    /// <summary>Always short of the total, so that the next video can complete it.</summary>
+    private int VideosWatchedFor(GunVariant gun) =>
+        Math.Min(Store.Count(gun.VideoKey), Math.Max(RecordOf(gun).TotalAdsWatchToUnlock - 1, 0));
+
+    private void ChangeGunSkinsFnc(Gun record)
+    {
+        foreach (var (part, material) in record.gunMaterial.Zip(record.Skin.Materials))
+            part.Material = material;
+        ChangeGunName(record.Skin.SkinName);
+    }
+
+    private void Unlock(GunVariant gun)
+    {
+        Store.GiveGun(gun.Number);
+        ShowButtons(gun);
+        SkinUnlockParticle.Active = true;
+        GunAnimator.Play(SkinBuyState);
+        audioSource.PlayOneShot(SkinBuyAudioClip);
+    }
+
+    private void ShowButtons(GunVariant gun)
+    {
+        bool locked = Store.IsLocked(gun.Number);
+        SelectButton.Active = !locked;
+        BuyButton.Active = WatchMultilpleVideoAdsButton.Active = locked;
+        if (!locked)
+            return;
+        var record = RecordOf(gun);
+        (CoinIcon.Active, CashIcon.Active) = (gun.Currency == Currency.Coins, gun.Currency == Currency.Cash);
+        GunPriceText.SetNumber(record.BuyAmount);
+        GunVideoCountText.Format(
+            "{0} / {1}\nGET IT <color=yellow>FREE</color>",
+            VideosWatchedFor(gun),
+            record.TotalAdsWatchToUnlock
+        );
+    }
+
+    private void ShowNotEnoughCashPanelFnc()
+    {
+        HideGunParent();
+        menuManager.NotEnoughCashPanel.Active = true;
+    }
+}

@@ -1,0 +1,69 @@
+using Varkent.Game.Services;
+
+namespace Varkent.Game.Menu;
+
+public sealed partial class MenuManager
+{
+    /// <summary>The remote switch that allows an interstitial after each kind of button.</summary>
+    private static readonly Dictionary<string, string> InterstitialSwitches = new()
+    {
+        ["Play"] = "PlayButtonAd",
+        ["Mode"] = "ModeButtonAd",
+        ["Level"] = "LevelButtonAd",
+        ["GunSelection"] = "GunSelectionButtonAd",
+    };
+
+    public Widget AdaptiveBannerBGImg = null!;
+    public SceneObject? NativeAdCanvas;
+    public SceneObject? NativeAdGameObject;
+
+    /// <summary>Shows the banner if the remote configuration wants it, and hides it otherwise.</summary>
+    public void ShowAdaptiveBanner()
+    {
+        if (World.Remote.ShowAdaptiveBanner == 1)
+            ShowAdaptiveBannerBGAdFnc();
+        else
+            HideAdaptiveBannerBGAdFnc();
+    }
+
+    public void ShowAdaptiveBannerBGAdFnc()
+    {
+        AdaptiveBannerBGImg.Active = true;
+        World.Ads.ShowAdaptiveBanner();
+    }
+
+    public void HideAdaptiveBannerBGAdFnc()
+    {
+        AdaptiveBannerBGImg.Active = false;
+        World.Ads.HideAdaptiveBanner();
+    }
+
+    public void HideStanderdBannerBGAdFnc() => World.Ads.HideStandardAdmobBanner();
+
+    public void ShowBottomRectangleBanner() => World.Ads.ShowMainMenuNativeAdvance();
+
+    public void HideBottomBanner() => World.Ads.HideMainMenuNativeAdvance();
+
+    public void ShowAdMobInterstitialAd() => World.Ads.ShowAdmobMediationInterstitialAd();
+
+    public void ShowAdmobInterstitialAdRandBtn(string BtnName)
+    {
+        if (InterstitialSwitches.TryGetValue(BtnName, out string? remoteSwitch) && World.Remote[remoteSwitch] == 1)
+            ShowAdMobInterstitialAd();
+    }
+
+    /// <param name="pnlname">One of the <see cref="RewardCodes"/>: what the video is watched for.</param>
+    public void ShowVideoRewardedAd(string pnlname)
+    {
+        Store.SetString(Keys.FromToCallThis, pnlname);
+        World.Ads.ShowAdmobRewardedAd();
+    }
+
+    public void BuyGunAfterWatchingVideoAd() => GunsUnlockManager.BuyGunAfterWatchingVideoAd();
+
+    private void ShowMenuBanner()
+    {
+        HideStanderdBannerBGAdFnc();
+        ShowAdaptiveBanner();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Varkent.Game.Menu;
+
+/// <summary>The read-outs on a mode's card.</summary>
+public sealed record ModeProgress(GameMode Mode, UiImage Bar, UiText Percent, UiText LevelsCompleted)
+{
+    public string UnlockKey { get; } = Keys.LevelUnlock(Mode);
+}
+
+// Choosing a mode, its progress bar, and the way into a match.
+public sealed partial class MenuManager
+{
+    public const string ModeNameLabel = "Mode Name";
+
+    private const int TotleLevels = GameModes.LevelCount;
+
+    /// <summary>Seconds between looks at a load, and from the look that finds it built to its start.</summary>
+    private const float LoadPoll = 2;
+
+    /// <summary>What a held load reports once it is built.</summary>
+    private const float Built = 0.9f;
+
+    /// <summary>The missions, and the other modes.</summary>
+    public Widget ClassicPanel = null!;
+    public Widget CriticalPanel = null!;
+    public Animator classicSelectionAnim = null!;
+    public Animator criticalSelectionAnim = null!;
+    public List<ModeProgress> lvlcompletion = [];
+
+    public Widget LoadingPanel = null!;
+    public UiSlider LoadingSlider = null!;
+
+    public static string? TitleOf(GameMode mode) =>
+        mode switch
+        {
+            GameMode.Shipment => "SHIPMENT",
+            GameMode.StoreCell => "STORE CELL",
+            GameMode.Egypt => "EGYPT",
+            GameMode.Zombie => "ZOMBIE",
+            GameMode.TeamDeathmatch => "TEAM DEATH MATCH",
+            _ => null,
+        };
+
+    public void ModeSelectionFnc(GameMode mode)
+    {
+        ButtonAudioSourcePlay();
+        Store.SetInt(Keys.Mode, (int)mode);
+    }
+
+    public void Mode1LevelNum(int num) => Store.SetInt(Keys.Level(GameMode.Shipment), num);
+
+    public void LoadingPanelFnc(bool a)
+    {
+        LoadingPanel.Active = a;
+        if (TitleOf(Store.Mode) is { } title)
+            LoadingPanel.Object.Child(ModeNameLabel).Require<UiText>().Text = title;
+        HideAdaptiveBannerBGAdFnc();
+        ShowBottomRectangleBanner();
+    }
+
+    public void LoadSceneAsyFnc(SceneLoad operation)
+    {
+        Run(LoadAsyncScene(operation));
+        ShowAdmobInterstitialAdRandBtn("Level");
+    }
+
+    private IEnumerable<Wait> LoadAsyncScene(SceneLoad operation)
+    {
+        if (Store.Mode == GameMode.TeamDeathmatch)
+            LoadingPanelFnc(true);
+        operation.Held = true;
+        do
+        {
+            yield return Wait.Seconds(LoadPoll);
+            LoadingSlider.Value = operation.Progress / Built;
+        } while (LoadingSlider.Value < Built);
+        yield return Wait.Seconds(LoadPoll);
+        operation.Held = false;
+    }
+
+    /// <summary>The bars stay empty until their panel has slid in, and then fill.</summary>
+    private void AnimateProgress(Widget panel, Animator opening)
+    {
+        if (!panel.Active)
+            return;
+        if (opening.NormalizedTime() > 1 && !opening.IsInTransition())
+            LevelCompletionStats();
+        else
+            ResetLevelCompleteValues();
+    }
+
+    /// <summary>Every bar takes a second to reach its mark.</summary>
+    private void LevelCompletionStats()
+    {
+        foreach (var progress in lvlcompletion)
+        {
+            float target = Mathf.Clamp01(Store.GetInt(progress.UnlockKey) / (float)TotleLevels);
+            if (target == 0 && progress.Mode == GameMode.Shipment)
+                continue;
+            float fill = progress.Bar.Fill = Mathf.MoveTowards(progress.Bar.Fill, target, target * Time.Delta);
+            progress.Percent.SetNumber((int)MathF.Round(fill * 100));
+            progress.LevelsCompleted.Format("{0} /  {1}", (int)MathF.Round(fill * TotleLevels), TotleLevels);
+        }
+    }
+
+    private void ResetLevelCompleteValues()
+    {
+        foreach (var progress in lvlcompletion)
+        {
+            progress.Bar.Fill = 0;
+            progress.Percent.Text = progress.LevelsCompleted.Text = "0";
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Varkent.Game.Menu;
+
+public sealed partial class MenuManager
+{
+    public Widget SettingPanel = null!;
+    public UiSlider MusicSlider = null!;
+    public UiSlider SoundSlider = null!;
+    public UiSlider SensitivitySlider = null!;
+    public Widget autoFireOn = null!;
+    public Widget autoFireOff = null!;
+    public BasicCrossHairScriptMenu BasicCrossHairScript = null!;
+
+    public void SettingSaveButtonFnc()
+    {
+        ShowMenuBanner();
+        BasicCrossHairScript.SaveCrossHairSetting();
+        Store.SetFloat(Keys.Music, MusicSlider.Value);
+        Store.SetFloat(Keys.Sound, SoundSlider.Value);
+        Store.SetFloat(Keys.Sensitivity, SensitivitySlider.Value);
+        LoadSettings();
+    }
+
+    public void SettingNoButton()
+    {
+        LoadSettings();
+        SettingPanel.Active = false;
+        MainMenuPanel.Active = true;
+        ShowMenuBanner();
+    }
+
+    /// <summary>Stored at once, unlike the other settings.</summary>
+    public void AutoFireSwitchFunction(bool autoFire)
+    {
+        (autoFireOn.Active, autoFireOff.Active) = (autoFire, !autoFire);
+        Store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
+    }
+
+    private void LoadSettings()
+    {
+        MusicAudioSource.Volume = MusicSlider.Value = Store.Volume(Keys.Music);
+        Audio.ListenerVolume = SoundSlider.Value = Store.Volume(Keys.Sound);
+        SensitivitySlider.Value = Store.GetFloat(Keys.Sensitivity);
+    }
+}

@@ -1,0 +1,39 @@
+using Varkent.Game.Platform.Online;
+
+namespace Varkent.Game.Menu;
+
+/// <summary>Passes word of the game on, by the clipboard or by e-mail, and opens its privacy policy.</summary>
+public sealed class SocialShare : Component
+{
+    private const string Invitation = "Play For Free Amazing FPS Gun Game";
+
+    public string subject = "Varkent";
+
+    /// <summary>Offers the ways of sharing.</summary>
+    public Widget chooser = null!;
+    public UiText preview = null!;
+
+    /// <summary>The text that is shared; it begins with the store's page when the game has one.</summary>
+    public string Link => Links.Store is { } page ? $"{page}\n\n{Invitation}" : Invitation;
+
+    private ILinks Links => World.Service<ILinks>();
+    private IApplication Application => World.Service<IApplication>();
+
+    public void OnAndroidTextSharingClick() => Run(OpenChooser());
+
+    public void CopyText() => Application.CopyToClipboard(Link);
+
+    public void WriteEmail() =>
+        Application.OpenLink(
+            new Uri($"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(Link)}")
+        );
+
+    public void PrivacyPolicy() => Application.OpenWebLink(Links.Privacy);
+
+    private IEnumerable<Wait> OpenChooser()
+    {
+        yield return Wait.FrameEnd;
+        preview.Text = Link;
+        chooser.Active = true;
+    }
+}

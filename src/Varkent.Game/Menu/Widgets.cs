@@ -1,0 +1,53 @@
+using Varkent.Game.Platform.Online;
+
+namespace Varkent.Game.Menu;
+
+// Small components that keep a part of the menu in step with something else.
+
+/// <summary>Shows its mark exactly while something is true of the profile: a padlock, a tick, a frame.</summary>
+public sealed class ShownWhen : Component
+{
+    public required Widget mark;
+    public required Func<KeyValueStore, bool> condition;
+
+    protected override void OnEnabled() => OnFrame();
+
+    protected override void OnFrame() => mark.Active = condition(Store);
+}
+
+/// <summary>Takes other objects along as its own is shown and hidden.</summary>
+public sealed class ShowsAlong : Component
+{
+    public required SceneObject[] others;
+
+    protected override void OnEnabled() => Show(true);
+
+    protected override void OnDisabled() => Show(false);
+
+    private void Show(bool shown)
+    {
+        foreach (var other in others)
+            other.Active = shown;
+    }
+}
+
+/// <summary>Dims its button when the page that it would open is not set.</summary>
+public sealed class NeedsLink : Component
+{
+    public required Func<ILinks, Uri?> link;
+
+    protected override void OnEnabled() =>
+        Object.Require<UiButton>().Interactable = WebLinks.IsWebLink(link(World.Service<ILinks>()));
+}
+
+public static class WebLinks
+{
+    public static bool IsWebLink(Uri? link) => link is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
+    /// <summary>Opens nothing but web pages, so that a settings file can't start a program.</summary>
+    public static void OpenWebLink(this IApplication application, Uri? link)
+    {
+        if (IsWebLink(link))
+            application.OpenLink(link!);
+    }
+}
