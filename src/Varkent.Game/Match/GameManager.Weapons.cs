@@ -19,7 +19,7 @@ public sealed partial class GameManager
     /// <summary>The overlay of each gun that has a scope.</summary>
     public required Func<WeaponSlot, Sprite?> Scopes;
 
-    private GunGroup? ChosenGun => GunTable.Of(Store.GetInt(Keys.Gun));
+    private GunGroup? ChosenGun => GunTable.Of(Store.MatchGun);
 
     /// <summary>Takes up the backup pistol or the knife.</summary>
     public void SelectPistol(WeaponSlot GunNum)

@@ -10,7 +10,7 @@ public sealed class ChosenSkin : Component
 
     protected override void OnCreated()
     {
-        int chosen = Store.GetInt(Keys.Gun);
+        int chosen = Store.MatchGun;
         if (GunTable.Of(chosen)?.Slot != slot)
             return;
         var skinned = modelOf(chosen).GetAllInChildren<MeshRenderer>();

@@ -83,7 +83,7 @@ public sealed class PlayerWeapons : RigPart
     protected override void OnStarted()
     {
         FurthestLevel = Enum.GetValues<GameMode>().Where(mode => mode.HasLevels).Max(LevelOf);
-        if (BringsOwnGun && GunTable.Of(Store.GetInt(Keys.Gun)) is { } chosen)
+        if (BringsOwnGun && GunTable.Of(Store.MatchGun) is { } chosen)
             firstWeapon = (int)chosen.Slot;
         sunLightObj ??= Scene.All<Light>().FirstOrDefault(light => light.Kind == LightKind.Sun)?.Transform;
         foreach (var weapon in weaponOrder)

@@ -1,3 +1,5 @@
+using Varkent.Game.Menu;
+
 namespace Varkent.Game.Match.Hooks;
 
 // Targets for animation events.
@@ -22,6 +24,8 @@ public sealed class AnimationEndNewArrival : Component
 public sealed class AnimationEndScript : Component
 {
     public void DisableGameObjectOnAnimationEnd() => Object.Active = false;
+
+    public void CallAnotherScriptOnAnimationEnd() => Scene.First<MenuManager>()!.callanimationtoTrigger = true;
 }
 
 public sealed class PlayAudioClip : Component
