@@ -13,18 +13,12 @@ public static class Plates
     public static readonly Sprite Chip = Flat with { Border = 6 };
 
     /// <summary>Lit from above, for things that can be pressed.</summary>
-    public static readonly Sprite Raised = Sliced(
-        14,
-        p =>
-            p.Ink(0xFFFFFF, 0xC4C4C4)
-                .Fill(CutCorners)
-                .Ink(0x8C8C8C)
-                .Fill("M0 94H76L100 70V78L78 100H0Z")
-                .Ink(Color.White)
-                .Fill("M22 0H100V3H23L0 26V22Z")
-    );
+    public static readonly Sprite Raised = RaisedIn(Color.White);
 
     public static readonly Sprite Outline = Sliced(14, p => p.Line(CutCornersInset, 4));
+
+    /// <summary>A bold outline, for the one chosen among several.</summary>
+    public static readonly Sprite Frame = Sliced(16, p => p.Line("M23.5 3.5H96.5V76.5L76.5 96.5H3.5V23.5Z", 7));
 
     /// <summary>Navy with a steel edge; already coloured.</summary>
     public static readonly Sprite Panel = Sliced(
@@ -46,6 +40,13 @@ public static class Plates
     /// <summary>Clear in the middle, solid in the corners.</summary>
     public static readonly Sprite Vignette = Shade(uv => Mathf.SmoothStep(0.25f, 0.75f, FromMiddle(uv)));
 
+    /// <summary>The vignette in black, for an image whose colour must stay white.</summary>
+    public static readonly Sprite Shadows = Texture.Of(
+        64,
+        64,
+        uv => Color.Black.WithAlpha(0.8f * Mathf.SmoothStep(0.25f, 0.6f, FromMiddle(uv)))
+    );
+
     /// <summary>Solid at the top, gone at the bottom; the other three alike.</summary>
     public static readonly Sprite FadeDown = Shade(uv => Mathf.SmoothStep(1, 0, uv.Y));
     public static readonly Sprite FadeUp = Shade(uv => Mathf.SmoothStep(0, 1, uv.Y));
@@ -65,6 +66,19 @@ public static class Plates
                     * Mathf.SmoothStep(0.5f, 0.05f, FromMiddle(uv))
             )
     );
+
+    /// <summary>The raised plate in a colour of its own, for widgets that change their sprite instead of their tint.</summary>
+    public static Sprite RaisedIn(Color color) =>
+        Sliced(
+            14,
+            p =>
+                p.Ink(color, color * 0.77f, Vector2.Zero, new(0, 100))
+                    .Fill(CutCorners)
+                    .Ink(color * 0.55f)
+                    .Fill("M0 94H76L100 70V78L78 100H0Z")
+                    .Ink(color)
+                    .Fill("M22 0H100V3H23L0 26V22Z")
+        );
 
     private static float FromMiddle(Vector2 uv) => Vector2.Distance(uv, Anchor.Center);
 

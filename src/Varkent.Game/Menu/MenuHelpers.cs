@@ -31,6 +31,15 @@ public sealed class ShowsAlong : Component
     }
 }
 
+/// <summary>Shrinks a model on narrow screens, so that it keeps its size among the widgets around it.</summary>
+public sealed class FitsCanvas : Component
+{
+    protected override void OnFrame() =>
+        Transform.LocalScale = new Vector3(
+            Canvas.ReferenceSize.Y * Canvas.PixelsPerUnitOn(World.ScreenSize) / World.ScreenSize.Y
+        );
+}
+
 /// <summary>Dims its button when the page that it would open is not set.</summary>
 public sealed class NeedsLink : Component
 {

@@ -1,0 +1,140 @@
+using Varkent.Content.Maps.Places;
+using Varkent.Content.Models.Characters;
+using Varkent.Content.Sounds;
+using Varkent.Game.Menu;
+using static Varkent.Content.Screens.UiKit;
+
+namespace Varkent.Content.Screens.Menu;
+
+/// <summary>Builds the menu. Pages replace one another; dialogs open over whichever page is showing.</summary>
+public sealed partial class MenuScene
+{
+    private const float Margin = 24;
+    private const float HeaderHeight = 80;
+
+    /// <summary>Kept free along the bottom, for the banner.</summary>
+    private const float BannerRoom = 64;
+
+    private readonly Scene scene;
+    private readonly SceneObject manager = new(Names.MenuManager);
+    private readonly MenuManager menu;
+    private readonly List<Widget> pages = [];
+
+    private MenuScene(Scene scene)
+    {
+        this.scene = scene;
+        menu = manager.Add(new MenuManager { PlayerFoundClip = UiSounds.PlayerFound, PurchaseClip = UiSounds.Purchase });
+        menu.ButtonAudioSource = manager.Add(new AudioSource { Clip = UiSounds.Click });
+        var effects = manager.Add(new AudioSource());
+        menu.MusicAudioSource = manager.Add(
+            new AudioSource
+            {
+                Clip = Music.Menu,
+                Volume = 0,
+                Loop = true,
+                PlaysOnEnable = true,
+            }
+        );
+        menu.GunsUnlockManager = manager.Add(
+            new GunsUnlockManager
+            {
+                menuManager = menu,
+                audioSource = effects,
+                SkinBuyAudioClip = UiSounds.Unlock,
+            }
+        );
+        manager.Add(new AudioListener());
+    }
+
+    public static void Build(Scene scene) => new MenuScene(scene).Build();
+
+    private void Build()
+    {
+        pages.AddRange([MainPage(), MissionsPage(), SpecialOpsPage(), .. LevelPages(), LobbyPage(), GunPage(), StorePage()]);
+        foreach (var page in pages.Skip(1))
+            page.Hidden();
+        var screen = Screen("Menu", 0, [.. pages, TopBar(), Wallet(), BannerBackground(), .. Dialogs(), .. Tutorial()]);
+        screen.ControlUsed = menu.ButtonAudioSourcePlay;
+        scene.Add(screen);
+        scene.Add(Screen("Loading", 5, LoadingPage()));
+
+        menu.allGameObjectsDisabledFor3dVarkent = [.. pages.Skip(1), menu.LoadingPanel];
+        MenuBackdrop.Stage(scene);
+        menu.Varkent3D = scene.Add(Soldier());
+        scene.Add(manager);
+    }
+
+    /// <summary>The camera goes with the soldier, so the backdrop costs nothing behind the pages that cover it.</summary>
+    private SceneObject Soldier()
+    {
+        var rest = new SceneObject("Rest Pose").At(new Pose(Vector3.Zero, Quaternion.Euler(0, 195, 0)));
+        var viewer = new Inspect_player_in_mainmenu
+        {
+            defaultRot = rest.Transform,
+            touchArea = soldierArea,
+            rotationspeedModifier = 0.5f,
+        };
+        var soldier = new SceneObject("Soldier").At(rest.Transform.Pose).With(SoldierModels.Hero()).With(viewer);
+        return new SceneObject("Varkent3D").With(rest, soldier, MenuBackdrop.View.CreateCamera());
+    }
+
+    private void Go(Widget page)
+    {
+        foreach (var other in pages)
+            other.Active = other == page;
+        menu.TopBar.Active = page == menu.MainMenuPanel;
+    }
+
+    private void GoHome() => Go(menu.MainMenuPanel);
+
+    /// <summary>Goes to a page by one of the buttons that are counted, and that an ad may follow.</summary>
+    private void Press(string buttonName, Widget page)
+    {
+        Go(page);
+        menu.FirebaseAnalyticsMethod(buttonName);
+        menu.ShowAdmobInterstitialAdRandBtn(buttonName);
+    }
+
+    /// <summary>A whole-screen page with a header, which holds the way back.</summary>
+    private static Widget Page(string name, Widget? background, UiButton back, params IEnumerable<Widget> content) =>
+        Group(
+            name,
+            [
+                .. background is null ? Array.Empty<Widget>() : [background],
+                Wash(Theme.Navy.WithAlpha(0.88f))
+                    .Along(Anchor.Top, HeaderHeight)
+                    .Holding(Wash(Theme.Steel).Along(Anchor.Bottom, 2)),
+                back,
+                .. content,
+            ]
+        );
+
+    private static UiButton BackButton(Action back) =>
+        IconButton("Back", Icons.Back, back).At(Anchor.TopLeft, Margin, -12).OnKey(Key.Escape);
+
+    private static UiText PageTitle(string title) =>
+        Title(title).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin + 76, -11);
+
+    /// <summary>A place, sunk in navy so that what lies on it can be read.</summary>
+    private static Widget Scenery(Texture picture, float dimming = 0.8f) =>
+        Cover(picture)
+            .Solid()
+            .Holding(Wash(Theme.Navy.WithAlpha(dimming)), Wash(Color.Black.WithAlpha(0.6f), Plates.Vignette));
+
+    /// <summary>The room between the header and the banner.</summary>
+    private static Widget Body(params IEnumerable<Widget> content) =>
+        Group("Body", content).Stretched(Margin, HeaderHeight + 16, Margin, BannerRoom + 16);
+
+    /// <summary>A button that is a framed picture, darkened towards the bottom where its words go.</summary>
+    private static UiButton PictureButton(string name, Texture picture, Action clicked, params IEnumerable<Widget> words) =>
+        BlankButton(
+                name,
+                clicked,
+                Cover(picture).Stretched(5),
+                Wash(Theme.Navy.WithAlpha(0.95f), Plates.FadeUp).Stretched(5).Set(shade => shade.AnchorMax.Y = 0.55f)
+            )
+            .Holding(words);
+
+    private Widget BannerBackground() =>
+        menu.AdaptiveBannerBGImg = Wash(Theme.Navy).Named("Banner Background").Along(Anchor.Bottom, BannerRoom).Hidden();
+}
