@@ -11,6 +11,7 @@ public static class SceneList
                 break;
 
             case SceneIndex.Menu:
+                Screens.Menu.MenuScene.Build(scene);
                 break;
 
             case >= SceneIndex.Shipment

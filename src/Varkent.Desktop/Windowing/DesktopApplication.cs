@@ -9,6 +9,7 @@ public sealed unsafe class DesktopApplication(Window window, string dataFolder, 
     private volatile bool hasQuit;
 
     public string Language { get; } = PreferredLanguage();
+    public Vector2 LargestScreen => window.DisplaySize;
     public bool HasQuit => hasQuit;
 
     /// <summary>May be called on any thread.</summary>

@@ -99,6 +99,15 @@ public sealed unsafe class Window : IDisposable
             );
     }
 
+    public Vector2 DisplaySize
+    {
+        get
+        {
+            SDL_Rect screen;
+            return SDL_GetDisplayBounds(SDL_GetDisplayForWindow(handle), &screen) ? new(screen.w, screen.h) : default;
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

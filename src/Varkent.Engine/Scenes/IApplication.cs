@@ -6,6 +6,9 @@ public interface IApplication
     /// <summary>The user's language as a two-letter code, such as "en".</summary>
     string Language { get; }
 
+    /// <summary>Pixels across and down the display that the window is on.</summary>
+    Vector2 LargestScreen { get; }
+
     void Quit();
 
     void OpenLink(Uri link);

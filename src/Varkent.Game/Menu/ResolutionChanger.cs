@@ -3,6 +3,20 @@ namespace Varkent.Game.Menu;
 /// <summary>Offers the window's sizes in the dropdown on its object.</summary>
 public sealed class ResolutionChanger : Component
 {
+    private static readonly (int Width, int Height)[] UsualSizes =
+    [
+        (854, 480),
+        (960, 540),
+        (1024, 768),
+        (1280, 720),
+        (1366, 768),
+        (1600, 900),
+        (1920, 1080),
+        (2560, 1080),
+        (2560, 1440),
+        (3840, 2160),
+    ];
+
     private (int Width, int Height)[] sizes = [];
 
     private UiDropdown Dropdown => Object.Require<UiDropdown>();
@@ -21,7 +35,8 @@ public sealed class ResolutionChanger : Component
 
     protected override void OnCreated()
     {
-        sizes = [.. Application.Resolutions];
+        var display = Application.LargestScreen;
+        sizes = [.. UsualSizes.Where(size => size.Width <= display.X && size.Height <= display.Y)];
         foreach (var (width, height) in sizes)
             Dropdown.AddOption($"{width}x{height}");
         Dropdown.Changed += _ => ChangeResolution();

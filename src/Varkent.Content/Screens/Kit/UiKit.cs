@@ -1,3 +1,4 @@
+using Varkent.Content.Sounds;
 using Varkent.Content.Text;
 using Varkent.Game.Platform.Localization;
 
@@ -12,6 +13,7 @@ public static partial class UiKit
     /// <summary>A canvas over the whole window, whose texts translate and whose controls click.</summary>
     public static Canvas Screen(string name, int sortOrder = 0, params IEnumerable<Widget> children) =>
         New(name, new Canvas { SortOrder = sortOrder })
+            .Set(canvas => canvas.ControlUsed = () => canvas.World.Audio.Play(UiSounds.Click))
             .With(new UsesLanguages { tables = LanguageTables.All })
             .Holding(children);
 

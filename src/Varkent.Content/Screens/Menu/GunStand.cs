@@ -1,6 +1,7 @@
 using Varkent.Content.Models.Guns;
 using Varkent.Content.Sounds;
 using Varkent.Content.Tables;
+using Varkent.Game.Match.Hooks;
 using Varkent.Game.Menu;
 using static Varkent.Content.Screens.UiKit;
 
@@ -27,7 +28,7 @@ internal sealed class GunStand
         .Scale("", (0, 0.3f), (1.2f, 1.3f, Ease.Out))
         .Turn("", (0, 0, 0, 0), (1.2f, 0, 0, -50, Ease.Linear))
         .Number<Widget>("", (rays, alpha) => rays.Alpha = alpha, (0, 0.9f), (1.2f, 0))
-        .Event<Game.Match.Hooks.AnimationEndScript>(1.2f, hook => hook.DisableGameObjectOnAnimationEnd());
+        .Event<AnimationEndScript>(1.2f, hook => hook.DisableGameObjectOnAnimationEnd());
 
     public GunStand(Scene scene, MenuManager menu)
     {
@@ -36,7 +37,7 @@ internal sealed class GunStand
         var fade = Wash(Color.Clear, Plates.Shadows).Hidden();
         catalogue.SkinUnlockParticle = Icon(Plates.Rays, 760)
             .Tinted(Theme.Amber)
-            .With(new Game.Match.Hooks.AnimationEndScript(), new Animator(Burst))
+            .With(new AnimationEndScript(), new Animator(Burst))
             .Hidden();
         Overlays = Group("Stand", touchArea, fade, catalogue.SkinUnlockParticle);
 
@@ -54,12 +55,23 @@ internal sealed class GunStand
             fade = fade,
             audioEffect = UiSounds.Whoosh,
         };
-        menu.GunObject = new SceneObject("Gun").With(catalogue.GunsParent).With(new AudioSource(), viewer, new FitsCanvas());
+        menu.GunObject = new SceneObject("Gun")
+            .With(catalogue.GunsParent)
+            .With(new AudioSource(), viewer, new FitsCanvas());
 
         var wall = new SceneObject("Wall").At(new Vector3(0, 0, 1.5f));
-        wall.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Wall, CastsShadows = false });
+        wall.Add(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad,
+                Material = Wall,
+                CastsShadows = false,
+            }
+        );
         wall.Transform.LocalScale = new Vector3(9, 4.5f, 1);
-        Root = scene.Add(new SceneObject("Gun Stand").With(camera, rest, wall, menu.GunObject).OnLayer(Layers.Gun).Inactive());
+        Root = scene.Add(
+            new SceneObject("Gun Stand").With(camera, rest, wall, menu.GunObject).OnLayer(Layers.Gun).Inactive()
+        );
     }
 
     public SceneObject Root { get; }
@@ -70,7 +82,10 @@ internal sealed class GunStand
     private static void StockCatalogue(GunsUnlockManager catalogue)
     {
         catalogue.Guns = [.. GunVariants.All.DistinctBy(gun => gun.Model).OrderBy(gun => gun.Model).Select(Model)];
-        catalogue.GunDetail = [.. GunVariants.All.Where(gun => gun.Record is not null).OrderBy(gun => gun.Record).Select(Record)];
+        catalogue.GunDetail =
+        [
+            .. GunVariants.All.Where(gun => gun.Record is not null).OrderBy(gun => gun.Record).Select(Record),
+        ];
         catalogue.GunAnimator = new Animator(AnimatorController.Waiting(Flourish));
         catalogue.GunsParent = new SceneObject("Guns").With(catalogue.Guns).With(catalogue.GunAnimator);
 
@@ -79,7 +94,11 @@ internal sealed class GunStand
             var (price, videos) = Prices.Guns.GetValueOrDefault(gun.Number);
             var skin = GunSkins.Of(gun.Number);
             var model = catalogue.Guns[gun.Model];
-            MeshRenderer[] parts = [model.Child("Paint").Require<MeshRenderer>(), model.Child("Trim").Require<MeshRenderer>()];
+            MeshRenderer[] parts =
+            [
+                model.Child("Paint").Require<MeshRenderer>(),
+                model.Child("Trim").Require<MeshRenderer>(),
+            ];
             return new Gun(price, videos, parts, new GunSkinDetails(skin.Name, [skin.Paint, skin.Trim]));
         }
     }

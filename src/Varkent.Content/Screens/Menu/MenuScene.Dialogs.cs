@@ -1,5 +1,6 @@
 using Varkent.Content.Text;
 using Varkent.Game.Menu;
+using Varkent.Game.Platform.Online;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Menu;
@@ -85,7 +86,11 @@ public sealed partial class MenuScene
             LevelsDifficultyToggle = Choices(AnswerWidth, "Too easy", "Just right", "Hard", "Too hard"),
             FeedbackInPut = TextField("Comment", "Tell us more...", FormWidth, 120),
             FeedBackSendButton = MainButton("SEND", null, Icons.Mail).Set(send => send.Interactable = false),
-            ThanksPanel = Dialog("THANK YOU!", Icon(Icons.Heart, 96).Tinted(Theme.Danger).Throbbing(0.08f), Note("Your feedback has been sent.", 440))
+            ThanksPanel = Dialog(
+                    "THANK YOU!",
+                    Icon(Icons.Heart, 96).Tinted(Theme.Danger).Throbbing(0.08f),
+                    Note("Your feedback has been sent.", 440)
+                )
                 .Hidden(),
         };
         return Dialog(
@@ -135,7 +140,7 @@ public sealed partial class MenuScene
                 Row(
                     16,
                     Button("RATE US", menu.RateUsFnc, Icons.Star).With(new NeedsLink { link = links => links.Store }),
-                    Button("MORE GAMES", () => menu.GameExternelADs(menu.World.Service<Game.Platform.Online.ILinks>().MoreGames), Icons.Dice)
+                    Button("MORE GAMES", () => menu.GameExternelADs(menu.World.Service<ILinks>().MoreGames), Icons.Dice)
                         .With(new NeedsLink { link = links => links.MoreGames })
                 )
             )
@@ -145,7 +150,11 @@ public sealed partial class MenuScene
         Dialog(
                 "NOT ENOUGH FUNDS",
                 Paragraph("Win levels to earn more, or watch a video.", 620, 48),
-                Row(16, Gift(Icons.Coins, "COINS", 200, RewardCodes.FreeCoin), Gift(Icons.Gold, "GOLD", 100, RewardCodes.FreeCash))
+                Row(
+                    16,
+                    Gift(Icons.Coins, "COINS", 200, RewardCodes.FreeCoin),
+                    Gift(Icons.Gold, "GOLD", 100, RewardCodes.FreeCash)
+                )
             )
             .Closable(() =>
             {

@@ -13,7 +13,7 @@ public sealed partial class MenuScene
     private const float HeaderHeight = 80;
 
     /// <summary>Kept free along the bottom, for the banner.</summary>
-    private const float BannerRoom = 64;
+    private const float BannerRoom = 56;
 
     private readonly Scene scene;
     private readonly SceneObject manager = new(Names.MenuManager);
@@ -23,7 +23,9 @@ public sealed partial class MenuScene
     private MenuScene(Scene scene)
     {
         this.scene = scene;
-        menu = manager.Add(new MenuManager { PlayerFoundClip = UiSounds.PlayerFound, PurchaseClip = UiSounds.Purchase });
+        menu = manager.Add(
+            new MenuManager { PlayerFoundClip = UiSounds.PlayerFound, PurchaseClip = UiSounds.Purchase }
+        );
         menu.ButtonAudioSource = manager.Add(new AudioSource { Clip = UiSounds.Click });
         var effects = manager.Add(new AudioSource());
         menu.MusicAudioSource = manager.Add(
@@ -50,7 +52,15 @@ public sealed partial class MenuScene
 
     private void Build()
     {
-        pages.AddRange([MainPage(), MissionsPage(), SpecialOpsPage(), .. LevelPages(), LobbyPage(), GunPage(), StorePage()]);
+        pages.AddRange([
+            MainPage(),
+            MissionsPage(),
+            SpecialOpsPage(),
+            .. LevelPages(),
+            LobbyPage(),
+            GunPage(),
+            StorePage(),
+        ]);
         foreach (var page in pages.Skip(1))
             page.Hidden();
         var screen = Screen("Menu", 0, [.. pages, TopBar(), Wallet(), BannerBackground(), .. Dialogs(), .. Tutorial()]);
@@ -126,7 +136,12 @@ public sealed partial class MenuScene
         Group("Body", content).Stretched(Margin, HeaderHeight + 16, Margin, BannerRoom + 16);
 
     /// <summary>A button that is a framed picture, darkened towards the bottom where its words go.</summary>
-    private static UiButton PictureButton(string name, Texture picture, Action clicked, params IEnumerable<Widget> words) =>
+    private static UiButton PictureButton(
+        string name,
+        Texture picture,
+        Action clicked,
+        params IEnumerable<Widget> words
+    ) =>
         BlankButton(
                 name,
                 clicked,
@@ -136,5 +151,8 @@ public sealed partial class MenuScene
             .Holding(words);
 
     private Widget BannerBackground() =>
-        menu.AdaptiveBannerBGImg = Wash(Theme.Navy).Named("Banner Background").Along(Anchor.Bottom, BannerRoom).Hidden();
+        menu.AdaptiveBannerBGImg = Wash(Theme.Navy)
+            .Named("Banner Background")
+            .Along(Anchor.Bottom, BannerRoom)
+            .Hidden();
 }

@@ -1,4 +1,5 @@
 using Varkent.Content.Maps.Places;
+using Varkent.Game.Menu;
 
 namespace Varkent.Content.Screens.Menu;
 
@@ -45,5 +46,5 @@ internal sealed record ModeLook(GameMode Mode, Texture Picture, Sprite Icon, str
 
     public static readonly ModeLook[] Missions = [Shipment, StoreCell, Egypt];
 
-    public string Title => Game.Menu.MenuManager.TitleOf(Mode)!;
+    public string Title => MenuManager.TitleOf(Mode)!;
 }
