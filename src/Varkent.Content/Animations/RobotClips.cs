@@ -1,4 +1,5 @@
 using Varkent.Content.Models.Characters;
+using Varkent.Game.Soldiers;
 using static Varkent.Content.Animations.Baking;
 using static Varkent.Content.Models.Kit.Shapes;
 
@@ -8,18 +9,6 @@ namespace Varkent.Content.Animations;
 public static class RobotClips
 {
     private static readonly Gait Stomp = new(Speed: 1.5f, Seconds: 1.1f, Planted: 0.55f, Lift: 0.22f);
-
-    /// <summary>What the robot does on each number that a clip sends it.</summary>
-    private enum Cue
-    {
-        LeftFoot,
-        RightFoot,
-        Launch,
-        Burn,
-        Dead,
-        GlowRed,
-        GlowWhite,
-    }
 
     // Death lies on a layer of its own, so that nothing the robot still asks for can end it.
     public static AnimatorController Controller { get; } =
@@ -61,8 +50,8 @@ public static class RobotClips
                     Step(body, RobotBone.FootR, Stomp.Foot(phase + 0.5f));
                 }
             )
-            .Send(0.02f, Cue.LeftFoot)
-            .Send(0.02f + Stomp.Seconds / 2, Cue.RightFoot);
+            .Send(0.02f, BotCue.LeftFoot)
+            .Send(0.02f + Stomp.Seconds / 2, BotCue.RightFoot);
 
     private static AnimationClip Lob()
     {
@@ -81,9 +70,10 @@ public static class RobotClips
                     body.Turn(RobotBone.Launcher, -35 * braced - 8 * kicked);
                 }
             )
-            .Send(0.1f, Cue.GlowRed)
-            .Send(Launch, Cue.Launch)
-            .Send(1.8f, Cue.GlowWhite);
+            .Send(0.1f, BotCue.GlowRed)
+            .Send(Launch, BotCue.Launch)
+            .Event<MiniSoldierBehavior>(Launch, robot => robot.ProjectileStart())
+            .Send(1.8f, BotCue.GlowWhite);
     }
 
     private static AnimationClip Die()
@@ -103,8 +93,8 @@ public static class RobotClips
                     body.Turn(RobotBone.Launcher, 12 * down);
                 }
             )
-            .Send(0.05f, Cue.Burn)
-            .Send(1.25f, Cue.Dead);
+            .Send(0.05f, BotCue.Burn)
+            .Send(1.25f, BotCue.Die);
     }
 
     private static void Stand(Poser<RobotBone> body, Vector3 shift)
@@ -123,5 +113,6 @@ public static class RobotClips
     private static AnimationClip Clip(string name, float seconds, bool loop, Action<Poser<RobotBone>, float> pose) =>
         new AnimationClip(name, seconds, loop).Bake(RobotModel.Skeleton, pose);
 
-    private static AnimationClip Send(this AnimationClip clip, float seconds, Cue cue) => clip;
+    private static AnimationClip Send(this AnimationClip clip, float seconds, BotCue cue) =>
+        clip.Event<MiniSoldierBehavior>(seconds, robot => robot.BotSound((int)cue));
 }

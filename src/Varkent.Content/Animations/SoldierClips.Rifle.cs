@@ -1,4 +1,5 @@
 using Varkent.Content.Models.Characters;
+using Varkent.Game.Soldiers;
 using static Varkent.Content.Animations.Baking;
 using static Varkent.Content.Models.Kit.Shapes;
 
@@ -51,15 +52,17 @@ public static partial class SoldierClips
             (2.1f, 0)
         );
         return Arms(
-            new("Reload", 2.2f),
-            (body, t) =>
-            {
-                float share = tipped.Evaluate(t);
-                body.Turn(Bone.Chest, 3, 24 - 14 * share);
-                body.Face(Bone.Head, Quaternion.Euler(CheekOnStock + V(14, 0, 9) * share));
-                Hold(body, Shouldered + V(0.02f, -0.14f, -0.02f) * share, V(-32, -24, -25) * share, hand.Vector(t));
-            }
-        );
+                new("Reload", 2.2f),
+                (body, t) =>
+                {
+                    float share = tipped.Evaluate(t);
+                    body.Turn(Bone.Chest, 3, 24 - 14 * share);
+                    body.Face(Bone.Head, Quaternion.Euler(CheekOnStock + V(14, 0, 9) * share));
+                    Hold(body, Shouldered + V(0.02f, -0.14f, -0.02f) * share, V(-32, -24, -25) * share, hand.Vector(t));
+                }
+            )
+            .Event<NPC>(0.45f, soldier => soldier.MagzineOff())
+            .Event<NPC>(1.36f, soldier => soldier.MagzineOn());
     }
 
     private static AnimationClip StandEasy()

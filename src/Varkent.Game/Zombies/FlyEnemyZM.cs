@@ -60,8 +60,15 @@ public sealed class FlyEnemyZM : Creature
     protected override void Die()
     {
         Transform.EulerAngles = new(0, Transform.Forward.Heading, 0);
-        Object.Add(new BoxCollider { Size = BodySize });
-        Object.Add(new RigidBody { Mass = 25, FreezeRotation = true });
+        Object.Add(new BoxCollider { Size = BodySize, IsTrigger = true });
+        Object.Add(
+            new RigidBody
+            {
+                Mass = 25,
+                FreezeRotation = true,
+                IsDebris = true,
+            }
+        );
         myAnimator.SetTrigger(ZombieCues.Death);
         MyAudioSource.Play();
     }

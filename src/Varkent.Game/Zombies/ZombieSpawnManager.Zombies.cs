@@ -10,12 +10,17 @@ public sealed partial class ZombieSpawnManager
     public required SceneObject[] ZombieSPoints;
     public required SceneObject[] ZombieMovePoints;
 
-    public required SceneObject[] FallingZombiePoints;
-    public required SceneObject[] MinerZombiePoints;
+    public required SceneObject FallingZombieSP1;
+    public required SceneObject FallingZombieSP2;
+    public required SceneObject MinerZombiePoint;
+    public required SceneObject MinerZombiePoint1;
+    public required SceneObject MinerZombiePoint2;
 
     /// <summary>Where crawlers appear on the ceiling, and for each where they drop. The first has the winding path.</summary>
-    public required SceneObject[] RoofZoombiePoints;
-    public required SceneObject[] RoofDropPoints;
+    public required SceneObject RoofZoombieSP1;
+    public required SceneObject RoofZoombieSP2;
+    public required SceneObject RoofDropPoint1;
+    public required SceneObject RoofDropPoint2;
 
     private void SpawnZombie(SceneObject template)
     {
@@ -24,8 +29,12 @@ public sealed partial class ZombieSpawnManager
         {
             ZombieKinds.Crawl or ZombieKinds.Simple or ZombieKinds.Heavy or ZombieKinds.Helmet or ZombieKinds.Weapon =>
                 FromTunnel(template),
-            ZombieKinds.Falling => Create(template, Random.Pick(FallingZombiePoints), FacingTheHall),
-            ZombieKinds.Miner => Create(template, Random.Pick(MinerZombiePoints), Quaternion.Identity),
+            ZombieKinds.Falling => Create(template, Random.Pick([FallingZombieSP1, FallingZombieSP2]), FacingTheHall),
+            ZombieKinds.Miner => Create(
+                template,
+                Random.Pick([MinerZombiePoint, MinerZombiePoint1, MinerZombiePoint2]),
+                Quaternion.Identity
+            ),
             ZombieKinds.RoofCrawl => OnCeiling(template),
             _ => null,
         };
@@ -54,9 +63,10 @@ public sealed partial class ZombieSpawnManager
 
     private SceneObject OnCeiling(SceneObject template)
     {
-        int route = Random.Range(0, RoofZoombiePoints.Length);
-        var crawler = Create(template, RoofZoombiePoints[route], UpsideDown).Require<RoofCrwalZombie>();
-        (crawler.RoofDropPoint, crawler.MyNum) = (RoofDropPoints[route], route + 1);
+        int route = Random.Range(1, 3);
+        var (start, drop) = route == 1 ? (RoofZoombieSP1, RoofDropPoint1) : (RoofZoombieSP2, RoofDropPoint2);
+        var crawler = Create(template, start, UpsideDown).Require<RoofCrwalZombie>();
+        (crawler.RoofDropPoint, crawler.MyNum) = (drop, route);
         return crawler.Object;
     }
 

@@ -14,6 +14,9 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
 
     public float Shoulder => Human.ShoulderWidth * (0.25f + 0.75f * Girth);
 
+    /// <summary>The right wrist at rest.</summary>
+    public Vector3 Wrist => V(Shoulder, 0.9f, 0);
+
     public Shape Trunk(float from = 0, float loose = 0) =>
         Cut(
                 10,
@@ -134,7 +137,7 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
     private static Shape Finger(Vector3 knuckle, Vector3 reach) =>
         Tube(t => 0.014f - 0.01f * t, 4, knuckle, knuckle + reach * 0.6f, knuckle + reach + V(-0.035f, 0, 0));
 
-    private Shape AtWrist(Side side, Shape hand) => hand.Scale(MathF.Sqrt(Brawn)).Move(Shoulder, 0.9f, 0).On(side.Hand);
+    private Shape AtWrist(Side side, Shape hand) => hand.Scale(MathF.Sqrt(Brawn)).Move(Wrist).On(side.Hand);
 
     private static Shape Cut(int sides, float from, float to, float thickness, params Section[] rings)
     {

@@ -31,9 +31,13 @@ public static class Headgear
         + Shell(2, 7).Without((at, _) => at.Y < 1.755f && at.Z > (at.Y < 1.7f ? -0.03f : 0.045f)).Solid(hair);
 
     public static Shape Beard(int hair) =>
-        Shell(0, 3, 1.07f)
-            .Without((at, _) => at.Z < -0.02f || at.Y > 1.64f || (at.Y > 1.59f && at.Z > 0.09f))
-            .Move(0, -0.004f, 0)
+        Rings(
+                10,
+                new(1.54f, 0.08f, 0.08f, 0.3f, z: 0.065f),
+                new(1.575f, 0.146f, 0.17f, 0.3f, z: 0.032f),
+                new(1.61f, 0.162f, 0.18f, 0.3f, z: 0.024f),
+                new(1.67f, 0.176f, 0.09f, 0.6f, z: 0.02f)
+            )
             .Solid(hair) + TaperedBox(0.085f, 0.016f, 0.016f, 0.05f, 0.012f).Move(0, 1.628f, 0.107f).Solid(hair);
 
     public static Shape Balaclava(int cloth, int skin) =>

@@ -18,8 +18,9 @@ public static class SoldierGear
         (Body.Trunk() + Body.Pelvis()).Patterned(u.Cloth)
         + Body.Neck().Solid(u.Vest)
         + BothSides(side => Sleeve(side, u, bareArms) + TrouserLeg(side, u))
-        + Vest(u)
-        + Belt(u);
+        + Webbing(u);
+
+    public static Shape Webbing(Uniform u) => Vest(u) + Belt(u);
 
     public static Shape Scarf(int cloth) =>
         (

@@ -25,7 +25,7 @@ public static class SoldierLooks
     private const int Red = 0xDC2328;
     private const int Blue = 0x2380E8;
     private const int Ember = 0xFF5A2A;
-    private const int Fair = 0xE0AC86;
+    private const int Fair = 0xD49C76;
     private const int Olive = 0xC48E62;
     private const int Dark = 0x80553A;
     private const int BlackHair = 0x211B18;
@@ -34,8 +34,8 @@ public static class SoldierLooks
     private static readonly Uniform Charcoal = new(0x565C66, 0x282B31, 0x3B3F46, 0x222327, Red);
     private static readonly Uniform Moss = new(0x555B4C, 0x272925, 0x41443A, 0x26231F, Red);
     private static readonly Uniform Night = new(0x3E434D, 0x22242A, 0x555B64, 0x1C1D20, Red);
-    private static readonly Uniform Desert = new(0xD2BA8C, 0x8A7350, 0xA88F64, 0x5E4932, Blue);
-    private static readonly Uniform Khaki = new(0xBFB088, 0x6F6A4A, 0x948A62, 0x4F4130, Blue);
+    private static readonly Uniform Desert = new(0xC2A97A, 0x5E5038, 0x86724C, 0x46382A, Blue);
+    private static readonly Uniform Khaki = new(0xB4A57C, 0x4E4E38, 0x777350, 0x3E3428, Blue);
 
     /// <summary>From the lightest to the most heavily armoured.</summary>
     public static IReadOnlyList<SoldierLook> Enemies { get; } =

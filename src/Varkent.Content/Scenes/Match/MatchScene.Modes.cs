@@ -33,6 +33,7 @@ internal sealed partial class MatchScene
     private void AddZombies()
     {
         music.Clip = Music.Zombie;
+        ZombieMode.Install(scene, levelManager, scenery.Root, status.Root, barrel);
     }
 
     private MatchScene AddMission(string[] levels)

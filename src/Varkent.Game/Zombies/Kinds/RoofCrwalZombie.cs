@@ -9,7 +9,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
     public const float CeilingSpeed = 2;
 
     /// <summary>Metres from its hands and feet to its back: how far its origin drops as it turns the right way up.</summary>
-    public const float CrawlingHeight = 0.9f;
+    public const float CrawlingHeight = 0.7f;
 
     private const string PathPointName = "RMP";
     private const float PathPointReached = 0.1f;
@@ -108,6 +108,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
                 Mass = 100,
                 Drag = 2,
                 FreezeRotation = true,
+                IsDebris = true,
             }
         );
         myAnimator.SetBool(ZombieCues.Fall, true);
