@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Varkent.Desktop;
 using Varkent.Harness;
+using Varkent.Harness.Autoplay;
 using Varkent.Harness.Bench;
 using Varkent.Harness.Shots;
 
 RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.")
 {
+    PlaythroughCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

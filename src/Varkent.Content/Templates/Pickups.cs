@@ -11,11 +11,11 @@ public static class Pickups
         .Move("", (0, 0, 0, 0), (1.5f, 0, 0.12f, 0), (3, 0, 0, 0))
         .Turn("", (0, 0, 0, 0), (3, 0, 360, 0, Ease.Linear));
 
-    /// <summary>The health kit that a soldier drops. It turns in the air over its origin.</summary>
+    /// <summary>The health kit that a soldier drops. Its origin is at waist height, where it turns in the air.</summary>
     public static SceneObject Health()
     {
         var kit = new SceneObject("Health Pickup");
-        var model = kit.AddChild("Kit").At(Vector3.Up * 0.55f).With(Ammunition.HealthKit()).With(new Animator(Hover));
+        var model = kit.AddChild("Kit").At(Vector3.Down * 0.35f).With(Ammunition.HealthKit()).With(new Animator(Hover));
         model.Add(
             new Light
             {

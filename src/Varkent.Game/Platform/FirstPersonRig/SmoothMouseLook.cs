@@ -1,3 +1,4 @@
+using Varkent.Game.Platform.TouchRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Zombies;
 
@@ -60,8 +61,8 @@ public sealed class SmoothMouseLook : RigPart
     /// <summary>Degrees turned in this frame, x to the right and y up.</summary>
     public Vector2 Turn { get; private set; }
 
-    /// <summary>Auto-fire found a target in the last frame.</summary>
-    public bool HoldsTrigger => autoFirebool && Player.IsEnemy;
+    /// <summary>Auto-fire has a target, and no lesson has taken the trigger away.</summary>
+    public bool HoldsTrigger => autoFirebool && Player.IsEnemy && Controls.Rig.Offers(RigAction.Fire);
 
     public override int Order => StepOrder.Look;
 
@@ -139,7 +140,7 @@ public sealed class SmoothMouseLook : RigPart
         Enemy = target;
         target.Get<NPC>()?.UpdateMyCanvasStatus();
         target.Get<MiniSoldierBehavior>()?.UpdateMyCanvasStatus();
-        if (autoFirebool)
+        if (HoldsTrigger)
             Controls.fireHold = Controls.autoFireHold = true;
     }
 

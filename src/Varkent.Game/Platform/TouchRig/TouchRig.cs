@@ -21,6 +21,7 @@ public enum RigAction
 /// </summary>
 public sealed class TouchRig : Component
 {
+    private int offered;
     private int held;
     private int pressed;
     private bool playing;
@@ -33,6 +34,9 @@ public sealed class TouchRig : Component
     public Vector2 Look { get; private set; }
 
     public override int Order => StepOrder.Input - 1;
+
+    /// <summary>A control for it is showing.</summary>
+    public bool Offers(RigAction action) => (offered & Bit(action)) != 0;
 
     public bool Held(RigAction action) => (held & Bit(action)) != 0;
 
@@ -48,6 +52,7 @@ public sealed class TouchRig : Component
         foreach (var button in Scene.All<RigButton>())
         {
             var (isHeld, wasPressed) = button.Read();
+            offered |= Bit(button.Action);
             held |= isHeld || wasPressed ? Bit(button.Action) : 0;
             pressed |= wasPressed ? Bit(button.Action) : 0;
         }
@@ -70,7 +75,7 @@ public sealed class TouchRig : Component
         Input.CursorCaptured = false;
     }
 
-    private void Forget() => (held, pressed, Move, Look) = (0, 0, Vector2.Zero, Vector2.Zero);
+    private void Forget() => (offered, held, pressed, Move, Look) = (0, 0, 0, Vector2.Zero, Vector2.Zero);
 
     private static int Bit(RigAction action) => 1 << (int)action;
 }

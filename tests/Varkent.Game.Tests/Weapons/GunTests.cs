@@ -1,0 +1,248 @@
+using Varkent.Content.Tables;
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.Tests.Weapons;
+
+public class GunTests
+{
+    public static TheoryData<WeaponSlot> Primaries => [.. GunTable.Groups.Select(gun => gun.Slot).Skip(1)];
+
+    [Theory]
+    [MemberData(nameof(Primaries))]
+    public void Each_gun_hurts_what_it_points_at_and_reloads(WeaponSlot slot)
+    {
+        var range = new FiringRange(slot);
+        var (tuning, dummy) = (GunTuning.Of(slot), range.Dummy(0, 2));
+        range.AimAt(dummy);
+
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal(tuning.Clip - 1, range.Gun.bulletsLeft);
+        Assert.InRange(10_000 - dummy.health, tuning.Damage * (tuning.Pellets + 1) / 2, tuning.Damage * tuning.Pellets);
+
+        range.Game.Run(tuning.FireRate);
+        range.Game.Press(Key.R);
+        range.Game.RunUntil(() => range.Gun.bulletsLeft == tuning.Clip, tuning.ReloadTime + 0.1f);
+        range.Game.Step(2);
+        Assert.Equal(
+            $"{tuning.Clip}/{tuning.Reserve - 1}",
+            $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}"
+        );
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Automatic_fire_keeps_its_rate_at_any_frame_rate(int frameRate)
+    {
+        var range = new FiringRange(WeaponSlot.Mp4);
+        range.Game.World.Time.TargetFrameRate = frameRate;
+        range.Game.Press(Key.MouseLeft, 20.3f * range.Gun.fireRate);
+        Assert.Equal(21, range.Gun.bulletsPerClip - range.Gun.bulletsLeft);
+    }
+
+    [Fact]
+    public void The_mode_control_goes_through_single_shots_bursts_and_automatic_fire()
+    {
+        var range = new FiringRange(WeaponSlot.M5);
+        int ShotsAfterSwitching()
+        {
+            int before = range.Gun.bulletsLeft;
+            range.Game.Press(Key.B);
+            range.Game.Press(Key.MouseLeft, 0.6f);
+            return before - range.Gun.bulletsLeft;
+        }
+        Assert.Equal(1, ShotsAfterSwitching());
+        Assert.Equal(3, ShotsAfterSwitching());
+        Assert.InRange(ShotsAfterSwitching(), 7, 9);
+    }
+
+    [Fact]
+    public void An_empty_gun_reloads_with_what_is_left_and_then_only_clicks()
+    {
+        var range = new FiringRange();
+        (range.Gun.bulletsLeft, range.Gun.ammo) = (1, 4);
+        List<AudioClip> heard = [];
+        range.Game.World.Audio.Played += heard.Add;
+
+        range.Game.Press(Key.MouseLeft, 4);
+
+        Assert.Equal((0, 0), (range.Gun.bulletsLeft, range.Gun.ammo));
+        Assert.Equal(5, heard.Count(clip => clip == range.Gun.fireSnd));
+        Assert.Single(heard, range.Gun.noammoSnd);
+        Assert.Single(heard, range.Player.reloading_voice);
+        Assert.Equal(Color.Red, range.Hud.AmmoText.GunText.Color);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 10)]
+    [InlineData(0.6f, 30)]
+    public void A_sprint_cancels_a_reload_unless_it_is_half_done(float share, int rounds)
+    {
+        var range = new FiringRange();
+        range.Gun.bulletsLeft = 10;
+        range.Game.Press(Key.R, share * range.Gun.reloadTime);
+        range.Game.KeyDown(Key.Shift);
+        range.Game.Press(Key.W, 0.1f);
+        Assert.Equal((rounds, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+    }
+
+    [Fact]
+    public void Shells_go_in_one_by_one_until_the_trigger_interrupts()
+    {
+        var range = new FiringRange(WeaponSlot.Shotgun);
+        range.Gun.bulletsLeft = 2;
+        range.Game.Press(Key.R);
+        Assert.Equal(3, range.Gun.bulletsLeft);
+        range.Game.Run(range.Gun.reloadTime * 2.5f);
+        Assert.Equal(5, range.Gun.bulletsLeft);
+
+        range.Game.Press(Key.MouseLeft, 2);
+        Assert.Equal(4, range.Gun.bulletsLeft);
+    }
+
+    [Fact]
+    public void The_scope_closes_for_a_reload_comes_back_and_closes_for_a_switch()
+    {
+        var range = new FiringRange(WeaponSlot.Sniper);
+        range.Gun.bulletsLeft = 1;
+        range.Game.Press(Key.MouseRight);
+        Assert.False(range.Hud.Scope.Active);
+        range.Game.RunUntil(() => range.Hud.Scope.Active, 0.5f);
+
+        range.Game.Press(Key.MouseLeft);
+        range.Game.RunUntil(() => range.Player.Sights.reloading && !range.Hud.Scope.Active, 1.5f);
+        range.Game.RunUntil(() => range.Hud.Scope.Active, 3);
+
+        range.Rig.Weapons.Run(range.Rig.Weapons.SelectWeapon((int)WeaponSlot.Knife));
+        range.Game.Run(0.5f);
+        Assert.False(range.Hud.Scope.Active);
+        Assert.Equal(SightsAim.RestingFieldOfView, range.Rig.Camera.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.6f, false)]
+    public void A_tap_of_the_aim_button_leaves_the_sights_up_and_a_hold_does_not(float seconds, bool staysUp)
+    {
+        var range = new FiringRange();
+        range.Game.Press(Key.MouseRight, seconds);
+        Assert.Equal(staysUp, range.Player.zoomed);
+    }
+
+    [Theory]
+    [InlineData(WeaponSlot.Knife, Key.MouseLeft, 1.5f, 110)]
+    [InlineData(WeaponSlot.Knife, Key.MouseLeft, 4, 0)]
+    [InlineData(WeaponSlot.Ak47, Key.V, 1.5f, 100)]
+    [InlineData(WeaponSlot.Ak47, Key.V, 4, 0)]
+    public void A_blow_lands_only_within_reach(WeaponSlot slot, Key key, float distance, int damage)
+    {
+        var range = new FiringRange(slot);
+        var dummy = range.Dummy(0, distance);
+        range.AimAt(dummy.Transform.Position + Vector3.Up);
+        range.Game.Press(key);
+        range.Game.Run(0.6f);
+        Assert.Equal(damage, 10_000 - dummy.health);
+        Assert.Equal(slot == WeaponSlot.Knife && damage > 0, dummy.knifekillbool);
+        Assert.Equal(range.Gun.bulletsPerClip, range.Gun.bulletsLeft);
+    }
+
+    [Fact]
+    public void The_last_grenade_blasts_brings_the_gun_back_and_is_followed_by_no_other()
+    {
+        var range = new FiringRange(WeaponSlot.Ak47, grenades: 1);
+        var dummy = range.Dummy(1.5f, 9);
+        range.Wall(new(0, 3, 11), new(20, 6, 1));
+
+        range.Game.Press(Key.G);
+        range.Game.RunUntil(() => dummy.explosivekillbool, 4);
+        Assert.Equal((0, "0"), (range.Game.World.Store.GetInt(Keys.Grenade), range.Hud.GrenadeCount.Text));
+
+        range.Game.Press(Key.G, 0.5f);
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal(((int)WeaponSlot.Ak47, 29), (range.Gun.weaponNumber, range.Gun.bulletsLeft));
+    }
+
+    [Fact]
+    public void Auto_fire_works_a_pistol_while_an_enemy_is_in_the_sights_and_never_stops_the_player_firing()
+    {
+        var range = new FiringRange(WeaponSlot.Pistol, autoFire: true);
+        Assert.False(range.Hud.RightFire.Active);
+        range.AimAt(range.Dummy(2, 4));
+        range.Game.Run(1);
+        Assert.InRange(range.Gun.bulletsLeft, 6, 8);
+        Assert.Equal(Color.Red, range.Hud.Crosshair.Dot.Color);
+
+        range.AimAt(new Vector3(0, 50, 10));
+        int left = range.Gun.bulletsLeft;
+        range.Game.Run(1);
+        Assert.Equal((false, left), (range.Player.IsEnemy, range.Gun.bulletsLeft));
+
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal(left - 1, range.Gun.bulletsLeft);
+    }
+
+    [Theory]
+    [InlineData(Tags.Water, Layers.Water, true)]
+    [InlineData(Tags.Wood, Layers.Default, false)]
+    public void A_shot_goes_through_water_and_stops_at_wood_with_a_mark(string tag, int layer, bool passes)
+    {
+        var range = new FiringRange();
+        var dummy = range.Dummy(0, 5);
+        range.Wall(new(0, 1, 3), new(4, 4, 0.2f), tag, layer);
+        range.AimAt(dummy);
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal((passes, passes ? 0 : 1), (dummy.health < 10_000, range.Game.Scene.All<DecalFade>().Count));
+    }
+
+    [Fact]
+    public void A_swimmer_cannot_fire_and_a_third_person_view_still_hits()
+    {
+        var range = new FiringRange();
+        var dummy = range.Dummy(0, 5);
+        range.AimAt(dummy);
+        range.Player.Walker.holdingBreath = true;
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal(30, range.Gun.bulletsLeft);
+
+        (range.Player.Walker.holdingBreath, range.Rig.Look.thirdPerson) = (false, true);
+        range.Game.Press(Key.MouseLeft);
+        Assert.Equal(10_000 - range.Gun.damage, dummy.health);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Shipment, 0, 7, WeaponSlot.Knife)]
+    [InlineData(GameMode.Shipment, 1, 7, WeaponSlot.Ak47)]
+    [InlineData(GameMode.StoreCell, 1, 7, WeaponSlot.M5)]
+    [InlineData(GameMode.StoreCell, 5, 7, WeaponSlot.Ak47)]
+    [InlineData(GameMode.StoreCell, 5, 30, WeaponSlot.M5)]
+    [InlineData(GameMode.TeamDeathmatch, 0, 0, WeaponSlot.Knife)]
+    public void The_chosen_gun_is_carried_once_the_first_levels_are_past(
+        GameMode mode,
+        int level,
+        int gun,
+        WeaponSlot slot
+    )
+    {
+        var game = new Harness.Hosting.HeadlessGame().StartMatch(mode, level, gun);
+        Assert.Equal((int)slot, game.Match.playerWeapons.currentWeapon);
+    }
+
+    [Fact]
+    public void The_number_keys_switch_weapons_and_the_last_one_pressed_wins()
+    {
+        var game = new Harness.Hosting.HeadlessGame().StartMatch(GameMode.Shipment, 4, gun: 7);
+        var weapons = game.Match.playerWeapons;
+        game.Run(2.1f);
+        game.Press(Key.Digit3);
+        game.Press(Key.Digit2);
+        game.Run(0.7f);
+        game.Press(Key.MouseLeft);
+        Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.currentWeapon, weapons.Current.bulletsLeft));
+
+        game.Press(Key.Digit1, 0.3f);
+        Assert.Equal((int)WeaponSlot.Ak47, weapons.currentWeapon);
+        Assert.Single(game.Scene.All<WeaponBehavior>());
+    }
+}
