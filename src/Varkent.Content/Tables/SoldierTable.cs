@@ -11,7 +11,7 @@ public sealed record SoldierKind(string Name, int Health, int Damage, float Spre
     public float FieldOfView { get; init; } = 120;
 
     /// <summary>Metres.</summary>
-    public float Sight { get; init; } = 36;
+    public float Sight { get; init; } = 30;
 
     public bool TakesCover { get; init; } = true;
 }
@@ -22,16 +22,16 @@ public static class SoldierTable
     /// <summary>From the weakest up.</summary>
     public static IReadOnlyList<SoldierKind> Enemies { get; } =
     [
-        new("Recruit Enemy", 60, 6, 0.085f, DefaultBehavior.FollowToTarget, 0.35f) { FieldOfView = 100, Sight = 30 },
-        new("Scout Enemy", 80, 8, 0.075f, DefaultBehavior.Patrol, 0.8f),
-        new(Names.FighterEnemy, 100, 8, 0.07f, DefaultBehavior.FollowToTarget, 0.55f),
-        new("Veteran Enemy", 130, 10, 0.06f, DefaultBehavior.FollowToTarget, 0.65f) { Sight = 45 },
-        new("Heavy Enemy", 200, 12, 0.075f, DefaultBehavior.FollowToTarget, 0.35f) { TakesCover = false },
+        new("Recruit Enemy", 60, 8, 0.055f, DefaultBehavior.FollowToTarget, 0.55f) { FieldOfView = 100, Sight = 26 },
+        new("Scout Enemy", 80, 8, 0.05f, DefaultBehavior.Patrol, 0.8f),
+        new(Names.FighterEnemy, 100, 10, 0.05f, DefaultBehavior.FollowToTarget, 0.65f),
+        new("Veteran Enemy", 130, 10, 0.04f, DefaultBehavior.FollowToTarget, 0.7f) { Sight = 36 },
+        new("Heavy Enemy", 200, 12, 0.055f, DefaultBehavior.FollowToTarget, 0.45f) { TakesCover = false },
     ];
 
     /// <summary>The match itself sets a rival's damage, to 20.</summary>
     public static SoldierKind Rival { get; } =
-        new("Rival", 100, 20, 0.045f, DefaultBehavior.Patrol, 1) { FieldOfView = 170, Sight = 45 };
+        new("Rival", 100, 20, 0.026f, DefaultBehavior.Patrol, 1) { FieldOfView = 170, Sight = 30 };
 
     public static SoldierKind TeamMate { get; } = Rival with { Name = "Team Mate" };
 }

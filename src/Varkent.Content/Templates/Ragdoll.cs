@@ -6,8 +6,8 @@ namespace Varkent.Content.Templates;
 /// <summary>A soldier's hit boxes, which are also the bodies that he falls as.</summary>
 public static class Ragdoll
 {
-    /// <summary>Gives the bones their boxes, bodies and joints, and returns the head's box.</summary>
-    public static Collider Fit(Rig<Bone> rig)
+    /// <summary>Gives the bones their boxes, bodies and joints.</summary>
+    public static void Fit(Rig<Bone> rig)
     {
         // Limits are degrees about the bone's x, y and z; a positive x swings a hanging limb backwards.
         var hips = Part(Bone.Hips, Across(-0.01f, 0.05f, 0.15f), kilograms: 14);
@@ -40,7 +40,6 @@ public static class Ragdoll
             );
             Part(side.Shin, Along(-0.03f, -0.42f, 0.09f), 5, thigh, new(3, -5, -3), new(120, 5, 3));
         }
-        return skull;
 
         RigidBody Part(
             Bone bone,

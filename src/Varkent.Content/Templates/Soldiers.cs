@@ -59,7 +59,7 @@ public static class Soldiers
     {
         var model = SoldierModels.Build(look, kind.Name);
         var root = model.Root;
-        var head = Ragdoll.Fit(model.Rig);
+        Ragdoll.Fit(model.Rig);
         var aimPoint = model.Rig.Mark(Bone.Chest, "Head Target", new(0, 1.38f, 0));
         aimPoint.Layer = Layers.IgnoreRays;
         var vision = new NPCVision
@@ -70,7 +70,8 @@ public static class Soldiers
             FOV = kind.FieldOfView,
             detectionRange = kind.Sight,
         };
-        head.Object.AddChild("Vision").At(head.Center).Add(vision);
+        // He looks from the height of his rifle, so that what he can see over his cover he can also hit.
+        model.Rig.Mark(Bone.Chest, "Vision", new(0.1f, 1.42f, 0)).Add(vision);
         model.Rifle.With(
             new BoxCollider
             {

@@ -1,0 +1,45 @@
+using Varkent.Game.Soldiers;
+
+namespace Varkent.Game.Tests.Soldiers;
+
+public class RobotTests
+{
+    [Theory]
+    [InlineData(4, 10)]
+    [InlineData(6.5f, 20)]
+    [InlineData(9, 0)]
+    public void Its_grenade_bursts_where_the_player_stood(float metresMoved, float damage)
+    {
+        var ground = new ParadeGround();
+        var stone = ground.Game.Scene.Add(new SceneObject("Arch") { Tag = Tags.Stone }.At(new Vector3(0, 7, 10)));
+        stone.Add(new BoxCollider { Size = new(4, 6, 1) });
+        ground.Robot(z: 20);
+        ground.Game.RunUntil(() => ground.Game.Scene.All<Gernade>().Count > 0);
+        var grenade = ground.Game.Scene.All<Gernade>()[0];
+        ground.MovePlayer(new(metresMoved, 0, 0));
+
+        Assert.InRange(ground.TimeUntil(() => grenade.hasExploded), 1.5f, 2.1f);
+        Assert.InRange(grenade.Transform.Position.Flat.Length(), 0, 1);
+        Assert.Equal(100 - damage, ground.Player.hitPoints);
+        ground.Game.Step();
+        Assert.True(stone.Exists());
+    }
+
+    [Fact]
+    public void It_throws_again_and_again_until_destroyed_and_leaves_nothing_behind()
+    {
+        var ground = new ParadeGround();
+        var (game, robot) = (ground.Game, ground.Robot(z: 20));
+        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
+        game.RunUntil(() => ground.Player.hitPoints <= 970);
+
+        robot.GetHit(robot.health, ground.Player.Transform);
+        game.RunUntil(() => robot.IsDead, 3);
+        Assert.True(robot.Deatheffect.Active);
+        game.Run(5.1f);
+
+        Assert.False(robot.Exists());
+        Assert.Null(game.Scene.Find("GrendaeDestination"));
+        Assert.Equal(10, game.Waves.AliveEnemies);
+    }
+}

@@ -1,0 +1,119 @@
+using Varkent.Game.Match;
+using Varkent.Game.Soldiers;
+
+namespace Varkent.Game.Tests.Soldiers;
+
+public class SoldierTests
+{
+    private static readonly Bounds Barricade = new(new(3, 0, 19), new(12, 1.6f, 19.5f));
+    private static readonly Vector3 BehindBarricade = new(7, 0, 20.3f);
+
+    [Fact]
+    public void Cover_is_the_nearest_point_that_is_free_hidden_and_not_close_to_the_enemy()
+    {
+        Vector3 exposed = new(0, 0, 16),
+            tooClose = new(-3, 0, 7),
+            further = new(10, 0, 20.3f);
+        var ground = new ParadeGround(
+            [Barricade, new(new(-5, 0, 5), new(-1, 3, 6))],
+            [exposed, tooClose, further, BehindBarricade]
+        );
+        Cover? Ask() => ground.Game.Find<CoverList>().FindClosestCover(new(0, 0, 14), ground.Player.Transform.Position);
+
+        foreach (var expected in (Vector3[])[BehindBarricade, further])
+        {
+            Assert.Equal(expected, Ask()!.Transform.Position);
+            Ask()!.occupied = true;
+        }
+        Assert.Null(Ask());
+    }
+
+    [Fact]
+    public void A_soldier_runs_to_cover_kneels_and_comes_out_again_to_look()
+    {
+        var ground = new ParadeGround([Barricade], [BehindBarricade]);
+        var soldier = ground.Enemy(1, 22);
+        ground.Game.RunUntil(() => soldier is { m_Crouching: true, destinationReached: true }, 8);
+        Assert.Equal(0, Vector3.Distance(soldier.Transform.Position, BehindBarricade), 0.3f);
+        var cover = soldier.cover!;
+
+        Assert.InRange(ground.TimeUntil(() => soldier.lookingForTarget), 0.9f, 2.2f);
+        Assert.False(cover.occupied || soldier.m_Crouching);
+        ground.Game.RunUntil(() => !soldier.lookingForTarget, 8);
+    }
+
+    [Fact]
+    public void A_soldier_who_finds_the_place_empty_goes_on_hunting()
+    {
+        var ground = new ParadeGround([Barricade, new(new(-30, 0, -20), new(-10, 4, -19))], [BehindBarricade]);
+        var soldier = ground.Enemy(1, 22);
+        ground.Game.RunUntil(() => soldier.lookingForTarget);
+        ground.MovePlayer(new(-20, 0, -22));
+
+        ground.Game.RunUntil(() => soldier.vision.SelectBestTarget() is not null, 40);
+    }
+
+    [Fact]
+    public void He_empties_his_magazine_into_the_player_and_reloads()
+    {
+        var ground = new ParadeGround();
+        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
+        var soldier = ground.Enemy(0, 8);
+        (soldier.damage, soldier.shootingAccuracySpread) = (10, 0);
+        HashSet<float> hits = [];
+        ground.Game.BeforeFrame += () => hits.Add(ground.Player.Damage);
+
+        ground.Game.RunUntil(() => soldier.isReloading);
+        Assert.Equal([0, 5, 6, 7, 8, 9], hits.Order());
+        Assert.InRange(1000 - ground.Player.hitPoints, 100, 280);
+        ground.Game.RunUntil(() => !soldier.MagzineObject.Active, 1);
+        ground.Game.RunUntil(() => soldier is { isReloading: false, ammo: > 26, MagzineObject.Active: true }, 2.3f);
+    }
+
+    [Fact]
+    public void Death_counts_once_frees_his_cover_and_leaves_a_body_and_a_health_kit()
+    {
+        var ground = new ParadeGround([Barricade], [BehindBarricade]);
+        var (game, soldier) = (ground.Game, ground.Enemy(1, 22));
+        game.RunUntil(() => soldier.cover is not null);
+        var bodies = soldier.Object.GetAllInChildren<RigidBody>();
+
+        soldier.health = 0;
+        game.Run(4);
+        soldier.Death();
+
+        Assert.Equal((9, 1), (game.Waves.AliveEnemies, game.Waves.TKills));
+        Assert.False(game.Find<Cover>().occupied);
+        Assert.Single(game.Scene.All<HealthPickup>());
+        Assert.All(bodies, body => Assert.InRange(body.Transform.Position.Y, -0.1f, 0.5f));
+        Assert.All(bodies, body => Assert.True(body.IsAsleep, body.ToString()));
+        game.Run(1.1f);
+        Assert.DoesNotContain(bodies, body => body.Exists());
+    }
+
+    [Fact]
+    public void The_last_enemy_stays_up_for_the_kill_cam_until_the_player_comes_near()
+    {
+        var ground = new ParadeGround();
+        var soldier = ground.Enemy(0, 15);
+        soldier.debug = true;
+        (ground.Game.Waves.AliveEnemies, soldier.health) = (1, 0);
+
+        ground.Game.Run(1);
+        Assert.True(soldier is { iamlastone: true, IsDead: false });
+
+        ground.MovePlayer(new(0, 0, 7));
+        ground.Game.Step(2);
+        Assert.True(soldier.IsDead);
+    }
+
+    [Fact]
+    public void A_soldier_off_the_mesh_is_put_back_on_it()
+    {
+        var ground = new ParadeGround();
+        var soldier = ground.Enemy(70, 0);
+        ground.Game.Step(2);
+
+        Assert.Equal(39.6f, soldier.Transform.Position.X, 0.3f);
+    }
+}
