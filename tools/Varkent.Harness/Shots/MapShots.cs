@@ -13,6 +13,7 @@ public sealed class MapShots : IShotList
             .. MapList.All.Where(map => map.Night != map.Day).SelectMany(map => Views(map, night: true)),
             Shot.Pictures("map-plans", () => [.. MapList.All.Select(map => map.Minimap)]),
             From("map-menu-backdrop", MenuBackdrop.View, scene => MenuBackdrop.Stage(scene)),
+            Shot.Pictures("map-key-art", () => [KeyArt.Picture]),
             Shot.Model("prop-helicopter", Helicopter.Create, new Vector3(1, 0.25f, 0.8f)),
             Shot.Model("prop-barrels", Barrels, new Vector3(0.2f, 0.3f, -1)),
         ];

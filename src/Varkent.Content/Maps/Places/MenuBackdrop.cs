@@ -12,20 +12,21 @@ namespace Varkent.Content.Maps.Places;
 public static class MenuBackdrop
 {
     /// <summary>Frames someone who stands on the origin, facing -z, from head to boots.</summary>
-    public static readonly Viewpoint View = new("menu", V(0, 1.15f, -4), V(0, 1.1f, 0), 36);
+    public static readonly Viewpoint View = new("menu", V(0.2f, 1.05f, -4.1f), V(0.2f, 0.93f, 0), 36);
 
     public static readonly Lighting Sunset = new(
         new Atmosphere
         {
             Sky = new Sky
             {
-                Zenith = Color.Hex(0x24467E),
+                Zenith = Color.Hex(0x1F4F96),
                 Horizon = Color.Hex(0xF0B080),
                 Glow = Color.Hex(0xFFB060),
                 CloudColor = Color.Hex(0xFFC9A0),
                 Clouds = 0.5f,
             },
-            FogDistance = 170,
+            FogColor = Color.Hex(0x7C86B0),
+            FogDistance = 380,
             SkyAmbient = Color.Hex(0x8098C8),
             GroundAmbient = Color.Hex(0x8A7060),
         },
@@ -46,26 +47,26 @@ public static class MenuBackdrop
 
     private static void LayOut(Site quay)
     {
-        quay.At(0, 10).Ground(Slabs, 44, 44).Grime(20, 26, 36);
+        quay.At(0, 10).Ground(Slabs.Toned(0.85f), 44, 44).Grime(20, 26, 44);
         quay.Line((-20, 1.8f), (20, 1.8f), SafetyYellow).Line((-20, 11), (20, 11), Chalk, gap: 2);
-        quay.At(-2.3f, 3, -20).Sandbags(4, 4).At(-0.4f, 1.5f, 20).Crate(1.1f, Olive);
-        quay.At(2.6f, 3.4f, 25).Crate(1, Olive).At(1.1f, 0.4f, 10).Crate(0.8f);
-        quay.At(3.6f, 7.5f, 15).Drums(Navy).At(-1.3f, -0.9f).TrafficCone();
-        quay.At(-7.6f, 10, 28).Stack(Containers.Short, RustRed, Teal);
-        quay.At(-12, 20, 70).Stack(Containers.Long, Mustard, Navy);
-        quay.At(8.5f, 11, -50).Stack(Containers.Short, Teal);
-        quay.At(-3.6f, 13, 10).RoadBlock();
-        quay.At(5.5f, 23, 240).Place(Models.Helicopter.Create);
+        quay.At(-3.1f, 2.8f, -24).Sandbags(4, 3);
+        quay.At(1.5f, 3.4f, 25).Crate(0.8f, Olive).At(0.95f, 0.3f, 80).Crate(1.1f);
+        quay.At(-6.4f, 8, 15).Drums(Navy).At(1.5f, -0.6f).TrafficCone();
+        quay.At(8.2f, 11, -28).Stack(Containers.Short, Teal, RustRed);
+        quay.At(11, 22, -70).Stack(Containers.Long, Mustard, Navy);
+        quay.At(1.6f, 12, 10).RoadBlock();
+        quay.At(-6.6f, 19, 140).Place(Models.Helicopter.Create);
         quay.At(0, 31.6f).Railing(44, SafetyYellow);
-        quay.At(-6, 29, 20).Floodlight(WarmLight);
+        quay.At(4.6f, 29, -20).Floodlight(WarmLight);
+        quay.At(V(-8, 18, 80)).Birds(Soot * 2);
 
         var beyond = quay.In(Zone.Outskirts);
         beyond.Up(-1.8f).At(0, 430).Water(1400, 800);
-        beyond.At(-34, 150, 290).Ship(Color.Hex(0x27486B), "NORTHERN STAR");
-        beyond.At(0, 185).Up(-2).Block(Concrete, 330, 2, 30);
-        foreach (var (i, berth) in beyond.At(15, 178).Row(3, 48).Index())
-            berth.Turned(South + 25).GantryCrane(i == 1 ? Teal : RustRed, $"0{i + 4}", 14);
-        beyond.Town(-40, 40, 260, 22, 60);
-        beyond.Hills(-70, 70, 430, 90, Color.Hex(0x4E6458), Color.Hex(0x7A7668));
+        beyond.At(42, 190, 260).Ship(Color.Hex(0x27486B), "NORTHERN STAR");
+        beyond.At(-90, 205).Up(-2).Block(Concrete, 150, 2, 30);
+        foreach (var (i, berth) in beyond.At(-78, 198).Row(3, 42).Index())
+            berth.Turned(South - 55).GantryCrane(i == 1 ? Teal : RustRed, $"0{i + 4}", 14);
+        beyond.Town(-40, -14, 340, 9, 55);
+        beyond.Hills(-70, 70, 430, 90, Color.Hex(0x2E4458), Color.Hex(0x4A5670));
     }
 }

@@ -76,7 +76,7 @@ public static partial class Mine
             .Add(Steel.In(0x2C4A40), Box(2.6f, 0.62f, 0.06f))
             .At(0, -0.03f)
             .Write(name, Chalk, 0.48f);
-        mouth.At(V(0, 0.3f, -0.6f)).Shine(Mist * 0.3f, 8, 2.4f);
+        mouth.At(V(0, 0.5f, 1.5f)).Turned(South).Vapour(Mist);
     }
 
     private static void BuildRoof(Site mine)
@@ -93,7 +93,8 @@ public static partial class Mine
         )
             column.Column(Ceiling);
         mine.At(V(7.5f, 3.2f, -6)).Face(North, 0.3f).EmergencyLamp(11);
-        mine.At(V(-5.5f, 3.2f, -6)).Face(South, 0.3f).EmergencyLamp(11);
+        mine.At(V(-5.5f, 3.2f, -6)).Face(West, 0.3f).EmergencyLamp(6);
+        mine.At(V(-10, 4, 3)).Glow(Color.Hex(0x4880FF), 13, 2.5f);
         foreach (
             var (x, z, length) in ((float, float, float)[])
                 [
@@ -109,7 +110,7 @@ public static partial class Mine
         )
             roof.At(x, z).Chain(length);
         roof.At(V(-5, -0.45f, -6)).Rope(Rubber, V(12, 0, 0), 0.025f, 1).Rope(Rubber, V(-1.3f, 0, 12.5f), 0.025f, 1.2f);
-        roof.At(1, -5).HangingLamp(WarmLight, 1.4f, 0).Up(-2.4f).Glow(WarmLight, 10, 3);
+        roof.At(1, -5).HangingLamp(ColdLight, 1.4f, 0).Up(-2.4f).Glow(ColdLight, 9, 1.5f);
         // Flat enough for the crawlers to pass over.
         roof.At(RoofEdge + Width / 2, -1.5f)
             .Add(Mining.Timber.Toned(0.75f), Box(0.3f, 0.08f, 25).Spread(9, 2.5f, 0, 0));
@@ -182,6 +183,7 @@ public static partial class Mine
         mine.At(-3.5f, -12.9f, 10).Drums(Olive).At(-1.3f, 0.2f).Pallets(4);
         mine.At(4.5f, -12.8f, 70).CableReel(Soot);
         mine.At(-3, 10.1f).Crate(1.1f, Color.Hex(0x8A6A48)).At(1.2f, 0.2f).Drum(Navy);
+        mine.At(-12.6f, -4.4f).Brazier();
         mine.At(5.2f, 10.2f, 10)
             .FallenDrum(Olive)
             .At(0, -1.2f)

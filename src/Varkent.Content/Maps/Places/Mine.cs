@@ -47,7 +47,7 @@ public static partial class Mine
         },
         Heading: 292,
         Elevation: 27,
-        Color.Hex(0xB4D2FF),
+        Color.Hex(0x9CC4FF),
         Intensity: 1.1f
     );
 
@@ -61,7 +61,7 @@ public static partial class Mine
             FuelDrums = FacingIn((12.8f, 5.8f)),
             Views =
             [
-                new("hall", V(10, 2, -8.5f), V(-7, 3.4f, 5), 55),
+                new("hall", V(5.5f, 1.5f, -4.5f), V(-9, 3.5f, 6.5f), 58),
                 new("start", V(1, Eye, -10), V(1, 2.2f, 10)),
                 new("breach", V(-2, Eye, -1), V(-20, 6, 6)),
                 new("back", V(-4, Eye, 8), V(6, 2.2f, -12)),

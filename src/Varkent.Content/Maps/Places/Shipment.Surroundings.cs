@@ -73,6 +73,8 @@ public static partial class Shipment
         beyond.At(58, CraneLine).GantryCrane(Teal, "08", hoist: 17);
         beyond.At(54, -10).ContainerYard(9, 3, 2, 5);
         BuildJetty(beyond.At(Helipad.Position));
+        beyond.At(-36.7f, 27, 75).Current().WindsockMast();
+        dock.In(Zone.Far).At(V(-22, 19, 34)).Birds(Chalk);
         beyond.At(-70, 60).Up(WaterLevel).Buoy(Color.Hex(0xE0402A));
         beyond.At(-95, -5).Up(WaterLevel).Buoy(Color.Hex(0x30B070));
         BuildBreakwater(beyond.At(-150, 95, 215));

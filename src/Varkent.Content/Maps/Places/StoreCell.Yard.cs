@@ -123,7 +123,7 @@ public static partial class StoreCell
         foreach (float heading in (float[])[North, East, South, West])
             beyond.Up(-0.05f).Turned(heading).At(185, 31 + 215).Ground(Dirt.In(Grass), 430 + 2, 430);
         beyond.At(-2, -132).Ground(Asphalt, 10, 200);
-        beyond.At(30, 52, 20).WaterTower(SteelBlue, "VK7");
+        beyond.At(30, 52, 20).WaterTower(SteelBlue, "VK7").Up(22).Birds(Soot * 2);
         beyond.At(-58, 4, West).Shed(Olive, 30, 9, 26).At(V(0, 7.5f, 0.1f)).Write("HANGAR 2", Chalk, 2);
         beyond.At(56, -6, East).Shed(RustRed, 24, 8, 24).Up(6.4f).Window(14, 1.2f);
         beyond.Wood(-75, 70, 58, 60, Color.Hex(0x3E6B48));

@@ -50,7 +50,7 @@ public static class Lamps
             var bulb = site.Up(-drop).Add(DarkSteel, Shade(0.45f) + Box(0.03f, drop, 0.03f).OnGround());
             bulb.Add(Glowing.In(light), Sphere(0.17f, 6)).Up(-0.1f).Halo(light * 0.3f, 1.7f);
             if (range > 0)
-                bulb.Up(-1).Glow(Color.Hex(0xFFB868), range, 3.5f).In(Zone.Night).Lamp(light, range, 0.5f);
+                bulb.Up(-1).Glow(Color.Hex(0xFFAC50), range, 9).In(Zone.Night).Lamp(light, range, 0.5f);
             return site;
         }
 
