@@ -80,8 +80,7 @@ public sealed partial class WeaponBehavior
     {
         var readOut = Player.ammoText;
         (readOut.ammoGui, readOut.ammoGui2) = (bulletsLeft, ammo);
-        if (!IsSwingWeapon && !unarmed)
-            readOut.showMags = doReload;
+        (readOut.showMags, readOut.needsNoAmmo) = (doReload, IsSwingWeapon || unarmed);
         readOut.FireMode.Text =
             !offhandMeleeAttack ? ""
             : semiAuto ? "SINGLE"

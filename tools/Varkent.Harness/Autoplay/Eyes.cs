@@ -31,7 +31,7 @@ public sealed class Eyes(FPSPlayer player)
         ];
 
     private static bool IsWorthFighting(PlayerHitTarget box) =>
-        box.IsLiveEnemy && box.Object.Tag == Tags.Flesh && box.Object.Root.Get<Hunter>() is not { IsAlive: false };
+        box.IsLiveEnemy && box.Object.Tag == Tags.Flesh && box.Object.Root.Get<Creature>() is not { IsAlive: false };
 
     private Foe Survey(SceneObject enemy, IEnumerable<PlayerHitTarget> boxes)
     {

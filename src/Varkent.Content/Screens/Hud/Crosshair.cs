@@ -6,7 +6,25 @@ namespace Varkent.Content.Screens;
 public sealed class Crosshair
 {
     /// <summary>At a scale of 1; the usual scale is under a fifth of that.</summary>
-    private static readonly Vector2 ArmSize = new(84, 17);
+    private static readonly Vector2 ArmSize = new(96, 34);
+
+    // Edged in black, which no tint changes, so that they show against sky and sand alike.
+    private static readonly Color Edge = Color.Black.WithAlpha(0.6f);
+    private static readonly Sprite Bar = Texture.Of(
+        12,
+        4,
+        uv => uv is { X: > 1 / 12f and < 11 / 12f, Y: > 0.25f and < 0.75f } ? Color.White : Edge
+    );
+    private static readonly Sprite Post = Texture.Of(
+        4,
+        12,
+        uv => uv is { Y: > 1 / 12f and < 11 / 12f, X: > 0.25f and < 0.75f } ? Color.White : Edge
+    );
+    private static readonly Sprite Bead = Painter.Texture(
+        32,
+        32,
+        p => p.Ink(Edge).Disc(50, 50, 48).Ink(Color.White).Disc(50, 50, 30)
+    );
 
     public Crosshair()
     {
@@ -19,7 +37,7 @@ public sealed class Crosshair
             Arm("Left", Anchor.Right, ArmSize).Out(out Left),
             Arm("Top", Anchor.Bottom, new(ArmSize.Y, ArmSize.X)).Out(out Top),
             Arm("Buttom", Anchor.Top, new(ArmSize.Y, ArmSize.X)).Out(out Bottom),
-            Icon(Plates.Disc, 6).Named("CenterDot").Out(out Dot)
+            Icon(Bead, 9).Named("CenterDot").Out(out Dot)
         );
         Root = Box("Crosshair", 0, 0, Gap).Set(box => box.Scale = 0.7f);
     }
@@ -35,5 +53,5 @@ public sealed class Crosshair
     public UiImage[] Images => [Right, Left, Top, Bottom, Dot];
 
     private static UiImage Arm(string name, Vector2 edge, Vector2 size) =>
-        Picture(null, size.X, size.Y).Named(name).CenteredAt(edge);
+        Picture(size.X > size.Y ? Bar : Post, size.X, size.Y).Named(name).CenteredAt(edge);
 }

@@ -134,7 +134,11 @@ public sealed partial class PlayerHud
             .Holding(
                 Wash(Theme.Navy.WithAlpha(0.78f), Plates.Flat),
                 Icon(Icons.Ammo, 36).At(Anchor.Left, 14),
-                Label("", Theme.TitleText, 64).At(Anchor.Left, 54).Aligned(Anchor.Right).Out(out var clip),
+                Label("", Theme.TitleText, 64)
+                    .At(Anchor.Left, 54)
+                    .Aligned(Anchor.Right)
+                    .Untranslated()
+                    .Out(out var clip),
                 Picture(null, 2, 40).Tinted(Theme.Steel).At(Anchor.Left, 128),
                 Label("", Theme.BodyText, 70).At(Anchor.Left, 138, 9).Aligned(Anchor.Left).Out(out var reserve),
                 Note("", 70).At(Anchor.Left, 138, -14).Aligned(Anchor.Left).Out(out var mode)

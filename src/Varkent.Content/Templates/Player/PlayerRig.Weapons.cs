@@ -182,6 +182,8 @@ public sealed partial class PlayerRig
         var muzzle = model.Muzzle.Object.AddChild("Muzzle Flash");
         muzzle.AddChild("Effect");
         (gun.muzzleFlash, gun.muzzleVFXPrefab) = (muzzle.Transform, parts.Flash);
+        // One streak shows a bullet well; a cloud of shot needs a spark for each pellet.
+        gun.useTracers = tube;
         gun.bullet_Trail_script = gun.Object.AddChild("Trail").Add(new bullet_trail { tracerEffect = parts.Streak });
 
         (gun.spawnShell, gun.shellEjectPosition) = (true, model.Eject);

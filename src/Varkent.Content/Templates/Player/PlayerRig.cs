@@ -76,6 +76,7 @@ public sealed partial class PlayerRig
                 painLittle = VoiceSounds.PlayerPain,
                 painBig = VoiceSounds.PlayerBigPain,
                 allchildrenofcrosshair = hud.Crosshair.Images,
+                crosshairDot = hud.Crosshair.Dot,
                 hitMarker = hud.HitMarker,
                 hitMarkerSound = UiSounds.HitMarker,
                 painFlash = hud.Pain,

@@ -17,8 +17,15 @@ public sealed class AmmoText : Component
     public int ammoGui;
     public int ammoGui2;
     public bool showMags = true;
+    public bool needsNoAmmo;
 
     public bool isbackupnonstatic => World.State<ArmsState>().isbackupstatic;
 
-    protected override void OnFrame() => GunText.SetNumber(showMags ? ammoGui : ammoGui2);
+    protected override void OnFrame()
+    {
+        if (needsNoAmmo)
+            GunText.Text = "-";
+        else
+            GunText.SetNumber(showMags ? ammoGui : ammoGui2);
+    }
 }

@@ -10,6 +10,7 @@ public sealed partial class FPSPlayer
     private static readonly Color HeadHitColor = Color.Hex(0xFF5040);
 
     public required UiImage[] allchildrenofcrosshair;
+    public required UiImage crosshairDot;
     public required UiImage hitMarker;
     public required AudioClip hitMarkerSound;
     public required Widget painFlash;
@@ -50,6 +51,10 @@ public sealed partial class FPSPlayer
             return;
         foreach (var image in allchildrenofcrosshair)
             image.Color = IsEnemy && crosshairEnabled ? Color.Red : reticleColor;
+
+        // Iron sights are hard to read against a busy scene, so the dot stays.
+        if (shown)
+            crosshairDot.Color = crosshairDot.Color.WithAlpha(1);
     }
 
     private void FadeFeedback()

@@ -18,8 +18,8 @@ public sealed class WeaponMount : RigPart
     private const float Steadiness = 0.16f;
 
     private static readonly Offset Stowed = new(new(0.03f, -0.34f, -0.08f), new(42, -8, 0));
-    private static readonly Offset RifleSprint = new(new(-0.03f, -0.045f, -0.02f), new(11, -36, 16));
-    private static readonly Offset PistolSprint = new(new(0, -0.075f, -0.03f), new(-30, -8, 6));
+    private static readonly Offset RifleSprint = new(new(-0.01f, 0.005f, 0.02f), new(5, -32, 20));
+    private static readonly Offset PistolSprint = new(new(0.01f, -0.05f, -0.02f), new(-28, -8, 6));
     private static readonly Offset Crouched = new(new(-0.012f, 0.004f, -0.012f), new(0, 0, 5));
 
     public required Camera weaponCamera;
@@ -45,7 +45,7 @@ public sealed class WeaponMount : RigPart
     public Pose PoseOf(WeaponBehavior weapon)
     {
         var sway = Breathing() + Bob() + new Offset(new Vector3(lag.Y, -lag.X, 0) * 0.003f, lag) + Crouched * crouch;
-        var recoil = new Offset(shove.Value, twist.Value * Mathf.Lerp(1, 0.3f, Sights.Aim));
+        var recoil = new Offset(shove.Value, twist.Value * Mathf.Lerp(1, 0.15f, Sights.Aim));
         var all =
             sway * Mathf.Lerp(1, Steadiness, Sights.Aim)
             + recoil

@@ -35,7 +35,8 @@ public sealed class KeyHint : Component
 /// <summary>Lights a control's face while its action is held.</summary>
 public sealed class ControlGlow : Component
 {
-    private const float FadeRate = 18;
+    /// <summary>Real seconds.</summary>
+    private const float FadeTime = 0.15f;
 
     public required RigAction Action;
     public required Widget Glow;
@@ -45,5 +46,5 @@ public sealed class ControlGlow : Component
     protected override void OnStarted() => rig = Object.GetInParent<TouchRig>();
 
     protected override void OnFrame() =>
-        Glow.Alpha = rig?.Held(Action) == true ? 1 : Mathf.Lerp(Glow.Alpha, 0, Mathf.Damp(FadeRate, Time.RealDelta));
+        Glow.Alpha = rig?.Held(Action) == true ? 1 : Mathf.MoveTowards(Glow.Alpha, 0, Time.RealDelta / FadeTime);
 }
