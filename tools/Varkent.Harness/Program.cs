@@ -3,6 +3,7 @@ using Varkent.Desktop;
 using Varkent.Harness;
 using Varkent.Harness.Autoplay;
 using Varkent.Harness.Bench;
+using Varkent.Harness.Monkeying;
 using Varkent.Harness.Shots;
 
 RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.")
@@ -10,6 +11,7 @@ RootCommand commands = new("Varkent's workbench: plays, draws and measures the g
     PlaythroughCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 try

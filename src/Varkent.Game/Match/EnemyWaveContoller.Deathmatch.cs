@@ -19,7 +19,7 @@ public sealed partial class EnemyWaveContoller
     private static readonly Vector3 PlayerRest = new(0, 0.95f, 0);
 
     /// <summary>Supplied by the mission maps, on which a deathmatch can be played.</summary>
-    public DeathmatchSetup deathmatch = null!;
+    public DeathmatchSetup deathmatch { get; set; } = null!;
 
     /// <summary>Seconds left on the match clock; exactly 0 once time is up.</summary>
     public float timeRemaining = 300;

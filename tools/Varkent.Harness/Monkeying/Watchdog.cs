@@ -1,0 +1,111 @@
+using Varkent.Content.Maps;
+using Varkent.Game.Match;
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Platform.TouchRig;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Harness.Monkeying;
+
+/// <summary>Watches a game for what must never happen, whatever the player does.</summary>
+internal sealed class Watchdog
+{
+    private const int FramesBetweenLooks = 20;
+    private const float LongestFreeze = 12;
+
+    /// <summary>Metres that a body may reach past the map's walls or above its highest roof.</summary>
+    private const float Slack = 6;
+
+    /// <summary>How many objects a scene may gain while it runs: a wave of soldiers with all their bones and effects.</summary>
+    private const int MostExtraObjects = 6000;
+
+    private static readonly string[] Balances =
+    [
+        Keys.TotalCoin,
+        Keys.TotalCash,
+        Keys.Grenade,
+        Keys.ArmorVest,
+        Keys.ArmorHelmet,
+        Keys.HealthKit,
+    ];
+
+    private readonly HeadlessGame game;
+    private readonly List<int> scenesVisited = [];
+    private Scene? watched;
+    private int objectsAtStart;
+    private int? lastingObjects;
+    private float lastFreeAt;
+    private int frames;
+
+    public Watchdog(HeadlessGame game)
+    {
+        this.game = game;
+        game.BeforeFrame += Look;
+    }
+
+    public HashSet<string> Findings { get; } = [];
+    public IReadOnlyList<int> ScenesVisited => scenesVisited;
+
+    /// <summary>Game time so far, ads included.</summary>
+    public float Seconds { get; private set; }
+
+    private void Look()
+    {
+        Seconds += 1f / game.World.Time.TargetFrameRate;
+        if (++frames % FramesBetweenLooks != 0)
+            return;
+        var objects = game.Scene.Roots.SelectMany(root => root.Tree()).ToList();
+        Findings.UnionWith(game.Errors.Select(error => $"error logged: {error.Text}\n{error.Fault}"));
+        Findings.UnionWith(Balances.Where(key => game.World.Store.GetInt(key) < 0).Select(key => $"{key} is negative"));
+        Findings.UnionWith(objects.Where(IsNowhere).Take(1).Select(lost => $"{lost} has no position"));
+        CheckBounds();
+        CheckFreeze();
+        CheckObjectCounts(objects);
+    }
+
+    private static bool IsNowhere(SceneObject node) => !float.IsFinite(node.Transform.Position.LengthSquared());
+
+    private void CheckBounds()
+    {
+        if (MapList.All.ElementAtOrDefault(game.Scene.Index - SceneIndex.Shipment) is not { } map)
+            return;
+        foreach (var body in game.Scene.All<FPSPlayer>().Concat<Component>(game.Scene.All<NavAgent>()))
+        {
+            if (!map.PlayBounds.Grown(Slack).Contains(body.Transform.Position))
+                Findings.Add($"{body.Object} left {map.Name}");
+        }
+    }
+
+    private void CheckFreeze()
+    {
+        bool frozen = game.World.Time.Scale == 0 || game.World.IsSuspended;
+        bool waitsForAKey = game.Scene.All<EnemyWaveContoller>().Any(waves => waves.OpenStep != GuideStep.None);
+        if (
+            !frozen
+            || waitsForAKey
+            || game.Scene.All<UiButton>().Any(button => IsAWayOut(button) && game.CanClick(button))
+        )
+            lastFreeAt = Seconds;
+        else if (Seconds - lastFreeAt > LongestFreeze)
+            Findings.Add($"scene {game.Scene.Index} is frozen with nothing to press");
+    }
+
+    /// <summary>The HUD's own buttons stay in reach while the game is frozen, and do not free it.</summary>
+    private static bool IsAWayOut(UiButton button) => button.Object.GetInParent<TouchRig>() is null;
+
+    /// <summary>A scene must not pile up objects, and what outlasts scenes must not grow from one menu to the next.</summary>
+    private void CheckObjectCounts(List<SceneObject> objects)
+    {
+        if (watched != game.Scene)
+        {
+            (watched, objectsAtStart) = (game.Scene, objects.Count);
+            scenesVisited.Add(watched.Index);
+            int lasting = watched.Roots.Count(root => root.Lasting);
+            if (watched.Index == SceneIndex.Menu && lasting > (lastingObjects ??= lasting))
+                Findings.Add($"lasting objects grew from {lastingObjects} to {lasting}");
+        }
+        if (objects.Count > objectsAtStart + MostExtraObjects)
+            Findings.Add(
+                $"objects pile up, most of all {objects.CountBy(node => node.Root.Name).MaxBy(pair => pair.Value)}"
+            );
+    }
+}
