@@ -17,7 +17,7 @@ internal sealed class FiringRange
         var store = Game.World.Store;
         store.SetInt(Keys.Mode, (int)GameMode.Shipment);
         store.SetInt(Keys.Level(GameMode.Shipment), 5);
-        store.SetInt(Keys.Gun, GunTable.Groups.Single(group => group.Slot == gun).GunNumbers[0]);
+        store.GiveGun(GunTable.Groups.Single(group => group.Slot == gun).GunNumbers[0]);
         store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
         store.SetInt(Keys.Grenade, grenades);
         store.SetFloat(Keys.Sensitivity, 2);

@@ -17,7 +17,7 @@ public sealed partial class HeadlessGame
     {
         var store = World.Store;
         store.SetInt(Keys.Mode, (int)mode);
-        store.SetInt(Keys.Gun, gun);
+        store.GiveGun(gun);
         if (mode.HasLevels)
             store.SetInt(Keys.Level(mode), level);
         PlayedIn(store);
