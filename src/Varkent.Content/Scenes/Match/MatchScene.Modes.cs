@@ -22,7 +22,7 @@ internal sealed partial class MatchScene
                 new MatchScene(scene, StoreCell.Map, options).AddMission(MissionWaves.StoreCell).AddDepot();
                 break;
             case SceneIndex.Egypt:
-                new MatchScene(scene, Shipment.Map, options).AddMission(MissionWaves.Egypt);
+                new MatchScene(scene, Egypt.Map, options).AddMission(MissionWaves.Egypt);
                 break;
             case SceneIndex.Zombie:
                 new MatchScene(scene, Mine.Map, options).AddZombies();

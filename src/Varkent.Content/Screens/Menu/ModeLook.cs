@@ -25,7 +25,7 @@ internal sealed record ModeLook(GameMode Mode, Texture Picture, Sprite Icon, str
 
     public static readonly ModeLook Egypt = new(
         GameMode.Egypt,
-        Maps.Places.StoreCell.Map.Picture(Width, Height),
+        Maps.Places.Egypt.Map.Picture(Width, Height),
         Icons.Aim,
         "Take back the temple town"
     );
