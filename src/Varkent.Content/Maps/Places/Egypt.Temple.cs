@@ -41,7 +41,7 @@ public static partial class Egypt
             gate.At(side * 5.3f, -4.9f).Colossus();
             gate.At(side * 11.5f, -8).Obelisk(15);
             gate.At(side * 13.9f, -2.75f).Pennant(18.5f, side < 0 ? Terracotta : Turquoise);
-            gate.At(side * 2.6f, -7.1f).Brazier();
+            gate.At(side * 2.6f, -7.1f).FireBowl();
         }
     }
 
@@ -71,8 +71,8 @@ public static partial class Egypt
             .Plinth(1.8f, 1.05f, 1.2f)
             .Up(-0.05f)
             .Add(Pigment.In(Gold), Lathe(8, (0.15f, 0), (0.1f, 0.2f), (0.4f, 0.42f), (0, 0.3f)));
-        court.At(-4.4f, 8.4f).Brazier();
-        court.At(4.6f, -9.3f).Brazier();
+        court.At(-4.4f, 8.4f).FireBowl();
+        court.At(4.6f, -9.3f).FireBowl();
         court.At(-12, -9.2f).Jars();
     }
 
@@ -88,8 +88,8 @@ public static partial class Egypt
         town.At(2, -10.5f, -12).Crates();
         town.At(-9, -1.5f, 60).Sandbags();
         town.At(8.5f, -1, -30).Blocks();
-        town.At(3.9f, -16).Brazier();
-        town.At(-3.9f, -28).Brazier();
+        town.At(3.9f, -16).FireBowl();
+        town.At(-3.9f, -28).FireBowl();
         foreach (
             var (x, z, height) in ((float, float, float)[])
                 [(-14.5f, -3, 8.5f), (15.5f, -1, 9.5f), (10.4f, -14, 8), (9.4f, -28, 9), (-6.8f, -32, 7.5f)]
@@ -138,6 +138,6 @@ public static partial class Egypt
                 column.LotusColumn(Pillar, girth: 0.6f);
         }
         top.Up(Pillar).Block(Inscribed, 5.6f, 0.8f, 5.6f).Up(0.8f).Cornice(5.6f, 5.6f, 0.8f);
-        top.Brazier();
+        top.FireBowl();
     }
 }

@@ -50,7 +50,7 @@ public static partial class Egypt
         town.At(-27.5f, 27, 15).Ruin(1.1f, 2.1f, 2.8f, 1.1f);
         town.At(-19.5f, 26, 160).Cart();
         town.At(-19.5f, 10.5f, -20).Blocks();
-        town.At(-28.5f, 21).Brazier();
+        town.At(-28.5f, 21).FireBowl();
         foreach (
             var (x, z, height) in ((float, float, float)[])
                 [(-31.5f, 19, 9), (-28.5f, 12.5f, 11), (-21.5f, 19.5f, 8), (-31.5f, 31.5f, 10.5f), (-18, 32, 9)]

@@ -225,7 +225,7 @@ public static class Temple
         }
 
         /// <summary>A bowl on a stand, lit at night.</summary>
-        public Site Brazier()
+        public Site FireBowl()
         {
             site.AddSolid(Sandstone, TaperedBox(0.6f, 1.1f, 0.6f, 0.4f, 0.4f, 0.04f).OnGround());
             var bowl = site.Up(1.1f)
