@@ -131,8 +131,8 @@ public sealed record BeastClips(Beast Beast, Gait Gait, float[] Footfalls, float
                     leg =>
                         over
                         * (
-                            V(0, 0.05f + spasm * Wave(5 * t + leg * 0.3f), 0)
-                            - Beast.Limbs[leg].Tip.Flat * 0.7f * (1 - Spring)
+                            V(0, 0.05f - 0.2f * (1 - Spring) + spasm * Wave(5 * t + leg * 0.3f), 0)
+                            - Beast.Limbs[leg].Tip.Flat * 0.55f * (1 - Spring)
                         )
                 );
                 body.Shift = V(0, height.Evaluate(t), 0);

@@ -69,9 +69,17 @@ public readonly record struct Figure
             var outward = V(side.Sign, 1, 1);
             var hand = (body.Position(side.UpperArm) + limbs.Hand * outward).LerpTo(limbs.Hold * outward, Holding);
             body.Reach(side.Hand, hand, body.Rotation(Bone.Chest) * V(side.Sign * 0.8f, -0.5f, -0.6f));
-            body.Turn(side.Hand, limbs.Wrist * V(1, side.Sign, side.Sign));
+            var forearm = body.Position(side.Hand) - body.Position(side.Forearm);
+            body.Face(side.Hand, ThumbUp(forearm) * Quaternion.Euler(limbs.Wrist * V(1, side.Sign, side.Sign)));
             body.Step(side, limbs.Foot * outward, limbs.Heel, limbs.Toes * side.Sign);
         }
+    }
+
+    /// <summary>A hand in line with its forearm, as if swung there from hanging: a held blade stays edge first.</summary>
+    private static Quaternion ThumbUp(Vector3 forearm)
+    {
+        var raised = Quaternion.Euler(-MathF.Atan2(forearm.Z, -forearm.Y) * Mathf.Rad2Deg, 0, 0);
+        return Quaternion.FromTo(raised * Vector3.Down, forearm) * raised;
     }
 }
 

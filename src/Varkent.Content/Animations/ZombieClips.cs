@@ -101,6 +101,7 @@ public sealed partial class ZombieClips(ZombieLook look, Carriage carriage)
             Stance.Left with
             {
                 Hand = V(0.44f, -0.06f, -0.12f),
+                Wrist = V(0, 80, 0),
                 Foot = V(0.26f, 0, 0.16f),
                 Heel = -65,
                 Toes = 25,

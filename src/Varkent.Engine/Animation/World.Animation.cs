@@ -10,6 +10,8 @@ public sealed partial class World
     /// </summary>
     private void Animate()
     {
+        // No event may reach a component that a routine has just created and that has not started yet.
+        Lifecycle.StartPending();
         var live = Scene.All<Animator>();
         int version = live.Version;
         foreach (var animator in live)

@@ -37,7 +37,8 @@ public static class Hides
     private static Color StainAt(Vector2 uv)
     {
         var grime = Color.Lerp(Color.White, new(0.66f, 0.68f, 0.58f), Blotch(uv, 3) * 0.7f + 0.2f);
-        return Color.Lerp(grime, new(0.55f, 0.17f, 0.14f), Mathf.SmoothStep(0.85f, 1.05f, Blotch(uv, 4)));
+        float pool = 1 - (uv - new Vector2(0.5f)).Length() * 3.6f + Blotch(uv, 4) * 0.3f;
+        return Color.Lerp(grime, new(0.5f, 0.2f, 0.17f), Mathf.SmoothStep(0.15f, 0.5f, pool));
     }
 
     /// <summary>Crossing waves, each a whole number to the tile. Mostly within ±1.</summary>

@@ -33,7 +33,7 @@ public static class ZombieLooks
 {
     private const int Green = 0x9DB585;
     private const int Ashen = 0xB4BDB6;
-    private const int Bruised = 0xAE93A2;
+    private const int Bruised = 0x8C8296;
     private const int Jaundiced = 0xBDB67E;
     private const int Leather = 0x3C3128;
     private const int Amber = 0xFFD23A;
@@ -47,7 +47,7 @@ public static class ZombieLooks
             body =>
                 Bare(body, Green)
                 + Tufts(0x3A3028)
-                + Shirt(body, 0xD8DCD8, sleeve: 1.22f)
+                + Shirt(body, 0xBFC6C4, sleeve: 1.22f)
                 + Trousers(body, 0x56607A, hem: 0.24f)
                 + Ribs(body)
                 + TaperedBox(0.06f, 0.26f, 0.012f, 0.025f, 0.012f)
@@ -161,7 +161,7 @@ public static class ZombieLooks
             body =>
                 Bare(body, Jaundiced, legs: false)
                 + Tufts(0x6A3A22)
-                + Shirt(body, 0xC6E03A, sleeve: 1.4f)
+                + Shirt(body, 0xB0BE38, sleeve: 1.4f)
                 + Trousers(body, 0x4A5668, hem: 0.48f)
                 + body.Trunk(1.2f, 0.1f).Without((at, _) => at.Y > 1.24f).Solid(0xE8ECEC)
                 + SpineSpikes(body, 0.07f)
