@@ -76,7 +76,7 @@ public sealed class Darkroom(GpuTextures textures)
         Task.Run(() =>
         {
             var scene = photograph.Stage();
-            textures.PaintAhead(new Inventory(scene).Textures);
+            new Inventory(scene).Prepare(textures);
             return scene;
         });
 }

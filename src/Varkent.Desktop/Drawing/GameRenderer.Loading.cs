@@ -33,7 +33,7 @@ public sealed partial class GameRenderer
 
     private void Prepare(Inventory inventory)
     {
-        textures.PaintAhead(inventory.Textures);
+        inventory.Prepare(textures);
         foreach (var photograph in inventory.Textures.OfType<Photograph>())
             darkroom.Order(photograph, isUrgent: false);
     }
@@ -61,7 +61,7 @@ public sealed partial class GameRenderer
     {
         Begin(surface, shadows);
         foreach (var renderer in inventory.Meshes)
-            meshPass.Rehearse(renderer);
+            meshPass.Rehearse(renderer, inventory.HasBeam);
         foreach (var material in inventory.EffectMaterials)
             effectPass.Rehearse(material, view, surface);
         if (shadows is not null)

@@ -31,7 +31,7 @@ public sealed partial class GameRenderer
         textures = new GpuTextures(device);
         skinner = new Skinner(device);
         viewBlock = new ViewBlock(device);
-        meshPass = new MeshPass(device, meshes, textures, skinner);
+        meshPass = new MeshPass(device, view, meshes, textures, skinner);
         skyPass = new SkyPass(device, textures);
         effectPass = new EffectPass(device, textures, batch);
         interfacePass = new InterfacePass(device, textures, batch, fonts);
@@ -125,13 +125,13 @@ public sealed partial class GameRenderer
         var camera = view.Camera;
         Begin(surface, shadows);
         surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
-        meshPass.Gather(view);
+        meshPass.Gather();
         effectPass.Gather(view);
 
-        meshPass.DrawSolid(view);
+        meshPass.DrawSolid();
         if (camera.Backdrop == Backdrop.Sky)
             skyPass.DrawSky(view);
-        meshPass.DrawSeeThrough(view);
+        meshPass.DrawSeeThrough();
         effectPass.DrawDecals(view, surface);
         effectPass.DrawEffects(view, surface);
         if (camera.Backdrop == Backdrop.Sky && shadows is not null)

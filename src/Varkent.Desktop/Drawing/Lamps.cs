@@ -1,24 +1,25 @@
 using System.Runtime.InteropServices;
+using Varkent.Desktop.Gpu;
 
 namespace Varkent.Desktop.Drawing;
 
-/// <summary>A view's point and spot lights, of which each mesh is lit by the few that matter most.</summary>
+/// <summary>
+/// A view's point and spot lights. A set of them is a mask, with the ones that matter most in its lowest bits; one
+/// draw call is lit by the first three points and the first spot of its set.
+/// </summary>
 public sealed class Lamps
 {
-    /// <summary>As many as surface.glsl takes.</summary>
-    private const int PerMesh = 4;
+    private const int PointsPerCall = 3;
 
     /// <summary>The light close to a lamp of intensity 1.</summary>
-    private const float Brightness = 2.6f;
+    private const float Brightness = 2.2f;
 
     /// <summary>Metres from the eye between which a lamp's pool fades out, so that none is seen to switch.</summary>
-    private const float FadeFrom = 45;
-    private const float FadeTo = 70;
+    private const float FadeFrom = 35;
+    private const float FadeTo = 60;
 
-    private readonly List<(float Rank, Vector3 Position, float Range, Lamp Lamp)> inView = [];
-    private readonly Lamp[] chosen = new Lamp[PerMesh];
-
-    public ReadOnlySpan<Vector4> Chosen => MemoryMarshal.Cast<Lamp, Vector4>(chosen);
+    private readonly List<Lamp> inView = [];
+    private uint spots;
 
     public void Gather(View view)
     {
@@ -30,42 +31,75 @@ public sealed class Lamps
             var position = light.Transform.Position;
             float distance = Vector3.Distance(position, view.Eye);
             float strength = Strength(light) * (1 - Mathf.InverseLerp(FadeFrom, FadeTo, distance - light.Range));
-            if (strength > 0 && view.Sees(Bounds.Around(position, new Vector3(light.Range * 2))))
-                inView.Add((distance / light.Range, position, light.Range, Describe(light, view, strength)));
+            if (strength <= 0 || !view.Sees(Bounds.Around(position, new Vector3(light.Range * 2))))
+                continue;
+            var color = View.Linear(light.Color) * strength * view.Stage.Atmosphere.Exposure;
+            var cone = light.Kind == LightKind.Spot ? MathF.SinCos(light.SpotAngle * Mathf.Deg2Rad / 2) : default;
+            inView.Add(new Lamp(distance / light.Range, position, light.Range, color, light.Transform.Forward, cone));
         }
         inView.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        CollectionsMarshal.SetCount(inView, Math.Min(inView.Count, sizeof(uint) * 8));
+        spots = 0;
+        for (int i = 0; i < inView.Count; i++)
+            spots |= inView[i].IsSpot ? 1u << i : 0;
     }
 
-    /// <summary>Picks the lamps for a mesh; false when none reaches it.</summary>
-    public bool Choose(Bounds bounds)
+    /// <summary>Those of a set whose light reaches a box.</summary>
+    public uint Reaching(Bounds bounds, uint among = uint.MaxValue)
     {
-        int count = 0;
-        Array.Clear(chosen);
-        foreach (var (_, position, range, lamp) in inView)
-        {
-            if (count < PerMesh && Vector3.Distance(position, Vector3.Clamp(position, bounds.Min, bounds.Max)) < range)
-                chosen[count++] = lamp;
-        }
-        return count > 0;
+        uint reaching = 0;
+        for (int i = 0; i < inView.Count; i++)
+            reaching |= (among >> i & 1) != 0 && inView[i].Reaches(bounds) ? 1u << i : 0;
+        return reaching;
+    }
+
+    public Switches SwitchesFor(uint set) =>
+        ((set & ~spots) != 0 ? Switches.Lamps : 0) | ((set & spots) != 0 ? Switches.Beam : 0);
+
+    public void Upload(uint set, ShaderProgram program, Vector3 eye)
+    {
+        Span<Vector4> points = stackalloc Vector4[PointsPerCall * 2];
+        uint left = set & ~spots;
+        for (int i = 0; i < PointsPerCall && left != 0; i++, left &= left - 1)
+            (points[i * 2], points[i * 2 + 1]) = inView[BitOperations.TrailingZeroCount(left)].Seen(eye);
+        if ((set & ~spots) != 0)
+            program.Set(Uniform.Lamps, points);
+        if ((set & spots) == 0)
+            return;
+
+        // A spot is at full strength in the inner half of its cone.
+        var spot = inView[BitOperations.TrailingZeroCount(set & spots)];
+        var (place, color) = spot.Seen(eye);
+        program.Set(Uniform.Beam, [place, color, new Vector4(-spot.Axis, -spot.Cone.Cos) * 1.4f / (1 - spot.Cone.Cos)]);
     }
 
     /// <summary>Intensities above 1 count for less and less, so that a flash brightens without blinding.</summary>
     private static float Strength(Light light) =>
         Brightness * (light.Intensity <= 1 ? light.Intensity : MathF.Sqrt(light.Intensity));
 
-    private static Lamp Describe(Light light, View view, float strength)
+    private readonly record struct Lamp(
+        float Rank,
+        Vector3 Position,
+        float Range,
+        Vector3 Color,
+        Vector3 Axis,
+        (float Sin, float Cos) Cone
+    )
     {
-        // A spot is at full strength in the inner half of its cone.
-        float edge = MathF.Cos(light.SpotAngle * Mathf.Deg2Rad / 2);
-        float slope = 1.4f / (1 - edge);
-        return new Lamp(
-            new Vector4(light.Transform.Position - view.Eye, 1 / (light.Range * light.Range)),
-            new Vector4(View.Linear(light.Color) * strength * view.Stage.Atmosphere.Exposure, 0),
-            light.Kind == LightKind.Spot ? new Vector4(-light.Transform.Forward, -edge) * slope : Vector4.UnitW
-        );
-    }
+        public bool IsSpot => Cone.Sin > 0;
 
-    /// <param name="Place">From the eye, and one over the range squared.</param>
-    /// <param name="Cone">Dotted with the way to the lamp and 1, gives the beam's strength.</param>
-    private readonly record struct Lamp(Vector4 Place, Vector4 Color, Vector4 Cone);
+        public (Vector4 Place, Vector4 Color) Seen(Vector3 eye) =>
+            (new(Position - eye, 1 / (Range * Range)), new(Color, 0));
+
+        public bool Reaches(Bounds bounds)
+        {
+            if (Vector3.DistanceSquared(Position, Vector3.Clamp(Position, bounds.Min, bounds.Max)) > Range * Range)
+                return false;
+            if (!IsSpot)
+                return true;
+            var toCentre = bounds.Center - Position;
+            float outside = toCentre.OnPlane(Axis).Length() * Cone.Cos - Vector3.Dot(toCentre, Axis) * Cone.Sin;
+            return outside < bounds.Size.Length() / 2;
+        }
+    }
 }

@@ -1,64 +1,90 @@
 using Silk.NET.OpenGL;
+using Varkent.Desktop.Culling;
 using Varkent.Desktop.Gpu;
 
 namespace Varkent.Desktop.Drawing;
 
 /// <summary>Draws a view's meshes: the solid ones from near to far, the see-through ones from far to near.</summary>
-public sealed class MeshPass(Device device, GpuMeshes meshes, GpuTextures textures, Skinner skinner)
+public sealed class MeshPass
 {
-    /// <summary>Metres added to the distance of a floor. Nearly everything stands in front of it, so it goes last.</summary>
-    private const float FloorDelay = 1000;
+    /// <summary>Metres added to the distance of what must wait for all the rest: floors, or with the order reversed, overlays.</summary>
+    private const float Furthest = 1000;
     private const float OverlayBias = -1.5f;
 
-    private readonly List<Item> solid = [];
-    private readonly List<Item> seeThrough = [];
-    private readonly HashSet<(Switches, bool Tiles, bool Even, bool TwoSided)> rehearsed = [];
-    private readonly Lamps lamps = new();
+    /// <summary>After this many triangles a software rasteriser's threads are set to work, while more are prepared.</summary>
+    private const int TrianglesPerFlush = 5000;
 
-    public void Gather(View view)
+    private readonly Device device;
+    private readonly View view;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly Skinner skinner;
+    private readonly Sieve sieve;
+    private readonly uint indexBuffer;
+    private readonly Lamps lamps = new();
+    private readonly List<(MeshRenderer Renderer, Bounds Bounds)> inView = [];
+    private readonly List<Portion> solid = [];
+    private readonly List<Portion> seeThrough = [];
+    private readonly HashSet<(Switches, bool Tiles, bool Even)> rehearsed = [];
+
+    public MeshPass(Device device, View view, GpuMeshes meshes, GpuTextures textures, Skinner skinner)
     {
-        solid.Clear();
-        seeThrough.Clear();
-        lamps.Gather(view);
-        for (int i = 0; i < view.Stage.Renderers.Count; i++)
-        {
-            if (view.Stage.Renderers[i] is not MeshRenderer { Tint.A: > 0 } renderer || !view.Draws(renderer))
-                continue;
-            var bounds = renderer.Bounds;
-            if (!view.Sees(bounds))
-                continue;
-            if (IsSeeThrough(renderer))
-            {
-                float distance = renderer.Material.Overlay ? FloorDelay : Vector3.Distance(view.Eye, bounds.Center);
-                seeThrough.Add(new Item(renderer, bounds, -distance, i));
-            }
-            else
-            {
-                bool isFloor = bounds.Max.Y < view.Eye.Y - 1 && bounds.Size.X > bounds.Size.Y * 4;
-                solid.Add(new Item(renderer, bounds, view.DistanceTo(bounds) + (isFloor ? FloorDelay : 0), i));
-            }
-        }
-        solid.Sort(static (a, b) => a.Before(b));
-        seeThrough.Sort(static (a, b) => a.Before(b));
+        (this.device, this.view, this.meshes, this.textures, this.skinner) = (device, view, meshes, textures, skinner);
+        sieve = new Sieve(view, lamps, skinner);
+        indexBuffer = device.Gl.GenBuffer();
     }
 
-    public void DrawSolid(View view) => Draw(solid, view);
+    public void Gather()
+    {
+        lamps.Gather(view);
+        sieve.Begin();
+        FindInView();
+        solid.Clear();
+        seeThrough.Clear();
+        foreach (var (renderer, bounds) in inView)
+        {
+            var into = IsSeeThrough(renderer) ? seeThrough : solid;
+            uint around = TakesLamps(SwitchesFor(renderer)) ? lamps.Reaching(bounds) : 0;
+            int first = into.Count;
+            sieve.Sift(renderer, bounds, around, nearFirst: into == solid && !renderer.Material.Overlay, into);
+            for (int i = first; i < into.Count; i++)
+                into[i] = into[i] with { Distance = Turn(into[i], bounds) };
+        }
+        solid.Sort(static (a, b) => Compare(a, b));
+        seeThrough.Sort(static (a, b) => Compare(a, b));
+        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
+        device.Gl.BufferData(BufferTargetARB.CopyWriteBuffer, sieve.Indices, BufferUsageARB.StreamDraw);
+    }
 
-    public void DrawSeeThrough(View view) => Draw(seeThrough, view);
+    public void DrawSolid() => Draw(solid);
+
+    public void DrawSeeThrough() => Draw(seeThrough);
 
     /// <summary>
-    /// Draws one triangle of a mesh, with lamps and without, unless its like has been drawn before. Drivers
+    /// Draws one triangle of a mesh under every kind of lamp, unless its like has been drawn before. Drivers
     /// compile a shader when it is first drawn with, which must not happen at the first shot.
     /// </summary>
-    public void Rehearse(MeshRenderer renderer)
+    public void Rehearse(MeshRenderer renderer, bool withBeam)
     {
-        var (texture, switches) = (renderer.Material.Texture, SwitchesFor(renderer));
+        var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
         bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
-        if (!rehearsed.Add((switches, texture?.Tiles ?? false, even, renderer.Material.TwoSided)))
-            return;
-        Draw(renderer, switches, 0, mostIndices: 3);
-        if (TakesLamps(switches))
-            Draw(renderer, switches | Switches.Lamps, 0, mostIndices: 3);
+        ReadOnlySpan<Switches> lights = [Switches.None, Switches.Lamps, Switches.Beam, Switches.Lamps | Switches.Beam];
+        foreach (
+            var light in lights[
+                ..(
+                    !TakesLamps(plain) ? 1
+                    : withBeam ? 4
+                    : 2
+                )
+            ]
+        )
+        {
+            if (
+                rehearsed.Add((plain | light, texture?.Tiles ?? false, even))
+                && Use(renderer, plain | light) is not null
+            )
+                meshes[renderer.Mesh].DrawFirstTriangle();
+        }
         device.SetDepthBias(0);
     }
 
@@ -67,17 +93,50 @@ public sealed class MeshPass(Device device, GpuMeshes meshes, GpuTextures textur
 
     private static bool TakesLamps(Switches switches) => (switches & (Switches.Unlit | Switches.Water)) == 0;
 
-    private void Draw(List<Item> items, View view)
+    /// <summary>Equals keep the order of the scene, so that they do not flicker.</summary>
+    private static int Compare(Portion a, Portion b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.FirstIndex - b.FirstIndex;
+
+    private float Turn(Portion portion, Bounds bounds)
     {
-        foreach (var item in items)
+        if (IsSeeThrough(portion.Renderer))
+            return portion.Renderer.Material.Overlay ? -Furthest : -Vector3.Distance(view.Eye, bounds.Center);
+        bool isFloor = bounds.Max.Y < view.Eye.Y - 1 && bounds.Size.X > bounds.Size.Y * 4;
+        return portion.Distance + (isFloor ? Furthest : 0) + (portion.Renderer.Material.Water ? Furthest : 0);
+    }
+
+    private void FindInView()
+    {
+        inView.Clear();
+        for (int i = 0; i < view.Stage.Renderers.Count; i++)
         {
-            var switches = SwitchesFor(item.Renderer);
-            if (TakesLamps(switches) && lamps.Choose(item.Bounds))
-                switches |= Switches.Lamps;
-            Draw(item.Renderer, switches, view.Stage.Seconds, int.MaxValue);
+            if (view.Stage.Renderers[i] is not MeshRenderer { Tint.A: > 0 } renderer || !view.Draws(renderer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (!view.Sees(bounds))
+                continue;
+            inView.Add((renderer, bounds));
+            if (renderer is { Static: true, Material.Blend: Blend.Opaque, Tint.A: >= 1 })
+                sieve.AddCover(renderer);
+        }
+    }
+
+    private void Draw(List<Portion> portions)
+    {
+        int flushed = device.Triangles;
+        foreach (var (renderer, first, count, _, reaching) in portions)
+        {
+            if (Use(renderer, SwitchesFor(renderer) | lamps.SwitchesFor(reaching)) is not { } program)
+                continue;
+            lamps.Upload(reaching, program, view.Eye);
+            meshes[renderer.Mesh].Draw(skinner.Pose(renderer), indexBuffer, first, count);
+            if (device.IsSoftware && device.Triangles - flushed > TrianglesPerFlush)
+            {
+                device.Gl.Flush();
+                flushed = device.Triangles;
+            }
         }
         device.SetDepthBias(0);
-        device.Gl.FrontFace(FrontFaceDirection.Ccw);
     }
 
     private Switches SwitchesFor(MeshRenderer renderer)
@@ -94,36 +153,27 @@ public sealed class MeshPass(Device device, GpuMeshes meshes, GpuTextures textur
             switches |= Switches.Cutout;
         if (material.Unlit || material.Blend == Blend.Additive)
             return switches | Switches.Unlit;
-        return material.Gloss > 0 || material.Rim > 0 ? switches | Switches.Shiny : switches;
+        bool matt = material is { Gloss: 0, Rim: 0, Emission: { R: 0, G: 0, B: 0 } };
+        return matt ? switches : switches | Switches.Shiny;
     }
 
-    private void Draw(MeshRenderer renderer, Switches switches, float seconds, int mostIndices)
+    /// <summary>Sets up all but the lamps; nothing if its texture is not ready. The sieve has culled the back faces.</summary>
+    private ShaderProgram? Use(MeshRenderer renderer, Switches switches)
     {
         var material = renderer.Material;
         if ((material.Water ? SkyNoise.Ripples : material.Texture) is { } texture && !textures.Bind(texture))
-            return;
-        uint? posed = skinner.Pose(renderer);
-        var model = posed is null ? renderer.Transform.Matrix : Matrix4x4.Identity;
+            return null;
         bool blended = (switches & Switches.Blended) != 0;
-        device.SetState(testDepth: true, writeDepth: !blended, blended, cull: !material.TwoSided);
+        device.SetState(testDepth: true, writeDepth: !blended, blended);
         device.SetDepthBias(material.Overlay ? OverlayBias : 0);
-        device.Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
         var program = device.Use("surface", switches);
-        var scrolled = material.Scroll * seconds;
-        program.Set(Uniform.Model, model);
+        var scrolled = material.Scroll * view.Stage.Seconds;
+        program.Set(Uniform.Model, Skinner.Bends(renderer) ? Matrix4x4.Identity : renderer.Transform.Matrix);
         program.Set(Uniform.Tint, (material.Color * renderer.Tint).ToVector());
-        program.Set(Uniform.Scroll, new Vector4(scrolled - Vector2.Truncate(scrolled), 0, 0));
+        program.Set(Uniform.Scroll, new Vector4(scrolled - Vector2.Truncate(scrolled), material.TwoSided ? 1 : 0, 0));
         program.Set(Uniform.Finish, new Vector4(material.Gloss, material.Metal, material.Rim, material.Fogged ? 1 : 0));
         program.Set(Uniform.Emission, material.Emission.WithAlpha(material.Blend == Blend.Additive ? 0 : 1).ToVector());
-        if ((switches & Switches.Lamps) != 0)
-            program.Set(Uniform.Lamps, lamps.Chosen);
-        meshes[renderer.Mesh].Draw(posed, mostIndices);
-    }
-
-    /// <param name="Index">Breaks ties, so that the order does not flicker.</param>
-    private readonly record struct Item(MeshRenderer Renderer, Bounds Bounds, float Turn, int Index)
-    {
-        public int Before(Item other) => Turn != other.Turn ? Turn.CompareTo(other.Turn) : Index - other.Index;
+        return program;
     }
 }

@@ -168,7 +168,7 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
     private void Draw(MeshRenderer caster)
     {
         bool holed = caster.Material is { Blend: Blend.Cutout, Texture: { } texture } && textures.Bind(texture);
-        uint? posed = skinner.Pose(caster);
+        var posed = skinner.Pose(caster);
         device
             .Use("caster", holed ? Switches.Cutout : Switches.None)
             .Set(Uniform.Model, posed is null ? caster.Transform.Matrix * worldToClip : worldToClip);

@@ -30,22 +30,27 @@ public sealed unsafe class GpuMesh : IDisposable
         indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
     }
 
-    /// <param name="posed">A buffer of placed vertices to use instead of its own.</param>
-    /// <param name="mostIndices">Cuts the draw short.</param>
-    public void Draw(uint? posed, int mostIndices = int.MaxValue)
+    /// <param name="pose">Vertices to use instead of its own.</param>
+    public void Draw(PosedMesh? pose) => Draw(pose, indices, 0, indexCount);
+
+    /// <summary>Draws the triangles that a stretch of another index buffer names.</summary>
+    public void Draw(PosedMesh? pose, uint indexBuffer, int first, int count)
     {
         device.Gl.BindVertexArray(layout);
-        if ((posed ?? places) != placesInUse)
+        if ((pose?.Buffer ?? places) != placesInUse)
         {
-            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesInUse = posed ?? places);
+            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesInUse = pose?.Buffer ?? places);
             device.Feed(VertexInput.Position, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), 0);
             device.Feed(VertexInput.Normal, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), sizeof(Vector3));
         }
-        int count = Math.Min(indexCount, mostIndices);
-        device.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+        device.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        device.Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
         device.DrawCalls++;
         device.Triangles += count / 3;
     }
+
+    /// <summary>For having the driver compile a shader.</summary>
+    public void DrawFirstTriangle() => Draw(null, indices, 0, Math.Min(indexCount, 3));
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ public enum Switches
     Fine = 128,
     Starry = 256,
     Glyphs = 512,
+    Beam = 1024,
 }
 
 /// <summary>The uniforms that change from draw to draw, named as in the shaders.</summary>
@@ -28,6 +29,7 @@ public enum Uniform
     Finish,
     Emission,
     Lamps,
+    Beam,
 }
 
 /// <summary>One variant of a file in the Shaders folder.</summary>

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+
+namespace Varkent.Desktop.Culling;
+
+/// <summary>A run of a mesh's triangles that lie close together.</summary>
+/// <param name="LargestArea">Square metres of its largest triangle.</param>
+public readonly record struct Patch(Bounds Bounds, int First, int End, float LargestArea);
+
+/// <summary>A mesh cut into patches that can be left out one by one, with the plane of every triangle.</summary>
+public sealed class Patches
+{
+    private const int MostTriangles = 64;
+
+    /// <summary>Metres across which a patch takes any triangle, and beyond which it takes none that widens it.</summary>
+    private const float Snug = 2.5f;
+    private const float Widest = 9;
+
+    private static readonly ConditionalWeakTable<Mesh, Patches> Known = [];
+
+    private Patches(Mesh mesh)
+    {
+        Planes = new Vector4[mesh.Indices.Length / 3];
+        List<Patch> all = [];
+        for (int i = 0; i < Planes.Length; i++)
+        {
+            var corners = mesh.Indices.AsSpan(i * 3, 3);
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            var normal = Vector3.Cross(b - a, c - a) / 2;
+            Planes[i] = new Vector4(normal, -Vector3.Dot(normal, a));
+            var alone = new Patch(new Bounds(a, a).Including(b).Including(c), i, i + 1, normal.Length());
+            if (all.Count > 0 && Joined(all[^1], alone) is { } joined)
+                all[^1] = joined;
+            else
+                all.Add(alone);
+        }
+        All = [.. all];
+    }
+
+    public Patch[] All { get; }
+
+    /// <summary>Each is scaled by its triangle's area; dotted with a point, it is positive in front.</summary>
+    public Vector4[] Planes { get; }
+
+    /// <summary>Worked out once for each mesh, on any thread.</summary>
+    public static Patches Of(Mesh mesh) => Known.GetValue(mesh, static key => new Patches(key));
+
+    private static Patch? Joined(Patch patch, Patch next)
+    {
+        var bounds = patch.Bounds.Including(next.Bounds);
+        var (before, after) = (patch.Bounds.Size.Length(), bounds.Size.Length());
+        bool fits = after < Snug || after < before * (after < Widest ? 1.5f : 1.02f);
+        return fits && next.End - patch.First <= MostTriangles
+            ? new Patch(bounds, patch.First, next.End, MathF.Max(patch.LargestArea, next.LargestArea))
+            : null;
+    }
+}
