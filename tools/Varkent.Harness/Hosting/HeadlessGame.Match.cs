@@ -1,4 +1,5 @@
 using Varkent.Game.Match;
+using Varkent.Game.Menu;
 
 namespace Varkent.Harness.Hosting;
 
@@ -29,36 +30,7 @@ public sealed partial class HeadlessGame
     private static void PlayedIn(KeyValueStore store)
     {
         var chosen = store.Snapshot();
-        foreach (
-            var (key, value) in new[]
-            {
-                (Keys.TotalCoin, 500),
-                (Keys.TotalCash, 10),
-                (Keys.Grenade, 3),
-                (Keys.ArmorVest, 3),
-                (Keys.ArmorHelmet, 2),
-                (Keys.HealthKit, 2),
-                (Keys.Autofire, 1),
-                (Keys.CenterDotPref, 1),
-                (Keys.RightPref, 1),
-                (Keys.LeftPref, 1),
-                (Keys.TopPref, 1),
-                (Keys.ButtomPref, 1),
-                (Keys.IsFirtsTime, 1),
-            }
-        )
-            store.SetInt(key, value);
-        foreach (
-            var (key, value) in new[]
-            {
-                (Keys.Music, 0.5f),
-                (Keys.Sound, 1f),
-                (Keys.Sensitivity, 2f),
-                (Keys.CrossHairgapPref, 25.703f),
-                (Keys.CrossHairScaleSliderPref, 0.1801354f),
-            }
-        )
-            store.SetFloat(key, value);
+        MenuManager.WriteDefaults(store);
         store.SetInt(Keys.FirstTimeOpeningShipment, 0);
         store.SetInt(Keys.FirstTimeOpeningStoreCell, 0);
         foreach (var (place, name) in Callsigns.Index())
