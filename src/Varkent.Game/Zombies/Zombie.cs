@@ -143,6 +143,16 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
 
     protected void FacePlayer() => FaceTarget(Player, MyTurningSpeed);
 
+    /// <summary>Ends a fall, if what it has met is the floor.</summary>
+    protected bool Lands(Contact contact, RigidBody body)
+    {
+        if (contact.Other.Object.Name != Names.Floor)
+            return false;
+        body.IsKinematic = true;
+        Transform.Position = Transform.Position with { Y = contact.Point.Y };
+        return true;
+    }
+
     private void Hunt()
     {
         FacePlayer();

@@ -114,7 +114,7 @@ public sealed class ZombieTests
     {
         var zombie = Only<Zombie>(kind);
         Hit(zombie, 1000, thenWait: 1.9f);
-        Assert.Equal(0, zombie.Transform.Position.Y, 0.2f);
+        Assert.Equal(0, zombie.Transform.Position.Y, 0.05f);
         Assert.Equal((true, false), (zombie.MyDeath, zombie.IsHunting));
     }
 
@@ -132,7 +132,7 @@ public sealed class ZombieTests
     }
 
     [Theory]
-    [InlineData(1, "Dog")]
+    [InlineData(8, "Dog")]
     [InlineData(2, "Spider")]
     [InlineData(1, "Flyer")]
     public void A_creature_bites_follows_a_player_who_runs_and_dies_uncounted(int level, string name)

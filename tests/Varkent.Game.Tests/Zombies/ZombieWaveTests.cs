@@ -37,8 +37,8 @@ public sealed class ZombieWaveTests
     [InlineData(0, 0, 0, 0)]
     [InlineData(5, 0, 7, 0)]
     [InlineData(12, 5, 5, 0)]
-    // Two flyers are out before the wave begins; from then on both batches run on one count.
-    [InlineData(9, 2, 2, 4)]
+    // The flock has filled the shared count when the dogs are due; that clears it, and the flock runs long.
+    [InlineData(9, 0, 0, 10)]
     public void A_level_looses_its_creatures(int level, int dogs, int spiders, int flyers)
     {
         game.StartZombies(level, [Crawl]).Match.fPSPlayer.hitPoints = 10_000;

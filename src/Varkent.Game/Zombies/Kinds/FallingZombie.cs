@@ -18,9 +18,9 @@ public sealed class FallingZombie : Zombie, IContactEnter
 
     public void OnContactEnter(Contact contact)
     {
-        if (Grounded || contact.Other.Object.Name != Names.Floor)
+        if (Grounded || !Lands(contact, myRigidbody))
             return;
-        Grounded = myRigidbody.IsKinematic = true;
+        Grounded = true;
         if (MyDeath)
             return;
         myAnimator.SetBool(ZombieCues.Ground, true);

@@ -38,10 +38,9 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
 
     public void OnContactEnter(Contact contact)
     {
-        if (!IsRoof || contact.Other.Object.Name != Names.Floor)
+        if (!IsRoof || !Lands(contact, body!))
             return;
         IsRoof = false;
-        body!.IsKinematic = true;
         if (MyDeath)
             return;
         myAnimator.SetBool(ZombieCues.Idle, true);
