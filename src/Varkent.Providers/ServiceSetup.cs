@@ -71,7 +71,7 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
         world.Provide<IAnalytics>(new AnalyticsLog(files, Clock));
         world.Provide<IMessaging>(new LocalMessaging(world));
         world.Provide<IRemoteConfig>(new RemoteConfig(Settings.RemoteConfigUrl, web, files, Clock));
-        world.Provide<IFeedbackForm>(new FeedbackForm(Settings.Feedback, web, files));
+        world.Provide<IFeedbackForm>(new FeedbackForm(Settings.Feedback, web, files, world.Log));
         world.Provide<ILinks>(Settings.Links);
         world.Provide<ITimeService>(
             Settings.TimeServiceHost is null ? new LocalTimeService(Clock) : new WebTimeService(web.Value)

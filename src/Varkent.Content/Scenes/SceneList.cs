@@ -8,6 +8,7 @@ public static class SceneList
         switch (scene.Index)
         {
             case SceneIndex.Boot:
+                BootScene.Build(scene, options);
                 break;
 
             case SceneIndex.Menu:
@@ -20,6 +21,7 @@ public static class SceneList
                 break;
 
             case SceneIndex.CoinDrop:
+                CoinDropScene.Build(scene, options);
                 break;
 
             default:

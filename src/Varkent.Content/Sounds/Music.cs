@@ -12,6 +12,8 @@ public static class Music
     public static readonly AudioClip Zombie = Piece(tempo: 100, bars: 16, peak: 0.45f, Dirge);
 
     public static readonly AudioClip Victory = Sting(tempo: 132, bars: 3, peak: 0.6f, Fanfare);
+    public static readonly AudioClip Reveille = Sting(tempo: 140, bars: 3, peak: 0.6f, BugleCall);
+    public static readonly AudioClip Triumph = Sting(tempo: 132, bars: 3, peak: 0.6f, ThemeInMajor);
     public static readonly AudioClip Defeat = Sting(tempo: 100, bars: 2, peak: 0.55f, Lament);
 
     private const string Once = "X............... ................ ................ ................";
@@ -125,6 +127,27 @@ public static class Music
             "A3 . A3 A3 D4 - - - Bb4 - - - C5 - - - | D5 - - - - - - - - - - - - - - -"
         );
         score.Line(Brass, new(0.22f, -0.3f, 0.6f), 0..2, 4, ". D3+A3 Bb2+F3+D4 C3+G3+E4 | D3+A3+F#4 - - -");
+        Flourish(score);
+    }
+
+    private static void BugleCall(Score score)
+    {
+        score.Line(Brass, new(0.5f, 0, 0.6f), 0..2, 1, "D4 . D4 D4 F#4 - D4 F#4 A4 - F#4 A4 D5 - A4 - | D5 - - - - - - - - - - - - - - -");
+        score.Line(Brass, new(0.22f, -0.3f, 0.6f), 0..2, 8, "D3 A2+A3 | D3+A3+F#4 -");
+        Flourish(score);
+    }
+
+    private static void ThemeInMajor(Score score)
+    {
+        score.Line(Brass, new(0.5f, 0, 0.6f), 0..2, 2, "D4 - - A3 D4 - E4 F#4 | A4 - - - - - - -");
+        score.Line(Guitar, new(0.25f, -0.4f), 0..2, 4, "D3 - G2 A2 | D3 - - -");
+        score.Line(Strings, new(0.2f, 0.3f, 0.6f), 1..2, 16, "D4+F#4+D5");
+        Flourish(score);
+    }
+
+    /// <summary>The drum roll and the bells that every victory ends with.</summary>
+    private static void Flourish(Score score)
+    {
         score.Line(Bell, new(0.16f, 0.4f, 1), 1..2, 1, "D5 F#5 A5 D6 F#6 A6 D7 . . . . . . . . .");
         score.Drum(Snare, new(0.25f, 0.2f, 0.5f), 0..1, "X.xxX...X.xxXxxx");
         score.Drum(WarDrum, new(0.6f, 0, 0.5f), 0..2, "....X...X...X... X...............");

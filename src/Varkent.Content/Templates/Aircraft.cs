@@ -80,7 +80,7 @@ internal static class Aircraft
                 );
         var pair = new SceneObject(Body)
             .With(Plane(Vector3.Zero), Plane(V(14, 2, -16)))
-            .With(Noise(WorldSounds.Helicopter, loop: false, fullWithin: 70));
+            .With(Noise(WorldSounds.Jet, loop: false, fullWithin: 70));
         return new SceneObject("Fly-over")
             .At(new Pose(V(0, 48, 0), heading))
             .With(pair)

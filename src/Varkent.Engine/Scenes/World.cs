@@ -58,6 +58,7 @@ public sealed partial class World
         Scheduler.Resume(frameEnd: false);
 
         Animate();
+        Physics2D.Step();
 
         Lifecycle.Step(Steps.AfterFrame);
         Scheduler.Resume(frameEnd: true);

@@ -1,33 +1,39 @@
+using System.Text.Json.Nodes;
 using Varkent.Game.Platform.Online;
 using Varkent.Providers.Configuration;
 
 namespace Varkent.Providers.Web;
 
-/// <summary>Posts the form to its address; with none set, adds it to feedback.txt in the data folder.</summary>
-internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> web, DataFiles files) : IFeedbackForm
+/// <summary>Posts the form to its address; with none set, adds it to feedback.jsonl in the data folder.</summary>
+internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> web, DataFiles files, Log log) : IFeedbackForm
 {
-    private const int MostBytes = 64 * 1024;
+    private const int MostBytes = 256 * 1024;
 
     public async Task Post(string likeness, string ads, string difficulty, string text)
     {
-        using var form = new FormUrlEncodedContent([
+        KeyValuePair<string, string>[] fields =
+        [
             new(settings.LikenessField, likeness),
             new(settings.AdsField, ads),
             new(settings.DifficultyField, difficulty),
             new(settings.TextField, text),
-        ]);
+        ];
         if (settings.Url is null)
         {
-            files.AppendLine("feedback.txt", await form.ReadAsStringAsync(), MostBytes);
+            var line = new JsonObject();
+            foreach (var (name, answer) in fields)
+                line[name] = answer;
+            files.AppendLine("feedback.jsonl", line.ToJsonString(), MostBytes);
             return;
         }
         try
         {
-            using var reply = await web.Value.PostAsync(settings.Url, form);
+            using var reply = await web.Value.PostAsync(settings.Url, new FormUrlEncodedContent(fields));
+            reply.EnsureSuccessStatusCode();
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)
         {
-            // The player has been thanked already, and can do nothing about it.
+            log.Warning($"The feedback could not be sent: {fault.Message}");
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Varkent.Game.Match;
+using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 using Varkent.Harness.Monkeying;
 
@@ -18,6 +19,7 @@ public sealed class WiringTests
         Inspect(game => WithEveryOption(game).Open(SceneIndex.Boot));
         Inspect(game => game.Open(SceneIndex.Menu));
         Inspect(game => game.Open(SceneIndex.CoinDrop));
+        Inspect(game => game.Open(SceneIndex.CoinDrop).World.Ads.ShowAdmobRewardedAd());
         foreach (var mode in Enum.GetValues<GameMode>().Where(mode => mode != GameMode.None))
             Inspect(game => WithEveryOption(game).StartMatch(mode, level: 15));
 
@@ -53,6 +55,7 @@ public sealed class WiringTests
         var game = new HeadlessGame { ThrowsOnError = false };
         open(game);
         var scene = game.Scene;
+        placed.UnionWith(ComponentsOf([.. scene.Roots]).Select(component => component.GetType()));
         game.Run(5);
         foreach (var component in ComponentsOf([.. scene.Roots, .. scene.Templates]))
         {

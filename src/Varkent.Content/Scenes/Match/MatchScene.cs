@@ -1,6 +1,7 @@
 using Varkent.Content.Maps;
 using Varkent.Content.Maps.Places;
 using Varkent.Content.Models.Guns;
+using Varkent.Content.Screens.Ads;
 using Varkent.Content.Screens;
 using Varkent.Content.Screens.Match;
 using Varkent.Content.Sounds;
@@ -90,7 +91,7 @@ internal sealed partial class MatchScene
     {
         var results = new ResultScreens(() => match);
         var loading = new LoadingScreen(KeyArt.Picture);
-        var nativeAd = Box("Native Ad Panel", 300, 250).At(Anchor.BottomRight, -StatusHud.Margin, StatusHud.Margin);
+        var nativeAd = AdViews.NativePanel().At(Anchor.BottomRight, -StatusHud.Margin, StatusHud.Margin);
         var nativeAdCanvas = Group("Native Ad", nativeAd).Hidden();
         panels.Holding(
             results.Victory,
@@ -114,7 +115,7 @@ internal sealed partial class MatchScene
             MusicAudioSource = music,
             ButtonAudioSource = gameplay.AddChild("Buttons").Add(new AudioSource { Clip = UiSounds.Click }),
             victoryaudiosource = gameplay.AddChild("Fanfare").Add(new AudioSource()),
-            victory_soundclips = [Music.Victory],
+            victory_soundclips = [Music.Victory, Music.Reveille, Music.Triumph],
             HeadShotClip = UiSounds.Headshot,
 
             OvriPanal = controls,

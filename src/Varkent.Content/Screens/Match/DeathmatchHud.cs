@@ -39,7 +39,7 @@ internal sealed class DeathmatchHud
     public readonly Widget Feed = Column(4)
         .Set(feed => (feed.Alignment, feed.SizeDelta) = (Anchor.TopRight, new(304, 200)));
     public readonly Widget Victory = ResultScreens.Headline("VICTORY", Theme.Amber);
-    public readonly Widget Defeat = ResultScreens.Headline("DEFEAT", Theme.Danger);
+    public readonly Widget Defeat = ResultScreens.DefeatHeadline();
     public readonly Widget Draw = ResultScreens.Headline("DRAW", Theme.Mist);
     public readonly Widget ScoreCard;
 

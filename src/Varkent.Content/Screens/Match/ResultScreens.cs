@@ -19,7 +19,7 @@ internal sealed class ResultScreens
         .Event<OnDoubleRewardComplete>(0.3f, label => label.DoubleRewardCompleteAnim());
 
     public readonly Widget Victory = Headline("VICTORY", Theme.Amber);
-    public readonly Widget Defeat = Headline("DEFEAT", Theme.Danger);
+    public readonly Widget Defeat = DefeatHeadline();
     public readonly Widget DoubleButton;
     public readonly Widget Doubled = Label("REWARD DOUBLED!", width: RowWidth)
         .Sized(RowWidth, Theme.ButtonHeight)
@@ -63,6 +63,9 @@ internal sealed class ResultScreens
             )
             .FadesIn()
             .Hidden();
+
+    public static Widget DefeatHeadline() =>
+        Headline("DEFEAT", Theme.Danger).With(new AudioSource { Clip = Music.Defeat, PlaysOnEnable = true });
 
     public static Widget RetryOrHome(Func<GameManager> match) =>
         Row(

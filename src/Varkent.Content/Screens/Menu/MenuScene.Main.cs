@@ -1,5 +1,6 @@
 using Varkent.Content.Models.Characters;
 using Varkent.Content.Models.Guns;
+using Varkent.Content.Screens.Rewards;
 using Varkent.Game.Menu;
 using static Varkent.Content.Screens.UiKit;
 
@@ -29,9 +30,6 @@ public sealed partial class MenuScene
     private readonly Widget soldierArea = Box("Soldier Area", 400, 560).Solid();
     private readonly Animator playAnimator = new(Beckoning);
 
-    /// <summary>Down the left of the main page, for the buttons of the timed rewards.</summary>
-    private readonly UiStack rewardRail = Column(TileGap).Named("Rewards");
-
     private Widget MainPage() =>
         menu.MainMenuPanel = Group(
             "Main Menu",
@@ -40,7 +38,7 @@ public sealed partial class MenuScene
             Wash(Theme.Navy.WithAlpha(0.7f), Plates.FadeDown).Along(Anchor.Top, 160),
             soldierArea,
             Body(
-                rewardRail.At(Anchor.TopLeft, 0, -8).Set(rail => rail.Alignment = Anchor.TopLeft).SlidesIn(-80, 0),
+                RewardScreens.Add(scene, menu).At(Anchor.TopLeft, 0, -8).SlidesIn(-80, 0),
                 Row(
                         Theme.Grid,
                         IconButton("Quit", Icons.Quit, OpenQuitDialog).OnKey(Key.Escape),

@@ -1,5 +1,6 @@
 using Varkent.Content.Maps.Places;
 using Varkent.Content.Models.Characters;
+using Varkent.Content.Screens.Ads;
 using Varkent.Content.Sounds;
 using Varkent.Game.Menu;
 using static Varkent.Content.Screens.UiKit;
@@ -66,9 +67,12 @@ public sealed partial class MenuScene
         var screen = Screen("Menu", 0, [.. pages, TopBar(), Wallet(), BannerBackground(), .. Dialogs(), .. Tutorial()]);
         screen.ControlUsed = menu.ButtonAudioSourcePlay;
         scene.Add(screen);
-        scene.Add(Screen("Loading", 5, LoadingPage()));
+        var nativeAd = AdViews.NativePanel().At(Anchor.TopRight, -Margin, -Margin);
+        var nativeAdCanvas = Group("Native Ad", nativeAd).Hidden();
+        (menu.NativeAdCanvas, menu.NativeAdGameObject) = (nativeAdCanvas, nativeAd);
+        scene.Add(Screen("Loading", 5, LoadingPage(), nativeAdCanvas));
 
-        menu.allGameObjectsDisabledFor3dVarkent = [.. pages.Skip(1), menu.LoadingPanel];
+        menu.allGameObjectsDisabledFor3dVarkent = [.. menu.allGameObjectsDisabledFor3dVarkent, .. pages.Skip(1), menu.LoadingPanel];
         MenuBackdrop.Stage(scene);
         menu.Varkent3D = scene.Add(Soldier());
         scene.Add(manager);

@@ -30,7 +30,7 @@ public interface ITimeService
 
 public interface IFeedbackForm
 {
-    /// <summary>Sends the answers off. The task never fails: nobody is told of an answer that was lost.</summary>
+    /// <summary>Sends the answers off. The task never fails: a post that is lost is only logged.</summary>
     Task Post(string likeness, string ads, string difficulty, string text);
 }
 

@@ -1,0 +1,27 @@
+namespace Varkent.Game.Boot;
+
+/// <summary>Tells the player, in whichever scene, when something has gone wrong with the saved game.</summary>
+public sealed class ProfileNotice : Component
+{
+    private const float SecondsShown = 12;
+
+    public required Widget Panel;
+    public required UiText Message;
+
+    private float hidesAt;
+
+    protected override void OnFrame()
+    {
+        if (Store.Trouble != StoreTrouble.None)
+        {
+            Message.Text = Store.Trouble switch
+            {
+                StoreTrouble.RestoredFromBackup => "Your saved game was damaged. Its backup has been restored.",
+                StoreTrouble.StartedAfresh => "Your saved game could not be read. It has been set aside and a new one started.",
+                _ => "Your progress cannot be saved right now. The game will keep trying.",
+            };
+            (Store.Trouble, hidesAt) = (StoreTrouble.None, Time.RealNow + SecondsShown);
+        }
+        Panel.Active = Time.RealNow < hidesAt;
+    }
+}

@@ -1,0 +1,38 @@
+using Varkent.Game.Menu;
+
+namespace Varkent.Game.Rewards;
+
+/// <summary>Keeps the three timed rewards' cool-downs, and switches their buttons on the menu.</summary>
+public sealed partial class DailyReward : Component
+{
+    /// <summary>Levels of the first mode that must be won before the daily reward begins.</summary>
+    public const int LevelsBeforeDaily = 2;
+
+    public required MenuManager menuManager;
+    public required CoolDown dailyrewardTimer;
+    public required CoolDown SlotMachineTimer;
+    public required CoolDown SpinWheelTimer;
+    public RewardButton SlotMachineButton = null!;
+    public RewardButton SpinWheelButton = null!;
+
+    /// <summary>After the menu has written the profile's defaults.</summary>
+    public override int Order => 1;
+
+    public void SlotMachineCompleteFnc() => SlotMachineTimer.Restart();
+
+    public void SpinWheelCompleteFnc() => SpinWheelTimer.Restart();
+
+    protected override void OnStarted()
+    {
+        if (!Store.HasKey(WeekKey))
+            MoveCycleTo(week: 1, day: 1);
+        SlotMachineTimer.Changed += state => SlotMachineButton.Switch(state == CoolDownState.Ready);
+        SpinWheelTimer.Changed += state => SpinWheelButton.Switch(state == CoolDownState.Ready);
+        dailyrewardTimer.Changed += OfferWhenDue;
+
+        if (Store.GetInt(Keys.LevelUnlock(GameMode.Shipment)) >= LevelsBeforeDaily)
+            dailyrewardTimer.Begin();
+        SlotMachineTimer.Begin();
+        SpinWheelTimer.Begin();
+    }
+}

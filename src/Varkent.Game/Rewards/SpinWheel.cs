@@ -1,0 +1,85 @@
+namespace Varkent.Game.Rewards;
+
+/// <summary>The prize wheel. A spin picks its segment first, and then turns the wheel until that is under the pointer.</summary>
+public sealed class SpinWheel : Component
+{
+    public const float anglePerItem = 45;
+
+    /// <summary>A spin makes one turn a second on average.</summary>
+    private const int FewestTurns = 10;
+    private const int MostTurns = 11;
+    private const float SecondsAfterVideo = 0.5f;
+
+    /// <summary>Each maps the share of a spin's time to the share of its turn.</summary>
+    public required Curve[] animationCurves;
+    public required AudioSource audiosource;
+    public required AudioClip RewardClip;
+    public required RewardCardShow RewardCard;
+    public required DailyReward dailyReward;
+    public required UiButton SpinButton;
+    public required UiButton BackButton;
+    public required Animator TopBarCashCoinPanel;
+    public required Widget WatchVideoAdForNewSpin;
+    public required Widget SpinWheelText;
+    public required Widget Hand;
+
+    private bool SpinWheelAd;
+
+    /// <summary>From the request for a spin until its card has closed.</summary>
+    public bool IsBusy { get; private set; }
+
+    public void StartWheel()
+    {
+        Engage();
+        int randomTime = Random.Range(FewestTurns, MostTurns + 1);
+        int itemNumber = Random.Range(1, Prizes.Wheel.Count + 1);
+        Run(SpinTheWheel(randomTime, 360 * randomTime + anglePerItem * itemNumber, Prizes.Wheel[itemNumber - 1]));
+    }
+
+    public void SpinWheelAfterRewardVideoAd()
+    {
+        if (IsBusy || !IsLive)
+            return;
+        SpinWheelAd = true;
+        Engage();
+        After(SecondsAfterVideo, StartWheel);
+    }
+
+    protected override void OnFrame() =>
+        SpinButton.Interactable = !IsBusy && dailyReward.SpinWheelTimer.State == CoolDownState.Ready;
+
+    private void Engage()
+    {
+        if (!IsBusy)
+            TopBarCashCoinPanel.Play(RewardAnimations.TopBarBack);
+        IsBusy = true;
+        SpinButton.Interactable = BackButton.Interactable = false;
+        Hand.Active = SpinWheelText.Active = WatchVideoAdForNewSpin.Active = false;
+    }
+
+    private IEnumerable<Wait> SpinTheWheel(float time, float maxAngle, Prize prize)
+    {
+        var wheel = Object.Require<Widget>();
+        float start = Mathf.Repeat(wheel.Angle, 360);
+        var curve = Random.Pick(animationCurves);
+        for (float t = 0; t < time; t += Time.Delta)
+        {
+            wheel.Angle = start + (maxAngle - start) * curve.Evaluate(t / time);
+            yield return Wait.Frame;
+        }
+        wheel.Angle = maxAngle % 360;
+        RewardCard.Reveal(prize, SpinWheelCompleteFnc);
+        audiosource.PlayOneShot(RewardClip);
+    }
+
+    /// <summary>A free spin starts the cool-down and earns the offer of one more for a video.</summary>
+    private void SpinWheelCompleteFnc()
+    {
+        TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
+        SpinWheelText.Active = BackButton.Interactable = true;
+        WatchVideoAdForNewSpin.Active = !SpinWheelAd;
+        if (!SpinWheelAd)
+            dailyReward.SpinWheelCompleteFnc();
+        IsBusy = SpinWheelAd = false;
+    }
+}

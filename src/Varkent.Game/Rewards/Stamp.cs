@@ -1,0 +1,51 @@
+using Varkent.Game.Rewards.ServerTime;
+
+namespace Varkent.Game.Rewards;
+
+/// <summary>Where in the profile a cool-down keeps the moment it began and how many seconds it lasts.</summary>
+/// <param name="Prefix">Goes before "Year", "Month" and the other parts of the moment.</param>
+/// <param name="RunningKey">Is 1 once stamped. Without one, a time text that is not empty says the same.</param>
+public sealed record Stamp(string Prefix, string TimeKey, string LengthKey, float Length, string? RunningKey = null)
+{
+    public static readonly Stamp Daily = new("", "Time", "DailyRewardTimer", 24 * 3600);
+
+    public static readonly Stamp SlotMachine = new("SlotMachine", "SlotMachineTimeAndDate", "SlotMachineTimer", 2 * 3600, "SlotMachineStart");
+
+    public static readonly Stamp SpinWheel = new("SpinWheel", "SpinWheelTimeAndDate", "SpinWheelTimer", 3600, "SpinWheelTimerStart");
+
+    /// <summary>Nothing when there is no stamp, or what is stored is no real date.</summary>
+    public DateTime? Read(KeyValueStore store)
+    {
+        bool isStamped = RunningKey is null ? store.GetString(TimeKey) != "" : store.GetInt(RunningKey) != 0;
+        return isStamped ? Dates.Of(Part("Year"), Part("Month"), Part("Day"), Part("Hour"), Part("Minute"), Part("Seconds")) : null;
+
+        int Part(string name) => store.GetInt(Prefix + name);
+    }
+
+    /// <summary>Seconds still to wait: none without a stamp, and more than the length for one in the future.</summary>
+    public double Remaining(KeyValueStore store, DateTime now) => Read(store) is { } began ? Length - (now - began).TotalSeconds : 0;
+
+    /// <summary>Stamps the last time that the service gave; if it never gave one, nothing is written.</summary>
+    public void Write(KeyValueStore store, TimeManager service)
+    {
+        if (service.Moment is not { } now)
+            return;
+        (string Name, int Value)[] parts =
+        [
+            ("Date", service.GetCurrentDateNow()),
+            ("Year", now.Year),
+            ("Month", now.Month),
+            ("Day", now.Day),
+            ("Hour", now.Hour),
+            ("Minute", now.Minute),
+            ("Seconds", now.Second),
+        ];
+        foreach (var (name, value) in parts)
+            store.SetInt(Prefix + name, value);
+        store.SetString(TimeKey, service.CurrentTime);
+        store.SetFloat(LengthKey, Length);
+        if (RunningKey is not null)
+            store.SetInt(RunningKey, 1);
+        store.Flush();
+    }
+}
