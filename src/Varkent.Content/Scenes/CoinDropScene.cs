@@ -28,38 +28,73 @@ internal static class CoinDropScene
     private static readonly Zone Diamond = new("Diamond Coins", 100, Color.Hex(0xE8802A));
     private static readonly Zone[] Zones = [Plat, Simple, Silver, Diamond, Silver, Simple, Plat];
 
-    private static readonly AnimationClip Swing = new AnimationClip("Swing", 3.4f, loop: true)
-        .Move("", (0, 0, 0, 0), (0.85f, 230, 0, 0, Ease.Linear), (2.55f, -230, 0, 0, Ease.Linear), (3.4f, 0, 0, 0, Ease.Linear));
+    private static readonly AnimationClip Swing = new AnimationClip("Swing", 3.4f, loop: true).Move(
+        "",
+        (0, 0, 0, 0),
+        (0.85f, 230, 0, 0, Ease.Linear),
+        (2.55f, -230, 0, 0, Ease.Linear),
+        (3.4f, 0, 0, 0, Ease.Linear)
+    );
 
     private static readonly AnimatorController PegFlash = AnimatorController.Waiting(
-        new AnimationClip(RewardAnimations.Flick, 0.5f).Number<Widget>("Flash", (flash, alpha) => flash.Alpha = alpha, (0, 1), (0.5f, 0, Ease.In)));
+        new AnimationClip(RewardAnimations.Flick, 0.5f).Number<Widget>(
+            "Flash",
+            (flash, alpha) => flash.Alpha = alpha,
+            (0, 1),
+            (0.5f, 0, Ease.In)
+        )
+    );
 
     public static void Build(Scene scene, LaunchOptions options)
     {
         var coin = Coin();
         var drop = MainButton("DROP", coin.Fall, Icons.Down).Sized(280, 72).OnKey(Key.Enter);
         drop.OnClick(() => drop.Interactable = false);
-        var board = Plate(Width, Height, Theme.Navy, [.. Zones.Select(Bin), .. Walls(), .. Pegs(), coin.Object.Require<Widget>()]).Named("Board");
+        var board = Plate(
+                Width,
+                Height,
+                Theme.Navy,
+                [.. Zones.Select(Bin), .. Walls(), .. Pegs(), coin.Object.Require<Widget>()]
+            )
+            .Named("Board");
         board.Sprite = null;
         if (options.DebugOverlay)
             board.With(new TestScript());
 
-        var sides = Enumerable.Range(0, 26).Select(n => new Vector2((n / 13 * 2 - 1) * (Width / 2 + 17), (n % 13 - 6) * 42));
-        var frame = Plate(Width + 76, Height + 28, Theme.Amber, Wash(Theme.Slate, Plates.Flat).Stretched(4), board, Bulbs(sides));
-        var page = Page("Coin Drop",
+        var sides = Enumerable
+            .Range(0, 26)
+            .Select(n => new Vector2((n / 13 * 2 - 1) * (Width / 2 + 17), (n % 13 - 6) * 42));
+        var frame = Plate(
+            Width + 76,
+            Height + 28,
+            Theme.Amber,
+            Wash(Theme.Slate, Plates.Flat).Stretched(4),
+            board,
+            Bulbs(sides)
+        );
+        var page = Page(
+            "Coin Drop",
             Radiance(1200, 0.35f).CenteredAt(Anchor.Center, -170, -8),
             frame.CenteredAt(Anchor.Center, -170, -8),
             coin.Celebration.CenteredAt(Anchor.Center, 380, 70),
             Column(24, coin.Reward, drop, Note("JUST FOR FUN: NOTHING IS PAID")).CenteredAt(Anchor.Center, 380, 10),
-            TopBar("COIN DROP", () => coin.World.LoadScene(SceneIndex.Menu), out _, out _));
+            TopBar("COIN DROP", () => coin.World.LoadScene(SceneIndex.Menu), out _, out _)
+        );
         var screen = Screen("Coin Drop", 0, page).With(new SceneMusic());
         screen.ControlUsed = () => screen.World.Audio.Play(UiSounds.Click);
         scene.Add(screen);
     }
 
     private static ControlManager Coin() =>
-        Icon(Icons.Coin, 2.2f * CoinRadius).Named("Coin").Standing(new(0, Height / 2 - 36))
-            .With(new Collider2D { Radius = CoinRadius }, new Body2D { Gravity = new(0, -1100), Bounce = 0.55f }, new Animator(Swing), new AudioSource())
+        Icon(Icons.Coin, 2.2f * CoinRadius)
+            .Named("Coin")
+            .Standing(new(0, Height / 2 - 36))
+            .With(
+                new Collider2D { Radius = CoinRadius },
+                new Body2D { Gravity = new(0, -1100), Bounce = 0.55f },
+                new Animator(Swing),
+                new AudioSource()
+            )
             .Object.Add(
                 new ControlManager
                 {
@@ -68,7 +103,8 @@ internal static class CoinDropScene
                     Coin = UiSounds.Peg,
                     RewardSoundEffect = UiSounds.Reward,
                     Celebration = Box("Celebration", 0, 0, Radiance(460, 0.7f).PopsIn(0.2f), Confetti()).Hidden(),
-                });
+                }
+            );
 
     /// <summary>Staggered rows. Those at the sides are half sunk in the walls, where they leave no gap to jam in.</summary>
     private static IEnumerable<Widget> Pegs() =>
@@ -78,8 +114,18 @@ internal static class CoinDropScene
         select Peg(new((n - (count - 1) / 2f) * Pitch, Floor + BinHeight + row * 68));
 
     private static Widget Peg(Vector2 place) =>
-        Icon(Plates.Disc, 2 * PegRadius).Named("Peg").Tinted(Theme.Mist).Standing(place).Set(peg => peg.Object.Tag = ControlManager.ObstacleTag)
-            .Holding(Icon(Plates.Glow, 72).Named("Flash").Tinted(Theme.Amber).Set(flash => flash.Alpha = 0).Holding(Icon(Plates.Disc, 2 * PegRadius)))
+        Icon(Plates.Disc, 2 * PegRadius)
+            .Named("Peg")
+            .Tinted(Theme.Mist)
+            .Standing(place)
+            .Set(peg => peg.Object.Tag = ControlManager.ObstacleTag)
+            .Holding(
+                Icon(Plates.Glow, 72)
+                    .Named("Flash")
+                    .Tinted(Theme.Amber)
+                    .Set(flash => flash.Alpha = 0)
+                    .Holding(Icon(Plates.Disc, 2 * PegRadius))
+            )
             .With(new Collider2D { Radius = PegRadius }, new Animator(PegFlash));
 
     private static IEnumerable<Widget> Walls()
@@ -89,10 +135,15 @@ internal static class CoinDropScene
         foreach (int side in (int[])[-1, 1])
             yield return Wall(Box("Wall", Thick, 2 * Height), side * (Width + Thick) / 2, 0);
         for (int lane = 1; lane < Lanes; lane++)
-            yield return Wall(Picture(null, 4, BinHeight).Named("Divider").Tinted(Theme.Mist), lane * Pitch - Width / 2, Floor + BinHeight / 2);
+            yield return Wall(
+                Picture(null, 4, BinHeight).Named("Divider").Tinted(Theme.Mist),
+                lane * Pitch - Width / 2,
+                Floor + BinHeight / 2
+            );
     }
 
-    private static Widget Wall(Widget wall, float x, float y) => wall.Standing(new(x, y)).With(new Collider2D(), new SetColliderSize());
+    private static Widget Wall(Widget wall, float x, float y) =>
+        wall.Standing(new(x, y)).With(new Collider2D(), new SetColliderSize());
 
     private static Widget Bin(Zone zone, int lane)
     {

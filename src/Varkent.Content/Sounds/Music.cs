@@ -132,7 +132,13 @@ public static class Music
 
     private static void BugleCall(Score score)
     {
-        score.Line(Brass, new(0.5f, 0, 0.6f), 0..2, 1, "D4 . D4 D4 F#4 - D4 F#4 A4 - F#4 A4 D5 - A4 - | D5 - - - - - - - - - - - - - - -");
+        score.Line(
+            Brass,
+            new(0.5f, 0, 0.6f),
+            0..2,
+            1,
+            "D4 . D4 D4 F#4 - D4 F#4 A4 - F#4 A4 D5 - A4 - | D5 - - - - - - - - - - - - - - -"
+        );
         score.Line(Brass, new(0.22f, -0.3f, 0.6f), 0..2, 8, "D3 A2+A3 | D3+A3+F#4 -");
         Flourish(score);
     }

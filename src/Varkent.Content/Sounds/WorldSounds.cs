@@ -50,10 +50,18 @@ public static class WorldSounds
     );
 
     /// <summary>A jet passing overhead, loudest after 2.3 seconds.</summary>
-    public static readonly AudioClip Jet = Sound(7, 0.7f, s =>
-        s.Noise(2.3f).LowPass(4200, 1500, 700).Struck(3.2f, 0.12f).Reversed().Level(0.8f)
-        + s.Noise(2.6f).Band(16, 3300, 3300, 3200, 3000, 1700).Swell(2.2f, 0.4f).Level(0.22f)
-        + (s.Noise(4.9f).LowPass(3600, 900, 380, 200) * s.Drift(4.9f, 16, 0.5f)).Struck(2, 0.2f).Drive(1.6f).Level(1).At(2.1f));
+    public static readonly AudioClip Jet = Sound(
+        7,
+        0.7f,
+        s =>
+            s.Noise(2.3f).LowPass(4200, 1500, 700).Struck(3.2f, 0.12f).Reversed().Level(0.8f)
+            + s.Noise(2.6f).Band(16, 3300, 3300, 3200, 3000, 1700).Swell(2.2f, 0.4f).Level(0.22f)
+            + (s.Noise(4.9f).LowPass(3600, 900, 380, 200) * s.Drift(4.9f, 16, 0.5f))
+                .Struck(2, 0.2f)
+                .Drive(1.6f)
+                .Level(1)
+                .At(2.1f)
+    );
 
     /// <summary>Water against the quay, gulls and a ship's horn far off.</summary>
     public static readonly AudioClip Dock = Loop(

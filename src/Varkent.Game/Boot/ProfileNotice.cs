@@ -17,7 +17,8 @@ public sealed class ProfileNotice : Component
             Message.Text = Store.Trouble switch
             {
                 StoreTrouble.RestoredFromBackup => "Your saved game was damaged. Its backup has been restored.",
-                StoreTrouble.StartedAfresh => "Your saved game could not be read. It has been set aside and a new one started.",
+                StoreTrouble.StartedAfresh =>
+                    "Your saved game could not be read. It has been set aside and a new one started.",
                 _ => "Your progress cannot be saved right now. The game will keep trying.",
             };
             (Store.Trouble, hidesAt) = (StoreTrouble.None, Time.RealNow + SecondsShown);

@@ -9,21 +9,36 @@ public sealed record Stamp(string Prefix, string TimeKey, string LengthKey, floa
 {
     public static readonly Stamp Daily = new("", "Time", "DailyRewardTimer", 24 * 3600);
 
-    public static readonly Stamp SlotMachine = new("SlotMachine", "SlotMachineTimeAndDate", "SlotMachineTimer", 2 * 3600, "SlotMachineStart");
+    public static readonly Stamp SlotMachine = new(
+        "SlotMachine",
+        "SlotMachineTimeAndDate",
+        "SlotMachineTimer",
+        2 * 3600,
+        "SlotMachineStart"
+    );
 
-    public static readonly Stamp SpinWheel = new("SpinWheel", "SpinWheelTimeAndDate", "SpinWheelTimer", 3600, "SpinWheelTimerStart");
+    public static readonly Stamp SpinWheel = new(
+        "SpinWheel",
+        "SpinWheelTimeAndDate",
+        "SpinWheelTimer",
+        3600,
+        "SpinWheelTimerStart"
+    );
 
     /// <summary>Nothing when there is no stamp, or what is stored is no real date.</summary>
     public DateTime? Read(KeyValueStore store)
     {
         bool isStamped = RunningKey is null ? store.GetString(TimeKey) != "" : store.GetInt(RunningKey) != 0;
-        return isStamped ? Dates.Of(Part("Year"), Part("Month"), Part("Day"), Part("Hour"), Part("Minute"), Part("Seconds")) : null;
+        return isStamped
+            ? Dates.Of(Part("Year"), Part("Month"), Part("Day"), Part("Hour"), Part("Minute"), Part("Seconds"))
+            : null;
 
         int Part(string name) => store.GetInt(Prefix + name);
     }
 
     /// <summary>Seconds still to wait: none without a stamp, and more than the length for one in the future.</summary>
-    public double Remaining(KeyValueStore store, DateTime now) => Read(store) is { } began ? Length - (now - began).TotalSeconds : 0;
+    public double Remaining(KeyValueStore store, DateTime now) =>
+        Read(store) is { } began ? Length - (now - began).TotalSeconds : 0;
 
     /// <summary>Stamps the last time that the service gave; if it never gave one, nothing is written.</summary>
     public void Write(KeyValueStore store, TimeManager service)

@@ -14,8 +14,16 @@ public sealed class AdmobNative : Component
 
     public void Fill(AdContent content)
     {
-        (BodyImage.Sprite, adIcon.Sprite, adChoices.Sprite) = (content.Images is [var first, ..] ? new(first) : null, content.Icon, content.AdChoicesLogo);
-        (adHeadline.Text, adAdvertiser.Text, adCallToAction.Text) = (content.Headline, content.Advertiser, content.CallToAction);
+        (BodyImage.Sprite, adIcon.Sprite, adChoices.Sprite) = (
+            content.Images is [var first, ..] ? new(first) : null,
+            content.Icon,
+            content.AdChoicesLogo
+        );
+        (adHeadline.Text, adAdvertiser.Text, adCallToAction.Text) = (
+            content.Headline,
+            content.Advertiser,
+            content.CallToAction
+        );
     }
 
     protected override void OnEnabled()

@@ -5,7 +5,8 @@ using Varkent.Providers.Configuration;
 namespace Varkent.Providers.Web;
 
 /// <summary>Posts the form to its address; with none set, adds it to feedback.jsonl in the data folder.</summary>
-internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> web, DataFiles files, Log log) : IFeedbackForm
+internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> web, DataFiles files, Log log)
+    : IFeedbackForm
 {
     private const int MostBytes = 256 * 1024;
 

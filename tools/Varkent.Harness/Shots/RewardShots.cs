@@ -30,11 +30,14 @@ public sealed class RewardShots : IShotList
         new("dealt", game => game.RunUntil(() => game.CanClick("Card 1")), Settle: 1.5f),
         new("turned", game => game.ClickThrough("Card 1", "Card 2", "Card 3")),
         new("card", WaitForCard),
-        new("bonus", game =>
-        {
-            game.RunUntil(() => game.CanClick("DONE"));
-            ClickAndWait(game, "Bonus Card", 1);
-        }),
+        new(
+            "bonus",
+            game =>
+            {
+                game.RunUntil(() => game.CanClick("DONE"));
+                ClickAndWait(game, "Bonus Card", 1);
+            }
+        ),
     ];
 
     private static readonly Stage[] CoinDrop =
@@ -55,14 +58,20 @@ public sealed class RewardShots : IShotList
 
     /// <summary>One shot for each stage, which plays all the stages up to it.</summary>
     private static IEnumerable<Shot> Story(string name, Stage[] stages) =>
-        stages.Select((stage, index) => new Shot($"rewards-{name}-{stage.Name}", game =>
-        {
-            foreach (var played in stages[..(index + 1)])
-            {
-                played.Play(game);
-                game.Run(played.Settle);
-            }
-        }));
+        stages.Select(
+            (stage, index) =>
+                new Shot(
+                    $"rewards-{name}-{stage.Name}",
+                    game =>
+                    {
+                        foreach (var played in stages[..(index + 1)])
+                        {
+                            played.Play(game);
+                            game.Run(played.Settle);
+                        }
+                    }
+                )
+        );
 
     private static void FourthDay(KeyValueStore store)
     {

@@ -11,38 +11,50 @@ public sealed class ServiceShots : IShotList
         [
             new("boot-loading", game => game.Open(SceneIndex.Boot).Run(12)),
             new("boot-tap-to-play", Boot),
-            new("boot-quick-with-notice", game =>
-            {
-                game.World.State<LaunchOptions>().QuickBoot = true;
-                game.World.Store.Trouble = StoreTrouble.RestoredFromBackup;
-                game.Open(SceneIndex.Boot).Run(1);
-            }),
-            new("ad-app-open", game =>
-            {
-                Boot(game);
-                game.Click("TAP TO PLAY");
-                game.Step(frames: 70);
-            }),
+            new(
+                "boot-quick-with-notice",
+                game =>
+                {
+                    game.World.State<LaunchOptions>().QuickBoot = true;
+                    game.World.Store.Trouble = StoreTrouble.RestoredFromBackup;
+                    game.Open(SceneIndex.Boot).Run(1);
+                }
+            ),
+            new(
+                "ad-app-open",
+                game =>
+                {
+                    Boot(game);
+                    game.Click("TAP TO PLAY");
+                    game.Step(frames: 70);
+                }
+            ),
             Ad("interstitial", ads => ads.ShowAdmobMediationInterstitialAd()),
             Ad("video", ads => ads.ShowAdmobRewardedAd()),
             Ad("banners", ads => ads.ShowStandardAdmobBanner()),
             Ad("native", ads => ads.ShowMainMenuNativeAdvance()),
-            new("ad-rectangle", game =>
-            {
-                game.Open(SceneIndex.CoinDrop).World.Ads.RequestRectangleOnBottomRightBanner();
-                game.Step();
-                game.World.Ads.BottomShowRectangleAdmobBanner();
-                game.Run(1);
-            }),
+            new(
+                "ad-rectangle",
+                game =>
+                {
+                    game.Open(SceneIndex.CoinDrop).World.Ads.RequestRectangleOnBottomRightBanner();
+                    game.Step();
+                    game.World.Ads.BottomShowRectangleAdmobBanner();
+                    game.Run(1);
+                }
+            ),
         ];
 
     private static void Boot(HeadlessGame game) => game.Open(SceneIndex.Boot).Run(LevelLoader.LoadingSeconds + 1);
 
     private static Shot Ad(string kind, Action<AdsInitializer> show) =>
-        new($"ad-{kind}", game =>
-        {
-            game.OpenMenu();
-            show(game.World.Ads);
-            game.Step(frames: 70);
-        });
+        new(
+            $"ad-{kind}",
+            game =>
+            {
+                game.OpenMenu();
+                show(game.World.Ads);
+                game.Step(frames: 70);
+            }
+        );
 }

@@ -1,8 +1,8 @@
 using Varkent.Content.Maps;
 using Varkent.Content.Maps.Places;
 using Varkent.Content.Models.Guns;
-using Varkent.Content.Screens.Ads;
 using Varkent.Content.Screens;
+using Varkent.Content.Screens.Ads;
 using Varkent.Content.Screens.Match;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates;

@@ -12,8 +12,16 @@ public static class AdViews
     private const float BannerHeight = 50;
 
     /// <summary>What shows behind a picture that is only a gun.</summary>
-    private static readonly Texture Backcloth = Texture.Of(128, 72, uv =>
-        Color.Lerp(Color.Hex(0xE9A23B), Color.Hex(0x1C3249), Mathf.SmoothStep(-0.15f, 0.62f, Vector2.Distance(uv, new(0.5f, 0.42f)))));
+    private static readonly Texture Backcloth = Texture.Of(
+        128,
+        72,
+        uv =>
+            Color.Lerp(
+                Color.Hex(0xE9A23B),
+                Color.Hex(0x1C3249),
+                Mathf.SmoothStep(-0.15f, 0.62f, Vector2.Distance(uv, new(0.5f, 0.42f)))
+            )
+    );
 
     /// <summary>A panel of 300 by 250 for a scene to place; it fills itself in when it is shown.</summary>
     public static Widget NativePanel() => Card(out var parts).Named("Native Ad Panel").With(parts);
@@ -26,22 +34,40 @@ public static class AdViews
     }
 
     internal static Canvas StandardBanner(AdContent ad) =>
-        Screen("Standard Banner", BannerSortOrder,
-            Strip().Sized(320, BannerHeight).At(Anchor.Top).Holding(
-                Icon(ad.Icon).Tinted(Theme.Amber).At(Anchor.Left, 12),
-                Label(ad.Headline, Theme.SmallText, 220).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
-                Label(ad.CallToAction, 14, 220).Tinted(Theme.Mist).Aligned(Anchor.Left).At(Anchor.BottomLeft, 56, 5),
-                Mark().At(Anchor.TopRight, -4, -4)));
+        Screen(
+            "Standard Banner",
+            BannerSortOrder,
+            Strip()
+                .Sized(320, BannerHeight)
+                .At(Anchor.Top)
+                .Holding(
+                    Icon(ad.Icon).Tinted(Theme.Amber).At(Anchor.Left, 12),
+                    Label(ad.Headline, Theme.SmallText, 220).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
+                    Label(ad.CallToAction, 14, 220)
+                        .Tinted(Theme.Mist)
+                        .Aligned(Anchor.Left)
+                        .At(Anchor.BottomLeft, 56, 5),
+                    Mark().At(Anchor.TopRight, -4, -4)
+                )
+        );
 
     internal static Canvas AdaptiveBanner(AdContent ad) =>
-        Screen("Adaptive Banner", BannerSortOrder,
-            Strip().Along(Anchor.Bottom, BannerHeight).Holding(
-                Mark().At(Anchor.Left, 16),
-                Row(16,
-                    Icon(ad.Icon).Tinted(Theme.Amber),
-                    Label(ad.Headline, width: 280).Aligned(Anchor.Left),
-                    Note(ad.Body, 420).Aligned(Anchor.Left),
-                    Label(ad.CallToAction, Theme.SmallText, 220).Tinted(Theme.Amber).Aligned(Anchor.Right))));
+        Screen(
+            "Adaptive Banner",
+            BannerSortOrder,
+            Strip()
+                .Along(Anchor.Bottom, BannerHeight)
+                .Holding(
+                    Mark().At(Anchor.Left, 16),
+                    Row(
+                        16,
+                        Icon(ad.Icon).Tinted(Theme.Amber),
+                        Label(ad.Headline, width: 280).Aligned(Anchor.Left),
+                        Note(ad.Body, 420).Aligned(Anchor.Left),
+                        Label(ad.CallToAction, Theme.SmallText, 220).Tinted(Theme.Amber).Aligned(Anchor.Right)
+                    )
+                )
+        );
 
     internal static Canvas FullScreen(AdContent ad, bool isVideo)
     {
@@ -51,23 +77,49 @@ public static class AdViews
         play.Ticked += _ =>
         {
             progress.Value = play.Elapsed / play.Length;
-            countdown.Format(isVideo ? "REWARD IN {0}" : "CLOSES IN {0}", (int)MathF.Ceiling(play.Length - play.Elapsed));
+            countdown.Format(
+                isVideo ? "REWARD IN {0}" : "CLOSES IN {0}",
+                (int)MathF.Ceiling(play.Length - play.Elapsed)
+            );
         };
 
-        var picture = Wash(Color.White, Backcloth).Set(frame => frame.ClipsChildren = true).Holding(
-            Icon(Plates.Rays, 1300).Tinted(Color.White.WithAlpha(0.22f)).CenteredAt(Anchor.Center, 0, 40).Spinning(8),
-            Cover(ad.Images[0]).With(new Appear { FromScale = 1.25f, Seconds = 0.7f }),
-            Wash(Theme.Navy.WithAlpha(0.95f), Plates.FadeUp).Along(Anchor.Bottom, 220),
-            Title(ad.Headline, 600).Aligned(Anchor.Left).At(Anchor.BottomLeft, 32, 58).SlidesIn(-80, 0, 0.15f),
-            Label(ad.Body, width: 600).Tinted(Theme.Mist).Aligned(Anchor.Left).At(Anchor.BottomLeft, 32, 24).SlidesIn(-80, 0, 0.3f),
-            Label(ad.CallToAction, width: 280).Tinted(Theme.Amber).Aligned(Anchor.Right).At(Anchor.BottomRight, -32, 24).SlidesIn(80, 0, 0.45f));
-        var poster = Box("Poster", 960, 540,
+        var picture = Wash(Color.White, Backcloth)
+            .Set(frame => frame.ClipsChildren = true)
+            .Holding(
+                Icon(Plates.Rays, 1300)
+                    .Tinted(Color.White.WithAlpha(0.22f))
+                    .CenteredAt(Anchor.Center, 0, 40)
+                    .Spinning(8),
+                Cover(ad.Images[0]).With(new Appear { FromScale = 1.25f, Seconds = 0.7f }),
+                Wash(Theme.Navy.WithAlpha(0.95f), Plates.FadeUp).Along(Anchor.Bottom, 220),
+                Title(ad.Headline, 600).Aligned(Anchor.Left).At(Anchor.BottomLeft, 32, 58).SlidesIn(-80, 0, 0.15f),
+                Label(ad.Body, width: 600)
+                    .Tinted(Theme.Mist)
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.BottomLeft, 32, 24)
+                    .SlidesIn(-80, 0, 0.3f),
+                Label(ad.CallToAction, width: 280)
+                    .Tinted(Theme.Amber)
+                    .Aligned(Anchor.Right)
+                    .At(Anchor.BottomRight, -32, 24)
+                    .SlidesIn(80, 0, 0.45f)
+            );
+        var poster = Box(
+            "Poster",
+            960,
+            540,
             picture,
             Row(12, Mark(), Note(ad.Advertiser, 200).Aligned(Anchor.Left).Untranslated()).At(Anchor.TopLeft, 0, 42),
             countdown,
             IconButton("Close Ad", Icons.Close, play.Close, 48).At(Anchor.TopRight, 0, 56),
-            progress);
-        return Screen("Ad", FullScreenSortOrder, Wash(Theme.Navy * 0.6f).Solid().Holding(poster.CenteredAt(Anchor.Center, 0, -16))).With(play);
+            progress
+        );
+        return Screen(
+                "Ad",
+                FullScreenSortOrder,
+                Wash(Theme.Navy * 0.6f).Solid().Holding(poster.CenteredAt(Anchor.Center, 0, -16))
+            )
+            .With(play);
     }
 
     private static UiImage Card(out AdmobNative parts)
@@ -79,14 +131,32 @@ public static class AdViews
             adChoices = Picture(null, 20, 20).At(Anchor.TopRight, -6, -6),
             adHeadline = Label("", 22, 228).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 46),
             adCallToAction = Label("", 16, 228).Tinted(Theme.Amber).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 26),
-            adAdvertiser = Label("", 14, 228).Tinted(Theme.Mist).Aligned(Anchor.Left).Untranslated().At(Anchor.BottomLeft, 60, 8),
+            adAdvertiser = Label("", 14, 228)
+                .Tinted(Theme.Mist)
+                .Aligned(Anchor.Left)
+                .Untranslated()
+                .At(Anchor.BottomLeft, 60, 8),
         };
-        var picture = Picture(Backcloth, 284, 160).At(Anchor.Top, 0, -8).Holding(parts.BodyImage, Mark().At(Anchor.TopLeft, 6, -6), parts.adChoices);
-        return Plate(300, 250, Theme.Navy, picture, parts.adIcon, parts.adHeadline, parts.adCallToAction, parts.adAdvertiser).FadesIn();
+        var picture = Picture(Backcloth, 284, 160)
+            .At(Anchor.Top, 0, -8)
+            .Holding(parts.BodyImage, Mark().At(Anchor.TopLeft, 6, -6), parts.adChoices);
+        return Plate(
+                300,
+                250,
+                Theme.Navy,
+                picture,
+                parts.adIcon,
+                parts.adHeadline,
+                parts.adCallToAction,
+                parts.adAdvertiser
+            )
+            .FadesIn();
     }
 
-    private static UiImage Strip() => Wash(Theme.Navy.WithAlpha(0.92f)).Named("Banner").Set(strip => strip.IgnoresPointer = true);
+    private static UiImage Strip() =>
+        Wash(Theme.Navy.WithAlpha(0.92f)).Named("Banner").Set(strip => strip.IgnoresPointer = true);
 
     private static UiImage Mark() =>
-        Plate(34, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy)).Set(mark => mark.Sprite = Plates.Chip with { Border = 4 });
+        Plate(34, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy))
+            .Set(mark => mark.Sprite = Plates.Chip with { Border = 4 });
 }

@@ -1,5 +1,5 @@
-using Varkent.Content.Screens.Menu;
 using Varkent.Content.Models.Guns;
+using Varkent.Content.Screens.Menu;
 using Varkent.Game.Platform.Online;
 
 namespace Varkent.Content.Screens.Ads;
@@ -11,18 +11,23 @@ public sealed class HouseAds : IHouseAds
     private const int Height = 540;
     private const string Advertiser = "VARKENT";
 
-    private static readonly Texture AboutAds = Painter.Texture(64, 64, p =>
-        p.Ink(Theme.Navy).Disc(50, 50, 48).Ink(Theme.Mist).Ring(50, 50, 44, 7).Disc(50, 30, 7).Line("M50 48V72", 11));
+    private static readonly Texture AboutAds = Painter.Texture(
+        64,
+        64,
+        p =>
+            p.Ink(Theme.Navy).Disc(50, 50, 48).Ink(Theme.Mist).Ring(50, 50, 44, 7).Disc(50, 30, 7).Line("M50 48V72", 11)
+    );
 
     private static readonly Lazy<AdContent[]> Catalogue = new(() =>
-    [
-        Gun(13, "HITS LIKE A HAMMER", "The rifle that never lets you down."),
-        Mode(ModeLook.Zombie, "Twenty levels. One way out of the mine."),
-        Gun(27, "ONE SHOT IS ENOUGH", "End the fight before it begins."),
-        Gun(36, "CLEAR THE ROOM", "Nothing argues with a shotgun."),
-        Mode(ModeLook.Deathmatch, "Four against four. First to twenty wins."),
-        Gun(17, "DRESSED TO KILL", "New skins for your favourite guns."),
-    ]);
+        [
+            Gun(13, "HITS LIKE A HAMMER", "The rifle that never lets you down."),
+            Mode(ModeLook.Zombie, "Twenty levels. One way out of the mine."),
+            Gun(27, "ONE SHOT IS ENOUGH", "End the fight before it begins."),
+            Gun(36, "CLEAR THE ROOM", "Nothing argues with a shotgun."),
+            Mode(ModeLook.Deathmatch, "Four against four. First to twenty wins."),
+            Gun(17, "DRESSED TO KILL", "New skins for your favourite guns."),
+        ]
+    );
 
     public IReadOnlyList<AdContent> All => Catalogue.Value;
 
@@ -38,7 +43,16 @@ public sealed class HouseAds : IHouseAds
     private static AdContent Gun(int gunNumber, string headline, string body) =>
         new(headline, body, "FIND IT IN WEAPONS", Advertiser)
         {
-            Images = [Photograph.Of(() => GunModels.Build(gunNumber), Width, Height, new Vector3(1, 0.22f, 0.38f), margin: 0.09f)],
+            Images =
+            [
+                Photograph.Of(
+                    () => GunModels.Build(gunNumber),
+                    Width,
+                    Height,
+                    new Vector3(1, 0.22f, 0.38f),
+                    margin: 0.09f
+                ),
+            ],
             Icon = Icons.Aim.Texture,
             AdChoicesLogo = AboutAds,
         };

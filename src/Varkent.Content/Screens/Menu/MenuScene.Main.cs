@@ -15,9 +15,19 @@ public sealed partial class MenuScene
 
     private static readonly Color[] AvatarColors =
     [
-        .. new[] { 0x2F7FC1, 0x3F9B6B, 0xC98A2B, 0x7A5CC0, 0x2AA3A3, 0xC2483D, 0x8A97A6, 0xB85C96, 0x7F9A36, 0xD0692E }.Select(
-            Color.Hex
-        ),
+        .. new[]
+        {
+            0x2F7FC1,
+            0x3F9B6B,
+            0xC98A2B,
+            0x7A5CC0,
+            0x2AA3A3,
+            0xC2483D,
+            0x8A97A6,
+            0xB85C96,
+            0x7F9A36,
+            0xD0692E,
+        }.Select(Color.Hex),
     ];
 
     private static readonly AnimationClip Beckoning = new AnimationClip("Beckon", 1.6f, loop: true).Move(
@@ -52,7 +62,9 @@ public sealed partial class MenuScene
                         Logo(),
                         SpecialOpsTile().SlidesIn(80, 0),
                         Row(TileGap, WeaponsTile(), StoreTile()).SlidesIn(80, 0, delay: 0.04f),
-                        PlayButton(() => Press("Play", menu.ClassicPanel)).With(playAnimator).SlidesIn(80, 0, delay: 0.08f)
+                        PlayButton(() => Press("Play", menu.ClassicPanel))
+                            .With(playAnimator)
+                            .SlidesIn(80, 0, delay: 0.08f)
                     )
                     .At(Anchor.BottomRight)
             )
@@ -124,7 +136,8 @@ public sealed partial class MenuScene
         menu.playerProfileBgColor = AvatarColors;
         return menu.TopBar = Row(
                 Theme.Grid,
-                BlankButton("Avatar", () => avatarDialog.Active = true, Avatar(0, 50, out menu.playerProfileIcon1)).Sized(56),
+                BlankButton("Avatar", () => avatarDialog.Active = true, Avatar(0, 50, out menu.playerProfileIcon1))
+                    .Sized(56),
                 IconButton("Settings", Icons.Settings, OpenSettings),
                 IconButton("Language", Icons.Language, () => languageDialog.Active = true)
             )

@@ -72,7 +72,12 @@ public sealed partial class MenuScene
         (menu.NativeAdCanvas, menu.NativeAdGameObject) = (nativeAdCanvas, nativeAd);
         scene.Add(Screen("Loading", 5, LoadingPage(), nativeAdCanvas));
 
-        menu.allGameObjectsDisabledFor3dVarkent = [.. menu.allGameObjectsDisabledFor3dVarkent, .. pages.Skip(1), menu.LoadingPanel];
+        menu.allGameObjectsDisabledFor3dVarkent =
+        [
+            .. menu.allGameObjectsDisabledFor3dVarkent,
+            .. pages.Skip(1),
+            menu.LoadingPanel,
+        ];
         MenuBackdrop.Stage(scene);
         menu.Varkent3D = scene.Add(Soldier());
         scene.Add(manager);

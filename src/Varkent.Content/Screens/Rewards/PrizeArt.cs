@@ -18,7 +18,10 @@ internal static class PrizeArt
         [Keys.ArmorHelmet] = Color.Hex(0x4FA840),
     };
 
-    private static readonly Dictionary<string, Sprite> Backgrounds = Colours.ToDictionary(kind => kind.Key, kind => CardPlate(kind.Value, Sunburst));
+    private static readonly Dictionary<string, Sprite> Backgrounds = Colours.ToDictionary(
+        kind => kind.Key,
+        kind => CardPlate(kind.Value, Sunburst)
+    );
 
     private static readonly Dictionary<CardItem, Sprite> Pictures = new()
     {
@@ -54,19 +57,32 @@ internal static class PrizeArt
     }
 
     private static Sprite CardPlate(Color colour, Action<Painter> ornament) =>
-        Painter.Texture(400, 560, p =>
-        {
-            p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xB8740E), Vector2.Zero, new(60, 140)).Box(0, 0, 100, 140, 7);
-            p.Ink(colour, colour * 0.4f, new(0, 30), new(0, 140)).Box(2.5f, 2.5f, 95, 135, 5);
-            ornament(p);
-        });
+        Painter.Texture(
+            400,
+            560,
+            p =>
+            {
+                p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xB8740E), Vector2.Zero, new(60, 140)).Box(0, 0, 100, 140, 7);
+                p.Ink(colour, colour * 0.4f, new(0, 30), new(0, 140)).Box(2.5f, 2.5f, 95, 135, 5);
+                ornament(p);
+            }
+        );
 
     private static void Sunburst(Painter p) =>
-        p.Ink(Color.White.WithAlpha(0.12f)).Star(50, 60, 16, 46, 26).Disc(50, 60, 33)
-            .Ink(Color.Black.WithAlpha(0.3f)).Box(2.5f, 7, 95, 16).Box(2.5f, 102, 95, 28);
+        p.Ink(Color.White.WithAlpha(0.12f))
+            .Star(50, 60, 16, 46, 26)
+            .Disc(50, 60, 33)
+            .Ink(Color.Black.WithAlpha(0.3f))
+            .Box(2.5f, 7, 95, 16)
+            .Box(2.5f, 102, 95, 28);
 
     private static void Crest(Painter p) =>
-        p.Ink(Color.White.WithAlpha(0.14f)).Line("M8 8H92V132H8ZM50 14L88 70L50 126L12 70Z", 1)
-            .Ink(Theme.Navy).Disc(50, 70, 27).Ink(Theme.Amber).Ring(50, 70, 27, 2).Star(50, 71, 5, 19, 8)
+        p.Ink(Color.White.WithAlpha(0.14f))
+            .Line("M8 8H92V132H8ZM50 14L88 70L50 126L12 70Z", 1)
+            .Ink(Theme.Navy)
+            .Disc(50, 70, 27)
+            .Ink(Theme.Amber)
+            .Ring(50, 70, 27, 2)
+            .Star(50, 71, 5, 19, 8)
             .Line("M38 112L50 104L62 112M38 28L50 36L62 28", 3);
 }

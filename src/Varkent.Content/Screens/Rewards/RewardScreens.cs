@@ -27,7 +27,14 @@ public static class RewardScreens
         );
         var wheel = WheelPage.Build(rewards, effects);
         var slots = SlotsPage.Build(rewards, effects);
-        var screen = Screen("Rewards", SortOrder, wheel, slots, DailyDialog.Build(rewards), DailyDialog.Chest(rewards, effects));
+        var screen = Screen(
+            "Rewards",
+            SortOrder,
+            wheel,
+            slots,
+            DailyDialog.Build(rewards),
+            DailyDialog.Chest(rewards, effects)
+        );
         screen.ControlUsed = menu.ButtonAudioSourcePlay;
         scene.Add(screen);
         menu.allGameObjectsDisabledFor3dVarkent = [wheel, slots];
@@ -35,24 +42,42 @@ public static class RewardScreens
         var daily = Tile("DAILY", Icons.Chest, rewards.dailyrewardTimer, rewards.EnableDailyRewardPnl);
         rewards.OfferAttention = daily.Attention;
         rewards.SpinWheelButton = Tile("WHEEL", Icons.PrizeWheel, rewards.SpinWheelTimer, () => wheel.Active = true);
-        rewards.SlotMachineButton = Tile("SLOTS", Icons.SlotMachine, rewards.SlotMachineTimer, () => slots.Active = true);
+        rewards.SlotMachineButton = Tile(
+            "SLOTS",
+            Icons.SlotMachine,
+            rewards.SlotMachineTimer,
+            () => slots.Active = true
+        );
         var coinDrop = Tile("COIN DROP", Icons.Coins, null, () => menu.SceneNum(SceneIndex.CoinDrop));
-        return Column(Theme.Grid, daily.Button, rewards.SpinWheelButton.Button, rewards.SlotMachineButton.Button, coinDrop.Button);
+        return Column(
+            Theme.Grid,
+            daily.Button,
+            rewards.SpinWheelButton.Button,
+            rewards.SlotMachineButton.Button,
+            coinDrop.Button
+        );
     }
 
     private static RewardButton Tile(string caption, Sprite picture, CoolDown? coolDown, Action open)
     {
         var state = Label(coolDown is null ? "FREE" : "LOCKED", 16).Tinted(Theme.Amber).Stretched(4, 0, 4, 0);
         coolDown?.Texts.Add(state);
-        var attention = Group("Attention",
+        var attention = Group(
+                "Attention",
                 Icon(Plates.Rays, 100).Tinted(Theme.Amber).CenteredAt(Anchor.Top, 0, -34).Spinning(40),
-                Wash(Theme.Amber, Plates.Outline).Throbbing(0.02f))
+                Wash(Theme.Amber, Plates.Outline).Throbbing(0.02f)
+            )
             .Hidden();
-        var button = BlankButton(caption, open,
+        var button = BlankButton(
+                caption,
+                open,
                 attention,
                 Icon(picture, 52).At(Anchor.Top, 0, -6),
                 Label(caption, 16, TileWidth - 8).At(Anchor.Bottom, 0, 26),
-                Plate(TileWidth - 12, 20, Theme.Navy, state).Set(plate => plate.Sprite = Plates.Chip).At(Anchor.Bottom, 0, 6))
+                Plate(TileWidth - 12, 20, Theme.Navy, state)
+                    .Set(plate => plate.Sprite = Plates.Chip)
+                    .At(Anchor.Bottom, 0, 6)
+            )
             .Sized(TileWidth, TileHeight)
             .Tinted(Theme.Slate * 1.15f)
             .Set(tile => tile.DisabledAlpha = 0.75f);

@@ -18,15 +18,27 @@ internal static class SlotsPage
     private const float SymbolPitch = 124;
     private const float CardWidth = 220;
 
-    private static readonly Sprite Cabinet = Painter.Texture(1080, 840, p =>
-        p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xA8650A), Vector2.Zero, new(0, 78)).Box(0, 0, 100, 77.7f, 7)
-            .Ink(Color.Hex(0xD8382E), Color.Hex(0x6E1212), Vector2.Zero, new(0, 78)).Box(0.9f, 0.9f, 98.2f, 75.9f, 6.2f)
-            .Ink(Color.Black.WithAlpha(0.35f)).Box(8, 6.5f, 84, 9, 3)
-            .Ink(Color.Hex(0xA8650A), Color.Hex(0xFFF0A0), new(0, 17), new(0, 62)).Box(10.4f, 17.4f, 79.2f, 44.3f, 2.4f)
-            .Ink(Theme.Navy).Box(11.6f, 18.6f, 76.8f, 41.9f, 1.4f));
+    private static readonly Sprite Cabinet = Painter.Texture(
+        1080,
+        840,
+        p =>
+            p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xA8650A), Vector2.Zero, new(0, 78))
+                .Box(0, 0, 100, 77.7f, 7)
+                .Ink(Color.Hex(0xD8382E), Color.Hex(0x6E1212), Vector2.Zero, new(0, 78))
+                .Box(0.9f, 0.9f, 98.2f, 75.9f, 6.2f)
+                .Ink(Color.Black.WithAlpha(0.35f))
+                .Box(8, 6.5f, 84, 9, 3)
+                .Ink(Color.Hex(0xA8650A), Color.Hex(0xFFF0A0), new(0, 17), new(0, 62))
+                .Box(10.4f, 17.4f, 79.2f, 44.3f, 2.4f)
+                .Ink(Theme.Navy)
+                .Box(11.6f, 18.6f, 76.8f, 41.9f, 1.4f)
+    );
 
-    private static readonly Sprite Knob = Painter.Texture(128, 128, p =>
-        p.Ink(0xFF7A66, 0x8E1410).Disc(50, 50, 48).Ink(Color.White.WithAlpha(0.55f)).Disc(36, 30, 12));
+    private static readonly Sprite Knob = Painter.Texture(
+        128,
+        128,
+        p => p.Ink(0xFF7A66, 0x8E1410).Disc(50, 50, 48).Ink(Color.White.WithAlpha(0.55f)).Disc(36, 30, 12)
+    );
 
     private static readonly AnimationClip Pull = new AnimationClip(RewardAnimations.SlotHandle, 0.9f)
         .Scale("Rod", (0, 1), (0.25f, 1, -0.7f, 1, Ease.In), (0.9f, 1, Ease.Overshoot))
@@ -42,8 +54,13 @@ internal static class SlotsPage
         var page = Page("Slot Machine").FadesIn().Hidden();
         void Leave() => page.Active = false;
 
-        var window = Box("Window", ReelCount * ReelSpacing, WindowHeight).Set(box => box.ClipsChildren = true).CenteredAt(Anchor.Center, 0, -5);
-        SlotReel[] reels = [.. Enumerable.Range(0, ReelCount).Select(n => Reel(n, window, Card($"Card {n + 1}", menu, effects)))];
+        var window = Box("Window", ReelCount * ReelSpacing, WindowHeight)
+            .Set(box => box.ClipsChildren = true)
+            .CenteredAt(Anchor.Center, 0, -5);
+        SlotReel[] reels =
+        [
+            .. Enumerable.Range(0, ReelCount).Select(n => Reel(n, window, Card($"Card {n + 1}", menu, effects))),
+        ];
         var stopLine = StopLine(effects);
         var videoCard = menu.slotMachineCardOpen = Card("Bonus Card", menu, effects);
         videoCard.DinoFaceImage.Holding(BonusOffer()).Clicked = () => menu.ShowVideoRewardedAd(RewardCodes.SlotMachine);
@@ -63,7 +80,11 @@ internal static class SlotsPage
                 StopLineColliderSound = stopLine.Object.Require<Collider2D>(),
                 Handle = lever.Object.Require<Animator>(),
                 TopBarCashCoinPanel = topBarMoves,
-                SlotMachineCardOpenPanel = Deal([.. reels.Select(reel => reel.Card), videoCard], hint, Row(16, Countdown(rewards.SlotMachineTimer), done)),
+                SlotMachineCardOpenPanel = Deal(
+                    [.. reels.Select(reel => reel.Card), videoCard],
+                    hint,
+                    Row(16, Countdown(rewards.SlotMachineTimer), done)
+                ),
                 TurnCardsText = hint,
                 Hand = PointerGuide().Named("Hand").CenteredAt(Anchor.Top, 0, -36),
                 SlotMachineButtons = [lever, spin],
@@ -77,9 +98,23 @@ internal static class SlotsPage
         foreach (var reel in reels)
             reel.Spinner.Stopped = () => effects.PlayOneShot(UiSounds.ReelStop);
 
-        var cabinet = Picture(Cabinet, 720, 560).Named("Cabinet").CenteredAt(Anchor.Center, 0, -8)
-            .Holding(Title("EVERY REEL PAYS").Tinted(Color.Hex(0xFFE9A8)).CenteredAt(Anchor.Top, 0, -79), window.Holding(Shading()).Holding(stopLine), Bulbs(Marquee()), spin, lever);
-        return page.Holding(Radiance(1300, 0.4f), cabinet, machine.SlotMachineCardOpenPanel, topBar, machine.RewardCard.CardRootPanel);
+        var cabinet = Picture(Cabinet, 720, 560)
+            .Named("Cabinet")
+            .CenteredAt(Anchor.Center, 0, -8)
+            .Holding(
+                Title("EVERY REEL PAYS").Tinted(Color.Hex(0xFFE9A8)).CenteredAt(Anchor.Top, 0, -79),
+                window.Holding(Shading()).Holding(stopLine),
+                Bulbs(Marquee()),
+                spin,
+                lever
+            );
+        return page.Holding(
+            Radiance(1300, 0.4f),
+            cabinet,
+            machine.SlotMachineCardOpenPanel,
+            topBar,
+            machine.RewardCard.CardRootPanel
+        );
     }
 
     /// <summary>Later reels coast further, so that they tend to stop from left to right.</summary>
@@ -89,9 +124,15 @@ internal static class SlotsPage
         var spinner = new ReelSpinner { Pitch = SymbolPitch, Rounds = 3 + index };
         var detector = new SlotDetector();
         window.Holding(
-            Picture(null, ReelWidth, WindowHeight).Named($"Reel {index + 1}").Tinted(Color.Hex(0xF2F5F8)).Standing(place)
-                .Holding(Prizes.Symbols.Select(symbol => Symbol(symbol.Key, symbol.Value))).With(spinner),
-            Box($"Slot{index + 1}", 20, 20).Standing(place).With(new Collider2D { IsTrigger = true, Enabled = false }, new SetColliderSize(), detector)
+            Picture(null, ReelWidth, WindowHeight)
+                .Named($"Reel {index + 1}")
+                .Tinted(Color.Hex(0xF2F5F8))
+                .Standing(place)
+                .Holding(Prizes.Symbols.Select(symbol => Symbol(symbol.Key, symbol.Value)))
+                .With(spinner),
+            Box($"Slot{index + 1}", 20, 20)
+                .Standing(place)
+                .With(new Collider2D { IsTrigger = true, Enabled = false }, new SetColliderSize(), detector)
         );
         return new SlotReel(spinner, detector, card);
     }
@@ -100,24 +141,42 @@ internal static class SlotsPage
     {
         var amount = Label("", 24).Stretched(2);
         amount.Format("X{0}", prize.Amount);
-        var badge = Plate(60, 30, Theme.Navy, amount).Set(plate => plate.Sprite = Plates.Chip).CenteredAt(Anchor.Center, 42, -34);
-        return Icon(Plates.Disc, 108).Named(tag).Tinted(PrizeArt.ColourOf(prize.Item)).Set(symbol => symbol.Object.Tag = tag)
+        var badge = Plate(60, 30, Theme.Navy, amount)
+            .Set(plate => plate.Sprite = Plates.Chip)
+            .CenteredAt(Anchor.Center, 42, -34);
+        return Icon(Plates.Disc, 108)
+            .Named(tag)
+            .Tinted(PrizeArt.ColourOf(prize.Item))
+            .Set(symbol => symbol.Object.Tag = tag)
             .Holding(Icon(PrizeArt.PictureOf(prize.Item), 76), badge)
             .With(new Collider2D { Radius = 30 });
     }
 
     /// <summary>Darkens the top and bottom, so that the reels look like drums.</summary>
     private static Widget[] Shading() =>
-        [Wash(Theme.Navy.WithAlpha(0.92f), Plates.FadeDown).Along(Anchor.Top, 100), Wash(Theme.Navy.WithAlpha(0.92f), Plates.FadeUp).Along(Anchor.Bottom, 100)];
+        [
+            Wash(Theme.Navy.WithAlpha(0.92f), Plates.FadeDown).Along(Anchor.Top, 100),
+            Wash(Theme.Navy.WithAlpha(0.92f), Plates.FadeUp).Along(Anchor.Bottom, 100),
+        ];
 
     private static Widget StopLine(AudioSource effects) =>
-        Box("Stop Line", ReelCount * ReelSpacing, 4,
+        Box(
+                "Stop Line",
+                ReelCount * ReelSpacing,
+                4,
                 Icon(Icons.Play, 36).Tinted(Theme.Danger).CenteredAt(Anchor.Left, 10),
-                Icon(Icons.Play, 36).Tinted(Theme.Danger).CenteredAt(Anchor.Right, -10).Turned(180))
-            .With(new Collider2D { IsTrigger = true }, new SetColliderSize(), new SlotMachineSoundEffect { SlotMachineAudioSource = effects, Click = UiSounds.WheelTick });
+                Icon(Icons.Play, 36).Tinted(Theme.Danger).CenteredAt(Anchor.Right, -10).Turned(180)
+            )
+            .With(
+                new Collider2D { IsTrigger = true },
+                new SetColliderSize(),
+                new SlotMachineSoundEffect { SlotMachineAudioSource = effects, Click = UiSounds.WheelTick }
+            );
 
     private static IEnumerable<Vector2> Marquee() =>
-        Enumerable.Range(-7, 15).Select(n => new Vector2(n * 44, 254))
+        Enumerable
+            .Range(-7, 15)
+            .Select(n => new Vector2(n * 44, 254))
             .Concat(Enumerable.Range(0, 11).Select(n => new Vector2(330, 214 - n * 44)))
             .Concat(Enumerable.Range(0, 11).Select(n => new Vector2(-330, 214 - n * 44)));
 
@@ -126,7 +185,8 @@ internal static class SlotsPage
         var steel = Color.Hex(0xC9D3DC);
         var rod = Picture(null, 14, 170).Named("Rod").Tinted(steel).At(Anchor.Bottom, 10, 70);
         var socket = Picture(Plates.Raised, 72, 84).Tinted(steel * 0.75f).CenteredAt(Anchor.Bottom, -8, 70);
-        return New("Lever", new UiButton { Color = Color.Clear, DisabledAlpha = 1 }).Sized(100, 280)
+        return New("Lever", new UiButton { Color = Color.Clear, DisabledAlpha = 1 })
+            .Sized(100, 280)
             .Holding(socket, rod, Icon(Knob, 68).Named("Knob").CenteredAt(Anchor.Bottom, 10, 240))
             .With(new Animator(AnimatorController.Waiting(Pull)));
     }
@@ -144,23 +204,37 @@ internal static class SlotsPage
             CardOpenAudioClip = UiSounds.CardFlip,
             GivenObjectOpenSoundEffect = UiSounds.Pickup,
         };
-        Group("Card", face.Card, back.OnClick(card.checkslotcard)).With(new Animator(AnimatorController.Waiting(Flip)), card);
+        Group("Card", face.Card, back.OnClick(card.checkslotcard))
+            .With(new Animator(AnimatorController.Waiting(Flip)), card);
         return card;
     }
 
     private static Widget BonusOffer() =>
-        Plate(CardWidth - 24, 48, Theme.Good, Icon(Icons.Video, 28).At(Anchor.Left, 14), Label("BONUS").Stretched(48, 0, 10, 0)).At(Anchor.Bottom, 0, 28);
+        Plate(
+                CardWidth - 24,
+                48,
+                Theme.Good,
+                Icon(Icons.Video, 28).At(Anchor.Left, 14),
+                Label("BONUS").Stretched(48, 0, 10, 0)
+            )
+            .At(Anchor.Bottom, 0, 28);
 
     /// <summary>The cards fly in from the machine, one after another.</summary>
     private static Widget Deal(SlotMachineCardOpen[] cards, Widget hint, Widget footer)
     {
         const float Spacing = CardWidth + 28;
-        var places = cards.Select((card, n) =>
-        {
-            float x = (n - (cards.Length - 1) / 2f) * Spacing;
-            return Box("Place", CardWidth, card.Face.Card.SizeDelta.Y, card.Object.Require<Widget>()).CenteredAt(Anchor.Center, x, 10).SlidesIn(-x, -200, 0.35f + n * 0.14f);
-        });
-        return Wash(Theme.Scrim.WithAlpha(0.94f)).Named("Cards").Solid()
+        var places = cards.Select(
+            (card, n) =>
+            {
+                float x = (n - (cards.Length - 1) / 2f) * Spacing;
+                return Box("Place", CardWidth, card.Face.Card.SizeDelta.Y, card.Object.Require<Widget>())
+                    .CenteredAt(Anchor.Center, x, 10)
+                    .SlidesIn(-x, -200, 0.35f + n * 0.14f);
+            }
+        );
+        return Wash(Theme.Scrim.WithAlpha(0.94f))
+            .Named("Cards")
+            .Solid()
             .With(new Appear { Delay = 0.25f })
             .Holding([hint.CenteredAt(Anchor.Center, 0, 224), .. places, footer.CenteredAt(Anchor.Center, 0, -216)]);
     }
