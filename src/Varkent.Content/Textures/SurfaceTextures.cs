@@ -79,7 +79,8 @@ internal static class SurfaceTextures
     public static readonly Texture Crag = Tile(
         512,
         Color.Hex(0xD6D5D4),
-        paint => paint.Mottle(2, 12, 0.14f).Bumps(6, 12, 0.5f).Lines(26, 0.3f, 0.5f, 0.55f).Grain(0.04f)
+        paint =>
+            paint.Mottle(2, 12, 0.14f).Bumps(5, 8, 0.34f).Bumps(32, 32, 0.1f).Lines(26, 0.3f, 0.5f, 0.55f).Grain(0.04f)
     );
 
     public static readonly Texture Boards = Tile(

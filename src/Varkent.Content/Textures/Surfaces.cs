@@ -10,7 +10,7 @@ public static class Surfaces
     public static readonly Surface Asphalt = Matt(Tarmac, Tags.Concrete, 7).In(0x7C8088);
     public static readonly Surface Brick = Matt(Brickwork, Tags.Concrete, 2.4f).In(0xA8664E);
     public static readonly Surface Dirt = Matt(Earth, Tags.Dirt, 5).In(0x9A8264);
-    public static readonly Surface Rock = Matt(Crag, Tags.Stone, 7).In(0x8E8880);
+    public static readonly Surface Rock = Matt(Crag, Tags.Stone, 4.5f).In(0x8E8880);
     public static readonly Surface Planks = Matt(Boards, Tags.Wood, 1.2f).In(0xC9A26C);
 
     /// <summary>Corrugated steel, one tile to the height of a container, rusting along its top and foot.</summary>
@@ -23,7 +23,9 @@ public static class Surfaces
     public static readonly Surface Galvanised = Steel.In(0xA9B2B8);
     public static readonly Surface Rust = Steel.In(0x7E4A30);
     public static readonly Surface Rubber = Steel.In(0x232428);
-    public static readonly Surface Glass = Steel.In(0x27445A);
+    public static readonly Surface Glass = new Surface(new Material { Gloss = 0.8f, Metal = 0.5f }, Tags.Metal, 1).In(
+        0x2C4C64
+    );
     public static readonly Surface Cloth = Matt(Weave, Tags.Dirt, 1.5f).In(0xB3A27A);
     public static readonly Surface Cardboard = Cloth.In(0xC49A62) with { Tag = Tags.Wood };
     public static readonly Surface Hazard = Matt(HazardStripes, Tags.Metal, 0.8f);

@@ -5,6 +5,8 @@ namespace Varkent.Game.Tests.Maps;
 
 public class MapTests
 {
+    private const float PlayerRadius = 0.35f;
+
     private static readonly Vector3 Eyes = Vector3.Up * Spots.Eye;
 
     public static TheoryData<string> Maps => [.. MapList.All.Select(map => map.Name)];
@@ -36,9 +38,31 @@ public class MapTests
     {
         var map = Named(name);
 
-        var pockets = Ground(map, 0.5f).Where(point => !map.Navigation.Reachable(map.PlayerStarts[0].Position, point));
+        const float Cell = 0.2f;
+        var physics = Open(map).Physics;
+        var (min, max) = map.PlayBounds;
+        var open = new HashSet<(int X, int Z)>();
+        for (int x = (int)(min.X / Cell); x < max.X / Cell; x++)
+        for (int z = (int)(min.Z / Cell); z < max.Z / Cell; z++)
+        {
+            var (shins, head) = (new Vector3(x * Cell, 0.8f, z * Cell), new Vector3(x * Cell, 1.5f, z * Cell));
+            if (!physics.IsBlocked(Solid.Capsule(shins, head, PlayerRadius)))
+                open.Add((x, z));
+        }
 
-        AssertNone(pockets);
+        var start = map.PlayerStarts[0].Position / Cell;
+        var frontier = new Stack<(int X, int Z)>([((int)start.X, (int)start.Z)]);
+        while (frontier.TryPop(out var cell))
+        {
+            if (!open.Remove(cell))
+                continue;
+            for (int i = 0; i < 9; i++)
+                frontier.Push((cell.X + i % 3 - 1, cell.Z + i / 3 - 1));
+        }
+
+        var pockets = open.Select(cell => new Vector3(cell.X, 0, cell.Z) * Cell);
+        // Nobody drops into a pocket that has a roof, such as the wedge under a flight of stairs.
+        AssertNone(pockets.Where(pocket => !physics.Linecast(pocket + Eyes, pocket + Vector3.Up * 4)));
     }
 
     [Theory]
@@ -162,7 +186,7 @@ public class MapTests
     {
         var body = new SceneObject("Walker") { Layer = Layers.Player }
             .At(feet + Vector3.Up * height / 2)
-            .With(new CapsuleCollider { Radius = 0.4f, Height = height }, new CharacterMotor());
+            .With(new CapsuleCollider { Radius = PlayerRadius, Height = height }, new CharacterMotor());
         return world.Scene.Add(body).Require<CharacterMotor>();
     }
 }

@@ -35,12 +35,12 @@ internal static class Panels
     public static IEnumerable<Shape> Ground(float width, float depth, bool fine, Vector3 origin)
     {
         float patch = fine ? PatchSize : float.MaxValue;
-        float cell = fine ? GroundCell : 40;
+        float cell = fine ? GroundCell : 100;
         var (xs, zs) = (Cuts(-width / 2, width / 2, patch), Cuts(-depth / 2, depth / 2, patch));
         foreach (var (left, right) in xs.Zip(xs[1..]))
         foreach (var (near, far) in zs.Zip(zs[1..]))
             yield return Grid(Cuts(left, right, cell), Cuts(near, far, cell), (x, z) => V(x, 0, z))
-                .Shade((point, _) => Weathering(point + origin));
+                .Shade((point, _) => fine ? Weathering(point + origin) : 1);
     }
 
     private static float Weathering(Vector3 at) =>

@@ -49,7 +49,9 @@ public sealed partial record Site
     /// <summary>A positive pitch dips the far end.</summary>
     public Site Tilted(float pitch, float roll = 0) => At(new Pose(Vector3.Zero, Quaternion.Euler(pitch, 0, roll)));
 
-    public Site In(Zone zone) => this with { Zone = zone };
+    /// <summary>The lights of far things are thrown away, or they would hang in the sky on nights without them.</summary>
+    public Site In(Zone zone) =>
+        Zone == Zone.Far && zone == Zone.Night ? new Site(new Draft()) : this with { Zone = zone };
 
     /// <summary>Sites from left to right, centred on this one.</summary>
     public IEnumerable<Site> Row(int count, float spacing) =>

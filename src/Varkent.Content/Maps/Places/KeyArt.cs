@@ -10,7 +10,7 @@ namespace Varkent.Content.Maps.Places;
 public static class KeyArt
 {
     /// <summary>Seconds into the blast at which the picture is taken.</summary>
-    private const float Moment = 0.42f;
+    private const float Moment = 0.24f;
 
     private static readonly Viewpoint View = new("key art", V(-24, 0.8f, 23), V(0, 5.2f, 26), 48);
 
@@ -23,9 +23,10 @@ public static class KeyArt
         scene.Add(View.CreateCamera());
         scene.Add(Soldier(0, Spot(-21.2f, 22.15f, 312), kneeling: false));
         scene.Add(Soldier(1, Spot(-19.6f, 25.2f, 235), kneeling: true));
-        scene.Add(Soldier(2, Spot(-17, 25f, 285), kneeling: false));
+        scene.Add(Soldier(2, Spot(-17, 24.8f, 250), kneeling: false));
         scene.Add(Helicopter.Create().At(new Pose(V(-1, 12, 40), Quaternion.Euler(12, 222, 10))));
         scene.Add(Fx.Explosion().Scaled(2).Playing().At(V(3, 1.5f, 24.5f)));
+        scene.Add(Fx.Explosion().Scaled(1.2f).Playing().At(V(1, 4.5f, 22.5f)));
     }
 
     private static SceneObject Soldier(int look, Pose pose, bool kneeling)

@@ -136,6 +136,22 @@ public static partial class Mine
         }
         foreach (var stone in mine.At(WestEdge - 0.4f, 3.2f, West).Row(8, 2.1f))
             stone.Boulder(Stone, dice.Range(2.8f, 3.8f), dice.Range(1.2f, 2.4f), 3);
+        foreach (
+            var (x, y, z, size) in ((float, float, float, float)[])
+                [
+                    (-16.6f, 0, -5.5f, 4.4f),
+                    (-16.4f, 3.2f, -6.2f, 4.2f),
+                    (-15, 6.2f, -7.6f, 5),
+                    (-16.6f, 0, 12, 4.6f),
+                    (-16, 3, 12.8f, 4.2f),
+                    (-13, 6, 13.6f, 6),
+                    (-7, 7, 15, 7),
+                    (-1, 9.6f, 4, 9),
+                    (-3, 9.2f, -7, 8),
+                ]
+        )
+            mine.At(V(x, y, z)).Boulder(Stone, size, size * 0.7f, size);
+        mine.At(-9.9f, NorthWall).SwitchBox().Along(-2.4f, 3.6f).Mark(Stencil.Crack, Soot, 4.5f);
         mine.At(-13, 9.6f, 25)
             .Tilted(-38, 6)
             .Add(Concrete.Toned(0.75f), Box(3.4f, 0.5f, 5.5f))

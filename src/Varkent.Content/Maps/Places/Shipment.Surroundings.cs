@@ -56,6 +56,7 @@ public static partial class Shipment
             foreach (var bollard in door.At(0, -0.5f).Row(2, 5.2f))
                 bollard.Bollard();
         }
+        front.Along(width / 2 - 2.2f, 0).SwitchBox();
         front.Along(-4.7f, 0).Door(RustRed).Along(0, 3.2f).WallLamp(WarmLight);
         front.Along(4.7f, 3.6f).Cooler().Along(0, -2).Sign("NO SMOKING", Stencil.Flame, Chalk, RustRed);
     }
@@ -68,10 +69,16 @@ public static partial class Shipment
         beyond.At(339, 0).Ground(Slabs, 600, 66);
         beyond.At(301, -333).Ground(Asphalt, 676, 600);
         beyond.At(42, 45.5f, West).Ship(Color.Hex(0x27486B), "NORTHERN STAR");
-        beyond.At(-6, 31.5f).Up(0.5f).Rope(Cloth, V(-6, 5.5f, 9), 0.06f, 0.8f);
+        // So that shots strike its hull and its cargo.
+        dock.At(51.5f, 45.5f).Up(WaterLevel).Collider(Steel, 85, 8.3f, 21);
+        dock.At(39, 45.5f).Collider(Steel, 64, 9.1f, 18);
+        dock.At(1, 36.7f, 14).Up(WaterLevel).At(0, 3).Collider(Steel, 17, 8.3f, 6);
+        beyond.At(-5, 31.5f).Up(0.45f).Rope(Cloth, V(-6, 5.8f, 8.6f), 0.06f, 0.5f);
         beyond.At(19, 31.5f).Up(0.5f).Rope(Cloth, V(-12, 5.8f, 3.6f), 0.06f, 0.9f);
         beyond.At(58, CraneLine).GantryCrane(Teal, "08", hoist: 17);
         beyond.At(54, -10).ContainerYard(9, 3, 2, 5);
+        beyond.At(76, 22).ContainerYard(3, 1, 1, 3);
+        beyond.At(45, 23, 290).Lorry(Mustard);
         BuildJetty(beyond.At(Helipad.Position));
         beyond.At(-36.7f, 27, 75).Current().WindsockMast();
         dock.In(Zone.Far).At(V(-22, 19, 34)).Birds(Chalk);

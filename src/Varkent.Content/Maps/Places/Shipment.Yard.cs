@@ -133,7 +133,10 @@ public static partial class Shipment
 
         var office = dock.At(-26.5f, -13.5f, 180).Cabin(Teal, "DOCK OFFICE");
         office.Up(2.7f).At(0.5f, 0.1f, 2).Cabin(RustRed, "CUSTOMS");
-        office.Face(0, 1.5f).Along(-2.2f, 2.4f).WallLamp(WarmLight);
+        var balcony = office.At(-1.5f, -2).Up(2.62f).Add(DarkSteel, Box(3, 0.1f, 1));
+        balcony.Add(Steel.In(SafetyYellow), Barriers.Rail(V(-1.45f, 0, -0.45f), V(1.45f, 0, -0.45f)));
+        office.At(-3.3f, -1.6f).Ladder(3.7f);
+        office.Face(0, 1.5f).Along(-1.1f, 2.1f).WallLamp(WarmLight);
         office.At(1.5f, 2.3f).Generator(Olive);
         dock.At(-26, -7, 10).RoadBlock();
         dock.At(-9.8f, -6, 230).Floodlight(ColdLight);

@@ -31,11 +31,17 @@ public static partial class StoreCell
         south.Along(13, 3.3f).WallLamp(WarmLight);
         south.Along(16, 3.8f).Cooler();
         north.Along(0, 3.3f).WallLamp(WarmLight, alwaysOn: true);
+        south.Along(10.6f, 0).SwitchBox();
+        foreach (var pipe in north.Row(4, 11))
+            pipe.Downpipe(Eaves).Along(2, 1.6f).Write($"N{pipe.Dice().Range(1, 9)}", Navy.WithAlpha(0.8f), 0.9f);
+        foreach (var box in north.Row(2, 22))
+            box.SwitchBox().Along(1.8f, 3.4f).Cooler();
         foreach (var window in north.Up(6.2f).Row(4, 8.5f))
             window.Window(5, 1.2f);
         foreach (var (gable, side, letter) in ((Site, float, string)[])[(west, 1, "B"), (east, -1, "A")])
         {
             gable.Along(-6 * side, 5.2f).Write(letter + "7", SafetyYellow, 3.4f);
+            gable.Along(-4 * side, 0).SwitchBox().Along(-7 * side, 0).Downpipe(Eaves);
             gable.Along(2 * side, 5.8f).WallLamp(WarmLight);
             gable.Along(8 * side, 3.6f).Cooler().Along(0, -2).Sign("FIRE POINT", Stencil.Flame, RustRed, Chalk);
             gable
@@ -51,6 +57,14 @@ public static partial class StoreCell
     private static Site CladWall(Site site, float length, params Opening[] doors)
     {
         site.Wall(Concrete, length + 0.4f, Plinth, 0.4f, doors);
+        site.In(Zone.Outskirts)
+            .Wall(
+                Concrete.In(0x4A5058),
+                length + 0.46f,
+                0.5f,
+                0.46f,
+                [.. doors.Select(door => door with { Height = Plinth })]
+            );
         Opening[] tall =
         [
             .. doors.Where(door => door.Height > Plinth).Select(door => door with { Height = door.Height - Plinth }),

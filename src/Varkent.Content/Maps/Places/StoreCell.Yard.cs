@@ -120,8 +120,9 @@ public static partial class StoreCell
     private static void BuildCountry(Site depot)
     {
         var beyond = depot.In(Zone.Outskirts);
+        // Four meadows, laid like the sails of a mill about the walls.
         foreach (float heading in (float[])[North, East, South, West])
-            beyond.Up(-0.05f).Turned(heading).At(185, 31 + 215).Ground(Dirt.In(Grass), 430 + 2, 430);
+            beyond.Up(-0.05f).Turned(heading).At(200 - HalfDepth, 200 + HalfDepth).Ground(Dirt.In(Grass), 400, 400);
         beyond.At(-2, -132).Ground(Asphalt, 10, 200);
         beyond.At(30, 52, 20).WaterTower(SteelBlue, "VK7").Up(22).Birds(Soot * 2);
         beyond.At(-58, 4, West).Shed(Olive, 30, 9, 26).At(V(0, 7.5f, 0.1f)).Write("HANGAR 2", Chalk, 2);

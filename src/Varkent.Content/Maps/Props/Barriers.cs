@@ -45,7 +45,7 @@ public static class Barriers
             for (int row = 0; row < high; row++)
                 foreach (var bag in site.Up(row * Course - 0.04f).Row(wide - row % 2, 0.56f))
                     bag.Turned(dice.Range(-8f, 8f))
-                        .Add(Cloth.Toned(dice.Range(0.85f, 1.08f)), Cargo.Sack.Scale(1, 1, 1.25f));
+                        .Add(Cloth.Toned(dice.Range(0.85f, 1.08f)), Cargo.Sack.Scale(1.06f, 1, 1.15f));
             return site.Collider(Cloth, wide * 0.58f, high * Course, 0.5f);
         }
 

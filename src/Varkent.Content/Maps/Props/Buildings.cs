@@ -80,6 +80,31 @@ public static class Buildings
             return site;
         }
 
+        /// <summary>A switch box on a wall, with its conduit running up from the ground. The site is at the wall's foot.</summary>
+        public Site SwitchBox()
+        {
+            site.Add(
+                Steel.In(0x8A9A8C),
+                Box(0.6f, 0.8f, 0.2f).Move(0, 1.5f, -0.1f) + Box(0.3f, 0.35f, 0.14f).Move(0.55f, 1.4f, -0.07f)
+            );
+            site.Add(Galvanised, Box(0.05f, 2.6f, 0.05f).OnGround().Move(0.15f, 0, -0.03f).Repeat(2, 0.4f, 0, 0));
+            site.At(V(0, 1.55f, -0.2f))
+                .Mark(Stencil.Solid, Paints.SafetyYellow, 0.34f)
+                .At(0, -0.004f)
+                .Mark(Stencil.Bolt, Paints.Soot, 0.3f);
+            return site;
+        }
+
+        /// <summary>A rain pipe, and the damp behind it. The site is at the wall's foot.</summary>
+        public Site Downpipe(float height)
+        {
+            site.Along(0, 1.2f).Mark(Stencil.Streaks, Paints.Soot.WithAlpha(0.35f), 1.4f, 2.4f);
+            return site.Add(
+                Galvanised.Toned(0.8f),
+                Tube(0.08f, 5, V(0, height, -0.1f), V(0, 0.45f, -0.1f), V(0, 0.3f, -0.14f), V(0, 0.15f, -0.35f))
+            );
+        }
+
         /// <summary>A site office, 7 m by 3 and 2.7 tall.</summary>
         public Site Cabin(Color trim, string name)
         {

@@ -48,13 +48,14 @@ public static class Cargo
     );
 
     /// <summary>A filled sack about 0.6 m long, lying from left to right on the origin.</summary>
-    public static readonly Shape Sack = Lathe(6, (0, -0.33f), (0.16f, -0.26f), (0.16f, 0.26f), (0, 0.33f))
+    public static readonly Shape Sack = Lathe(6, (0, -0.31f), (0.14f, -0.26f), (0.17f, 0), (0.14f, 0.26f), (0, 0.31f))
         .Smooth(100)
+        .Shade((point, _) => 1.06f - MathF.Abs(point.Y) * 0.7f)
         .Turn(0, 30, 0)
         .AlongX()
-        .Scale(1, 0.92f, 1.3f)
+        .Scale(1, 0.95f, 1.3f)
         .OnGround()
-        .DarkBelow(0.72f);
+        .DarkBelow(0.75f);
 
     extension(Site site)
     {

@@ -17,6 +17,11 @@ public static class Harbour
     private const float ShipBeam = 21;
     private const float ShipDeck = 6.5f;
 
+    private static readonly Shape Anchor =
+        Band(0.5f, 0.35f, (-1.1f, -0.3f), (-0.7f, -1.1f), (0, -1.35f), (0.7f, -1.1f), (1.1f, -0.3f)).Turn(0, 90, 0)
+        + Box(0.3f, 2.4f, 0.5f)
+        + Cylinder(0.55f, 0.6f, 8).AlongZ().Move(0, 1.3f, 0.1f);
+
     extension(Site site)
     {
         /// <summary>Stands on four legs about the site, with its boom reaching ahead over the water.</summary>
@@ -76,6 +81,8 @@ public static class Harbour
                 .Up(11)
                 .Beacon(Paints.ColdLight);
             Bridge(deck.At(0, -42), paint);
+            foreach (float side in (float[])[-1, 1])
+                site.At(side * 7.7f, 47.6f, -side * 110).Up(3.6f).Add(DarkSteel, Anchor);
             foreach (float heading in (float[])[90, 270])
             {
                 var side = site.Face(heading, ShipBeam / 2);
