@@ -1,15 +1,17 @@
 using Varkent.Content.Models;
+using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates.Effects;
 using Varkent.Game.Match;
+using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Templates;
 
 /// <summary>The two kinds of barrel. Each stands on its origin.</summary>
 public static class Barrels
 {
-    private const float Radius = 0.31f;
-    private const float Height = 0.95f;
+    private const float Radius = BarrelModels.Radius;
+    private const float Height = BarrelModels.Height;
 
     private static readonly Vector3 Middle = Vector3.Up * (Height / 2);
 
@@ -24,7 +26,7 @@ public static class Barrels
     {
         var drum = new SceneObject("Drum") { Tag = Tags.Metal }
             .With(Drum())
-            .With(BarrelModels.Fuel());
+            .With(BarrelModels.Fuel(), Breakables.Bottle().At(new Vector3(0.1f, Height - 0.03f, 0)));
         var blast = Fx.Explosion().Playing().Inactive();
         return new SceneObject("Fuel Drum") { Layer = Layers.IgnoreRays }
             .With(
@@ -59,7 +61,7 @@ public static class Barrels
 
     private static SceneObject WarningSign()
     {
-        var sign = Screens.UiKit.Billboard("Warning", 22, 22, Screens.UiKit.Icon(Screens.Icons.Warning, 22));
+        var sign = Billboard("Warning", 24, 24, Icon(Icons.Warning, 24).Tinted(Theme.Amber));
         (sign.FacesCamera, sign.Alpha) = (false, 0.85f);
         return sign.Object.At(Vector3.Up * (Height + 0.25f)).With(new flamableBarrel());
     }

@@ -1,6 +1,6 @@
 namespace Varkent.Game.Weapons;
 
-/// <summary>A plain reticle whose four arms jump out at a shot and spring back.</summary>
+/// <summary>Makes a reticle's four arms jump out at a shot and spring back.</summary>
 public sealed class ReticleAnimation : Component
 {
     public required Widget top;

@@ -32,6 +32,7 @@ public sealed partial class WeaponBehavior
     public Transform? muzzleFlash;
     public SceneObject? muzzleVFXPrefab;
     public bullet_trail? bullet_Trail_script;
+    public ReticleAnimation? reticle;
 
     public bool spawnShell;
     public int shellRBPoolIndex;
@@ -124,6 +125,7 @@ public sealed partial class WeaponBehavior
         if (!IsSwingWeapon && !meleeActive)
         {
             bulletsJustFired++;
+            reticle?.shot = true;
             if (offhandMeleeAttack)
             {
                 FlashMuzzle();

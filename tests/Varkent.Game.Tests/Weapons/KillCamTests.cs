@@ -16,7 +16,7 @@ public class KillCamTests
         Assert.Equal((true, false, false), (Time.Scale < 0.5f, range.Hud.Ammo.Object.ActiveInScene, last.IsDead));
 
         range.Game.RunUntil(() => last.IsDead, 3);
-        Assert.True(range.Rig.KillCam.IsFilming);
+        Assert.True(range.Rig.KillCam.IsFilming && range.Game.World.Input.CursorCaptured);
         AssertItEnds();
         Assert.False(bystander.IsDead);
     }

@@ -15,7 +15,7 @@ public sealed record Foe(SceneObject Root, Collider? Exposed, float Distance)
 public sealed class Eyes(FPSPlayer player)
 {
     /// <summary>Metres within which it goes for the head.</summary>
-    private const float HeadshotRange = 13;
+    private const float HeadshotRange = 8;
 
     public Vector3 Position => player.Look.Transform.Position;
 

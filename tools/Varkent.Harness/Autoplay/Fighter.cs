@@ -87,10 +87,9 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
             hands.Hold(RigAction.Sprint);
     }
 
-    /// <summary>Looks at his feet, so that auto-fire has no cause to shoot.</summary>
     private void StandBefore(Foe foe)
     {
-        gaze.TurnTo(player.Walker.Feet + (foe.Root.Transform.Position - eyes.Position).Flat.Normalized);
+        gaze.TurnTo(foe.Root.Transform.Position + Vector3.Up);
         if (foe.Distance > PassiveRange)
             legs.GoTo(foe.Root.Transform.Position);
     }

@@ -9,9 +9,9 @@ public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random)
     private const float ClosingRate = 16;
 
     /// <summary>Degrees of error on first sight of a target, and what is left once the hand has settled.</summary>
-    private const float FirstError = 3;
-    private const float LastingError = 0.45f;
-    private const float SettlingTime = 0.8f;
+    private const float FirstError = 4;
+    private const float LastingError = 0.8f;
+    private const float SettlingTime = 1;
 
     /// <summary>Seconds for which one error lasts.</summary>
     private const float TremorTime = 0.25f;

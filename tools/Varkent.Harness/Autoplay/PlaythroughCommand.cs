@@ -19,11 +19,16 @@ public sealed record Playthrough(
     public bool Passive { get; init; }
     public bool Touch { get; init; }
 
+    /// <summary>In the knife and tower lessons nobody shoots back, so a passive run of them could never end.</summary>
+    internal bool CanEnd => !(Passive && Level == 0 && Mode is GameMode.Shipment or GameMode.StoreCell);
+
     public PlaythroughReport Run()
     {
         var watch = Stopwatch.StartNew();
         var game = new HeadlessGame(Seed) { ThrowsOnError = false };
         game.World.Input.TouchMode = Touch;
+        if (Passive)
+            game.World.Store.SetInt(Keys.Autofire, 0);
         game.StartMatch(Mode, Level, Gun, Map);
         var outcome = new Autoplayer(game, Seed, Passive).Play();
         return PlaythroughReport.Of(game, Seed, outcome, watch.Elapsed);
@@ -104,7 +109,9 @@ public static class PlaythroughCommand
                 Passive = given.GetValue(passive),
                 Touch = given.GetValue(touch),
             };
-            List<Playthrough> runs = given.GetValue(all) ? [.. EveryLevel(asked, chosenMode)] : [asked];
+            List<Playthrough> runs = given.GetValue(all)
+                ? [.. EveryLevel(asked, chosenMode).Where(run => run.CanEnd)]
+                : [asked];
             return runs.Select(Objection).FirstOrDefault(reason => reason is not null) is { } reason
                 ? Reports.Refuse(reason)
                 : Play(runs);

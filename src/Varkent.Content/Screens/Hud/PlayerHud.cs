@@ -1,5 +1,6 @@
 using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens;
@@ -48,6 +49,18 @@ public sealed partial class PlayerHud
         Fire = Holder("Fire", FirePlace, Reminder(1, row: 1), MouseHint(Key.MouseLeft, Icons.Fire), PointerGuide())
             .With(new KeyButton { Action = RigAction.Fire, Key = Key.MouseLeft });
         Ammo = BuildAmmo(out AmmoText);
+        Reticle = Crosshair.Root.Object.Add(
+            new ReticleAnimation
+            {
+                top = Crosshair.Top,
+                bottom = Crosshair.Bottom,
+                left = Crosshair.Left,
+                right = Crosshair.Right,
+                startPosValue = 0,
+                shiftAmount = 12,
+                coolSpeed = 11,
+            }
+        );
 
         overlays.Holding(BuildScope(out ScopeImage).Out(out Scope), BuildPain().Out(out Pain), Crosshair.Root);
         overlays.Holding(BuildHitMarker().Out(out HitMarker), BuildReloadRing().Out(out ReloadRing));
@@ -57,6 +70,7 @@ public sealed partial class PlayerHud
     }
 
     public readonly Crosshair Crosshair = new();
+    public readonly ReticleAnimation Reticle;
     public readonly Widget LookPad;
     public readonly Widget JoyStick;
     public readonly TouchStick Stick;

@@ -186,6 +186,8 @@ public sealed partial class PlayerRig
         gun.useTracers = tube;
         gun.bullet_Trail_script = gun.Object.AddChild("Trail").Add(new bullet_trail { tracerEffect = parts.Streak });
 
+        gun.reticle = hud.Reticle;
+
         (gun.spawnShell, gun.shellEjectPosition) = (true, model.Eject);
         gun.shellRBPoolIndex = tube ? parts.ShotShell : parts.Casing;
         (gun.shellForce, gun.shellForward) = (2.4f, 1.2f);

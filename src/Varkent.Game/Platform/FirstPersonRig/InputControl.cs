@@ -57,6 +57,10 @@ public sealed class InputControl : RigPart
         flashlightPress = Rig.Pressed(RigAction.Light);
     }
 
+    protected override void OnAfterFrame() => Rig.DecideCursor();
+
+    protected override void OnDisabled() => Input.CursorCaptured = false;
+
     private void ReadMovement()
     {
         moveX = Rig.Move.X;

@@ -82,7 +82,6 @@ public sealed class SmoothMouseLook : RigPart
         SensitivitySlider.Value = Store.GetFloat(Keys.Sensitivity);
         sensitivity = sensitivityAmt = SensitivitySlider.Value;
         originalRotation = Quaternion.Euler(Transform.Parent!.EulerAngles with { Z = 0 });
-        Controls.Rig.HideCursor();
     }
 
     protected override void OnFrame()
@@ -90,12 +89,9 @@ public sealed class SmoothMouseLook : RigPart
         sensitivity = SensitivitySlider.Value;
         if (Time.Scale > 0 && Time.Delta > 0)
         {
-            Controls.Rig.HideCursor();
             TakeInput();
             TurnView();
         }
-        else
-            Controls.Rig.ShowCursor();
 
         bool hitSomething = Physics.Raycast(Transform.Position, Transform.Forward, out var hit);
         CheckRayOnEnemyForAutoFire(hitSomething ? hit.Object : null);

@@ -24,7 +24,7 @@ public sealed class TouchRig : Component
     private int offered;
     private int held;
     private int pressed;
-    private bool playing;
+
     private bool freedByPlayer;
 
     /// <summary>x is right and y forward, at most 1 long.</summary>
@@ -42,9 +42,9 @@ public sealed class TouchRig : Component
 
     public bool Pressed(RigAction action) => (pressed & Bit(action)) != 0;
 
-    public void HideCursor() => playing = true;
-
-    public void ShowCursor() => playing = false;
+    /// <summary>Asked by the player in every frame, since the cursor stays put while the kill cam hides the controls.</summary>
+    public void DecideCursor() =>
+        Input.CursorCaptured = Enabled && Time.Scale > 0 && !freedByPlayer && !Input.TouchMode;
 
     protected override void OnFrame()
     {
@@ -66,19 +66,9 @@ public sealed class TouchRig : Component
         freedByPlayer ^= Input.Pressed(Key.Tab);
     }
 
-    protected override void OnAfterFrame() =>
-        Input.CursorCaptured = playing && !freedByPlayer && !Input.TouchMode && Scene.All<WantsCursor>().Count == 0;
-
-    protected override void OnDisabled()
-    {
-        Forget();
-        Input.CursorCaptured = false;
-    }
+    protected override void OnDisabled() => Forget();
 
     private void Forget() => (offered, held, pressed, Move, Look) = (0, 0, 0, Vector2.Zero, Vector2.Zero);
 
     private static int Bit(RigAction action) => 1 << (int)action;
 }
-
-/// <summary>Keeps the cursor free for as long as its object is showing.</summary>
-public sealed class WantsCursor : Component;

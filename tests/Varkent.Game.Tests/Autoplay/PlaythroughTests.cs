@@ -1,0 +1,47 @@
+using Varkent.Harness.Autoplay;
+
+namespace Varkent.Game.Tests.Autoplay;
+
+public class PlaythroughTests
+{
+    [Theory]
+    [InlineData(GameMode.Shipment, 0, false)]
+    [InlineData(GameMode.Shipment, 0, true)]
+    [InlineData(GameMode.Shipment, 1, false)]
+    [InlineData(GameMode.Shipment, 1, true)]
+    [InlineData(GameMode.Shipment, 4, true)]
+    [InlineData(GameMode.StoreCell, 0, false)]
+    [InlineData(GameMode.StoreCell, 0, true)]
+    [InlineData(GameMode.Egypt, 0, false)]
+    [InlineData(GameMode.Zombie, 2, false)]
+    public void A_level_can_be_won_by_keys_or_by_touch(GameMode mode, int level, bool touch)
+    {
+        var report = new Playthrough(mode, level) { Touch = touch }.Run();
+        Assert.Empty(report.Errors);
+        Assert.Equal("victory", report.Outcome);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Shipment)]
+    [InlineData(GameMode.Zombie)]
+    public void A_player_who_never_attacks_loses(GameMode mode)
+    {
+        var report = new Playthrough(mode, Level: 5) { Passive = true }.Run();
+        Assert.Equal(("defeat", 0), (report.Outcome, report.Kills));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_match()
+    {
+        static PlaythroughReport Play(int seed) =>
+            new Playthrough(GameMode.Shipment, Level: 3, seed).Run() with
+            {
+                Seed = 0,
+                WallSeconds = 0,
+                Errors = [],
+            };
+        var first = Play(7);
+        Assert.Equal(first, Play(7));
+        Assert.NotEqual(first, Play(8));
+    }
+}
