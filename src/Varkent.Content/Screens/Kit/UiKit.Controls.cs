@@ -106,7 +106,7 @@ public static partial class UiKit
     {
         var caption = Label("").Stretched(16, 0, 40, 0).Aligned(Anchor.Left).Untranslated();
         var rows = Column(2);
-        var frame = Plate(width, 5.5f * OptionHeight, Theme.Navy, ScrollView(0, 0, rows).Stretched(4)).Solid();
+        var frame = Panel(width, 8 * OptionHeight, ScrollView(0, 0, rows).Stretched(4));
         var popup = New("Options", new UiButton { Color = Color.Clear }).Stretched().Holding(frame).Hidden();
         popup.OnClick(() => popup.Active = false).OnKey(Key.Escape);
         var dropdown = new UiDropdown
@@ -117,7 +117,7 @@ public static partial class UiKit
             Popup = popup,
             Frame = frame,
             Rows = rows,
-            MakeRow = text => Button(text, null).Sized(width - Theme.Grid, OptionHeight).Tinted(Theme.Slate),
+            MakeRow = text => Button(text, null).Sized(width - Theme.Grid, OptionHeight).Tinted(Theme.Slate * 1.25f),
         };
         return New(name, dropdown)
             .Sized(width, OptionHeight)

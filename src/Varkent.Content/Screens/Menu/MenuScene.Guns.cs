@@ -55,7 +55,7 @@ public sealed partial class MenuScene
                     [
                         .. GunCatalogue.Categories.Select(GunList),
                         .. GunCatalogue.Guns.Select(SkinRow),
-                        Row(Theme.Grid, Consumables.Select(goods => StockOf(goods, 104))).At(Anchor.Top),
+                        Row(16, Consumables.Select(goods => StockOf(goods, 88))).At(Anchor.Top),
                         Details(),
                         Offer(),
                         defaultGun,

@@ -180,7 +180,7 @@ public sealed partial class MenuScene
 
     private Widget StockOf(Goods goods, float width)
     {
-        var plate = Counter(goods.Icon, out var count, width).Tinted(Theme.Slate);
+        var plate = Counter(goods.Icon, out var count, width).Tinted(Theme.Steel * 0.8f);
         menu.ConsumableOf(goods.Item).Counters.Add(count);
         return plate;
     }

@@ -125,7 +125,7 @@ public sealed partial class MenuScene
         var info = Note("").Untranslated().Hidden();
         return modePages[look.Mode] = Page(
                 $"{look.Title} Levels",
-                Scenery(look.Picture, dimming: 0.35f),
+                Scenery(look.Picture, dimming: 0.45f),
                 BackButton(() => Go(look.Mode.IsMission ? menu.ClassicPanel : menu.CriticalPanel)),
                 PageTitle(look.Title),
                 Wash(Theme.Navy.WithAlpha(0.55f))

@@ -83,7 +83,7 @@ public sealed partial class MenuScene
             "Preview",
             SettingWidth - 188,
             232,
-            Cover(ModeLook.Shipment.Picture).Tinted(Color.White * 0.6f),
+            Cover(ModeLook.Shipment.Picture).Tinted(Theme.Steel),
             Note("CROSSHAIR", 300).Tinted(Color.White).Shadowed().Aligned(Anchor.Left).At(Anchor.TopLeft, 12, -8),
             crosshair.Root
         );

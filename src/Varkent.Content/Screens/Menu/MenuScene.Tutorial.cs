@@ -19,10 +19,10 @@ public sealed partial class MenuScene
             .FadesIn()
             .Hidden();
 
-        var hint = Group("Level Hint", Hint("Press START to begin.").Named(Names.PointerGuide).At(Anchor.Top, 0, 96).Hidden());
+        var hint = Group("Level Hint", Hint("Press START to begin.").Named(Names.PointerGuide).At(Anchor.Left, -TileWidth - 16).Hidden());
         var start = LevelPlayButton(StartGuidedLevel).At(Anchor.Center, 0, -168).Holding(hint, PointerGuide().At(Anchor.Right, -36)).Hidden();
 
-        menu.FocusImage = Wash(Theme.Scrim.WithAlpha(0.65f)).Named("Focus").Solid().FadesIn().Hidden();
+        menu.FocusImage = Wash(Theme.Scrim.WithAlpha(0.55f)).Named("Focus").Solid().FadesIn().Hidden();
         menu.gameobjects = new TutorialObjects(
             welcome,
             play,

@@ -94,7 +94,8 @@ public sealed partial class MenuScene
             rotationspeedModifier = 0.5f,
         };
         var soldier = new SceneObject("Soldier").At(rest.Transform.Pose).With(SoldierModels.Hero()).With(viewer);
-        return new SceneObject("Varkent3D").With(rest, soldier, MenuBackdrop.View.CreateCamera());
+        var camera = Camera.Looking(from: new(0.12f, 1.1f, -4), at: new(0.12f, 0.94f, 0), fieldOfView: 35);
+return new SceneObject("Varkent3D").With(rest, soldier, camera);
     }
 
     private void Go(Widget page)
@@ -135,10 +136,10 @@ public sealed partial class MenuScene
         Title(title).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin + 76, -11);
 
     /// <summary>A place, sunk in navy so that what lies on it can be read.</summary>
-    private static Widget Scenery(Texture picture, float dimming = 0.8f) =>
+    private static Widget Scenery(Texture picture, float dimming = 0.9f) =>
         Cover(picture)
             .Solid()
-            .Holding(Wash(Theme.Navy.WithAlpha(dimming)), Wash(Color.Black.WithAlpha(0.6f), Plates.Vignette));
+            .Tinted(Color.Lerp(Color.White, Theme.Slate, dimming));
 
     /// <summary>The room between the header and the banner.</summary>
     private static Widget Body(params IEnumerable<Widget> content) =>
