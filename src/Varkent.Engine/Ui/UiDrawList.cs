@@ -54,6 +54,8 @@ public sealed class UiDrawList
             draws[^1] = last with { VertexCount = last.VertexCount + 3 };
         else
             draws.Add(new UiDraw(texture, vertices.Count, 3, Clip, null));
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+vertices.Add(b);
+vertices.Add(c);
     }
 }

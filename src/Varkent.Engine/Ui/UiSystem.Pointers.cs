@@ -79,7 +79,7 @@ public sealed partial class UiSystem
         Release(ref press, now);
         if (press.IsDragging)
             press.Dragged!.Object.Send<IDragEndHandler, PointerEvent>(now, static (to, e) => to.OnDragEnd(e));
-        bool letGo = !pointer.Held && !world.Input.FocusLost;
+        bool letGo = !IsCaptured(pointer) && !world.Input.FocusLost;
         if (letGo && control is { Interactable: true } && WidgetAt(pointer.Position) == control)
             Tap(control);
     }

@@ -51,6 +51,7 @@ public sealed class ShoppingTests : MenuTest
 
         Game.ClickThrough("Back", "SPECIAL OPS", "TEAM DEATH MATCH");
         Game.RunUntil(() => Game.Scene.Index != SceneIndex.Menu, 40);
+Game.Run(1);
         Assert.Equal(11, Store.GetInt(Keys.Gun));
         Assert.Contains("mode_5_gun_select_is_Ak-47", Game.AnalyticsEvents);
     }
