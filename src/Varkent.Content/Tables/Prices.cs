@@ -3,7 +3,7 @@ using Varkent.Game.Menu;
 namespace Varkent.Content.Tables;
 
 /// <summary>
-/// What things cost. A won level pays some 300 coins and 150 gold, and more later on, so there is always something
+/// What things cost. A won level pays from about 200 coins and 100 gold to four times that, so there is always something
 /// two or three levels away. A skin can be bought without its gun, so it never costs less than the gun does.
 /// </summary>
 public static class Prices
@@ -12,19 +12,19 @@ public static class Prices
     // csharpier-ignore
     public static readonly IReadOnlyDictionary<int, (int Price, int Videos)> Guns = new Dictionary<int, (int, int)>
     {
-        [2] = (400, 2),    [3] = (600, 2),    [4] = (300, 2),    // pistol
-        [12] = (700, 3),   [18] = (400, 3),                      // M5
-        [6] = (350, 3),                                          // M4
-        [13] = (800, 3),   [19] = (450, 3),                      // Ak47
-        [8] = (1100, 4),   [14] = (650, 5),   [20] = (1400, 5),  // Excalibur
-        [9] = (750, 5),    [15] = (850, 6),   [22] = (950, 6),   // Viper
-        [10] = (1900, 7),  [16] = (2100, 7),  [21] = (2300, 8),  // T86
-        [11] = (2600, 9),  [17] = (2800, 9),  [23] = (3000, 10), // Tech MDR
-        [27] = (800, 3),   [29] = (500, 4),                      // sniper
-        [26] = (900, 3),   [28] = (1100, 4),                     // Operator
-        [35] = (600, 2),   [39] = (800, 3),                      // shotgun
-        [33] = (550, 4),   [36] = (1300, 5),  [40] = (750, 5),   // combat shotgun
-        [34] = (900, 3),   [37] = (1100, 4),  [38] = (600, 4),   // shorty
+        [2] = (450, 2),    [3] = (800, 3),    [4] = (450, 3),    // pistol
+        [12] = (900, 3),   [18] = (550, 4),                      // M5
+        [6] = (400, 3),                                          // M4
+        [13] = (1100, 4),  [19] = (650, 4),                      // Ak47
+        [8] = (1500, 5),   [14] = (900, 6),   [20] = (2000, 6),  // Excalibur
+        [9] = (1100, 7),   [15] = (1200, 7),  [22] = (1400, 8),  // Viper
+        [10] = (2800, 9),  [16] = (3000, 9),  [21] = (3300, 10), // T86
+        [11] = (3800, 12), [17] = (4000, 12), [23] = (4400, 14), // Tech MDR
+        [27] = (1100, 4),  [29] = (700, 5),                      // sniper
+        [26] = (1200, 4),  [28] = (1500, 5),                     // Operator
+        [35] = (800, 3),   [39] = (1100, 4),                     // shotgun
+        [33] = (800, 5),   [36] = (1900, 6),  [40] = (1050, 7),  // combat shotgun
+        [34] = (1300, 4),  [37] = (1600, 5),  [38] = (850, 5),   // shorty
     };
 
     /// <summary>The store's packs, all sold for gold.</summary>

@@ -57,9 +57,5 @@ public sealed class Cell : Component
         menuManager.LoadingPanelFnc(true);
     }
 
-    protected override void OnCreated()
-    {
-        button.Clicked += () => List.SelectCell(Index);
-        playButton.Clicked += levelLoadFnc;
-    }
+    public void Select() => List.SelectCell(Index);
 }

@@ -44,8 +44,6 @@ public sealed class UserFeedback : Component
         MenuManager.ShowAdaptiveBanner();
     }
 
-    protected override void OnCreated() => FeedBackSendButton.Clicked += Send;
-
     protected override void OnFrame()
     {
         if (FeedbackSend || IsFilledIn)

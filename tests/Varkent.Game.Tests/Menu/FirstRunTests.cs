@@ -9,16 +9,25 @@ public sealed class FirstRunTests : MenuTest
     [Fact]
     public void A_new_player_is_equipped_and_can_only_follow_the_pointers()
     {
-        Game.Open(SceneIndex.Menu).Run(1);
+        Game.Open(SceneIndex.Menu).Run(3.5f);
         Assert.Equal((500, 10), Wallet);
-        Assert.Equal((0.5f, 1, 2), (Store.GetFloat(Keys.Music), Store.GetFloat(Keys.Sound), Store.GetFloat(Keys.Sensitivity)));
+        Assert.Equal(
+            (0.5f, 1, 2),
+            (Store.GetFloat(Keys.Music), Store.GetFloat(Keys.Sound), Store.GetFloat(Keys.Sensitivity))
+        );
         Assert.Equal(GunVariants.FirstGun, Store.MatchGun);
         var menu = Game.Find<Varkent.Game.Menu.MenuManager>();
-        Assert.All(menu.ConsumableOf(Varkent.Game.Menu.StoreItem.Grenades).Counters, count => Assert.Equal("3", count.Text));
+        Assert.All(
+            menu.ConsumableOf(Varkent.Game.Menu.StoreItem.Grenades).Counters,
+            count => Assert.Equal("3", count.Text)
+        );
 
         foreach (string step in new[] { "PLAY", "SHIPMENT", "START" })
         {
-            var clickable = Game.ShownWidgets.OfType<UiButton>().Where(button => button.Canvas!.SortOrder == 0).Where(Game.CanClick);
+            var clickable = Game
+                .ShownWidgets.OfType<UiButton>()
+                .Where(button => button.Canvas!.SortOrder == 0)
+                .Where(Game.CanClick);
             Assert.Equal(step, Assert.Single(clickable).Object.Name);
             Game.ClickThrough(step);
         }
@@ -39,7 +48,6 @@ public sealed class FirstRunTests : MenuTest
         Game.RunUntil(() => Game.CanClick("TAP TO PLAY"), 40);
         Game.Click("TAP TO PLAY");
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.Menu);
-        Game.Run(1);
         Game.ClickThrough("PLAY", "SHIPMENT", "START");
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.Shipment);
         new Autoplayer(Game, 1).Play();

@@ -11,6 +11,7 @@ public sealed partial class HeadlessGame
             World.Store.GiveGun(GunVariants.FirstGun);
         World.Store.SetInt(Keys.IsFirtsTime1, 1);
         World.Store.SetInt(Keys.OnlyFirstTime, 1);
+        World.Store.SetInt(Keys.NewArival, 1);
         prepare?.Invoke(World.Store);
         Open(SceneIndex.Menu).Run(0.5f);
         return Find<MenuManager>();

@@ -4,7 +4,7 @@ namespace Varkent.Harness.Hosting;
 public sealed partial class HeadlessGame
 {
     /// <summary>Real seconds to wait for a control to slide into reach.</summary>
-    private const float ReachTimeout = 1;
+    private const float ReachTimeout = 3;
 
     public IEnumerable<Widget> ShownWidgets =>
         Scene.Roots.SelectMany(root => root.GetAllInChildren<Widget>()).Where(widget => widget.Object.ActiveInScene);

@@ -27,6 +27,7 @@ public sealed class MenuShots : IShotList
             After("feedback", "Feedback", "Love it", "Just right"),
             After("share", "Share"),
             After("quit", "Quit"),
+            new("menu-first-news", game => game.Open(SceneIndex.Menu).Run(1)),
             FirstRun("welcome"),
             FirstRun("map", "PLAY"),
             FirstRun("level", "PLAY", "SHIPMENT"),
@@ -43,7 +44,7 @@ public sealed class MenuShots : IShotList
             $"menu-first-{name}",
             game =>
             {
-                game.Open(SceneIndex.Menu).Run(1);
+                game.Open(SceneIndex.Menu).Run(3.5f);
                 game.ClickThrough(clicks);
             }
         );

@@ -99,7 +99,7 @@ public sealed partial class MenuScene
                 Question("What about the ads?", form.AdsToggle),
                 Question("How hard are the levels?", form.LevelsDifficultyToggle),
                 form.FeedbackInPut,
-                form.FeedBackSendButton
+                form.FeedBackSendButton.OnClick(form.Send)
             )
             .Closable(form.CloseFeedbackPanel)
             .Holding(form.ThanksPanel)

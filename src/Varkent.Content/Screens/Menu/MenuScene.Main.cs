@@ -96,13 +96,7 @@ public sealed partial class MenuScene
                 ModeLook.Zombie.Picture,
                 () => Press("Play", menu.CriticalPanel),
                 TileCaption("SPECIAL OPS"),
-                Row(Theme.Grid, Icon(Icons.Skull, 28), Icon(Icons.Team, 32)).At(Anchor.BottomRight, -18, 14),
-                menu.NewArival = Picture(Plates.Chip, 72, 28)
-                    .Tinted(Theme.Danger)
-                    .CenteredAt(Anchor.TopRight, -48, -26)
-                    .Holding(Label("NEW", Theme.SmallText).Stretched(4, 0, 4, 0))
-                    .Throbbing(0.08f)
-                    .Hidden()
+                Row(Theme.Grid, Icon(Icons.Skull, 28), Icon(Icons.Team, 32)).At(Anchor.BottomRight, -18, 14)
             )
             .Sized(TileWidth, TileHeight);
 

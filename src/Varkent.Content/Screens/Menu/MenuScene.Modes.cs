@@ -58,7 +58,7 @@ public sealed partial class MenuScene
             .At(Anchor.TopLeft, Margin + 72, -12);
 
     private static Widget Tab(string caption, bool open, Action show) =>
-        (open ? MainButton(caption, null) : Button(caption, show).Tinted(Theme.Slate)).Sized(232, Theme.ButtonHeight);
+        (open ? MainButton(caption, show) : Button(caption, show).Tinted(Theme.Slate)).Sized(232, Theme.ButtonHeight);
 
     private void Choose(GameMode mode)
     {
@@ -161,8 +161,16 @@ public sealed partial class MenuScene
             unlocked = OpenLevel,
         };
         var heading = Label("LEVEL", Theme.BodyText, 200).Tinted(Color.Hex(0x6C849C)).At(Anchor.Top, 0, -20);
-        card.Holding(heading, cell.message, cell.UnFilledLevelStars, cell.FilledLevelStars, cell.lockimage, cell.playButton);
-        return card.Object.Add(cell);
+        card.Holding(
+            heading,
+            cell.message,
+            cell.UnFilledLevelStars,
+            cell.FilledLevelStars,
+            cell.lockimage,
+            cell.playButton
+        );
+        cell.playButton.OnClick(cell.levelLoadFnc);
+        return card.OnClick(cell.Select).Object.Add(cell);
     }
 
     private static UiButton LevelPlayButton(Action? play) =>
@@ -175,20 +183,20 @@ public sealed partial class MenuScene
         menu.LoadingPanel = Wash(Theme.Navy)
             .Named("Loading")
             .Solid()
-            .Holding(
-                [
-                    .. ModeLook.Missions.Append(ModeLook.Zombie).Select(LoadingPicture),
-                    Wash(Theme.Navy, Plates.FadeUp).Along(Anchor.Bottom, 360),
-                    Label("", 72, 760)
-                        .Named(MenuManager.ModeNameLabel)
-                        .Aligned(Anchor.Left)
-                        .Shadowed()
-                        .At(Anchor.BottomLeft, 48, 96),
-                    Icon(Icons.Spinner, 24).Tinted(Theme.Amber).CenteredAt(Anchor.BottomLeft, 62, 80).Spinning(360),
-                    Label("LOADING").Aligned(Anchor.Left).At(Anchor.BottomLeft, 86, 63),
-                    menu.LoadingSlider = Bar(0, 0, Theme.Amber).Tinted(Theme.Slate).Along(Anchor.Bottom, 12, 48, offset: 40),
-                ]
-            )
+            .Holding([
+                .. ModeLook.Missions.Append(ModeLook.Zombie).Select(LoadingPicture),
+                Wash(Theme.Navy, Plates.FadeUp).Along(Anchor.Bottom, 360),
+                Label("", 72, 760)
+                    .Named(MenuManager.ModeNameLabel)
+                    .Aligned(Anchor.Left)
+                    .Shadowed()
+                    .At(Anchor.BottomLeft, 48, 96),
+                Icon(Icons.Spinner, 24).Tinted(Theme.Amber).CenteredAt(Anchor.BottomLeft, 62, 80).Spinning(360),
+                Label("LOADING").Aligned(Anchor.Left).At(Anchor.BottomLeft, 86, 63),
+                menu.LoadingSlider = Bar(0, 0, Theme.Amber)
+                    .Tinted(Theme.Slate)
+                    .Along(Anchor.Bottom, 12, 48, offset: 40),
+            ])
             .FadesIn()
             .Hidden();
 

@@ -70,6 +70,7 @@ public sealed partial class MenuScene
         var nativeAd = AdViews.NativePanel().At(Anchor.TopRight, -Margin, -Margin);
         var nativeAdCanvas = Group("Native Ad", nativeAd).Hidden();
         (menu.NativeAdCanvas, menu.NativeAdGameObject) = (nativeAdCanvas, nativeAd);
+        scene.Add(Screen("Announcements", 45, NewArrival()));
         scene.Add(Screen("Loading", 5, LoadingPage(), nativeAdCanvas));
 
         menu.allGameObjectsDisabledFor3dVarkent =
@@ -95,7 +96,7 @@ public sealed partial class MenuScene
         };
         var soldier = new SceneObject("Soldier").At(rest.Transform.Pose).With(SoldierModels.Hero()).With(viewer);
         var camera = Camera.Looking(from: new(0.12f, 1.1f, -4), at: new(0.12f, 0.94f, 0), fieldOfView: 35);
-return new SceneObject("Varkent3D").With(rest, soldier, camera);
+        return new SceneObject("Varkent3D").With(rest, soldier, camera);
     }
 
     private void Go(Widget page)
@@ -137,9 +138,7 @@ return new SceneObject("Varkent3D").With(rest, soldier, camera);
 
     /// <summary>A place, sunk in navy so that what lies on it can be read.</summary>
     private static Widget Scenery(Texture picture, float dimming = 0.9f) =>
-        Cover(picture)
-            .Solid()
-            .Tinted(Color.Lerp(Color.White, Theme.Slate, dimming));
+        Cover(picture).Solid().Tinted(Color.Lerp(Color.White, Theme.Slate, dimming));
 
     /// <summary>The room between the header and the banner.</summary>
     private static Widget Body(params IEnumerable<Widget> content) =>
