@@ -25,7 +25,8 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
     private const float SmallestCover = 0.0006f;
 
     private readonly Cover cover = new();
-    private readonly List<(int Patch, float Distance, uint Lamps)> seen = [];
+    private readonly List<(int Patch, float Distance, uint Lamps, int Group)> seen = [];
+    private readonly List<uint> lampSets = [];
     private int[] indices = [];
     private int count;
     private bool hasCover;
@@ -64,7 +65,7 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
         }
     }
 
-    /// <summary>Adds what can be seen of a mesh: in two portions, if lamps reach only a part of it.</summary>
+    /// <summary>Adds what can be seen of a mesh: in several portions, where its parts are lit by different lamps.</summary>
     /// <param name="nearFirst">Otherwise its triangles keep their order.</param>
     public void Sift(MeshRenderer renderer, Bounds bounds, uint lampsAround, bool nearFirst, List<Portion> into)
     {
@@ -74,16 +75,17 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
             Array.Resize(ref indices, (count + renderer.Mesh.Indices.Length) * 2);
         if (Skinner.Bends(renderer))
         {
-            into.Add(SiftPosed(renderer, view.DistanceTo(bounds), lampsAround));
+            into.Add(SiftPosed(renderer, view.DistanceTo(bounds), lamps.Strongest(lampsAround, bounds.Center)));
             return;
         }
 
-        FindSeenPatches(renderer, lampsAround);
+        FindSeenPatches(renderer, renderer.Static ? lampsAround : lamps.Strongest(lampsAround, bounds.Center));
         if (nearFirst)
             seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (bool lampLit in (ReadOnlySpan<bool>)[true, false])
+        GroupByLamps();
+        for (int group = 0; group < lampSets.Count; group++)
         {
-            if (SiftPatches(renderer, lampLit) is { IndexCount: > 0 } portion)
+            if (SiftPatches(renderer, group) is { IndexCount: > 0 } portion)
                 into.Add(portion);
         }
     }
@@ -105,31 +107,46 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
             var bounds = patches[i].Bounds.Transformed(model);
             if (!view.Sees(bounds) || hasCover && cover.Hides(bounds))
                 continue;
-            uint reaching = renderer.Static && lampsAround != 0 ? lamps.Reaching(bounds, lampsAround) : lampsAround;
-            seen.Add((i, Vector3.Distance(view.Eye, bounds.Center), reaching));
+            bool ownLamps = renderer.Static && lampsAround != 0;
+            uint reaching = ownLamps
+                ? lamps.Strongest(lamps.Reaching(bounds, lampsAround), bounds.Center)
+                : lampsAround;
+            seen.Add((i, Vector3.Distance(view.Eye, bounds.Center), reaching, 0));
         }
     }
 
-    private Portion SiftPatches(MeshRenderer renderer, bool lampLit)
+    /// <summary>Patches share a call while their lamps fit one; those that no lamp reaches get the cheaper shader.</summary>
+    private void GroupByLamps()
+    {
+        lampSets.Clear();
+        foreach (ref var patch in CollectionsMarshal.AsSpan(seen))
+        {
+            while (patch.Group < lampSets.Count && !MayShare(lampSets[patch.Group], patch.Lamps))
+                patch.Group++;
+            if (patch.Group == lampSets.Count)
+                lampSets.Add(0);
+            lampSets[patch.Group] |= patch.Lamps;
+        }
+
+        bool MayShare(uint set, uint own) => set == 0 || own == 0 ? set == own : lamps.FitOneCall(set | own);
+    }
+
+    private Portion SiftPatches(MeshRenderer renderer, int group)
     {
         var (patches, corners) = (Patches.Of(renderer.Mesh), renderer.Mesh.Indices);
         var (eye, twoSided) = (EyeIn(renderer.Transform.Matrix), renderer.Material.TwoSided);
-        var (first, reaching, weights, distances) = (count, 0u, float.Epsilon, 0f);
-        foreach (var (index, distance, patchLamps) in CollectionsMarshal.AsSpan(seen))
+        var (first, weights, distances) = (count, float.Epsilon, 0f);
+        foreach (var (index, distance, _, itsGroup) in CollectionsMarshal.AsSpan(seen))
         {
-            if (patchLamps != 0 != lampLit)
+            if (itsGroup != group)
                 continue;
             var patch = patches.All[index];
             for (int i = patch.First; i < patch.End; i++)
                 Keep(corners, i * 3, twoSided | Vector4.Dot(patches.Planes[i], eye) > 0);
             float shareOfView = patch.LargestArea / (distance * distance + 1);
-            (reaching, weights, distances) = (
-                reaching | patchLamps,
-                weights + shareOfView,
-                distances + shareOfView * distance
-            );
+            (weights, distances) = (weights + shareOfView, distances + shareOfView * distance);
         }
-        return new Portion(renderer, first, count - first, distances / weights, reaching);
+        return new Portion(renderer, first, count - first, distances / weights, lampSets[group]);
     }
 
     private Portion SiftPosed(MeshRenderer renderer, float distance, uint reaching)

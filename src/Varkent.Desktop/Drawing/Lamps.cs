@@ -53,6 +53,26 @@ public sealed class Lamps
         return reaching;
     }
 
+    public bool FitOneCall(uint set) => BitOperations.PopCount(set & ~spots) <= PointsPerCall;
+
+    /// <summary>Drops the points that give least light at a place until the set fits one call.</summary>
+    public uint Strongest(uint set, Vector3 place)
+    {
+        while (!FitOneCall(set))
+        {
+            var (weakest, least) = (0, float.MaxValue);
+            for (uint left = set & ~spots; left != 0; left &= left - 1)
+            {
+                int index = BitOperations.TrailingZeroCount(left);
+                float light = inView[index].LightAt(place);
+                if (light <= least)
+                    (weakest, least) = (index, light);
+            }
+            set &= ~(1u << weakest);
+        }
+        return set;
+    }
+
     public Switches SwitchesFor(uint set) =>
         ((set & ~spots) != 0 ? Switches.Lamps : 0) | ((set & spots) != 0 ? Switches.Beam : 0);
 
@@ -90,6 +110,10 @@ public sealed class Lamps
 
         public (Vector4 Place, Vector4 Color) Seen(Vector3 eye) =>
             (new(Position - eye, 1 / (Range * Range)), new(Color, 0));
+
+        /// <summary>Roughly; it goes on falling beyond the range, so that any two lamps can be compared.</summary>
+        public float LightAt(Vector3 place) =>
+            Color.Length() / (0.1f + MathF.Pow(Vector3.DistanceSquared(place, Position) / (Range * Range), 2));
 
         public bool Reaches(Bounds bounds)
         {

@@ -11,10 +11,10 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
     : IDisposable
 {
     /// <summary>Metres from the focus beyond which nothing casts a shadow.</summary>
-    private const float Reach = 62;
+    private const float Reach = 58;
 
     /// <summary>Metres the eye may stray from the focus before the scenery is drawn anew around it.</summary>
-    private const float Leash = 34;
+    private const float Leash = 52;
 
     /// <summary>Metres beyond which a moving thing casts none.</summary>
     private const float MovingReach = 45;
@@ -24,6 +24,9 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
 
     /// <summary>Metres towards and away from the sun that the map's depth spans.</summary>
     private const float HalfDepth = 130;
+
+    /// <summary>Metres of height that still fit at the far edge when the sun is low.</summary>
+    private const float Headroom = 8;
 
     private const float Bias = 1.2f;
 
@@ -49,7 +52,7 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
         var wanted = (SceneryHash(view), view.ToSun);
         if (wanted != baked || (view.Eye - focus).Flat.Length() > Leash)
         {
-            (baked, focus) = (wanted, view.Eye);
+            (baked, focus) = (wanted, Focus(view));
             DrawScenery(view);
         }
         foreach (var patch in covered)
@@ -82,6 +85,19 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
         }
         // With no scenery at all, the map is fitted anew whenever the cast changes.
         return hash != 0 ? hash : HashCode.Combine(view.Stage.Renderers, view.Stage.Renderers.Count);
+    }
+
+    /// <summary>The middle of the scenery, where its detail is, so that one drawing serves a whole map.</summary>
+    private static Vector3 Focus(View view)
+    {
+        var sum = Vector4.Zero;
+        for (int i = 0; i < view.Stage.Renderers.Count; i++)
+        {
+            if (Caster(view, i) is { Static: true } caster && caster.Bounds.Size.Length() < Reach * 2)
+                sum += new Vector4(caster.Bounds.Center, 1) * caster.Mesh.Indices.Length;
+        }
+        var middle = sum.AsVector3() / sum.W;
+        return (middle - view.Eye).Flat.Length() < Leash ? middle : view.Eye;
     }
 
     private void DrawScenery(View view)
@@ -144,7 +160,7 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
                 seen = seen.Including(bounds.Transformed(worldToSun));
         }
         var centre = Vector3.Transform(within.Center, worldToSun);
-        float foreshortened = Reach * view.ToSun.Y + Leash / 3;
+        float foreshortened = Reach * view.ToSun.Y + Headroom;
         var limit = Bounds.Around(centre, new Vector3(Reach, MathF.Min(foreshortened, Reach), HalfDepth) * 2);
         if (seen.Overlaps(limit))
             limit = new Bounds(Vector3.Max(seen.Min, limit.Min), Vector3.Min(seen.Max, limit.Max)).Grown(Margin);

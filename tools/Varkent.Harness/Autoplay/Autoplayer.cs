@@ -93,7 +93,8 @@ public sealed class Autoplayer
         game.Step();
     }
 
-    private void Think()
+    /// <summary>Decides on the next frame's input and posts it.</summary>
+    public void Think()
     {
         if (game.World.IsSuspended)
             return;
