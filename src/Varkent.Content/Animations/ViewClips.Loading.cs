@@ -12,7 +12,7 @@ internal static partial class ViewClips
     /// <summary>From the gun to the player's belt, below the view.</summary>
     private static readonly Vector3 ToBelt = V(-0.1f, -0.42f, -0.14f);
 
-    private static readonly Vector3 WindUp = V(0.06f, 0.07f, -0.04f);
+    private static readonly Vector3 WindUp = V(0.01f, 0.085f, -0.02f);
     private static readonly Vector3 WindUpTurn = V(-18, 8, -10);
 
     public static float ReloadSeconds(GunDesign design) =>
@@ -24,7 +24,11 @@ internal static partial class ViewClips
         var hold = ToMagazine(design);
         var clear = V(0, -0.08f, pistol ? -0.02f : 0.01f);
         var grasp = pistol ? V(-10, 0, 0) : V(-48, 12, -8);
-        var (tilt, lift) = (V(-17, -20, -30), V(-0.035f, 0.075f, 0.07f));
+        // A magazine behind the grip only comes into view if the gun is held farther out.
+        bool bullpup = design.MagazineHold.Z < -100;
+        var (tilt, lift) = bullpup
+            ? (V(-9, -15, -38), V(-0.03f, 0.11f, 0.2f))
+            : (V(-14, -14, -26), V(-0.025f, pistol ? 0.07f : 0.06f, 0.07f));
         Keyframe[] Trip(Vector3 from) =>
             [
                 (0.36f, from),
@@ -70,7 +74,7 @@ internal static partial class ViewClips
     {
         var hold = ToMagazine(design) + V(0, -0.012f, -0.02f);
         var (gate, fetch) = (V(-0.004f, -0.04f, -0.03f), ToBelt * 0.55f);
-        var (tilt, lift) = (V(-16, -14, -48), V(-0.02f, 0.04f, 0.06f));
+        var (tilt, lift) = (V(-13, -9, -42), V(-0.02f, 0.04f, 0.06f));
         return new AnimationClip(Reload, ShellSeconds)
             .Turn(Held, (0.34f, tilt), (0.42f, tilt + V(-2.5f, 0, -3)), (ShellSeconds, tilt))
             .Move(Held, (0.34f, lift), (0.42f, lift + V(0, 0.003f, 0.012f)), (ShellSeconds, lift))
@@ -80,7 +84,7 @@ internal static partial class ViewClips
 
     private static AnimationClip PullPin(GunDesign design)
     {
-        var (ring, away) = (ToMagazine(design), V(-0.34f, -0.26f, -0.05f));
+        var (ring, away) = (ToMagazine(design), V(-0.36f, -0.42f, -0.1f));
         var shown = V(-0.07f, 0.02f, 0);
         return new AnimationClip(Pull, 0.5f)
             .Move(Held, (0, Rest), (0.16f, shown), (0.22f, shown), (0.5f, WindUp))

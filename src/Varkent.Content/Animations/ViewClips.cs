@@ -1,4 +1,5 @@
 using Varkent.Content.Models.Guns;
+using Varkent.Content.Tables;
 using static Varkent.Content.Models.Kit.Shapes;
 
 namespace Varkent.Content.Animations;
@@ -27,9 +28,9 @@ internal static partial class ViewClips
     private static readonly Vector3 Rest = Vector3.Zero;
 
     /// <summary>The knife is drawn lying along z, and carried point up with its edge forward.</summary>
-    private static readonly Vector3 KnifeCarry = V(-48, -28, 12);
+    private static readonly Vector3 KnifeCarry = V(-42, -42, -22);
 
-    public static AnimatorController For(GunDesign design)
+    public static AnimatorController For(WeaponSlot slot, GunDesign design)
     {
         var carry = design.Mechanism == Mechanism.Blade ? KnifeCarry : Rest;
         var ready = new AnimationClip("Ready", 0.45f).Turn(
@@ -46,13 +47,18 @@ internal static partial class ViewClips
         {
             Mechanism.Blade => controller.Triggered(Swing(SwingLeft, -1), Idle).Triggered(Swing(SwingRight, 1), Idle),
             Mechanism.Thrown => controller.Triggered(PullPin(design)).Triggered(Throw(), Idle),
-            Mechanism.Pump => Firing(controller, design).Triggered(LoadShell(design), Idle, fade: 0.16f),
-            _ => Firing(controller, design).Triggered(ChangeMagazine(design), Idle),
+            Mechanism.Pump => Firing(controller, Shot(design), slot).Triggered(LoadShell(design), Idle, fade: 0.16f),
+            _ => Firing(controller, Shot(design), slot).Triggered(ChangeMagazine(design), Idle),
         };
     }
 
-    private static AnimatorController Firing(AnimatorController controller, GunDesign design) =>
-        controller.Triggered(Shot(design), Idle, fade: 0.01f).Triggered(Bash(), Idle);
+    /// <summary>The shot is hurried if need be, so that the action has closed before the next.</summary>
+    private static AnimatorController Firing(AnimatorController controller, AnimationClip shot, WeaponSlot slot) =>
+        controller
+            .State(Fire, shot, speed: MathF.Max(1, shot.Length / GunTuning.Of(slot).FireRate))
+            .FromAny(Fire, 0.01f, When.Trigger(Fire))
+            .Then(Fire, Idle, 0.01f)
+            .Triggered(Bash(), Idle);
 
     private static AnimationClip Shot(GunDesign design) =>
         design.Mechanism switch
@@ -89,8 +95,8 @@ internal static partial class ViewClips
 
     private static AnimationClip WorkBolt(GunDesign design)
     {
-        var down = V(0.03f, -0.02f, -0.09f) - design.RightHand.Hold * GunDesign.Millimetre;
-        var (up, stroke) = (down + V(0, 0.045f, 0), V(0, 0, -0.07f));
+        var down = V(0.045f, -0.055f, -0.1f) - design.RightHand.Hold * GunDesign.Millimetre;
+        var (up, stroke) = (down + V(0, 0.035f, 0), V(0, 0, -0.07f));
         return new AnimationClip(Fire, 1.05f)
             .Turn(
                 Held,
@@ -138,22 +144,22 @@ internal static partial class ViewClips
     private static AnimationClip Swing(string name, float way)
     {
         const float Middle = -0.14f;
-        float roll = way > 0 ? 85 : -70;
+        float roll = way > 0 ? 25 : -55;
         return new AnimationClip(name, 0.5f)
             .Move(
                 Held,
                 (0, Rest),
-                (0.08f, Middle - way * 0.22f, 0.14f, 0),
+                (0.08f, Middle - way * 0.2f, 0.13f, 0.02f),
                 (Strike, Middle, 0.09f, 0.16f, Ease.In),
-                (0.25f, Middle + way * 0.3f, -0.06f, 0.04f, Ease.Out),
+                (0.25f, Middle + way * 0.22f, -0.07f, 0.04f, Ease.Out),
                 (0.5f, Rest)
             )
             .Turn(
                 Held,
                 (0, KnifeCarry),
-                (0.08f, -35, -way * 60, roll),
-                (Strike, -12, -way * 15, roll, Ease.In),
-                (0.25f, 8, way * 50, roll, Ease.Out),
+                (0.08f, -58, -way * 30 - 15, roll),
+                (Strike, -30, -way * 22 - 10, roll, Ease.In),
+                (0.25f, -22, way * 22 - 16, roll, Ease.Out),
                 (0.5f, KnifeCarry)
             );
     }

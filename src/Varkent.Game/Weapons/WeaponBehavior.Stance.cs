@@ -15,6 +15,9 @@ public sealed partial class WeaponBehavior
     public Vector3 unzoomPosition;
     public Vector3 zoomPosition;
 
+    /// <summary>Euler degrees by which the model is turned at the hip. Shots do not follow it.</summary>
+    public Vector3 unzoomAngles;
+
     /// <summary>Euler degrees by which shots leave off the line of sight, as a throw is lofted.</summary>
     public Vector3 gunAnglesTarget;
 

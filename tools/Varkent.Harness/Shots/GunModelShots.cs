@@ -50,7 +50,7 @@ public sealed class GunModelShots : IShotList
                 () => Slots.Select(ScopeOverlays.Of).OfType<Sprite>().Select(sprite => sprite.Texture)
             ),
             Shot.Pictures("armoury-held", () => Slots.Select(slot => InHands(slot))),
-            Shot.Pictures("armoury-aimed", () => Slots.Select(slot => InHands(slot, aimed: true))),
+            Shot.Pictures("armoury-aimed", () => Slots[1..^1].Select(slot => InHands(slot, aimed: true))),
             .. Clips.Select(play =>
                 Shot.Pictures(
                     $"armoury-clip-{play.Slot}".ToLowerInvariant(),
@@ -75,7 +75,13 @@ public sealed class GunModelShots : IShotList
             scene =>
             {
                 var model = ViewModels.Build(slot, gunNumber: -1);
-                scene.Add(model.Root.At(aimed ? Vector3.Forward * model.EyeRelief - model.Sight : model.HipPosition));
+                scene.Add(
+                    model.Root.At(
+                        aimed
+                            ? new Pose(Vector3.Forward * model.EyeRelief - model.Sight)
+                            : new Pose(model.HipPosition, Quaternion.Euler(model.HipAngles))
+                    )
+                );
                 if (clip is not null)
                     model.Root.Require<Animator>().SetTrigger(clip);
                 scene.Add("Eye").Add(new Camera { FieldOfView = 55, Near = 0.01f });

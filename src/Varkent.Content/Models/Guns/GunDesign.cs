@@ -57,5 +57,8 @@ internal sealed record GunDesign
     public Hand? LeftHand { get; init; }
 
     /// <summary>From the eye to the trigger when it is carried.</summary>
-    public Vector3 Hip { get; init; } = new(135, -135, 350);
+    public Vector3 Hip { get; init; } = new(144, -123, 353);
+
+    /// <summary>Euler degrees when it is carried: turned in towards the crosshair, which shows its flank.</summary>
+    public Vector3 HipAngles { get; init; } = new(-1, -6, -5);
 }

@@ -76,7 +76,7 @@ internal static partial class GunParts
                     )
                     .Move(0, 0, z)
             ),
-            Glowing(0x8CFF7A, Rod(1, z - 3.8f, z, line - 2.4f).Move(5.2f, 0, 0).MirrorX()),
+            Glowing(0x8CFF7A, Rod(1.4f, z - 3.8f, z, line - 2.6f).Move(5.4f, 0, 0).MirrorX()),
         ];
     }
 
@@ -84,7 +84,7 @@ internal static partial class GunParts
     public static Piece[] FrontPost(float z, float foot, float line, float width = 3.6f) =>
         [
             Steel(Extrude(width, 0.3f, (z - 4, foot), (z + 9, foot), (z + 4, line), (z - 3, line))),
-            Glowing(0xFF7A2E, Rod(width * 0.42f, z - 4.4f, z, line - width / 2)),
+            Glowing(0xFF7A2E, Rod(width * 0.5f, z - 4.4f, z, line - width / 2)),
         ];
 
     /// <summary>A ring to look through, on a stalk.</summary>

@@ -9,23 +9,24 @@ internal static partial class GunParts
     public const int Brass = 0xD9A641;
     public const int ShellRed = 0xC0281E;
 
-    /// <summary>A skin is laid on a little dark, so that its bevels can be lighter.</summary>
-    private static readonly Color UnderSkin = Color.White * 0.8f;
+    /// <summary>How bright a skin is on flat faces and on bevels, where it has been rubbed.</summary>
+    private const float FaceGain = 0.86f;
+    private const float BevelGain = 1.45f;
 
-    private const float SkinTile = 260;
+    private const float SkinTile = 230;
 
     public static Piece Painted(params Shape[] shapes) => Skinned(Finish.Paint, shapes);
 
     public static Piece Trimmed(params Shape[] shapes) => Skinned(Finish.Trim, shapes);
 
-    public static Piece Steel(params Shape[] shapes) => Metal(0x484C54, shapes);
+    public static Piece Steel(params Shape[] shapes) => Metal(0x3A3C41, shapes);
 
     public static Piece Bright(params Shape[] shapes) => Metal(0xA9AEB5, shapes);
 
     public static Piece Metal(int rgb, params Shape[] shapes) =>
-        new(Finish.Steel, Merge(shapes).Paint(rgb).Worn(0.2f).BoxUv(SkinTile));
+        new(Finish.Steel, Merge(shapes.Select(part => Grounded(part.Paint(rgb)))).Worn(0.24f).BoxUv(SkinTile));
 
-    public static Piece Rubber(params Shape[] shapes) => Matt(0x2E3034, shapes);
+    public static Piece Rubber(params Shape[] shapes) => Matt(0x27282B, shapes);
 
     /// <summary>Stands for a hole: ports, vents and bores.</summary>
     public static Piece Hollow(params Shape[] shapes) => new(Finish.Rubber, Merge(shapes).Paint(0x0B0C0E));
@@ -134,5 +135,13 @@ internal static partial class GunParts
         );
 
     private static Piece Skinned(Finish finish, Shape[] shapes) =>
-        new(finish, Merge(shapes).Paint(UnderSkin).Worn(1).BoxUv(SkinTile));
+        new(
+            finish,
+            Merge(shapes.Select(Grounded))
+                .Each(corner => corner with { Color = corner.Color * (corner.OnBevel ? BevelGain : FaceGain) })
+                .BoxUv(SkinTile)
+        );
+
+    /// <summary>Each part darkens towards its own foot, which sets it off from the next.</summary>
+    private static Shape Grounded(Shape part) => part.DarkBelow(0.72f);
 }

@@ -8,23 +8,23 @@ public sealed record GunSkin(string Name, Material Paint, Material Trim);
 /// <summary>The skin of every gun number.</summary>
 public static class GunSkins
 {
-    private static readonly Material Black = Coat(Plain(0x3C3E43));
+    private static readonly Material Black = Coat(Plain(0x36373B));
     private static readonly Material Tan = Coat(Plain(0xC2A477));
     private static readonly Material Olive = Coat(Plain(0x717C4E));
-    private static readonly Material Ivory = Coat(Plain(0xECE6D8));
+    private static readonly Material Ivory = Coat(Plain(0xDCD6C8));
     private static readonly Material Crimson = Coat(Plain(0xB8282A));
     private static readonly Material Navy = Coat(Plain(0x2F4268));
     private static readonly Material Cherry = Coat(Wood(0x6E2F14, 0xC4702F));
     private static readonly Material Walnut = Coat(Wood(0x4F3019, 0xA87444));
-    private static readonly Material Blued = Plated(Plain(0x646B78));
-    private static readonly Material Nickel = Plated(Plain(0xC5C9CE));
+    private static readonly Material Blued = Plated(Plain(0x50535A));
+    private static readonly Material Nickel = Plated(Plain(0xB4B8BE));
 
     private static readonly Material Steel = Plated(Plain(0xFFFFFF));
     private static readonly Material Rubber = new() { Texture = Used(Carbon(0xE4E4E4, 0xFFFFFF), 128), Gloss = 0.2f };
     private static readonly Material Glow = new() { Unlit = true };
     private static readonly Material Sleeve = new()
     {
-        Texture = Used(Woodland(0x9A9168, 0x6C7549, 0x6B573B, 0x3A402E)),
+        Texture = Used(Woodland(0x8E8562, 0x687049, 0x6B5A42, 0x444936)),
     };
 
     private static readonly Dictionary<int, GunSkin> ByGunNumber = new()
@@ -34,12 +34,12 @@ public static class GunSkins
         [2] = new("CARBON", Coat(Carbon(0x1E2024, 0x6A707A)), Crimson),
         [3] = new("MARBLE", Coat(Marble(0xF4F1EA, 0xB8862E)), Black),
         [4] = new("SOVEREIGN", Plated(Engraved(0xFFCB52, 0x94621A)), Ivory),
-        [5] = new("NIGHT WATCH", Plated(Plain(0x566074)), Black),
+        [5] = new("NIGHT WATCH", Plated(Plain(0x424959)), Black),
         [12] = new("URBAN PIXEL", Coat(Digital(0xC9D0D8, 0x7F8C9C, 0x46536A, 0x232A36)), Navy),
         [18] = new("GRAFFITI", Coat(Splatter(0x2A2A33, 0xFF3D8B, 0x2FE0E8, 0xFFE23D, 0x8CF03D)), Ivory),
         [6] = new("FISH EYE", Plated(Scales(0x1D6F7C, 0x7FE6D6)), Black),
         [7] = new("VETERAN", Blued, Cherry),
-        [13] = new("TIGER", Coat(Tiger(0xF29426, 0x1F1A17)), Black),
+        [13] = new("TIGER", Coat(Tiger(0xF29426, 0x1F1A17)), Coat(Tiger(0xF2E6D0, 0x1F1A17))),
         [19] = new(
             "INFERNO",
             Coat(Flames(0x1C1616, 0x7A1410, 0xF0481A, 0xFFD23F)),
@@ -51,7 +51,7 @@ public static class GunSkins
         [9] = new("ADDER", Coat(Plain(0x8E9C6A)), Black),
         [15] = new("VENOM", Coat(Honeycomb(0x20262A, 0x8CFF3A)), Black),
         [22] = new("LEOPARD", Coat(Leopard(0xE8BE72, 0x241A12, 0xB5742E)), Black),
-        [10] = new("TROOPER", Coat(Plain(0x6A7480)), Olive),
+        [10] = new("TROOPER", Coat(Plain(0x4F565E)), Olive),
         [16] = new("WOODLAND", Coat(Woodland(0x8C9457, 0x4C6638, 0x6A4A2C, 0x20261C)), Olive),
         [21] = new("HAZARD", Coat(Hazard(0xF7C51E, 0x232326)), Black),
         [11] = new("PROTOTYPE", Ivory, Black),
@@ -66,7 +66,7 @@ public static class GunSkins
         [32] = new("RANCHER", Blued, Walnut),
         [35] = new("LUMBERJACK", Coat(Tartan(0xD42A24, 0xD42A24, 0x1C1A1C, 0x1C1A1C, 0xE8D9B0, 0x1C1A1C)), Cherry),
         [39] = new("SALVAGE", Coat(Rust(0x4FA8A4, 0xA8501E)), Coat(Wood(0x57504A, 0xA39A8C))),
-        [33] = new("BREACHER", Coat(Plain(0x59616C)), Tan),
+        [33] = new("BREACHER", Coat(Plain(0x464B53)), Tan),
         [36] = new("WARPATH", Coat(Chevrons(0x1FA8A0, 0xF2E8D0, 0xE0622A, 0x26262C)), Black),
         [40] = new(
             "POLE POSITION",
@@ -107,7 +107,7 @@ public static class GunSkins
         new()
         {
             Texture = Used(pattern),
-            Gloss = 0.62f,
-            Metal = 0.5f,
+            Gloss = 0.55f,
+            Metal = 0.65f,
         };
 }

@@ -11,8 +11,8 @@ internal sealed record Hand(Vector3 Hold, Piece[] Pieces);
 /// </summary>
 internal static class Hands
 {
-    private const int Glove = 0x8A7455;
-    private const int Padding = 0x35332F;
+    private const int Glove = 0x6E6048;
+    private const int Padding = 0x302F2B;
     private const float Rake = 18;
 
     private static readonly Vector3 GripMiddle = V(0, -72, -52);
@@ -65,7 +65,7 @@ internal static class Hands
                 V(-side - 10, under + 22, 22),
                 V(-side - 7, under + 32, 50),
             ],
-            toElbow: V(-0.46f, -0.52f, -0.72f),
+            toElbow: V(-0.56f, -0.42f, -0.72f),
             left: true
         );
     }
@@ -77,7 +77,7 @@ internal static class Hands
             wrist: V(26, -34, -66),
             fingers: Wrapped(4, 30, 21, 26),
             thumb: [V(12, -14, -52), V(-10, 14, -36), V(-21, 30, -14), V(-22, 36, 10)],
-            toElbow: V(0.3f, 0.62f, -0.72f)
+            toElbow: V(0.12f, 0.42f, -0.9f)
         );
 
     public static Hand OnGrenade() =>
@@ -164,10 +164,7 @@ internal static class Hands
             bool joint = i % Steps == 0 && i > 0;
             return Round(point, float.Lerp(tip, root, left * left) + (joint ? 0.5f : 0)) with
             {
-                Color =
-                    i > path.Length - 4 ? pad
-                    : joint ? cloth * 0.78f
-                    : cloth,
+                Color = joint ? cloth * 0.72f : cloth,
             };
         }
         Section End(float beyond, float radius) =>

@@ -110,13 +110,13 @@ internal static class Patterns
         };
 
     /// <summary>Paints a pattern with the stains, grain and scratches of use.</summary>
-    public static Texture Used(Pattern pattern, int size = 256) =>
+    public static Texture Used(Pattern pattern, int size = 384) =>
         Texture.Of(
             size,
             size,
             uv =>
             {
-                float grain = 0.87f + Clouds(uv, 6, 20) * 0.18f + Smooth(uv, size / 2, size / 2) * 0.08f;
+                float grain = 0.82f + Clouds(uv, 8, 20) * 0.28f + Smooth(uv, size / 2, size / 2) * 0.08f;
                 float scratch = Mathf.SmoothStep(0.93f, 1, Smooth(new(uv.X, uv.Y + uv.X), 9, 120, 7));
                 return Color.Lerp(pattern(uv) * grain, Color.White, scratch * 0.16f);
             },

@@ -7,7 +7,7 @@ namespace Varkent.Content.Models.Guns;
 /// <summary>The automatic guns that are aimed over open sights or a dot.</summary>
 internal static class Rifles
 {
-    private const int DotRed = 0xFF2A20;
+    private const int DotLight = 0x6CFF4A;
 
     /// <summary>A tubular submachine gun with a thin curved magazine and a wire stock.</summary>
     public static GunDesign M5() =>
@@ -50,22 +50,23 @@ internal static class Rifles
                     SlingLoop(-20, 116, 2),
                     Slab(10, (38, -44), (46, -44), (44, -70), (39, -70))
                 ),
-                Rubber(Prism(44, (-130, -108), (-32, 29), 12, 6), ButtPad(-268, (-88, 16), 48)),
+                Steel(Rod(19.5f, -122, -106, 10), Prism(48, (-126, -104), (-30, 3), 6, 6), Pin(51, -115, -18, 3.5f)),
+                Rubber(Rod(13, -126, -120, 10), ButtPad(-268, (-88, 16), 48)),
                 Hollow(Slots(47.2f, 6, 152, 12, -8, 3, 20, 3), Block(3, (180, 270), (19, 25), 0).Move(-9.6f, 0, 0)),
                 Port(36, (50, 100), (4, 17)),
                 Stamp(30, 60, -34),
                 .. Selector(33, -42, -33),
                 .. TriggerGroup(),
-                .. FrontPost(296, 32, 47),
+                .. FrontPost(296, 32, 47, 5),
                 .. Brake(10, 26, 360, 2),
             ],
             Magazine = BoxMagazine(Steel, 74, -30, 36, 190, 26, 21),
             Action = [Rubber(Knob(-34, 258, 22))],
             MuzzleZ = 360,
             Sight = V(0, 47, -88),
-            EyeRelief = 105,
+            EyeRelief = 125,
             LeftHand = Hands.Cradling(V(0, -8, 205), 45, 52),
-            Hip = V(125, -120, 360),
+            Hip = V(134, -108, 363),
         };
 
     /// <summary>A carbine with a railed handguard and a windowed sight.</summary>
@@ -177,7 +178,7 @@ internal static class Rifles
                 Port(33, (20, 108), (4, 16)),
                 Stamp(34, 50, -5),
                 .. RearNotch(112, 34, 45),
-                .. FrontPost(493, 30, 45, 4.4f),
+                .. FrontPost(493, 30, 45, 5.6f),
                 .. TriggerGroup(),
                 .. Brake(10.5f, 24, 532, 1),
             ],
@@ -188,7 +189,7 @@ internal static class Rifles
             Sight = V(0, 45, 112),
             EyeRelief = 270,
             LeftHand = Hands.Cradling(V(0, -10, 240), 43, 42),
-            Hip = V(130, -122, 335),
+            Hip = V(139, -110, 338),
         };
 
     /// <summary>Angular and heavy, with a drum, a skeleton stock and a tube sight.</summary>
@@ -251,7 +252,7 @@ internal static class Rifles
             Sight = V(0, 66, -22),
             EyeRelief = 150,
             LeftHand = Hands.Cradling(V(0, 0, 262), 43, 48),
-            Hip = V(138, -138, 350),
+            Hip = V(147, -126, 353),
         };
 
     private static Piece[] WindowSight(float z, float foot, float line) =>
@@ -291,10 +292,10 @@ internal static class Rifles
                 Pin(44, z + 30, line - 12, 2)
             ),
             Glowing(
-                DotRed,
-                Pipe(4.6f, 0.45f, z + 30, z + 30.2f, line),
-                Rod(0.6f, z + 30, z + 30.4f, line),
-                Box(0.45f, 2, 0.2f).Move(0, 5, 0).Around(4, Vector3.Forward).Move(0, line, z + 30)
+                DotLight,
+                Pipe(5, 0.7f, z + 30, z + 30.2f, line),
+                Rod(0.85f, z + 30, z + 30.4f, line),
+                Box(0.7f, 2.6f, 0.2f).Move(0, 5, 0).Around(4, Vector3.Forward).Move(0, line, z + 30)
             ),
         ];
 
@@ -317,6 +318,6 @@ internal static class Rifles
                 Cylinder(9, 9, 10, 1).AlongX().Move(23, line, z + 24).MirrorX()
             ),
             Metal(0xC9902E, Pipe(20.5f, 1, z + 6, z + 9, line)),
-            Glowing(DotRed, Rod(1, z + 40, z + 40.4f, line)),
+            Glowing(DotLight, Rod(1.3f, z + 40, z + 40.4f, line)),
         ];
 }

@@ -101,12 +101,19 @@ public static class ScopeOverlays
                 var pen = new Pen(canvas);
                 reticle(pen, light);
 
-                SKColor[] glass = [light.WithAlpha(0), light.WithAlpha(12), Ink.WithAlpha(110), SKColors.Black];
+                SKColor[] glass =
+                [
+                    light.WithAlpha(0),
+                    light.WithAlpha(6),
+                    Ink.WithAlpha(40),
+                    Ink.WithAlpha(130),
+                    SKColors.Black,
+                ];
                 using var shade = SKShader.CreateRadialGradient(
                     default,
                     Field,
                     glass,
-                    [0, 0.68f, 0.89f, 0.95f],
+                    [0, 0.6f, 0.78f, 0.9f, 0.95f],
                     SKShaderTileMode.Clamp
                 );
                 using var rim = new SKPaint { Shader = shade };

@@ -11,7 +11,7 @@ internal static class ScopedRifles
     {
         Body = [],
         EyeRelief = 70,
-        Hip = V(140, -148, 370),
+        Hip = V(149, -136, 373),
     };
 
     /// <summary>One sweeping polymer shell, with its telescope set into the carrying handle.</summary>
@@ -147,7 +147,7 @@ internal static class ScopedRifles
             MuzzleZ = 412,
             Sight = V(0, 92, -66),
             LeftHand = Hands.Cradling(V(0, -6, 185), 50, 64),
-            Hip = V(140, -160, 410),
+            Hip = V(149, -148, 413),
         };
 
     /// <summary>A faceted bullpup with a suppressor, a laser box and lit seams.</summary>
@@ -214,7 +214,7 @@ internal static class ScopedRifles
             MuzzleZ = 450,
             Sight = V(0, 70, -105),
             LeftHand = Hands.Cradling(V(0, -4, 195), 46, 60),
-            Hip = V(140, -150, 415),
+            Hip = V(149, -138, 418),
         };
 
     /// <summary>A hunter's bolt action in a one-piece stock.</summary>
@@ -265,7 +265,7 @@ internal static class ScopedRifles
             Sight = V(0, 54, -118),
             RightHand = Hands.OnGrip(V(0, 4, -22), rake: 34),
             LeftHand = Hands.Cradling(V(0, -20, 250), 42, 38),
-            Hip = V(138, -128, 385),
+            Hip = V(147, -116, 388),
         };
 
     /// <summary>A long-range rifle in a slotted chassis, with a great brake and a folded bipod.</summary>
@@ -324,7 +324,7 @@ internal static class ScopedRifles
             MuzzleZ = 756,
             Sight = V(0, 66, -122),
             LeftHand = Hands.Cradling(V(0, -6, 258), 48, 50),
-            Hip = V(142, -140, 390),
+            Hip = V(151, -128, 393),
         };
 
     private static Piece[] TurnBolt() =>

@@ -16,7 +16,7 @@ internal static class Shotguns
         Mechanism = Mechanism.Pump,
         Magazine = [.. Ammunition.Shell(shell => shell.Move(0, TubeY, 80))],
         MagazineHold = V(0, -34, 80),
-        Hip = V(128, -108, 345),
+        Hip = V(137, -96, 348),
     };
 
     /// <summary>Long and plain, with a ribbed wooden pump and a bead on a vented rib.</summary>
@@ -85,7 +85,7 @@ internal static class Shotguns
                     Rod(14, -220, -86, -6),
                     Rail(-30, 140, 19),
                     Aperture(8, -62, 19, 42),
-                    Slab(3, (-74, 18), (-44, 18), (-52, 48), (-66, 48)).Move(14, 0, 0).MirrorX(),
+                    Slab(3, (-72, 18), (-44, 18), (-54, 36), (-64, 36)).Move(14, 0, 0).MirrorX(),
                     Slab(12, (436, 12), (462, 12), (456, 30), (442, 30))
                 ),
                 Rubber(ButtPad(-322, (-106, 16), 40), Block(22, (8, 122), (-28, -2), 2).Move(-24, 0, 0)),
@@ -106,9 +106,9 @@ internal static class Shotguns
             ],
             MuzzleZ = 524,
             Sight = V(0, 42, -62),
-            EyeRelief = 115,
+            EyeRelief = 135,
             LeftHand = Hands.Cradling(V(0, -30, 280), 51, 44),
-            Hip = V(138, -120, 355),
+            Hip = V(147, -108, 358),
         };
 
     /// <summary>Sawn off at both ends, with a toothed muzzle.</summary>
@@ -140,7 +140,7 @@ internal static class Shotguns
             Sight = V(0, 30, -30),
             EyeRelief = 220,
             LeftHand = Hands.Cradling(V(0, TubeY, 222), 48, 46),
-            Hip = V(122, -100, 370),
+            Hip = V(131, -88, 373),
         };
 
     private static Shape Forend(float from, float to) =>

@@ -21,10 +21,11 @@ internal static class Sidearms
         ],
         MagazineHold = V(0, -120, -70),
         Eject = V(12, 12, 15),
-        EyeRelief = 270,
+        EyeRelief = 235,
         RightHand = Hands.OnGrip(V(0, Raised, 0)),
         LeftHand = Hands.Cupping(V(0, Raised, 0)),
-        Hip = V(105, -88, 400),
+        Hip = V(92, -62, 350),
+        HipAngles = V(-1, -9, -4),
     };
 
     public static GunDesign Pistol() =>
@@ -146,7 +147,8 @@ internal static class Sidearms
             Mechanism = Mechanism.Blade,
             MuzzleZ = 262,
             RightHand = Hands.OnHilt(),
-            Hip = V(170, -150, 390),
+            Hip = V(160, -120, 400),
+            HipAngles = Vector3.Zero,
         };
     }
 
@@ -176,7 +178,7 @@ internal static class Sidearms
             Mechanism = Mechanism.Thrown,
             MagazineHold = V(-30, 45, -14),
             RightHand = Hands.OnGrenade(),
-            LeftHand = Hands.Cradling(V(-260, -330, -60), 16, 16),
+            LeftHand = Hands.Cradling(V(-260, -400, -60), 16, 16),
             Hip = V(150, -125, 370),
         };
     }

@@ -12,6 +12,7 @@ namespace Varkent.Content.Models.Guns;
 public sealed record ViewModel(
     SceneObject Root,
     Vector3 HipPosition,
+    Vector3 HipAngles,
     Vector3 Sight,
     float EyeRelief,
     Transform Muzzle,
@@ -27,7 +28,7 @@ public static class ViewModels
     public static ViewModel Build(WeaponSlot slot, int gunNumber)
     {
         var design = GunModels.Design(slot);
-        var parts = Made.GetOrAdd(slot, _ => new(() => new Parts(design))).Value;
+        var parts = Made.GetOrAdd(slot, _ => new(() => new Parts(slot, design))).Value;
         var skin = GunSkins.Of(slot, gunNumber);
         SceneObject Part(Assembled part, string name, Vector3 at = default) =>
             part.Create(name, skin, castsShadows: false).At(at * Millimetre);
@@ -47,6 +48,7 @@ public static class ViewModels
         return new(
             root,
             design.Hip * Millimetre,
+            design.HipAngles,
             design.Sight * Millimetre,
             design.EyeRelief * Millimetre,
             muzzle.Transform,
@@ -55,13 +57,13 @@ public static class ViewModels
         );
     }
 
-    private sealed class Parts(GunDesign design)
+    private sealed class Parts(WeaponSlot slot, GunDesign design)
     {
         public Assembled Body { get; } = new(design.Body);
         public Assembled Magazine { get; } = new(design.Magazine);
         public Assembled Action { get; } = new(design.Action);
         public Assembled RightHand { get; } = new(design.RightHand.Pieces, design.RightHand.Hold);
         public Assembled LeftHand { get; } = new(design.LeftHand?.Pieces ?? [], design.LeftHand?.Hold ?? default);
-        public AnimatorController Clips { get; } = ViewClips.For(design);
+        public AnimatorController Clips { get; } = ViewClips.For(slot, design);
     }
 }

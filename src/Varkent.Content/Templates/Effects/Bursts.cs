@@ -7,7 +7,7 @@ internal static class Bursts
     public static readonly Color Amber = Color.Hex(0xFFB347);
     public static readonly Color Ember = Color.Hex(0xFF5A14);
 
-    public static ParticleEffect Dust(Color color, float size = 0.22f, int count = 4) =>
+    public static ParticleEffect Dust(Color color, float size = 0.32f, int count = 4) =>
         new()
         {
             Material = EffectMaterials.Smoke,
@@ -23,7 +23,7 @@ internal static class Bursts
             Colors = [color.WithAlpha(0.85f), color.WithAlpha(0.4f), color.WithAlpha(0)],
         };
 
-    public static ParticleEffect Chips(Color color, float size = 0.04f, int count = 7) =>
+    public static ParticleEffect Chips(Color color, float size = 0.06f, int count = 8) =>
         new()
         {
             Material = EffectMaterials.Chip,
@@ -38,7 +38,7 @@ internal static class Bursts
         };
 
     public static ParticleEffect Drops(Color color, int count = 10) =>
-        Chips(color, 0.028f, count) with
+        Chips(color, 0.04f, count) with
         {
             Material = EffectMaterials.Drop,
             Facing = Facing.Motion,
@@ -53,12 +53,12 @@ internal static class Bursts
             Burst = count,
             Life = (0.15f, 0.45f),
             Speed = (3, 8),
-            Size = (0.015f, 0.03f),
+            Size = (0.022f, 0.04f),
             Spread = 75,
             Gravity = 0.9f,
             Drag = 1.5f,
             Facing = Facing.Motion,
-            Colors = [WhiteHot, Amber, Ember.WithAlpha(0)],
+            Colors = [Amber, Ember, Ember.WithAlpha(0)],
         };
 
     public static ParticleEffect Glint(Color color, float size, float life = 0.07f) =>

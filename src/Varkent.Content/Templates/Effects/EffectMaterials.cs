@@ -54,10 +54,10 @@ public static class EffectMaterials
                 spot =>
                 {
                     var billow = Billow(spot);
-                    float heat = Clamp01(billow.R * 1.5f - spot.Reach * 0.75f);
+                    float heat = Clamp01(billow.R * 3.2f - 1.75f - spot.Reach * 0.5f);
                     return new Color(
-                        0.85f + heat * 0.3f,
-                        0.35f + heat * 0.75f,
+                        0.62f + heat * 0.7f,
+                        0.2f + heat * 0.85f,
                         0.1f + heat * heat * 0.8f,
                         billow.A * 1.3f
                     );
@@ -94,7 +94,9 @@ public static class EffectMaterials
     {
         float lumps = 1 - Mottle.Cells(spot.Uv, 5, 3).Center;
         float wisps = Mottle.Clouds(spot.Uv, 5);
-        float density = SmoothStep(1, 0.35f, spot.Reach + (1 - lumps * 0.5f - wisps * 0.5f) * 0.45f);
+        float density =
+            SmoothStep(1.1f, 0.62f, spot.Reach + (1 - lumps * 0.5f - wisps * 0.5f) * 0.7f)
+            * SmoothStep(1, 0.85f, spot.Reach);
         return Grey(0.55f + lumps * 0.25f + wisps * 0.25f, density);
     }
 

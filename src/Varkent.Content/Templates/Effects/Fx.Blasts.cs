@@ -12,9 +12,9 @@ public static partial class Fx
     {
         Material = EffectMaterials.Fire,
         Burst = 12,
-        Life = (0.35f, 0.75f),
-        Speed = (3, 9),
-        Size = (1, 1.6f),
+        Life = (0.4f, 0.9f),
+        Speed = (4, 13),
+        Size = (1.1f, 1.9f),
         Spread = 85,
         Radius = 0.3f,
         Drag = 5,
@@ -24,11 +24,11 @@ public static partial class Fx
         Colors = [Color.White, Color.Hex(0xFFE2A8), Color.Hex(0xE07838).WithAlpha(0.9f), Soot.WithAlpha(0)],
     };
 
-    private static readonly ParticleEffect Plume = Dust(Soot, 1.5f, 7) with
+    private static readonly ParticleEffect Plume = Dust(Soot, 2, 7) with
     {
         Life = (1.4f, 2.6f),
-        Speed = (2, 8),
-        Spread = 50,
+        Speed = (2, 9),
+        Spread = 65,
         Drag = 2.5f,
         Gravity = -0.22f,
         Growth = 2.4f,
@@ -48,7 +48,7 @@ public static partial class Fx
         Mix(
                 "Explosion",
                 Plume,
-                Dust(Earth, 0.9f, 6) with
+                Dust(Earth, 1.2f, 6) with
                 {
                     Spread = 95,
                     Speed = (6, 13),
@@ -68,7 +68,7 @@ public static partial class Fx
                     Life = (0.4f, 1.1f),
                     Spread = 90,
                 },
-                Wave(Amber.WithAlpha(0.7f), 11, 0.35f),
+                Wave(Amber.WithAlpha(0.4f), 11, 0.35f),
                 Glint(Amber, 6, 0.3f)
             )
             .Rising()
@@ -125,7 +125,8 @@ public static partial class Fx
             Radius = 0.12f,
             Drag = 1,
             Gravity = -0.25f,
-            Growth = 0.45f,
+            Growth = 0.3f,
+            Colors = [Color.White, Amber, Ember.WithAlpha(0.7f), Ember.WithAlpha(0)],
         };
         var embers = Sparks(0) with { Speed = (0.5f, 1.6f), Spread = 30, Gravity = -0.1f, Life = (0.6f, 1.2f) };
         var smoke = Plume with

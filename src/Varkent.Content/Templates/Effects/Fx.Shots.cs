@@ -17,7 +17,7 @@ public static partial class Fx
         var star = Glint(Color.White, 0, FlashSeconds) with
         {
             Material = EffectMaterials.Flash,
-            Size = (0.2f, 0.3f),
+            Size = (0.17f, 0.26f),
             Local = true,
             Colors = [Color.White, Color.White, Amber.WithAlpha(0.3f)],
         };
@@ -96,9 +96,9 @@ public static partial class Fx
     public static SceneObject DirtImpact() =>
         Mix(
             "Dirt Impact",
-            Dust(Color.Hex(0xC9AC7C), 0.28f, 5),
-            Chips(Color.Hex(0x6E5636), 0.04f, 9),
-            Dust(Color.Hex(0x8F744C), 0.1f, 3) with
+            Dust(Color.Hex(0xC9AC7C), 0.38f, 5),
+            Chips(Color.Hex(0x6E5636), 0.06f, 9),
+            Dust(Color.Hex(0x8F744C), 0.18f, 3) with
             {
                 Speed = (3, 5),
                 Spread = 10,
@@ -107,16 +107,16 @@ public static partial class Fx
         );
 
     public static SceneObject StoneImpact() =>
-        Mix("Stone Impact", Dust(Color.Hex(0xD6D0C4)), Chips(Color.Hex(0x9A948A)), Sparks(2));
+        Mix("Stone Impact", Dust(Color.Hex(0xF2EDE2)), Chips(Color.Hex(0x77726A)), Sparks(2));
 
     public static SceneObject MetalImpact() =>
-        Mix("Metal Impact", Dust(Color.Hex(0x8C8C90), 0.12f, 2), Sparks(12), Glint(WhiteHot, 0.5f));
+        Mix("Metal Impact", Dust(Color.Hex(0x6C6C70), 0.2f, 2), Sparks(12), Glint(WhiteHot, 0.7f));
 
     public static SceneObject WoodImpact() =>
         Mix(
             "Wood Impact",
-            Dust(Color.Hex(0xC7A574), 0.17f, 3),
-            Chips(Color.Hex(0xE0BC82), 0.025f, 9) with
+            Dust(Color.Hex(0xC7A574), 0.26f, 3),
+            Chips(Color.Hex(0xE0BC82), 0.04f, 9) with
             {
                 Facing = Facing.Motion,
             }
@@ -141,12 +141,12 @@ public static partial class Fx
                     Spread = 18,
                     Speed = (2, 5),
                 },
-                Dust(Foam, 0.25f) with
+                Dust(Foam, 0.4f) with
                 {
                     Spread = 8,
                     Gravity = 0.3f,
                 },
-                Wave(Foam, 1.6f, 0.9f)
+                Wave(Foam.WithAlpha(0.45f), 1.6f, 0.9f)
             )
             .Rising();
 
@@ -157,12 +157,12 @@ public static partial class Fx
     private static SceneObject Wound(string name, Color color) =>
         Mix(
             name,
-            Dust(color * 0.8f, 0.17f, 3) with
+            Dust(color * 0.8f, 0.26f, 3) with
             {
                 Spread = 180,
                 Life = (0.25f, 0.5f),
             },
-            Glint(color, 0.25f, 0.22f) with
+            Glint(color, 0.32f, 0.22f) with
             {
                 Material = EffectMaterials.Splash,
                 Growth = 2.6f,

@@ -83,6 +83,7 @@ public sealed partial class PlayerRig
                 weaponMesh = weapon.AddChild("Model").With(model.Root),
                 WeaponAnimatorComponent = model.Root.GetInChildren<Animator>(),
                 unzoomPosition = model.HipPosition,
+                unzoomAngles = model.HipAngles,
                 zoomPosition = Vector3.Forward * model.EyeRelief - model.Sight,
                 haveWeapon = true,
                 bulletMask = Shootable,
@@ -160,7 +161,7 @@ public sealed partial class PlayerRig
         gun.bulletsToReload = tube ? 1 : tuning.Clip;
         (gun.reloadTime, gun.reloadAnimSpeed) = (tuning.ReloadTime, model.ReloadSeconds / tuning.ReloadTime);
         (gun.reloadSnd, gun.reloadLastSnd) = (GunSounds.ShellIn, GunSounds.Pump);
-        gun.reloadCues = [(0.14f, GunSounds.MagazineOut), (0.56f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)];
+        gun.reloadCues = [(0.17f, GunSounds.MagazineOut), (0.61f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)];
         gun.reloadFill = hud.ReloadRing;
     }
 

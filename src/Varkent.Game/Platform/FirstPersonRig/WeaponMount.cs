@@ -18,7 +18,7 @@ public sealed class WeaponMount : RigPart
     private const float Steadiness = 0.16f;
 
     private static readonly Offset Stowed = new(new(0.03f, -0.34f, -0.08f), new(42, -8, 0));
-    private static readonly Offset RifleSprint = new(new(-0.01f, 0.005f, 0.02f), new(5, -32, 20));
+    private static readonly Offset RifleSprint = new(new(-0.01f, 0.005f, 0.02f), new(7, -26, 24));
     private static readonly Offset PistolSprint = new(new(0.01f, -0.05f, -0.02f), new(-28, -8, 6));
     private static readonly Offset Crouched = new(new(-0.012f, 0.004f, -0.012f), new(0, 0, 5));
 
@@ -53,7 +53,7 @@ public sealed class WeaponMount : RigPart
             + Stowed * (stowed * stowed)
             + new Offset(View.offsets.weapPosAnim + Vector3.Up * Sights.climbMove, View.offsets.weapAngleAnim);
         var rest = weapon.unzoomPosition.LerpTo(weapon.zoomPosition, Sights.Aim);
-        return new Pose(rest + all.Metres, Quaternion.Euler(all.Degrees));
+        return new Pose(rest + all.Metres, Quaternion.Euler(all.Degrees + weapon.unzoomAngles * (1 - Sights.Aim)));
     }
 
     /// <summary>
