@@ -13,6 +13,9 @@ public sealed record SoldierKind(string Name, int Health, int Damage, float Spre
     /// <summary>Metres.</summary>
     public float Sight { get; init; } = 30;
 
+    /// <summary>How fast his legs go; at 2 a full run is 3.2 metres a second.</summary>
+    public float Tempo { get; init; } = 2;
+
     public bool TakesCover { get; init; } = true;
 }
 
@@ -31,7 +34,20 @@ public static class SoldierTable
 
     /// <summary>The match itself sets a rival's damage, to 20.</summary>
     public static SoldierKind Rival { get; } =
-        new("Rival", 100, 20, 0.026f, DefaultBehavior.Patrol, 1) { FieldOfView = 170, Sight = 30 };
+        new("Rival", 100, 20, 0.04f, DefaultBehavior.Patrol, 1)
+        {
+            FieldOfView = 170,
+            Sight = 36,
+            Tempo = 2.6f,
+        };
 
-    public static SoldierKind TeamMate { get; } = Rival with { Name = "Team Mate" };
+    /// <summary>Three of them nearly hold four rivals, so that the player tips the match.</summary>
+    public static SoldierKind TeamMate { get; } =
+        Rival with
+        {
+            Name = "Team Mate",
+            Damage = 14,
+            Spread = 0.015f,
+            Sight = 50,
+        };
 }

@@ -125,6 +125,7 @@ public static class Soldiers
                 defaultBehavior = kind.Orders,
                 patrolSpeed = kind.Pace,
                 followSpeed = kind.Pace,
+                m_AnimSpeedMultiplier = kind.Tempo,
                 useCoverList = kind.TakesCover,
                 calmDownTimer = 1,
                 Randompos = 4,

@@ -14,7 +14,7 @@ public sealed partial class NPC
     /// <summary>Seconds before each shot of a burst of two or three.</summary>
     private const float BurstGap = 0.1f;
 
-    /// <summary>Metres within which a miss still hurts a soldier who is himself the target.</summary>
+    /// <summary>Metres within which a miss still hurts the soldier it was meant for.</summary>
     private const float GrazingRange = 20;
 
     public required FirePointNPC shootPoint;
@@ -134,6 +134,6 @@ public sealed partial class NPC
         }
         hitFXManager?.Show(hit, Transform.Position, source);
         if (curretTarget.Exists() && Transform.DistanceTo(curretTarget) < GrazingRange)
-            curretTarget.Object.Get<NPC>()?.GetHit(damage, Transform);
+            curretTarget.Object.GetInParent<NPC>()?.GetHit(damage, Transform);
     }
 }

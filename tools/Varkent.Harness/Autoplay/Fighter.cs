@@ -1,5 +1,6 @@
 using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Harness.Autoplay;
@@ -17,6 +18,7 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     private const float BiteRange = 6;
     private const float PassiveRange = 5;
     private const float SprintRange = 25;
+    private const float SquadRange = 6;
 
     /// <summary>How wide a shot may go at the target and still be worth firing.</summary>
     private const float FairMiss = 0.45f;
@@ -81,7 +83,9 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
             hands.Tap(RigAction.Reload);
         if (foes.Find(foe => foe.Root.Exists()) is not { } nearest)
             return;
-        var way = legs.GoTo(nearest.Root.Transform.Position);
+        var leader = passive ? null : Spearhead(nearest);
+        var goal = (leader ?? nearest.Root.Transform).Position;
+        var way = leader?.DistanceTo(player.Transform) < SquadRange ? Vector3.Zero : legs.GoTo(goal);
         gaze.TurnTo(way == Vector3.Zero ? nearest.Root.Transform.Position + Vector3.Up : eyes.Position + way * 10);
         if (nearest.Distance > SprintRange && !player.Sights.reloading && Weapon.bulletsLeft == Weapon.bulletsPerClip)
             hands.Hold(RigAction.Sprint);
@@ -110,6 +114,14 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
         else if (!foe.Bites && !Weapon.IsSwingWeapon)
             Sidestep(towards);
     }
+
+    /// <summary>The team mate nearest to an enemy: in a deathmatch it stays with its squad.</summary>
+    private Transform? Spearhead(Foe foe) =>
+        player
+            .Scene.All<NPC>()
+            .Where(soldier => soldier.iamplayerFriend)
+            .MinBy(mate => mate.Transform.DistanceTo(foe.Root.Transform))
+            ?.Transform;
 
     private void Shoot()
     {

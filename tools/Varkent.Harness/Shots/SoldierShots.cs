@@ -18,30 +18,60 @@ public sealed class SoldierShots : IShotList
             new("soldiers-robot-wreck", game => Robot(game, destroyed: true)),
         ];
 
-    private static void Firefight(HeadlessGame game)
-    {
-        NPC? shooter = null;
-        Skirmish(game).RunUntil(() => (shooter = Find(game, IsFiring)) is not null, 120);
-        Watch(game, shooter!.Transform, from: new(1.3f, 1.9f, -2.6f), at: new(0, 1.2f, 6));
+    private static void Firefight(HeadlessGame game) =>
+        Catch(
+            game,
+            from: new(1.2f, 1.7f, -2.4f),
+            at: new(0, 1.3f, 6),
+            soldier =>
+                soldier is { iamplayerFriend: true, ammo: < 28 }
+                && soldier.vision.SelectBestTarget()?.Transform.DistanceTo(soldier.Transform) < 16
+                && soldier.fireFX!.GetInChildren<ParticleSystem>()!.Particles.Length > 0
+        );
 
-        static bool IsFiring(NPC soldier) =>
-            soldier.ammo < 24
-            && soldier.curretTarget?.DistanceTo(soldier.Transform) < 18
-            && soldier.fireFX!.GetInChildren<ParticleSystem>()!.Particles.Length > 0;
-    }
+    private static void InCover(HeadlessGame game) =>
+        Catch(
+            game,
+            from: new(2, 1.5f, -2.2f),
+            at: new(0, 0.8f, 0.5f),
+            soldier =>
+                soldier is { m_Crouching: true, destinationReached: true }
+                && soldier.vision.Transform.Position.Y < 1.02f
+                && game.World.Physics.Linecast(
+                    soldier.Transform.ToWorld(new(0, 0.5f, 0)),
+                    soldier.Transform.ToWorld(new(0, 0.5f, 1.5f))
+                )
+        );
 
-    private static void InCover(HeadlessGame game)
+    /// <summary>Lets the squads fight, and brings back the fallen, until a soldier suits and the camera has room.</summary>
+    private static void Catch(HeadlessGame game, Vector3 from, Vector3 at, Func<NPC, bool> suits)
     {
-        NPC? hider = null;
-        Skirmish(game)
-            .RunUntil(
-                () =>
-                    (hider = Find(game, soldier => soldier is { m_Crouching: true, destinationReached: true }))
-                        is not null,
-                120
+        Dock(game);
+        var squads = new SceneObject?[6];
+        NPC? subject = null;
+        game.RunUntil(
+            () =>
+            {
+                for (int i = 0; i < squads.Length; i++)
+                {
+                    if (!squads[i].Exists())
+                        squads[i] =
+                            i < 3
+                                ? Place(game, Soldiers.TeamMate(i), Shipment.Map.TeamSpawns[i])
+                                : Place(game, Soldiers.Rival(i - 3), Shipment.Map.EnemySpawns[i]);
+                }
+                subject = game.Scene.All<NPC>().FirstOrDefault(soldier => suits(soldier) && HasRoom(soldier.Transform));
+                return subject is not null;
+            },
+            600
+        );
+        Watch(game, subject!.Transform, from, at);
+
+        bool HasRoom(Transform soldier) =>
+            !game.World.Physics.IsBlocked(
+                Solid.Capsule(soldier.ToWorld(from), soldier.ToWorld(new(0, 1.6f, -0.8f)), 0.7f),
+                Vision.Walls
             );
-        game.Run(0.4f);
-        Watch(game, hider!.Transform, from: new(2, 1.6f, -2.2f), at: new(0, 0.8f, 0.5f));
     }
 
     private static void Ragdolls(HeadlessGame game, float seconds)
@@ -86,21 +116,8 @@ public sealed class SoldierShots : IShotList
             scene.Add(Soldiers.Posts(Shipment.Map));
         });
 
-    private static HeadlessGame Skirmish(HeadlessGame game)
-    {
-        Dock(game);
-        for (int place = 0; place < 3; place++)
-        {
-            Place(game, Soldiers.TeamMate(place), Shipment.Map.TeamSpawns[place]);
-            Place(game, Soldiers.Rival(place), Shipment.Map.EnemySpawns[place]);
-        }
-        return game;
-    }
-
     private static SceneObject Place(HeadlessGame game, SceneObject fighter, Pose pose) =>
         game.Scene.Add(fighter.At(pose));
-
-    private static NPC? Find(HeadlessGame game, Func<NPC, bool> suits) => game.Scene.All<NPC>().FirstOrDefault(suits);
 
     /// <summary>Both points are in the subject's own space.</summary>
     private static void Watch(HeadlessGame game, Transform subject, Vector3 from, Vector3 at)
