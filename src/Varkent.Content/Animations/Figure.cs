@@ -49,6 +49,13 @@ public readonly record struct Figure
             Chest = Chest + V(forward, right, 0) / 2,
         };
 
+    /// <summary>Bent, with the head turned back the other way to stay on its prey.</summary>
+    public Figure Twisted(float forward, float right) =>
+        Bent(forward, right) with
+        {
+            Head = Head - V(forward, right, 0) * 0.8f,
+        };
+
     /// <summary>The hips move while the feet stay.</summary>
     public Figure Shifted(float y, float z) => this with { Shift = Shift + V(0, y, z) };
 

@@ -41,7 +41,7 @@ public static class FlyerClips
                 {
                     float near = dart.Evaluate(t);
                     Flap(body, 4 * t / Seconds, rearing: 75 - 30 * near);
-                    body.Shift += V(0, 0, 0.75f * near - 0.1f);
+                    body.Shift += V(0, 0, 0.9f * near - 0.45f);
                     body.Turn(Jaw, 18 + 26 * MathF.Abs(near));
                 }
             )

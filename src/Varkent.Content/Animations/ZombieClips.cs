@@ -134,16 +134,16 @@ public sealed partial class ZombieClips(ZombieLook look, Carriage carriage)
         return variant switch
         {
             1 => (
-                back.Bent(-14, 45) with
+                back.Twisted(-14, 45) with
                 {
                     Right = back.Right with { Hand = V(0.3f, 0.34f, -0.12f) },
                 },
-                blow.Bent(10, -50) with
+                blow.Twisted(10, -45) with
                 {
                     Right = blow.Right with { Hand = V(-0.2f, -0.05f, 0.5f) },
                 }
             ),
-            2 => (back.Bent(-30).Hands(-0.05f, 0.48f, 0.02f), blow.Bent(20).Hands(-0.1f, -0.06f, 0.52f)),
+            2 => (back.Bent(-30).Hands(-0.05f, 0.48f, 0.02f), blow.Twisted(20, 0).Hands(-0.1f, -0.06f, 0.52f)),
             _ => (
                 back.Bent(-10).Hands(0.42f, 0.05f, 0.05f),
                 blow.Bent(22).Hands(-0.06f, 0.14f, 0.5f) with

@@ -14,7 +14,7 @@ namespace Varkent.Content.Templates;
 public static class Zombies
 {
     /// <summary>Metres from its feet to the player's middle, which leaves about an arm's length between them.</summary>
-    private const float AttackRange = 1.7f;
+    private const float AttackRange = 1.9f;
 
     private static readonly Vector3 HelmetCentre = new(0, 1.8f, 0);
 

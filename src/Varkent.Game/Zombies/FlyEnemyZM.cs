@@ -12,6 +12,10 @@ public sealed class FlyEnemyZM : Creature
     /// <summary>Metres from the player's middle to his head.</summary>
     private const float HeadHeight = 0.7f;
 
+    /// <summary>Metres between two that hover, and metres a second at which they make that room.</summary>
+    private const float ElbowRoom = 1.4f;
+    private const float SidlingSpeed = 0.8f;
+
     private static readonly Vector3 BodySize = new(0.5f, 0.3f, 0.7f);
 
     /// <summary>Where it flies before it looks for the player.</summary>
@@ -50,7 +54,7 @@ public sealed class FlyEnemyZM : Creature
         if (!FirstPoint)
             Fly(DestinationPoint.Transform.Position, DestinationPoint.Transform);
         else if (DistanceToPlayer <= MyDistance)
-            myAnimator.SetBool(ZombieCues.Attack, true);
+            Hover();
         else
             Fly(Player.Position + new Vector3(x, HeadHeight, 0), Player);
         if (!PlayerInReach)
@@ -71,6 +75,21 @@ public sealed class FlyEnemyZM : Creature
         );
         myAnimator.SetTrigger(ZombieCues.Death);
         MyAudioSource.Play();
+    }
+
+    /// <summary>It sidles round the player, away from any other that it crowds, so that a flock rings him.</summary>
+    private void Hover()
+    {
+        myAnimator.SetBool(ZombieCues.Attack, true);
+        var toPlayer = Player.Position - Transform.Position;
+        foreach (var other in Scene.All<FlyEnemyZM>())
+        {
+            var apart = Transform.Position - other.Transform.Position;
+            if (other.IsAlive && apart.Length() < ElbowRoom)
+                Transform.Position +=
+                    apart.Flat.OnPlane(toPlayer.Flat.Normalized).Normalized * SidlingSpeed * Time.Delta;
+        }
+        TurnTowards(toPlayer, turnspeed);
     }
 
     private void Fly(Vector3 point, Transform watched)

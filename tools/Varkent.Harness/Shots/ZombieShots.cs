@@ -1,5 +1,8 @@
+using Varkent.Content.Tables;
 using Varkent.Content.Templates;
+using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Zombies;
+using Varkent.Harness.Hosting;
 using static Varkent.Game.Zombies.ZombieKinds;
 
 namespace Varkent.Harness.Shots;
@@ -7,7 +10,34 @@ namespace Varkent.Harness.Shots;
 /// <summary>Every zombie and creature, close up and through its clips.</summary>
 public sealed class ZombieShots : IShotList
 {
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Shot> Shots => [.. Sheets, .. Encounters];
+
+    private static Shot[] Encounters =>
+        [
+            new("mine-wave", game => Unhurt(game.StartZombies(7, ZombieWaves.Levels[19][^1])).Run(13)),
+            new("mine-horde", game => Unhurt(game.StartZombies(18, ZombieWaves.Levels[19][^1])).Run(27)),
+            Facing<Zombie>("mine-blow", 0, Heavy, zombie => zombie.IsAttacking, thenWait: 0.65f),
+            Facing<Zombie>("mine-axe", 0, Weapon, zombie => zombie.IsAttacking, thenWait: 0.45f),
+            Facing<Zombie>("mine-ceiling", 0, RoofCrawl, zombie => zombie.Transform.Position.X < 4, thenWait: 0.5f),
+            Facing<Zombie>("mine-chain", 0, Falling, _ => true, thenWait: 1),
+            Facing<Zombie>("mine-digging", 0, Miner, _ => true, thenWait: 1.2f),
+            Facing<OtherEnemy>(
+                "mine-dog",
+                8,
+                Crawl,
+                dog => dog.navMeshAgent is { IsStopped: true, RemainingDistance: < 4 },
+                thenWait: 0.55f
+            ),
+            Facing<FlyEnemyZM>(
+                "mine-flyer",
+                1,
+                Crawl,
+                flyer => flyer.Object.Require<Animator>().IsIn(ZombieCues.Attack),
+                thenWait: 0.6f
+            ),
+        ];
+
+    private static Shot[] Sheets =>
         [
             Sheet(Simple, "Walk"),
             Sheet(Heavy, "Walk"),
@@ -37,6 +67,33 @@ public sealed class ZombieShots : IShotList
                 ("Death", 0.6f)
             ),
         ];
+
+    /// <summary>The player's view of the first of a class to come, a moment after it has done something.</summary>
+    private static Shot Facing<T>(string name, int level, string kind, Func<T, bool> moment, float thenWait)
+        where T : Hunter =>
+        new(
+            name,
+            game =>
+            {
+                var hunter = Unhurt(game.StartZombies(level, [kind])).Meet<T>();
+                var (look, eye) = (game.Find<SmoothMouseLook>(), game.Scene.Find(Names.FpsCamera)!.Transform);
+                var middle = (hunter.Object.FindInTree("Chest") ?? hunter.Object.FindInTree("Body"))!.Transform;
+                game.BeforeFrame += () =>
+                {
+                    var angles = Quaternion.LookRotation(middle.Position - eye.Position).EulerAngles;
+                    (look.rotationX, look.rotationY) = (angles.Y, -angles.X);
+                };
+                game.RunUntil(() => moment(hunter), timeout: 60);
+                game.Run(thenWait);
+            }
+        );
+
+    private static HeadlessGame Unhurt(HeadlessGame game)
+    {
+        var player = game.Match.fPSPlayer;
+        game.BeforeFrame += () => player.hitPoints = player.maximumHitPoints;
+        return game;
+    }
 
     private static Shot Sheet(string kind, string gait, params (string, float)[] extras) =>
         Sheet(

@@ -11,7 +11,7 @@ public static class Beasts
 {
     private const int Pelt = 0x9A8068;
     private const int Mane = 0x4A3C36;
-    private const int Shell = 0x4E3C5C;
+    private const int Shell = 0x76588C;
     private const int Marking = 0xF0702A;
     private const int Scales = 0x7E8F8A;
     private const int Membrane = 0xB8503E;

@@ -1,4 +1,5 @@
 using Varkent.Content.Screens;
+using Varkent.Content.Screens.Match;
 using Varkent.Content.Tables;
 using Varkent.Content.Templates;
 using Varkent.Game.Match;
@@ -13,7 +14,7 @@ internal static class ZombieMode
     private const int Tunnels = 4;
     private const int Lairs = 3;
     private const float ReadOutWidth = 320;
-    private const float BelowTheBanner = 64;
+    private const float BelowTheCounter = 72;
 
     /// <param name="mine">The map, which holds the named points where each kind comes in.</param>
     public static void Install(Scene scene, SceneObject levelManager, SceneObject mine, Widget hud, SceneObject barrel)
@@ -73,5 +74,5 @@ internal static class ZombieMode
                 Bar(ReadOutWidth - 28, 8, Color.Hex(0x8CD63C)).At(Anchor.Bottom, 0, 9).Out(out progress)
             )
             .Named("Zombie Waves")
-            .At(Anchor.Top, 0, -BelowTheBanner);
+            .At(Anchor.TopRight, -StatusHud.Margin, -BelowTheCounter);
 }
