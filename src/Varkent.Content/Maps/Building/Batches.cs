@@ -67,19 +67,24 @@ internal static class Batches
             Positions = [.. vertices.Select(v => v.Position)],
             Normals = [.. vertices.Select(v => v.Normal)],
             Uvs = [.. vertices.Select(v => v.Uv)],
-            Colors = [.. vertices.Select(v => material.Unlit ? v.Color : Bake(v, occlusion, glows))],
+            Colors =
+            [
+                .. vertices.Select(v =>
+                    material.Unlit ? v.Color : Bake(v, zone == Zone.Play ? occlusion : null, glows)
+                ),
+            ],
             Indices = [.. indices],
         };
         return new Batch(zone, material, mesh);
     }
 
-    private static Color Bake(Vertex vertex, Occlusion occlusion, List<Glow> glows)
+    private static Color Bake(Vertex vertex, Occlusion? occlusion, List<Glow> glows)
     {
         var light = Vector3.One;
         foreach (var glow in glows)
             light += glow.On(vertex.Position, vertex.Normal);
         // The renderer squares a colour before it lights it.
-        var gain = Vector3.SquareRoot(light) * occlusion.Brightness(vertex.Position, vertex.Normal);
+        var gain = Vector3.SquareRoot(light) * (occlusion?.Brightness(vertex.Position, vertex.Normal) ?? 1);
         return vertex.Color * new Color(gain.X, gain.Y, gain.Z);
     }
 

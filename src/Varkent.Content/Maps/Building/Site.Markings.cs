@@ -18,6 +18,9 @@ public sealed partial record Site
     /// <summary>For markings on the side of a prop that is seen when looking along the heading.</summary>
     public Site Face(float heading, float distance) => Turned(heading).At(0, -distance);
 
+    /// <summary>The left and right faces of a prop this wide.</summary>
+    public Site[] Flanks(float width) => [Face(90, width / 2), Face(270, width / 2)];
+
     /// <summary>Moves across and up a face.</summary>
     public Site Along(float x, float y) => At(new Vector3(x, y, 0));
 

@@ -57,6 +57,10 @@ public sealed partial record Site
     public IEnumerable<Site> Row(int count, float spacing) =>
         Enumerable.Range(0, count).Select(i => At((i - (count - 1) / 2f) * spacing, 0));
 
+    /// <summary>A site at each place, turned any way.</summary>
+    public IEnumerable<Site> Dotted(params (float X, float Z)[] places) =>
+        places.Select(place => At(place.X, place.Z)).Select(site => site.Turned(site.Dice().Range(0f, 360f)));
+
     /// <summary>The middle of the line between two points, with that line running from left to right.</summary>
     public (Site Middle, float Length) Between((float X, float Z) from, (float X, float Z) to)
     {

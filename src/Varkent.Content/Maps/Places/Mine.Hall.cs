@@ -17,6 +17,40 @@ public static partial class Mine
     private static readonly Surface Stone = Rock.In(0x726F6C);
     private static readonly Surface OldBrick = Brick.In(0x86645A);
 
+    private static readonly (float X, float Z, float Width, float Depth)[] RockBehindTheWalls =
+    [
+        (-13, 14, 5, 5),
+        (17, 14, 9, 5),
+        (18, 9, 5, 5),
+        (18, -7.5f, 5, 14),
+    ];
+
+    private static readonly (float X, float Z, float Length)[] Chains =
+    [
+        (-3, -6, 2.6f),
+        (-2.4f, -6, 1.7f),
+        (11, -6, 3),
+        (4.5f, 9.5f, 2.4f),
+        (-4, 9.5f, 1.6f),
+        (-6.6f, -2, 3.1f),
+        (12.5f, 1, 2.2f),
+        (0, 5, 1.5f),
+    ];
+
+    /// <summary>Heaped on the broken ends of the walls, and on the roof, to hide their straight edges.</summary>
+    private static readonly (float X, float Y, float Z, float Size)[] Crags =
+    [
+        (-16.6f, 0, -5.5f, 4.4f),
+        (-16.4f, 3.2f, -6.2f, 4.2f),
+        (-15, 6.2f, -7.6f, 5),
+        (-16.6f, 0, 12, 4.6f),
+        (-16, 3, 12.8f, 4.2f),
+        (-13, 6, 13.6f, 6),
+        (-7, 7, 15, 7),
+        (-1, 9.6f, 4, 9),
+        (-3, 9.2f, -7, 8),
+    ];
+
     private static void BuildHall(Site mine)
     {
         Opening Tunnel(float middle) => new(middle, TunnelWidth, TunnelHeight);
@@ -26,11 +60,7 @@ public static partial class Mine
         var east = mine.At(EastWall + 0.3f, -1.5f, East).Wall(OldBrick, 25, Ceiling, 0.6f, Tunnel(-4.5f)).At(0, -0.3f);
         mine.At(0, SouthWall, South).RockFace(Stone, 31, Ceiling + 0.5f);
         mine.At(WestEdge, -9.5f, West).RockFace(Stone, 10, Ceiling + 2);
-        // The rock between the tunnels.
-        foreach (
-            var (x, z, width, depth) in ((float, float, float, float)[])
-                [(-13, 14, 5, 5), (17, 14, 9, 5), (18, 9, 5, 5), (18, -7.5f, 5, 14)]
-        )
+        foreach (var (x, z, width, depth) in RockBehindTheWalls)
             mine.At(x, z).Collider(Stone, width, Ceiling, depth);
         foreach (var (i, mouth) in TunnelMouths.Index())
             BuildTunnel(mine.At(mouth), $"SHAFT {i + 1}");
@@ -88,26 +118,14 @@ public static partial class Mine
         var girder = Box(Width, 0.4f, 0.08f).Move(0, -0.2f, 0) + Box(Width, 0.06f, 0.36f).Move(0, -0.42f, 0);
         foreach (float z in (float[])[-11, -6, 9.5f])
             roof.At(RoofEdge + Width / 2 - 1, z).Add(Rust, girder);
-        foreach (
-            var column in (Site[])[mine.At(-5.5f, -6), mine.At(7.5f, -6), mine.At(-6.3f, 6.5f, East), mine.At(10, 4.8f)]
-        )
-            column.Column(Ceiling);
+        mine.At(-5.5f, -6).Column(Ceiling);
+        mine.At(7.5f, -6).Column(Ceiling);
+        mine.At(-6.3f, 6.5f, East).Column(Ceiling);
+        mine.At(10, 4.8f).Column(Ceiling);
         mine.At(V(7.5f, 3.2f, -6)).Face(North, 0.3f).EmergencyLamp(11);
         mine.At(V(-5.5f, 3.2f, -6)).Face(West, 0.3f).EmergencyLamp(6);
         mine.At(V(-10, 4, 3)).Glow(Color.Hex(0x4880FF), 13, 2.5f);
-        foreach (
-            var (x, z, length) in ((float, float, float)[])
-                [
-                    (-3, -6, 2.6f),
-                    (-2.4f, -6, 1.7f),
-                    (11, -6, 3),
-                    (4.5f, 9.5f, 2.4f),
-                    (-4, 9.5f, 1.6f),
-                    (-6.6f, -2, 3.1f),
-                    (12.5f, 1, 2.2f),
-                    (0, 5, 1.5f),
-                ]
-        )
+        foreach (var (x, z, length) in Chains)
             roof.At(x, z).Chain(length);
         roof.At(V(-5, -0.45f, -6)).Rope(Rubber, V(12, 0, 0), 0.025f, 1).Rope(Rubber, V(-1.3f, 0, 12.5f), 0.025f, 1.2f);
         roof.At(1, -5).HangingLamp(ColdLight, 1.4f, 0).Up(-2.4f).Glow(ColdLight, 9, 1.5f);
@@ -136,20 +154,7 @@ public static partial class Mine
         }
         foreach (var stone in mine.At(WestEdge - 0.4f, 3.2f, West).Row(8, 2.1f))
             stone.Boulder(Stone, dice.Range(2.8f, 3.8f), dice.Range(1.2f, 2.4f), 3);
-        foreach (
-            var (x, y, z, size) in ((float, float, float, float)[])
-                [
-                    (-16.6f, 0, -5.5f, 4.4f),
-                    (-16.4f, 3.2f, -6.2f, 4.2f),
-                    (-15, 6.2f, -7.6f, 5),
-                    (-16.6f, 0, 12, 4.6f),
-                    (-16, 3, 12.8f, 4.2f),
-                    (-13, 6, 13.6f, 6),
-                    (-7, 7, 15, 7),
-                    (-1, 9.6f, 4, 9),
-                    (-3, 9.2f, -7, 8),
-                ]
-        )
+        foreach (var (x, y, z, size) in Crags)
             mine.At(V(x, y, z)).Boulder(Stone, size, size * 0.7f, size);
         mine.At(-9.9f, NorthWall).SwitchBox().Along(-2.4f, 3.6f).Mark(Stencil.Crack, Soot, 4.5f);
         mine.At(-13, 9.6f, 25)
@@ -171,10 +176,8 @@ public static partial class Mine
             .Window(3, lit: false)
             .Along(3, 1.2f)
             .EmergencyLamp(7);
-        foreach (
-            var (x, z, height) in ((float, float, float)[])[(-21, 0, 8), (-24, 15, 10), (-31, 8, 7), (-17, 22, 11)]
-        )
-            outside.At(x, z).DeadTree(height);
+        foreach (var spot in outside.Dotted((-21, 0), (-24, 15), (-31, 8), (-17, 22)))
+            spot.DeadTree(spot.Dice().Range(7f, 11f));
         outside.Wood(235, 375, 55, 44, Color.Hex(0x2C4438));
         outside.Hills(180, 400, 100, 42, Color.Hex(0x2A3A34), Color.Hex(0x4A5A58));
     }
@@ -210,7 +213,7 @@ public static partial class Mine
         mine.At(13.7f, 8.2f, East).Hopper();
         mine.At(V(0, 3, SouthWall + 0.25f)).Turned(South).EmergencyLamp(10);
         mine.At(2, -1).Rubble(Stone, 24, 24, 110).Grime(24, 22, 30);
-        foreach (var (x, z) in ((float, float)[])[(2.6f, -3), (8, 6.5f), (-4, -8), (-0.6f, 8)])
-            mine.At(x, z, x * 50).Lying.Mark(Stencil.Splatter, Color.Hex(0x4E0E0A).WithAlpha(0.8f), 2.2f);
+        foreach (var spot in mine.Dotted((2.6f, -3), (8, 6.5f), (-4, -8), (-0.6f, 8)))
+            spot.Lying.Mark(Stencil.Splatter, Color.Hex(0x4E0E0A).WithAlpha(0.8f), 2.2f);
     }
 }

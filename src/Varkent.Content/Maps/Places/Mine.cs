@@ -1,6 +1,5 @@
 using Varkent.Content.Maps.Building;
 using Varkent.Content.Maps.Props;
-using Varkent.Content.Textures;
 using static Varkent.Content.Maps.Props.Paints;
 using static Varkent.Content.Maps.Spots;
 using static Varkent.Content.Models.Kit.Shapes;
@@ -58,7 +57,7 @@ public static partial class Mine
             Night = Moonlight,
             PlayerStarts = [Spot(1, -10)],
             Barrels = FacingIn((-3.5f, 6.5f), (5.8f, 7.5f), (11.5f, -0.5f), (-8, -1.5f)),
-            FuelDrums = FacingIn((12.8f, 5.8f)),
+
             Views =
             [
                 new("hall", V(5.5f, 1.5f, -4.5f), V(-9, 3.5f, 6.5f), 58),
@@ -91,9 +90,9 @@ public static partial class Mine
         }
         foreach (var (i, mouth) in TunnelMouths[1..].Index())
             mine.At(mouth).At(0, 1.5f).Point($"CreatureSpawn{i + 1}");
-        foreach (var (i, patch) in ((Site[])[mine.At(-4.5f, 0.5f), mine.At(5, 3), mine.At(10.5f, -3.5f)]).Index())
+        foreach (var (i, patch) in mine.Dotted((-4.5f, 0.5f), (5, 3), (10.5f, -3.5f)).Index())
             patch.BrokenEarth().Point($"MinerPoint{i + 1}");
-        foreach (var (i, hook) in ((Site[])[mine.At(-2, 2.8f), mine.At(7, 0.3f)]).Index())
+        foreach (var (i, hook) in mine.Dotted((-2, 2.8f), (7, 0.3f)).Index())
             hook.Up(HangingFeet)
                 .Point($"HangPoint{i + 1}")
                 .Up(Ceiling - HangingFeet)

@@ -86,8 +86,8 @@ public static partial class Shipment
         beyond.At(-95, -5).Up(WaterLevel).Buoy(Color.Hex(0x30B070));
         BuildBreakwater(beyond.At(-150, 95, 215));
         beyond.Town(95, 185, 150, 24, 55);
-        beyond.Hills(-40, 215, 430, 110, Color.Hex(0x5E7A58), Color.Hex(0x8C8A6E));
-        beyond.Hills(195, 285, 520, 60, Color.Hex(0x56705E), Color.Hex(0x7A8270));
+        beyond.Hills(-40, 215, 430, 110, Color.Hex(0x2C5448), Color.Hex(0x4A5E62));
+        beyond.Hills(195, 285, 520, 60, Color.Hex(0x2C4A52), Color.Hex(0x46566A));
 
         var far = dock.In(Zone.Far);
         far.At(104, CraneLine).GantryCrane(Mustard, "09", hoist: 8);

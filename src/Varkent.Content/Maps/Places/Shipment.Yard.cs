@@ -17,6 +17,16 @@ public static partial class Shipment
 
     private static readonly Color DryGrass = Color.Hex(0x8F9448);
 
+    private static readonly (float X, float Z, float Length)[] WeedyWalls =
+    [
+        (7, -19.9f, 12),
+        (-12, -19.4f, 12),
+        (-2, 3.6f, 12),
+        (15, 12.9f, 12),
+        (-26, -11.8f, 7),
+        (-22, 9.6f, 6),
+    ];
+
     private static void Pave(Site dock)
     {
         dock.At(1, 5).Ground(Slabs, 76, 56);
@@ -33,8 +43,8 @@ public static partial class Shipment
         }
         foreach (var arrow in dock.Row(4, 17))
             arrow.Turned(East).Lying.Mark(Stencil.Arrow, Chalk.WithAlpha(0.7f), 1.5f, 2.8f);
-        foreach (var (bay, x) in ((string, float)[])[("A1", -20), ("B2", -2), ("C3", 14.5f)])
-            dock.At(x, -5.5f).Lying.Write(bay, SafetyYellow.WithAlpha(0.75f), 2);
+        foreach (var (i, bay) in dock.At(-2.5f, -5.5f).Row(3, 17).Index())
+            bay.Lying.Write($"A{i + 1}", SafetyYellow.WithAlpha(0.75f), 2);
         dock.At(-17, -25.4f, East).Lying.Write("SLOW", Chalk.WithAlpha(0.75f), 1.4f);
         foreach (var hatch in dock.At(4, 26.6f).Row(3, 3.3f))
             hatch.Lying.Mark(Stencil.Hatching, SafetyYellow.WithAlpha(0.7f), 3.6f);
@@ -103,10 +113,8 @@ public static partial class Shipment
         dock.At(34.6f, 30, 5).Pallets(7);
         dock.At(-15.5f, 17, 200).Floodlight(WarmLight);
         dock.At(23, 13.6f, 170).Floodlight(WarmLight);
-        foreach (
-            var (x, z) in ((float, float)[])[(-1.2f, 20), (0.2f, 20.4f), (15, 26.4f), (15.6f, 27.6f), (-10, 19.4f)]
-        )
-            dock.At(x, z, x * 40).TrafficCone();
+        foreach (var spot in dock.Dotted((-1.2f, 20), (0.2f, 20.4f), (15, 26.4f), (15.6f, 27.6f), (-10, 19.4f)))
+            spot.TrafficCone();
     }
 
     private static void FurnishLanes(Site dock)
@@ -141,10 +149,7 @@ public static partial class Shipment
         dock.At(-26, -7, 10).RoadBlock();
         dock.At(-9.8f, -6, 230).Floodlight(ColdLight);
         dock.At(18.6f, -3.6f, 140).Floodlight(ColdLight);
-        foreach (
-            var (x, z, length) in ((float, float, float)[])
-                [(7, -19.9f, 12), (-12, -19.4f, 12), (-2, 3.6f, 12), (15, 12.9f, 12), (-26, -11.8f, 7), (-22, 9.6f, 6)]
-        )
+        foreach (var (x, z, length) in WeedyWalls)
             dock.At(x, z).Weeds(length, 0.25f, 7, DryGrass);
     }
 
@@ -160,8 +165,8 @@ public static partial class Shipment
         dock.At(-30, -30.3f, -6).Tarped(Mustard);
         dock.At(-6.5f, -21.5f, 15).Drums(Navy);
         dock.At(-34.4f, -27).Tyres(3);
-        foreach (var (x, z) in ((float, float)[])[(6.4f, -25.4f), (1.6f, -24), (-20.5f, -27.6f), (21, -23)])
-            dock.At(x, z, x * 40).TrafficCone();
+        foreach (var spot in dock.Dotted((6.4f, -25.4f), (1.6f, -24), (-20.5f, -27.6f), (21, -23)))
+            spot.TrafficCone();
         dock.At(0, -31.7f).Weeds(70, 0.3f, 30, DryGrass);
     }
 }

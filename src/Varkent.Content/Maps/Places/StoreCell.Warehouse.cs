@@ -38,19 +38,23 @@ public static partial class StoreCell
             box.SwitchBox().Along(1.8f, 3.4f).Cooler();
         foreach (var window in north.Up(6.2f).Row(4, 8.5f))
             window.Window(5, 1.2f);
-        foreach (var (gable, side, letter) in ((Site, float, string)[])[(west, 1, "B"), (east, -1, "A")])
-        {
-            gable.Along(-6 * side, 5.2f).Write(letter + "7", SafetyYellow, 3.4f);
-            gable.Along(-4 * side, 0).SwitchBox().Along(-7 * side, 0).Downpipe(Eaves);
-            gable.Along(2 * side, 5.8f).WallLamp(WarmLight);
-            gable.Along(8 * side, 3.6f).Cooler().Along(0, -2).Sign("FIRE POINT", Stencil.Flame, RustRed, Chalk);
-            gable
-                .At(V(0, Eaves, 0.15f))
-                .Add(Ribbed.In(SteelBlue), ExtrudeFront(0.3f, 0, (-HallDepth / 2, 0), (0, Ridge), (HallDepth / 2, 0)));
-        }
+        DressGable(west, "B7", 1);
+        DressGable(east, "A7", -1);
         BuildRoof(hall);
         BuildCatwalk(hall.At(0, HallDepth / 2 - 1.6f));
         FurnishHall(hall);
+    }
+
+    /// <param name="side">1 if its door is to the right of its middle, else -1.</param>
+    private static void DressGable(Site gable, string name, float side)
+    {
+        gable.Along(-6 * side, 5.2f).Write(name, SafetyYellow, 3.4f);
+        gable.Along(-4 * side, 0).SwitchBox().Along(-7 * side, 0).Downpipe(Eaves);
+        gable.Along(2 * side, 5.8f).WallLamp(WarmLight);
+        gable.Along(8 * side, 3.6f).Cooler().Along(0, -2).Sign("FIRE POINT", Stencil.Flame, RustRed, Chalk);
+        gable
+            .At(V(0, Eaves, 0.15f))
+            .Add(Ribbed.In(SteelBlue), ExtrudeFront(0.3f, 0, (-HallDepth / 2, 0), (0, Ridge), (HallDepth / 2, 0)));
     }
 
     /// <summary>Steel sheet over a concrete plinth. Gives the foot of its outer face.</summary>

@@ -59,10 +59,8 @@ public static partial class StoreCell
         depot.At(-8.5f, -15.5f, 250).Floodlight(ColdLight);
         depot.At(16.5f, -8.5f, 60).Floodlight(ColdLight);
         depot.At(-29.5f, -17, 230).Floodlight(WarmLight);
-        foreach (
-            var (x, z) in ((float, float)[])[(-6.4f, -20), (2.6f, -9), (4, -14.4f), (-12.6f, -6), (-17.6f, -11.5f)]
-        )
-            depot.At(x, z, x * 40).TrafficCone();
+        foreach (var spot in depot.Dotted((-6.4f, -20), (2.6f, -9), (4, -14.4f), (-12.6f, -6), (-17.6f, -11.5f)))
+            spot.TrafficCone();
         depot.At(Tower).Lying.Mark(Stencil.Hatching, SafetyYellow.WithAlpha(0.6f), 6.5f);
     }
 

@@ -1,6 +1,5 @@
 using Varkent.Content.Maps.Building;
 using Varkent.Content.Maps.Props;
-using Varkent.Content.Textures;
 using static Varkent.Content.Maps.Props.Paints;
 using static Varkent.Content.Maps.Spots;
 using static Varkent.Content.Models.Kit.Shapes;
@@ -63,7 +62,7 @@ public static partial class StoreCell
                 (31.5f, 2),
                 (31, -11),
                 (31, -28),
-                (14, -28),
+                (14, -29),
                 (9, 23.5f),
                 (-9, 23.5f),
                 (-21.5f, 23.5f),
@@ -89,7 +88,7 @@ public static partial class StoreCell
                 (8, -19)
             ),
             Barrels = FacingIn((1.8f, -1), (14.5f, 16.5f), (-8, 14), (16.5f, -17), (-25.6f, 7), (-9, -18), (23, 22)),
-            FuelDrums = FacingIn((27, 3.5f), (-14, 27.2f), (9, -24.5f)),
+            FuelDrums = FacingIn((27, 3.5f), (-14, 27.2f), (16, -27)),
             Robot = Spot(20, 17, South),
             Views =
             [

@@ -63,9 +63,8 @@ public static class Cargo
         {
             var wood = paint is { } color ? Planks.In(color) : Planks.Toned(site.Dice().Range(0.82f, 1.05f));
             site.AddSolid(wood, CrateShape.Scale(size));
-            foreach (float heading in (float[])[90, 270])
+            foreach (var side in site.Up(size / 2).Flanks(size * 0.94f))
             {
-                var side = site.Face(heading, size * 0.47f).Along(0, size / 2);
                 side.Along(0, size * 0.12f)
                     .Write($"VK-{site.Dice().Range(10, 99)}", Paints.Soot.WithAlpha(0.7f), size * 0.2f);
                 side.Along(0, size * -0.15f).Mark(Stencil.Arrow, Paints.Soot.WithAlpha(0.6f), size * 0.2f);
@@ -198,10 +197,8 @@ public static class Cargo
                 Box(0.8f, 0.05f, 1.13f).Move(-0.5f, 0.45f, 0).Repeat(6, 0, 0.11f, 0)
                     + Cylinder(0.06f, 0.5f, 6).Move(0.7f, 1.5f, 0.2f)
             );
-            foreach (float heading in (float[])[0, 180])
-                site.Face(heading, 0.55f)
-                    .Along(heading == 0 ? 0.5f : -0.5f, 0.75f)
-                    .Mark(Stencil.Bolt, Paints.Soot, 0.55f);
+            foreach (var side in site.At(V(0.5f, 0.75f, 0)).Turned(90).Flanks(1.1f))
+                side.Mark(Stencil.Bolt, Paints.Soot, 0.55f);
             return site;
         }
     }

@@ -111,9 +111,8 @@ public static class Containers
         var (owner, badge) = dice.Pick(Owners);
         var ink = (paint.G > 0.6f ? Paints.Soot : Paints.Chalk).WithAlpha(0.8f);
         float letters = length > Short ? 1.15f : 0.85f;
-        foreach (float heading in (float[])[90, 270])
+        foreach (var side in site.Flanks(Width - Recess * 2))
         {
-            var side = site.Face(heading, Width / 2 - Recess);
             side.Along(letters * 0.6f, 1.45f).Write(owner, ink, letters);
             side.Along(-owner.Length * letters * Stencils.LetterPitch / 2 - 0.1f, 1.45f).Mark(badge, ink, letters);
             side.Along(length / 2 - 0.75f, 2.22f).Write($"{owner[..2]} {dice.Range(100, 999)}", ink, 0.22f);

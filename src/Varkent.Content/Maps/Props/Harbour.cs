@@ -63,33 +63,14 @@ public static class Harbour
             site.Add(Concrete.In(0x8E3326), Hull(-3, -0.4f)).Add(Concrete.In(Paints.Chalk), Hull(-0.4f, -0.1f));
             site.Add(Concrete.In(paint), Hull(-0.1f, ShipDeck - 0.5f))
                 .Add(Concrete.In(Paints.Chalk), Hull(ShipDeck - 0.5f, ShipDeck));
-            var deck = site.Up(ShipDeck);
-            deck.Add(
-                Plain.In(0x6B4A3C),
-                ExtrudePlan(0.1f, 0, [.. DeckPlan(ShipDeck).Select(point => (point.X, point.Z))])
-            );
-            deck.Add(
-                Steel.In(Paints.Chalk),
-                Barriers.Rail(V(ShipBeam / 2 - 0.1f, 0, -52), V(ShipBeam / 2 - 0.1f, 0, 32)).MirrorX()
-            );
-            deck.At(0, 3).ContainerYard(7, 5, 1, 4);
-            deck.At(0, 48)
-                .Add(
-                    Steel.In(Paints.Chalk),
-                    Cone(0.35f, 11, 0.12f, 6).OnGround() + Box(3.5f, 0.15f, 0.15f).Move(0, 8, 0)
-                )
-                .Up(11)
-                .Beacon(Paints.ColdLight);
-            Bridge(deck.At(0, -42), paint);
-            foreach (float side in (float[])[-1, 1])
-                site.At(side * 7.7f, 47.6f, -side * 110).Up(3.6f).Add(DarkSteel, Anchor);
-            foreach (float heading in (float[])[90, 270])
-            {
-                var side = site.Face(heading, ShipBeam / 2);
-                side.Along(heading == 90 ? -17 : 17, 3.7f).Write(name, Paints.Chalk, 2.6f);
-                foreach (var scupper in side.Up(4).Row(9, 9.5f))
-                    scupper.Mark(Stencil.Streaks, Color.Hex(0x7A4526).WithAlpha(0.6f), 1.6f, 4);
-            }
+            FitOutDeck(site.Up(ShipDeck));
+            Bridge(site.Up(ShipDeck).At(0, -42), paint);
+            site.At(7.7f, 47.6f, -110).Up(3.6f).Add(DarkSteel, Anchor);
+            site.At(-7.7f, 47.6f, 110).Up(3.6f).Add(DarkSteel, Anchor);
+            foreach (var side in site.At(0, 17).Flanks(ShipBeam))
+                side.Up(3.7f).Write(name, Paints.Chalk, 2.6f);
+            foreach (var scupper in site.Up(4).At(0, -9).Flanks(ShipBeam).SelectMany(side => side.Row(9, 9.5f)))
+                scupper.Mark(Stencil.Streaks, Color.Hex(0x7A4526).WithAlpha(0.6f), 1.6f, 4);
             return site;
         }
 
@@ -195,30 +176,40 @@ public static class Harbour
         return Many(low.Length, i => Polygon(low[i], low[(i + 1) % low.Length], high[(i + 1) % low.Length], high[i]));
     }
 
+    private static void FitOutDeck(Site deck)
+    {
+        const float Edge = ShipBeam / 2 - 0.1f;
+        var plating = ExtrudePlan(0.1f, 0, [.. DeckPlan(ShipDeck).Select(point => (point.X, point.Z))]);
+        var rails = Barriers.Rail(V(Edge, 0, -52), V(Edge, 0, 32)).MirrorX();
+        var breakwater = Box(17, 2.2f, 0.4f).OnGround().Move(0, 0, 37.5f);
+        var winch = Cylinder(0.9f, 2.4f, 8) + Cylinder(1.3f, 0.2f, 8).Spread(2, 0, 2.4f, 0);
+        var mast = Cone(0.35f, 11, 0.12f, 6).OnGround() + Box(3.5f, 0.15f, 0.15f).Move(0, 8, 0);
+        deck.Add(Concrete.In(0x7A5646), plating).Add(Steel.In(Paints.Chalk), rails + breakwater);
+        deck.Add(DarkSteel, winch.AlongX().Move(3.2f, 1.2f, 43).MirrorX());
+        deck.At(0, 48).Add(Steel.In(Paints.Chalk), mast).Up(11).Beacon(Paints.ColdLight);
+        deck.At(0, 3).ContainerYard(7, 5, 1, 4);
+    }
+
     private static void Bridge(Site site, Color paint)
     {
         const float Storey = 2.9f;
+        const int Storeys = 5;
+        var cabins = Box(17, Storey * Storeys, 11).OnGround();
+        var galleries = Box(18.5f, 0.25f, 12.5f).Move(0, Storey, 0).Repeat(Storeys - 1, 0, Storey, 0);
+        var wheelhouse = Box(23, 3, 8, 0.3f).OnGround();
+        var mast = Cone(0.4f, 8, 0.15f, 6).Move(0, 7, 0) + Box(6, 0.2f, 0.3f).Move(0, 7.5f, 0);
         var white = Concrete.In(0xF4F2EA);
-        site.Add(
-            white,
-            Box(17, Storey * 5, 11).OnGround() + Box(18.5f, 0.25f, 12.5f).Move(0, Storey, 0).Repeat(4, 0, Storey, 0)
-        );
-        site.Up(Storey * 5)
-            .Add(
-                white,
-                Box(23, 3, 8, 0.3f).OnGround()
-                    + Cone(0.4f, 8, 0.15f, 6).Move(0, 7, 0)
-                    + Box(6, 0.2f, 0.3f).Move(0, 7.5f, 0)
-            );
-        site.Up(Storey * 5 + 1.8f).Add(Glass, Box(23.1f, 1, 7) + Box(22, 1, 8.1f));
-        site.At(0, -9)
-            .Add(Concrete.In(Paints.RustRed), TaperedBox(6, 20, 5, 4.5f, 4, 0.5f).OnGround())
-            .Add(Concrete.In(paint), Box(4.7f, 2, 4.2f, 0.3f).Move(0, 20.5f, 0));
-        for (int storey = 0; storey < 5; storey++)
-            foreach (
-                var (heading, distance, count) in ((float, float, int)[])[(180, 5.5f, 6), (90, 8.5f, 4), (270, 8.5f, 4)]
-            )
-            foreach (var window in site.Up(storey * Storey + 1.6f).Face(heading, distance).Row(count, 2.5f))
-                window.Window(1, 0.9f, window.Dice().Chance(0.5f));
+        var top = site.Add(white, cabins + galleries).Up(Storey * Storeys);
+        top.Add(white, wheelhouse + mast).Up(1.8f).Add(Glass, Box(23.1f, 1, 7) + Box(22, 1, 8.1f));
+
+        var funnel = site.At(0, -9).Add(Concrete.In(Paints.RustRed), TaperedBox(6, 20, 5, 4.5f, 4, 0.5f).OnGround());
+        funnel.Up(20.5f).Add(Concrete.In(paint), Box(4.7f, 2, 4.2f, 0.3f));
+        for (int storey = 0; storey < Storeys; storey++)
+        {
+            var level = site.Up(storey * Storey + 1.6f);
+            var atTheSides = level.Flanks(17).SelectMany(side => side.Row(4, 2.5f));
+            foreach (var window in level.Face(180, 5.5f).Row(6, 2.5f).Concat(atTheSides))
+                window.Window(1, 0.9f, lit: window.Dice().Chance(0.5f));
+        }
     }
 }
