@@ -101,6 +101,23 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Playing_and_changing_states_allocates_nothing()
+    {
+        var fire = Hold("Fire", 4).Event<Probe>(0, probe => probe.Alpha++);
+        var animator = Rig(AnimatorController.Of(Hold("Idle", 0)).Triggered(fire, "Idle"));
+        long BytesForAShot()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            animator.SetTrigger("Fire");
+            Run(1.5f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesForAShot();
+        Assert.Equal(0, BytesForAShot());
+    }
+
+    [Fact]
     public void Wrong_names_are_errors()
     {
         var clip = new AnimationClip("Wave", 1).Turn("Tail", (0, 0)).Event<IRootMotion>(0, _ => { });

@@ -39,7 +39,7 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
                 2,
                 Girth,
                 new(0.83f, 0.12f, 0.12f),
-                new(0.91f, 0.34f, 0.235f, 0.4f),
+                new(0.91f, 0.325f, 0.23f, 0.4f),
                 new(1.02f, 0.325f, 0.225f, 0.4f)
             )
             .On(Bone.Hips);
@@ -75,10 +75,10 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
                 new(0.08f, 0.075f, 0.085f),
                 new(0.22f, 0.105f, 0.115f),
                 new(0.37f, 0.135f, 0.155f, z: -0.008f),
-                new(0.5f, 0.13f, 0.14f, z: 0.015f),
+                new(0.5f, 0.138f, 0.148f, z: 0.015f),
                 new(0.6f, 0.152f, 0.168f, z: 0.012f),
-                new(0.82f, 0.185f, 0.21f, z: 0.005f),
-                new(0.98f, 0.15f, 0.19f, x: -0.012f)
+                new(0.82f, 0.168f, 0.205f, z: 0.005f),
+                new(0.98f, 0.135f, 0.185f, x: -0.014f)
             )
             .Move(Human.HipWidth, 0, 0)
             .Bind(point =>
@@ -112,7 +112,7 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
                 (0.13f, 0.112f, 0.078f, 0.045f),
                 (0.195f, 0.075f, 0.055f, 0.036f)
             )
-            .Scale(bulk * MathF.Sqrt(Girth), bulk, 1)
+            .Scale(bulk * MathF.Sqrt(Girth), bulk, MathF.Sqrt(bulk))
             .Move(Human.HipWidth, 0, 0)
             .On(side.Foot);
 

@@ -102,6 +102,7 @@ public static class Headgear
             .Turn(-11, 0, 0)
             .Move(0, 1.708f, 0.002f)
             .Solid(band)
+        + Box(0.014f, 0.024f, 0.1f).Turn(-11, 0, 0).Move(0.108f, 1.728f, -0.01f).MirrorX().Solid(Black)
         + Box(0.04f, 0.045f, 0.022f).Turn(-28, 0, 0).Move(0, 1.785f, 0.112f).Solid(Black)
         + Cylinder(0.04f, 0.034f, 8).AlongX().Move(0.098f, 1.672f, -0.005f).MirrorX().Solid(Rubber)
         + Rod(V(0.086f, 1.65f, 0.01f), V(0.04f, 1.562f, 0.07f)).MirrorX().Solid(Black);

@@ -38,7 +38,11 @@ public static class Hides
 
     private static Color StainAt(Vector2 uv)
     {
-        var grime = Color.Lerp(Color.White, new(0.66f, 0.68f, 0.58f), Blotch(uv, 3) * 0.7f + 0.2f);
+        var grime = Color.Lerp(
+            Color.White,
+            new(0.66f, 0.68f, 0.58f),
+            (Blotch(uv, 3) * 0.7f + 0.2f) * Mathf.SmoothStep(0, 0.25f, Apart(uv, Vector2.Zero))
+        );
         float pool =
             1 - 5 * MathF.Min(Apart(uv, new(0.16f, 0.2f)), 1.3f * Apart(uv, new(0.8f, 0.72f))) + Blotch(uv, 4) * 0.3f;
         return Color.Lerp(grime, new(0.5f, 0.2f, 0.17f), Mathf.SmoothStep(0.15f, 0.5f, pool));

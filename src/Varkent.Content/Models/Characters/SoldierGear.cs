@@ -95,7 +95,9 @@ public static class SoldierGear
         + Body.Fist(side).Solid(u.Leather);
 
     private static Shape TrouserLeg(Side side, Uniform u) =>
-        Body.Leg(side, from: 0.24f, loose: 0.1f).Patterned(u.Cloth)
+        (Body.Leg(side, from: 0.36f, loose: 0.1f) + Body.Leg(side, 0.245f, 0.37f, 0.1f).Warp(Bloused, 62)).Patterned(
+            u.Cloth
+        )
         + Body.Boot(side, u.Leather, Black)
         + Box(0.105f, 0.13f, 0.05f, 0.022f)
             .Move(Human.HipWidth, 0.5f, 0.082f)
@@ -103,16 +105,20 @@ public static class SoldierGear
             .Between(side.Shin, 0.4f, side.Thigh, 0.7f)
         + Box(0.045f, 0.15f, 0.12f, 0.014f)
             .Turn(0, 0, -5)
-            .Move(0.195f, 0.73f, 0.005f)
+            .Move(0.188f, 0.73f, 0.005f)
             .Solid(side == Side.Right ? u.Leather : u.Pouch)
             .On(side.Thigh);
+
+    /// <summary>Trousers bag out where they are tucked into the boots.</summary>
+    private static Vector3 Bloused(Vector3 point) =>
+        point.Y > 0.3f ? point : point + (point.Flat - V(Human.HipWidth, 0, 0)) * 0.28f;
 
     private static Shape Vest(Uniform u) =>
         (
             Rings(
                     10,
-                    new(1.08f, 0.345f, 0.255f, 0.6f),
-                    new(1.25f, 0.385f, 0.285f, 0.65f),
+                    new(1.08f, 0.36f, 0.26f, 0.6f),
+                    new(1.25f, 0.4f, 0.29f, 0.65f),
                     new(1.34f, 0.36f, 0.295f, 0.7f, z: 0.003f),
                     new(1.44f, 0.27f, 0.265f, 0.8f)
                 )

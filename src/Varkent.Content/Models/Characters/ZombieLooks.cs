@@ -97,9 +97,7 @@ public static class ZombieLooks
                 + Trousers(body, 0x44464C, hem: 0.26f)
                 + BothSides(side => body.Boot(side, Leather, Leather))
                 + Bib(body, 0xE6E0D0)
-                + BothSides(side =>
-                    body.Leg(side, 0.56f, 0.98f, 0.3f).Ragged().Without((at, _) => at.Z < 0.02f).Patterned(0xE6E0D0)
-                )
+                + Apron(0xE6E0D0)
                 + Cylinder(0.09f, 0.04f, 10)
                     .Scale(1, 1, 1.22f)
                     .Turn(-10, 0, 6)
@@ -192,6 +190,26 @@ public static class ZombieLooks
 
     private static Shape Trousers(Anatomy body, int cloth, float hem) =>
         body.Pelvis().Patterned(cloth) + BothSides(side => body.Leg(side, hem, loose: 0.06f).Patterned(cloth).Ragged());
+
+    /// <summary>Hangs from the waist, and is pushed about by the thighs.</summary>
+    private static Shape Apron(int cloth) =>
+        Sheet(
+                4,
+                3,
+                (u, v) =>
+                    V(
+                        (0.5f - u) * (0.4f + 0.06f * v),
+                        1.04f - 0.52f * v,
+                        0.165f + 0.02f * v - 0.4f * (u - 0.5f) * (u - 0.5f)
+                    )
+            )
+            .Patterned(cloth)
+            .Ragged(0.04f)
+            .Bind(at =>
+                at.Y > 0.8f
+                    ? new((int)Bone.Hips)
+                    : new((int)Bone.ThighL, (int)Bone.ThighR, Mathf.SmoothStep(-0.12f, 0.12f, at.X))
+            );
 
     private static Shape Boils() =>
         Many(

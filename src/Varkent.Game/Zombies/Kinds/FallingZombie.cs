@@ -24,7 +24,7 @@ public sealed class FallingZombie : Zombie, IContactEnter
         if (MyDeath)
             return;
         myAnimator.SetBool(ZombieCues.Ground, true);
-        After(GetUpSeconds, BeginHunt);
+        After(GetUpSeconds, StartWalking);
     }
 
     protected override void Live()
@@ -38,4 +38,6 @@ public sealed class FallingZombie : Zombie, IContactEnter
     protected override void Enter() => myHealthManager.HideMyCanvas();
 
     protected override void OnDeath() => HangToFall();
+
+    private void StartWalking() => BeginHunt();
 }

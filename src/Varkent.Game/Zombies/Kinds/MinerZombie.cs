@@ -20,6 +20,8 @@ public sealed class MinerZombie : Zombie
 
     public void ScreamAnimationEventFnc()
     {
+        if (!IsAlive)
+            return;
         var from = ZombieBallStartPos.Transform;
         var ball = Scene.Create(ZombieBall, new Pose(from.Position));
         ball.Require<RigidBody>().AddForce(from.Forward * ThrowForce);

@@ -26,12 +26,16 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
     public int MyNum = 2;
     public float PlayerDamage = 5;
 
+    /// <summary>Metres a second on the last stretch, to the drop point.</summary>
+    public float mymovespeed = CeilingSpeed;
+
     private SceneObject[] RoofMovePonits = [];
     private int MovePointNumber;
+    private int RandomMove;
     private RigidBody? body;
     private bool IsRoof = true;
 
-    public bool StandsUp { get; private set; }
+    public bool StandsUp => RandomMove == 1;
 
     protected override string Movement => StandsUp ? ZombieCues.Walk : ZombieCues.Crawl;
     protected override float BlowDamage => PlayerDamage;
@@ -55,7 +59,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
             [
                 .. Enumerable.Range(1, Math.Max(PathLength - 1, 1)).Select(n => Scene.Find(PathPointName + n)!),
             ];
-        StandsUp = Random.Range(0, 2) == 1;
+        RandomMove = Random.Range(0, 2);
     }
 
     protected override void Enter()
@@ -93,7 +97,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
     private void MoveTODropPoint()
     {
         if (Transform.DistanceTo(RoofDropPoint.Transform) > DropPointReached)
-            MoveTowards(RoofDropPoint.Transform.Position, CeilingSpeed);
+            MoveTowards(RoofDropPoint.Transform.Position, mymovespeed);
         else
             LetGo();
     }
@@ -118,11 +122,13 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
         myAnimator.SetBool(ZombieCues.Idle, false);
         myAnimator.SetBool(ZombieCues.Stand, StandsUp);
         if (StandsUp)
-            After(StandUpSeconds, BeginHunt);
+            After(StandUpSeconds, WaitForStand);
         else
         {
             myHealthManager.ChangeCanvasPosFnc(LowBar.X, LowBar.Y, LowBar.Z);
             BeginHunt();
         }
     }
+
+    private void WaitForStand() => BeginHunt();
 }

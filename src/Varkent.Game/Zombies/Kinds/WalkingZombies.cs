@@ -48,6 +48,7 @@ public sealed class WeaponZombie() : WalkingZombie(1.1f, 1.5f)
     protected override void OnStarted()
     {
         base.OnStarted();
-        (Random.Range(0, 2) == 1 ? Weapon1 : Weapon2).Active = true;
+        int weaponselector = Random.Range(0, 2);
+        (weaponselector == 1 ? Weapon1 : Weapon2).Active = true;
     }
 }
