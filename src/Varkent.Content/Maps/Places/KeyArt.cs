@@ -16,17 +16,18 @@ public static class KeyArt
 
     public static Photograph Picture { get; } = new(1600, 900, Stage) { Settle = Moment };
 
+    /// <summary>The leader stands just right of the middle, clear of the title and the top right corner.</summary>
     private static void Stage(Scene scene)
     {
         scene.Add(Shipment.Map.Scenery.Create());
         MenuBackdrop.Sunset.Apply(scene);
         scene.Add(View.CreateCamera());
-        scene.Add(Soldier(0, Spot(-21.2f, 22.15f, 312), kneeling: false));
-        scene.Add(Soldier(1, Spot(-19.6f, 25.2f, 235), kneeling: true));
-        scene.Add(Soldier(2, Spot(-17, 24.8f, 250), kneeling: false));
+        scene.Add(Soldier(0, Spot(-21.3f, 22.8f, 308), kneeling: false));
+        scene.Add(Soldier(1, Spot(-19.9f, 21.2f, 290), kneeling: true));
+        scene.Add(Soldier(2, Spot(-18.2f, 25.6f, 245), kneeling: false));
         scene.Add(Helicopter.Create().At(new Pose(V(-1, 12, 40), Quaternion.Euler(12, 222, 10))));
-        scene.Add(Fx.Explosion().Scaled(2).Playing().At(V(3, 1.5f, 24.5f)));
-        scene.Add(Fx.Explosion().Scaled(1.2f).Playing().At(V(1, 4.5f, 22.5f)));
+        scene.Add(Fx.Explosion().Scaled(2).Playing().At(V(-3, 1.5f, 26)));
+        scene.Add(Fx.Explosion().Scaled(1.2f).Playing().At(V(-3, 4.2f, 24.5f)));
     }
 
     private static SceneObject Soldier(int look, Pose pose, bool kneeling)
