@@ -25,12 +25,16 @@ public static class SoldierTable
     /// <summary>From the weakest up.</summary>
     public static IReadOnlyList<SoldierKind> Enemies { get; } =
     [
-        new("Recruit Enemy", 60, 8, 0.055f, DefaultBehavior.FollowToTarget, 0.55f) { FieldOfView = 100, Sight = 26 },
+        new("Recruit Enemy", 60, 6, 0.055f, DefaultBehavior.FollowToTarget, 0.55f) { FieldOfView = 100, Sight = 26 },
         new("Scout Enemy", 80, 8, 0.05f, DefaultBehavior.Patrol, 0.8f),
-        new(Names.FighterEnemy, 100, 10, 0.05f, DefaultBehavior.FollowToTarget, 0.65f),
-        new("Veteran Enemy", 130, 10, 0.04f, DefaultBehavior.FollowToTarget, 0.7f) { Sight = 36 },
+        new(Names.FighterEnemy, 100, 8, 0.05f, DefaultBehavior.FollowToTarget, 0.65f),
+        new("Veteran Enemy", 130, 10, 0.045f, DefaultBehavior.FollowToTarget, 0.7f) { Sight = 36 },
         new("Heavy Enemy", 200, 12, 0.055f, DefaultBehavior.FollowToTarget, 0.45f) { TakesCover = false },
     ];
+
+    /// <summary>For the firing lesson: he strolls into the open, and sees nobody until he is shot at.</summary>
+    public static SoldierKind Pupil { get; } =
+        new("Dock Guard", 60, 4, 0.09f, DefaultBehavior.FollowToTarget, 0.4f) { Sight = 8, TakesCover = false };
 
     /// <summary>The match itself sets a rival's damage, to 20.</summary>
     public static SoldierKind Rival { get; } =

@@ -1,4 +1,6 @@
 using Varkent.Content.Models.Characters;
+using Varkent.Content.Sounds;
+using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;
@@ -12,6 +14,7 @@ public static class Ragdoll
         // Limits are degrees about the bone's x, y and z; a positive x swings a hanging limb backwards.
         var hips = Part(Bone.Hips, Across(-0.01f, 0.05f, 0.15f), kilograms: 14);
         var chest = Part(Bone.Spine, Along(0.14f, 0.31f, 0.18f), 20, hips, new(-20, -30, -20), new(45, 30, 20));
+        chest.Object.Add(new BodyThud { sound = ImpactSounds.BodyFall });
         var skull = new SphereCollider { Center = new(0, 0.11f, 0.01f), Radius = 0.145f };
         Part(Bone.Head, skull, 5, chest, new(-35, -55, -30), new(40, 55, 30));
         skull.Object.Require<PlayerHitTarget>().shottype = PlayerHitTarget.Head;

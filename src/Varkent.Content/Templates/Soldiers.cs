@@ -24,6 +24,9 @@ public static class Soldiers
     public static SceneObject Enemy(int strength) =>
         Build(SoldierTable.Enemies[strength], SoldierLooks.Enemies[strength], isFriend: false).Object;
 
+    /// <summary>A target for the firing lesson.</summary>
+    public static SceneObject Pupil() => Build(SoldierTable.Pupil, SoldierLooks.Enemies[0], isFriend: false).Object;
+
     /// <summary>One of the player's three team mates in a deathmatch.</summary>
     public static SceneObject TeamMate(int place) =>
         Labelled(Build(SoldierTable.TeamMate, SoldierLooks.Team[place], isFriend: true), Theme.Friend);
@@ -143,6 +146,7 @@ public static class Soldiers
                 RandomAudiosource = root.AddChild("Kill Sounds").Add(new AudioSource()),
                 fireSFX = GunSounds.SoldierShot,
                 reloadingclipsound = GunSounds.MagazineIn,
+                shoutSound = VoiceSounds.Shout,
                 painSFX = VoiceSounds.SoldierPains,
                 death_soundclips = VoiceSounds.SoldierDeaths,
                 killclip = UiSounds.Kill,

@@ -20,6 +20,9 @@ public abstract class Combatant : Component
     /// <summary>Seconds spent where the target was last known before it is sought where it is now.</summary>
     private const float SearchPause = 2;
 
+    /// <summary>Seconds without sight after which one who has no cover goes looking too.</summary>
+    private const float PatienceInTheOpen = 6;
+
     public int myFraction;
     public int health = 100;
     public DefaultBehavior defaultBehavior;
@@ -75,12 +78,8 @@ public abstract class Combatant : Component
             lookingForTarget = false;
             CalmDown();
         }
-        if (seen is null && cover is not null && curretTarget is not null && !lookingForTarget)
-        {
-            idle = false;
-            if (Time.Now > timer + timerToLeaveCover)
-                ExitCoverToCheckTarget();
-        }
+        if (seen is null && curretTarget is not null && !lookingForTarget)
+            AwaitTarget();
 
         if (seen is not null)
             Engage(seen.Transform);
@@ -92,7 +91,7 @@ public abstract class Combatant : Component
             GoAboutBusiness();
     }
 
-    protected virtual void ExitCoverToCheckTarget()
+    protected void ExitCoverToCheckTarget()
     {
         LeaveCover();
         destinationReached = false;
@@ -166,6 +165,7 @@ public abstract class Combatant : Component
         if (curretTarget.Exists())
             return false;
         curretTarget = sender;
+        timer = Time.Now;
         lookingForTarget = false;
         Senses.detectionRange = sightRange;
         Senses.seePlayer = true;
@@ -210,6 +210,16 @@ public abstract class Combatant : Component
         navMeshAgent.StoppingDistance = CoverStoppingDistance;
         destinationReached = false;
         Hurry();
+    }
+
+    private void AwaitTarget()
+    {
+        idle = false;
+        bool tired = cover is null
+            ? navMeshAgent.HasArrived && Time.Now > timer + PatienceInTheOpen
+            : Time.Now > timer + timerToLeaveCover;
+        if (tired)
+            ExitCoverToCheckTarget();
     }
 
     private void KeepSearching()

@@ -13,6 +13,9 @@ public sealed partial class NPC
     private const float FollowFactor = 1.5f;
     private const float SprintFollowFactor = 2;
 
+    /// <summary>An enemy calls out when he first sees a target.</summary>
+    public AudioClip? shoutSound;
+
     public bool useCoverList;
 
     /// <summary>Seconds without a target before he turns idle.</summary>
@@ -39,6 +42,8 @@ public sealed partial class NPC
 
     protected override void Engage(Transform target)
     {
+        if (idle && !iamplayerFriend)
+            source.PlayOneShot(shoutSound);
         base.Engage(target);
         calmAt = null;
         m_Crouching = false;

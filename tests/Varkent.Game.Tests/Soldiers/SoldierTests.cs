@@ -42,12 +42,15 @@ public class SoldierTests
         ground.Game.RunUntil(() => !soldier.lookingForTarget, 8);
     }
 
-    [Fact]
-    public void A_soldier_who_finds_the_place_empty_goes_on_hunting()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_soldier_who_has_lost_the_player_goes_on_hunting(bool usesCover)
     {
         var ground = new ParadeGround([Barricade, new(new(-30, 0, -20), new(-10, 4, -19))], [BehindBarricade]);
         var soldier = ground.Enemy(1, 22);
-        ground.Game.RunUntil(() => soldier.lookingForTarget);
+        soldier.useCoverList = usesCover;
+        ground.Game.RunUntil(() => usesCover ? soldier.lookingForTarget : soldier.ammo < 30);
         ground.MovePlayer(new(-20, 0, -22));
 
         ground.Game.RunUntil(() => soldier.vision.SelectBestTarget() is not null, 40);

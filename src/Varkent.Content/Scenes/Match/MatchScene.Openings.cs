@@ -94,7 +94,18 @@ internal sealed partial class MatchScene
         {
             var start = elements.AddChild("Walker").At(from);
             start.AddChild(Game.Match.Tutorial.FiringLesson.Target).Transform.MoveTo(to);
+            var stop = start.AddChild(new SceneObject("Stop") { Tag = Tags.StopMarker, Layer = Layers.IgnoreRays });
+            stop.Transform.MoveTo(to);
+            stop.Add(
+                new SphereCollider
+                {
+                    Center = Vector3.Up,
+                    Radius = 0.3f,
+                    IsTrigger = true,
+                }
+            );
         }
+        Array.Fill(waves.LevelDetails[1].LevelWaves[0].EnemyType, scene.Template(Soldiers.Pupil()));
         return new(elements, ShipmentLessons.ShootingStart, [.. elements.Children]);
     }
 
