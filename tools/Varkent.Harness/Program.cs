@@ -11,6 +11,7 @@ RootCommand commands = new("Varkent's workbench: plays, draws and measures the g
     PlaythroughCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
     MonkeyCommand.Create(),
 };
 

@@ -29,12 +29,13 @@ public sealed partial class GameManager : Component
     /// <summary>Raised when night has been rolled, for the map to light its lamps.</summary>
     public Action? NightFell;
 
-    public EnemyWaveContoller waveContoller = null!;
     public FPSPlayer fPSPlayer = null!;
     public PlayerWeapons playerWeapons = null!;
 
     /// <summary>Creation and start come before those of the wave controllers, which read the level.</summary>
     public override int Order => -1;
+
+    public EnemyWaveContoller waveContoller => field ??= Object.Require<EnemyWaveContoller>();
 
     public GameMode Mode { get; private set; }
 
@@ -58,7 +59,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreated()
     {
         Time.TargetFrameRate = FrameRate;
-        waveContoller = Object.Require<EnemyWaveContoller>();
+
         playerWeapons = Scene.First<PlayerWeapons>()!;
         fPSPlayer = Scene.First<FPSPlayer>()!;
         Mode = Store.Mode;
