@@ -24,7 +24,10 @@ public abstract class UiControl : UiImage
     internal override Color Tint => Color * (1 + mood * (mood > 0 ? HoverGain : PressGain));
 
     internal override (float Scale, float Alpha) Emphasis =>
-        (Swells && AnchorMin == AnchorMax ? 1 + mood * 2 * Swell / MathF.Max(SizeDelta.X, 80) : 1, Interactable ? 1 : DisabledAlpha);
+        (
+            Swells && AnchorMin == AnchorMax ? 1 + mood * 2 * Swell / MathF.Max(SizeDelta.X, 80) : 1,
+            Interactable ? 1 : DisabledAlpha
+        );
 
     /// <summary>A press that ended on the control it began on.</summary>
     internal virtual void OnTapped() { }

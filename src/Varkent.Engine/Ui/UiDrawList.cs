@@ -55,7 +55,7 @@ public sealed class UiDrawList
         else
             draws.Add(new UiDraw(texture, vertices.Count, 3, Clip, null));
         vertices.Add(a);
-vertices.Add(b);
-vertices.Add(c);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 }

@@ -41,7 +41,8 @@ public sealed class GunsUnlockManager : Component
     private int oldCoins;
 
     /// <summary>The chosen gun, if it is still to be bought.</summary>
-    private GunVariant? OnOffer => Store.GetInt(Keys.Gun) is var gun && Store.IsLocked(gun) ? GunVariants.Of(gun) : null;
+    private GunVariant? OnOffer =>
+        Store.GetInt(Keys.Gun) is var gun && Store.IsLocked(gun) ? GunVariants.Of(gun) : null;
 
     public void SelectedGunNumFnc(int num)
     {

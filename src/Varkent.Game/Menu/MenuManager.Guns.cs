@@ -71,7 +71,10 @@ public sealed partial class MenuManager
     private IEnumerable<Wait> InsideGunDetailsFunc(string gunname)
     {
         yield return Wait.Seconds(StatsDelay);
-        if (WeaponDetails.SelectMany(type => type.AllWeapons).FirstOrDefault(gun => gun.Name == gunname) is not { } about)
+        if (
+            WeaponDetails.SelectMany(type => type.AllWeapons).FirstOrDefault(gun => gun.Name == gunname)
+            is not { } about
+        )
             yield break;
         damageslider.Value = reloadslider.Value = shootingslider.Value = magazineslider.Value = 0;
         statTargets = about;

@@ -114,7 +114,8 @@ public sealed partial class MenuManager
         Add(consumable.Key, watched == VideosPerGift ? GiftSize : 0);
     }
 
-    private int VideosWatchedFor(Consumable consumable) => Math.Min(Store.Count(consumable.VideoKey), VideosPerGift - 1);
+    private int VideosWatchedFor(Consumable consumable) =>
+        Math.Min(Store.Count(consumable.VideoKey), VideosPerGift - 1);
 
     private void Add(string key, int amount)
     {

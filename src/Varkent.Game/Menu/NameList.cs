@@ -22,8 +22,12 @@ public sealed record NameList(IReadOnlyList<string> TeamMates, IReadOnlyList<str
     }
 
     /// <summary>Draws so many different names; a pool that runs out is helped out by the spare one.</summary>
-    public static List<string> Draw(SeededRandom random, int count, IEnumerable<string> pool, IEnumerable<string> spare) =>
-        [.. Shuffled(random, pool).Union(Shuffled(random, spare)).Take(count)];
+    public static List<string> Draw(
+        SeededRandom random,
+        int count,
+        IEnumerable<string> pool,
+        IEnumerable<string> spare
+    ) => [.. Shuffled(random, pool).Union(Shuffled(random, spare)).Take(count)];
 
     internal static List<T> Shuffled<T>(SeededRandom random, IEnumerable<T> items)
     {

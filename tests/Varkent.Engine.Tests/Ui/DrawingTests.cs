@@ -28,7 +28,14 @@ public sealed class DrawingTests
     public void A_quarter_fill_covers_a_quarter_in_the_right_place(FillMode mode, float border, float left, float top)
     {
         var sprite = new Sprite(Texture.Of(1, 1, _ => Color.White), border, 0.3f);
-        desk.Put(new UiImage { Sprite = sprite, FillMode = mode, Fill = 0.25f });
+        desk.Put(
+            new UiImage
+            {
+                Sprite = sprite,
+                FillMode = mode,
+                Fill = 0.25f,
+            }
+        );
         var corners = Drawn.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
         float area = corners.Chunk(3).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2);
         Assert.Equal(2500, area, 0.5f);

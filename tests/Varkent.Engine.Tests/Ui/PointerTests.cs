@@ -93,7 +93,8 @@ public sealed class PointerTests
         Assert.Equal(("hi", false), (field.Text, desk.World.Input.WantsText));
     }
 
-    private UiButton Button(Widget? parent = null) => desk.Put(new UiButton { Clicked = () => clicks++ }, parent: parent);
+    private UiButton Button(Widget? parent = null) =>
+        desk.Put(new UiButton { Clicked = () => clicks++ }, parent: parent);
 
     private sealed class Pad : Widget, IPointerDownHandler, IPointerUpHandler, IDragHandler
     {

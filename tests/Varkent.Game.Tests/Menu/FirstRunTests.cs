@@ -48,6 +48,7 @@ public sealed class FirstRunTests : MenuTest
         Game.RunUntil(() => Game.CanClick("TAP TO PLAY"), 40);
         Game.Click("TAP TO PLAY");
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.Menu);
+        Game.Run(1);
         Game.ClickThrough("PLAY", "SHIPMENT", "START");
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.Shipment);
         new Autoplayer(Game, 1).Play();

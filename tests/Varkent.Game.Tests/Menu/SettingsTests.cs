@@ -5,7 +5,13 @@ public sealed class SettingsTests : MenuTest
     [Theory]
     [InlineData("SAVE", 0.2f, 0.6f, 30, 0)]
     [InlineData("CANCEL", 0.5f, 1, 25.703f, 1)]
-    public void Changes_are_previewed_and_last_only_if_saved(string button, float music, float sound, float gap, int dot)
+    public void Changes_are_previewed_and_last_only_if_saved(
+        string button,
+        float music,
+        float sound,
+        float gap,
+        int dot
+    )
     {
         var menu = Open((Keys.LeftPref, 0));
         Game.ClickThrough("Settings", "DOT", "ON");
@@ -21,7 +27,10 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(music, menu.MusicAudioSource.Volume, 0.01f);
         Assert.Equal(sound, Game.World.Audio.ListenerVolume, 0.01f);
         Assert.Equal(gap, Store.GetFloat(Keys.CrossHairgapPref), 0.1f);
-        Assert.Equal((dot, 0, 0), (Store.GetInt(Keys.CenterDotPref), Store.GetInt(Keys.LeftPref), Store.GetInt(Keys.Autofire)));
+        Assert.Equal(
+            (dot, 0, 0),
+            (Store.GetInt(Keys.CenterDotPref), Store.GetInt(Keys.LeftPref), Store.GetInt(Keys.Autofire))
+        );
     }
 
     [Fact]
@@ -60,7 +69,10 @@ public sealed class SettingsTests : MenuTest
         Open();
         Game.ClickThrough("Share", "COPY TEXT", "Share", "E-MAIL", "Quit");
         Assert.Equal("Play For Free Amazing FPS Gun Game", Game.Application.Clipboard);
-        Assert.StartsWith("mailto:?subject=Varkent&body=Play%20For", Assert.Single(Game.Application.OpenedLinks).AbsoluteUri);
+        Assert.StartsWith(
+            "mailto:?subject=Varkent&body=Play%20For",
+            Assert.Single(Game.Application.OpenedLinks).AbsoluteUri
+        );
         Assert.False(Game.CanClick("RATE US"));
     }
 

@@ -50,8 +50,9 @@ public sealed class ShoppingTests : MenuTest
         Assert.True(catalogue.GunsParent.Active);
 
         Game.ClickThrough("Back", "SPECIAL OPS", "TEAM DEATH MATCH");
-        Game.RunUntil(() => Game.Scene.Index != SceneIndex.Menu, 40);
-Game.Run(1);
+        Game.RunUntil(() => Game.CanClick("SKIP"), 40);
+        Game.Click("SKIP");
+        Game.Run(1);
         Assert.Equal(11, Store.GetInt(Keys.Gun));
         Assert.Contains("mode_5_gun_select_is_Ak-47", Game.AnalyticsEvents);
     }
@@ -74,7 +75,13 @@ Game.Run(1);
     [InlineData("GRENADES Tab", "Buy 10", 130, Keys.Grenade, 13)]
     [InlineData("HELMETS Tab", "Buy 2", 30, Keys.ArmorHelmet, 4)]
     [InlineData("COINS Tab", "Buy 550", 250, Keys.TotalCoin, 1050)]
-    public void A_pack_is_sold_for_the_last_gold_and_not_for_less(string tab, string pack, int gold, string key, int then)
+    public void A_pack_is_sold_for_the_last_gold_and_not_for_less(
+        string tab,
+        string pack,
+        int gold,
+        string key,
+        int then
+    )
     {
         var menu = Open((Keys.TotalCash, gold));
         Game.ClickThrough("STORE", tab, pack);

@@ -18,7 +18,7 @@ public sealed class WiringTests
         Inspect(game => game.Open(SceneIndex.Boot));
         Inspect(game => WithEveryOption(game).Open(SceneIndex.Boot));
         Inspect(game => game.Open(SceneIndex.Menu));
-        Inspect(game => game.Open(SceneIndex.CoinDrop));
+        Inspect(game => WithEveryOption(game).Open(SceneIndex.CoinDrop));
         Inspect(game => game.Open(SceneIndex.CoinDrop).World.Ads.ShowAdmobRewardedAd());
         foreach (var mode in Enum.GetValues<GameMode>().Where(mode => mode != GameMode.None))
             Inspect(game => WithEveryOption(game).StartMatch(mode, level: 15));

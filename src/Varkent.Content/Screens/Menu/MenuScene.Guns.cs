@@ -14,13 +14,10 @@ public sealed partial class MenuScene
     private static readonly Sprite PlainGunButton = Plates.RaisedIn(Theme.Slate * 1.25f);
     private static readonly Sprite ChosenGunButton = Plates.RaisedIn(Theme.Amber);
 
-    private static readonly AnimationClip StatsArriving = new AnimationClip(MenuManager.StatsState, 0.4f).Number<Widget>(
-        "Stats",
-        (widget, alpha) => widget.Alpha = alpha,
-        (0, 1),
-        (0.15f, 0.2f),
-        (0.4f, 1)
-    );
+    private static readonly AnimationClip StatsArriving = new AnimationClip(
+        MenuManager.StatsState,
+        0.4f
+    ).Number<Widget>("Stats", (widget, alpha) => widget.Alpha = alpha, (0, 1), (0.15f, 0.2f), (0.4f, 1));
 
     private readonly Dictionary<GunCategory, Widget> gunLists = [];
     private readonly Dictionary<ListedGun, Widget> skinRows = [];
@@ -41,7 +38,10 @@ public sealed partial class MenuScene
         menu.highlight_WeaponSprite = menu.highlight_TopbarWeaponSprite = ChosenGunButton;
         menu.WeaponDetails =
         [
-            .. GunCatalogue.Categories.Select(type => new WeaponDetails(type.Title, [.. type.Guns.Select(gun => gun.Stats)])),
+            .. GunCatalogue.Categories.Select(type => new WeaponDetails(
+                type.Title,
+                [.. type.Guns.Select(gun => gun.Stats)]
+            )),
         ];
         defaultGun = BlankButton("Carried Gun", () => ShowGun(menu.World.Store.MatchGun)).Hidden();
         var stand = new GunStand(scene, menu);
@@ -51,16 +51,14 @@ public sealed partial class MenuScene
                 stand.Overlays,
                 gunsBack = BackButton(GoHome),
                 Row(6, GunCatalogue.Categories.Select(CategoryTab)).At(Anchor.TopLeft, Margin + 72, -8),
-                Body(
-                    [
-                        .. GunCatalogue.Categories.Select(GunList),
-                        .. GunCatalogue.Guns.Select(SkinRow),
-                        Row(16, Consumables.Select(goods => StockOf(goods, 88))).At(Anchor.Top),
-                        Details(),
-                        Offer(),
-                        defaultGun,
-                    ]
-                )
+                Body([
+                    .. GunCatalogue.Categories.Select(GunList),
+                    .. GunCatalogue.Guns.Select(SkinRow),
+                    Row(16, Consumables.Select(goods => StockOf(goods, 88))).At(Anchor.Top),
+                    Details(),
+                    Offer(),
+                    defaultGun,
+                ])
             )
             .With(new ShowsAlong { others = [stand.Root, menu.GunObject] });
     }
@@ -92,7 +90,10 @@ public sealed partial class MenuScene
     }
 
     private Widget GunList(GunCategory category) =>
-        gunLists[category] = Column(Theme.Grid, category.Guns.Select(GunRow)).At(Anchor.TopLeft).SlidesIn(-60, 0).Hidden();
+        gunLists[category] = Column(Theme.Grid, category.Guns.Select(GunRow))
+            .At(Anchor.TopLeft)
+            .SlidesIn(-60, 0)
+            .Hidden();
 
     private Widget GunRow(ListedGun gun)
     {
@@ -135,14 +136,21 @@ public sealed partial class MenuScene
     private Widget SkinButton(int number)
     {
         var skin = GunSkins.Of(number);
-        var swatch = Wash(skin.Paint.Color, skin.Paint.Texture is { } pattern ? new Sprite(pattern) : null).Stretched(7);
+        var swatch = Wash(skin.Paint.Color, skin.Paint.Texture is { } pattern ? new Sprite(pattern) : null)
+            .Stretched(7);
         var button = BlankButton($"Skin {number}", () => menu.GunSelectionn(number), swatch).Sized(88, 80);
-        return LockedWhen(FramedWhen(button, store => store.GetInt(Keys.Gun) == number), store => store.IsLocked(number));
+        return LockedWhen(
+            FramedWhen(button, store => store.GetInt(Keys.Gun) == number),
+            store => store.IsLocked(number)
+        );
     }
 
     private static UiButton LockedWhen(UiButton button, Func<KeyValueStore, bool> locked)
     {
-        var padlock = Icon(Plates.Disc, 26).Tinted(Theme.Navy).At(Anchor.TopRight, -3, -3).Holding(Icon(Icons.Lock, 15));
+        var padlock = Icon(Plates.Disc, 26)
+            .Tinted(Theme.Navy)
+            .At(Anchor.TopRight, -3, -3)
+            .Holding(Icon(Icons.Lock, 15));
         return button.Holding(padlock).With(new ShownWhen { mark = padlock, condition = locked });
     }
 

@@ -25,14 +25,15 @@ public sealed partial class MenuScene
         );
         menu.Players[0].Name.Set(you => (you.Text, you.Translates, you.Color) = ("YOU", true, Theme.Amber));
 
-        return modePages[GameMode.TeamDeathmatch] = menu.CharacterPanal = Page(
-                "Lobby",
-                Scenery(ModeLook.Deathmatch.Picture),
-                BackButton(menu.LeaveLobby).OnClick(() => Go(menu.CriticalPanel)),
-                PageTitle(ModeLook.Deathmatch.Title),
-                Body(Column(16, menu.playerfoundText = Label("", Theme.BodyText, 600), sides, MapChoices()))
-            )
-            .With(new AnimationEndScript(), new Animator(LobbyArriving));
+        return modePages[GameMode.TeamDeathmatch] = menu.CharacterPanal =
+            Page(
+                    "Lobby",
+                    Scenery(ModeLook.Deathmatch.Picture),
+                    BackButton(menu.LeaveLobby).OnClick(() => Go(menu.CriticalPanel)),
+                    PageTitle(ModeLook.Deathmatch.Title),
+                    Body(Column(16, menu.playerfoundText = Label("", Theme.BodyText, 600), sides, MapChoices()))
+                )
+                .With(new AnimationEndScript(), new Animator(LobbyArriving));
     }
 
     private Widget Side(string title, Color color) =>
@@ -66,13 +67,20 @@ public sealed partial class MenuScene
     private Widget MapChoices()
     {
         int chosen = menu.SceneNumTDM;
-        var anyMap = BlankButton("RANDOM", () => Pick(MenuManager.RandomMap), Icon(Icons.Dice, 56).At(Anchor.Top, 0, -18))
+        var anyMap = BlankButton(
+                "RANDOM",
+                () => Pick(MenuManager.RandomMap),
+                Icon(Icons.Dice, 56).At(Anchor.Top, 0, -18)
+            )
             .Tinted(Theme.Slate);
         return Row(
             16,
             [
                 .. ModeLook.Missions.Select(look =>
-                    Choice(PictureButton(look.Title, look.Picture, () => Pick(look.Mode.SceneIndex)), look.Mode.SceneIndex)
+                    Choice(
+                        PictureButton(look.Title, look.Picture, () => Pick(look.Mode.SceneIndex)),
+                        look.Mode.SceneIndex
+                    )
                 ),
                 Choice(anyMap, MenuManager.RandomMap),
             ]

@@ -53,7 +53,8 @@ public sealed partial class MenuScene
             ControlWidth,
             40,
             menu.autoFireOn = SwitchLook("ON", Theme.Good, Anchor.Right, () => menu.AutoFireSwitchFunction(false)),
-            menu.autoFireOff = SwitchLook("OFF", Theme.Slate, Anchor.Left, () => menu.AutoFireSwitchFunction(true)).Hidden()
+            menu.autoFireOff = SwitchLook("OFF", Theme.Slate, Anchor.Left, () => menu.AutoFireSwitchFunction(true))
+                .Hidden()
         );
 
     private static UiButton SwitchLook(string caption, Color color, Vector2 knob, Action flip) =>

@@ -12,13 +12,31 @@ public sealed partial class MenuScene
 
     private static readonly Goods[] Consumables =
     [
-        new(StoreItem.Grenades, "GRENADES", Icons.GrenadeItem, RewardCodes.Grenade, "Clears a whole group from behind cover."),
+        new(
+            StoreItem.Grenades,
+            "GRENADES",
+            Icons.GrenadeItem,
+            RewardCodes.Grenade,
+            "Clears a whole group from behind cover."
+        ),
         new(StoreItem.Helmets, "HELMETS", Icons.HelmetItem, RewardCodes.Helmet, "Takes the first hits in your place."),
         new(StoreItem.Vests, "VESTS", Icons.VestItem, RewardCodes.Vest, "Stops the hits that get past your helmet."),
-        new(StoreItem.HealthKits, "HEALTH KITS", Icons.HealthKitItem, RewardCodes.HealthKit, "Heals you in the middle of a fight."),
+        new(
+            StoreItem.HealthKits,
+            "HEALTH KITS",
+            Icons.HealthKitItem,
+            RewardCodes.HealthKit,
+            "Heals you in the middle of a fight."
+        ),
     ];
 
-    private static readonly Goods CoinPacks = new(StoreItem.Coins, "COINS", Icons.Coin, RewardCodes.FreeCoin, "Buys guns and skins.");
+    private static readonly Goods CoinPacks = new(
+        StoreItem.Coins,
+        "COINS",
+        Icons.Coin,
+        RewardCodes.FreeCoin,
+        "Buys guns and skins."
+    );
 
     private Widget storePage = null!;
 
@@ -51,7 +69,9 @@ public sealed partial class MenuScene
                     520,
                     [
                         Column(Theme.Grid, menu.StoreButtons).At(Anchor.Left).SlidesIn(-60, 0),
-                        .. menu.StorePanels.Select(panel => panel.Stretched(TabWidth + Margin, 0, 0, 0).SlidesIn(60, 0)),
+                        .. menu.StorePanels.Select(panel =>
+                            panel.Stretched(TabWidth + Margin, 0, 0, 0).SlidesIn(60, 0)
+                        ),
                     ]
                 )
             )
@@ -60,13 +80,21 @@ public sealed partial class MenuScene
 
     private Widget StoreTab(int tab, string name, Sprite icon)
     {
-        return BlankButton($"{name} Tab", () => menu.StoreButtonClicked(tab), Look(Color.White), Look(Theme.Navy).Tinted(Theme.Amber))
+        return BlankButton(
+                $"{name} Tab",
+                () => menu.StoreButtonClicked(tab),
+                Look(Color.White),
+                Look(Theme.Navy).Tinted(Theme.Amber)
+            )
             .Tinted(Theme.Slate * 1.25f)
             .Sized(TabWidth, 80);
 
         UiImage Look(Color ink) =>
             Wash(Color.Clear, Plates.Raised)
-                .Holding(Icon(icon, 48).At(Anchor.Left, 16), Label(name).Tinted(ink).Stretched(78, 0, 12, 0).Aligned(Anchor.Left));
+                .Holding(
+                    Icon(icon, 48).At(Anchor.Left, 16),
+                    Label(name).Tinted(ink).Stretched(78, 0, 12, 0).Aligned(Anchor.Left)
+                );
     }
 
     private Widget Shelf(Goods goods) =>
@@ -77,7 +105,9 @@ public sealed partial class MenuScene
             Row(
                     16,
                     [
-                        .. Prices.Packs[goods.Item].Select((pack, size) => Pack(goods, size + 1, pack.Count, pack.Gold)),
+                        .. Prices
+                            .Packs[goods.Item]
+                            .Select((pack, size) => Pack(goods, size + 1, pack.Count, pack.Gold)),
                         .. goods == CoinPacks ? Array.Empty<Widget>() : [VideoPack(goods)],
                     ]
                 )
@@ -136,7 +166,9 @@ public sealed partial class MenuScene
                 [
                     Gift(Icons.Coins, "COINS", 200, RewardCodes.FreeCoin),
                     Gift(Icons.Gold, "GOLD", 100, RewardCodes.FreeCash),
-                    .. Consumables.Select(goods => Gift(goods.Icon, goods.Name, 2, goods.RewardCode).Holding(VideoCount(goods))),
+                    .. Consumables.Select(goods =>
+                        Gift(goods.Icon, goods.Name, 2, goods.RewardCode).Holding(VideoCount(goods))
+                    ),
                 ]
             )
         );
