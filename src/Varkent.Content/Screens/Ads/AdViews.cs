@@ -156,7 +156,8 @@ public static class AdViews
     private static UiImage Strip() =>
         Wash(Theme.Navy.WithAlpha(0.92f)).Named("Banner").Set(strip => strip.IgnoresPointer = true);
 
+    /// <summary>Wide enough for the word in any language: "WERBUNG", "РЕКЛАМА".</summary>
     private static UiImage Mark() =>
-        Plate(34, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy))
+        Plate(60, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy))
             .Set(mark => mark.Sprite = Plates.Chip with { Border = 4 });
 }
