@@ -42,7 +42,8 @@ public static class AdViews
                 .At(Anchor.Top)
                 .Holding(
                     Icon(ad.Icon).Tinted(Theme.Amber).At(Anchor.Left, 12),
-                    Label(ad.Headline, Theme.SmallText, 220).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
+                    // Short of the mark in the corner.
+                    Label(ad.Headline, Theme.SmallText, 196).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
                     Label(ad.CallToAction, 14, 220)
                         .Tinted(Theme.Mist)
                         .Aligned(Anchor.Left)
