@@ -1,0 +1,77 @@
+using Varkent.Game.Rewards;
+
+namespace Varkent.Game.Tests.Rewards;
+
+public sealed class SpinWheelTests : RewardTest
+{
+    [Fact]
+    public void Every_segment_pays_what_comes_to_rest_under_the_pointer()
+    {
+        var seen = new HashSet<string>();
+        for (int seed = 1; seen.Count < Prizes.Wheel.Count; seed++)
+        {
+            Assert.True(seed < 40, $"After {seed} runs the wheel has stopped on only {string.Join(", ", seen)}.");
+            RestartAt(Game.Clock.Now.AddHours(1), seed);
+            Game.OpenMenu();
+            Game.ClickThrough("WHEEL");
+            seen.Add(Spin("SPIN"));
+            Game.RunUntil(() => Game.CanClick("SPIN AGAIN"), 5);
+            Assert.False(Game.CanClick("SPIN"));
+
+            Game.Click("SPIN AGAIN");
+            seen.Add(Spin(null));
+            Game.Run(1.5f);
+            Assert.False(Game.CanClick("SPIN AGAIN") || Game.CanClick("SPIN"));
+            Assert.Matches("^00:59:[45]", TileState("WHEEL"));
+        }
+    }
+
+    [Fact]
+    public void The_spin_button_waits_out_the_hour_and_the_menu_tile_with_it()
+    {
+        Game.OpenMenu();
+        Game.ClickThrough("WHEEL");
+        Spin("SPIN");
+        var spun = Game.Clock.Now;
+        Game.ClickThrough("Back");
+        Assert.False(Game.CanClick("WHEEL"));
+
+        RestartAt(spun.AddMinutes(59));
+        Game.OpenMenu();
+        Assert.Matches("^00:00:[56]", TileState("WHEEL"));
+        Assert.False(Game.CanClick("WHEEL"));
+
+        RestartAt(spun.AddHours(1));
+        Game.OpenMenu();
+        Game.ClickThrough("WHEEL");
+        Assert.True(Game.CanClick("SPIN"));
+    }
+
+    /// <summary>
+    /// Presses the control, if any, waits for the wheel to stop and its card to count in the prize, and returns the
+    /// prize that was under the pointer.
+    /// </summary>
+    private string Spin(string? control)
+    {
+        var before = new KeyValueStore(Store.Snapshot());
+        if (control is not null)
+            Game.Click(control);
+        var card = Game.Find<SpinWheel>().RewardCard;
+        Game.RunUntil(() => card.CardRootPanel.Object.ActiveInScene, 15);
+
+        var pointer = Game.Widget<Widget>("Pointer Tip").ScreenRect.Center;
+        var segment = Game.Widget<Widget>("Wheel")
+            .Object.Children.Where(child => child.Name == "Segment")
+            .Select(child => child.Require<UiImage>())
+            .MinBy(segment => Vector2.Distance(segment.ScreenRect.Center, pointer))!;
+        var amount = segment.Object.GetInChildren<UiText>()!.Text;
+        Assert.Equal((segment.Sprite, amount), (card.Face.Picture.Sprite, card.Face.CountText.Text));
+
+        Game.RunUntil(() => !card.CardRootPanel.Object.ActiveInScene, 15);
+        var kinds = Prizes.Wheel.Select(prize => prize.Item.Key).Distinct();
+        string key = Assert.Single(kinds, key => before.GetInt(key) != Store.GetInt(key));
+        Assert.Equal($"X{Store.GetInt(key) - before.GetInt(key)}", amount);
+        AssertWalletsShowProfile();
+        return card.Face.NameText.Text;
+    }
+}
