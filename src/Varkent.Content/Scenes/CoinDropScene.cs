@@ -16,6 +16,13 @@ internal static class CoinDropScene
     private const int Lanes = 7;
     private const int PegRows = 6;
     private const float Width = Lanes * Pitch;
+
+    /// <summary>
+    /// Between the walls and the zones. It lets the coin pass the outer pegs of the rows that stand back from the
+    /// walls, where it would otherwise wedge itself against a wall.
+    /// </summary>
+    private const float SideGap = 12;
+    private const float BoardWidth = Width + 2 * SideGap;
     private const float Height = 540;
     private const float CoinRadius = 19;
     private const float PegRadius = 8;
@@ -51,7 +58,7 @@ internal static class CoinDropScene
         var drop = MainButton("DROP", coin.Fall, Icons.Down).Sized(280, 72).OnKey(Key.Enter);
         drop.OnClick(() => drop.Interactable = false);
         var board = Plate(
-                Width,
+                BoardWidth,
                 Height,
                 Theme.Navy,
                 [.. Zones.Select(Bin), .. Walls(), .. Pegs(), coin.Object.Require<Widget>()]
@@ -63,9 +70,9 @@ internal static class CoinDropScene
 
         var sides = Enumerable
             .Range(0, 26)
-            .Select(n => new Vector2((n / 13 * 2 - 1) * (Width / 2 + 17), (n % 13 - 6) * 42));
+            .Select(n => new Vector2((n / 13 * 2 - 1) * (BoardWidth / 2 + 17), (n % 13 - 6) * 42));
         var frame = Plate(
-            Width + 76,
+            BoardWidth + 76,
             Height + 28,
             Theme.Amber,
             Wash(Theme.Slate, Plates.Flat).Stretched(4),
@@ -106,7 +113,7 @@ internal static class CoinDropScene
                 }
             );
 
-    /// <summary>Staggered rows. Those at the sides are half sunk in the walls, where they leave no gap to jam in.</summary>
+    /// <summary>Staggered rows. The outer pegs of every other row stand so close to the walls that the coin rolls off them.</summary>
     private static IEnumerable<Widget> Pegs() =>
         from row in Enumerable.Range(0, PegRows)
         let count = Lanes + 1 - row % 2
@@ -131,9 +138,9 @@ internal static class CoinDropScene
     private static IEnumerable<Widget> Walls()
     {
         const float Thick = 200;
-        yield return Wall(Box("Floor", 2 * Width, Thick), 0, Floor - Thick / 2);
+        yield return Wall(Box("Floor", 2 * BoardWidth, Thick), 0, Floor - Thick / 2);
         foreach (int side in (int[])[-1, 1])
-            yield return Wall(Box("Wall", Thick, 2 * Height), side * (Width + Thick) / 2, 0);
+            yield return Wall(Box("Wall", Thick, 2 * Height), side * (BoardWidth + Thick) / 2, 0);
         for (int lane = 1; lane < Lanes; lane++)
             yield return Wall(
                 Picture(null, 4, BinHeight).Named("Divider").Tinted(Theme.Mist),
