@@ -49,7 +49,7 @@ public sealed class SpinWheelTests : RewardTest
 
     /// <summary>
     /// Presses the control, if any, waits for the wheel to stop and its card to count in the prize, and returns the
-    /// prize that was under the pointer.
+    /// prize that was under the pointer. The card counts the total up from what it was.
     /// </summary>
     private string Spin(string? control)
     {
@@ -58,6 +58,7 @@ public sealed class SpinWheelTests : RewardTest
             Game.Click(control);
         var card = Game.Find<SpinWheel>().RewardCard;
         Game.RunUntil(() => card.CardRootPanel.Object.ActiveInScene, 15);
+        Game.Step();
 
         var pointer = Game.Widget<Widget>("Pointer Tip").ScreenRect.Center;
         var segment = Game.Widget<Widget>("Wheel")
@@ -67,10 +68,12 @@ public sealed class SpinWheelTests : RewardTest
         var amount = segment.Object.GetInChildren<UiText>()!.Text;
         Assert.Equal((segment.Sprite, amount), (card.Face.Picture.Sprite, card.Face.CountText.Text));
 
-        Game.RunUntil(() => !card.CardRootPanel.Object.ActiveInScene, 15);
         var kinds = Prizes.Wheel.Select(prize => prize.Item.Key).Distinct();
         string key = Assert.Single(kinds, key => before.GetInt(key) != Store.GetInt(key));
         Assert.Equal($"X{Store.GetInt(key) - before.GetInt(key)}", amount);
+        Assert.Equal($"{before.GetInt(key)}", card.RewardTotalCountText.Text);
+        Game.RunUntil(() => card.RewardTotalCountText.Text == $"{Store.GetInt(key)}", 10);
+        Game.RunUntil(() => !card.CardRootPanel.Object.ActiveInScene, 5);
         AssertWalletsShowProfile();
         return card.Face.NameText.Text;
     }
