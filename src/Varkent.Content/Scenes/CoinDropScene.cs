@@ -52,6 +52,28 @@ internal static class CoinDropScene
         )
     );
 
+    /// <summary>The zone that the coin reaches flashes twice and stays lit.</summary>
+    private static readonly AnimatorController ZoneFlash = AnimatorController.Waiting(
+        new AnimationClip(RewardAnimations.Flick, 1.2f)
+            .Number<Widget>(
+                "Flash",
+                (flash, alpha) => flash.Alpha = alpha,
+                (0, 0),
+                (0.05f, 1),
+                (0.4f, 0.5f),
+                (0.6f, 1),
+                (1.2f, 0.6f, Ease.Out)
+            )
+            .Scale(
+                "Value",
+                (0, 1),
+                (0.15f, 1.5f, Ease.Out),
+                (0.45f, 1, Ease.InOut),
+                (0.6f, 1.3f),
+                (0.9f, 1, Ease.InOut)
+            )
+    );
+
     public static void Build(Scene scene, LaunchOptions options)
     {
         var coin = Coin();
@@ -154,13 +176,18 @@ internal static class CoinDropScene
 
     private static Widget Bin(Zone zone, int lane)
     {
-        var value = Label("", Theme.BodyText, Pitch - 8).Shadowed().CenteredAt(Anchor.Center, 0, 12);
+        var value = Label("", Theme.BodyText, Pitch - 8).Shadowed().CenteredAt(Anchor.Center, 0, 36);
         value.Format("{0}$", zone.Value);
         var glow = Picture(Plates.FadeUp, Pitch, 2.2f * BinHeight).Tinted(zone.Colour).At(Anchor.Bottom);
-        return Box(zone.Tag, Pitch / 2, BinHeight / 2, glow, value)
+        var flash = Picture(Plates.FadeUp, Pitch, 3.4f * BinHeight)
+            .Named("Flash")
+            .Tinted(Color.Lerp(zone.Colour, Color.White, 0.5f))
+            .Set(flash => flash.Alpha = 0)
+            .At(Anchor.Bottom);
+        return Box(zone.Tag, Pitch / 2, BinHeight / 2, glow, flash, value.Named("Value"))
             .Set(bin => bin.Object.Tag = zone.Tag)
             .Standing(new((lane + 0.5f) * Pitch - Width / 2, Floor + BinHeight / 4))
-            .With(new Collider2D { IsTrigger = true }, new SetColliderSize());
+            .With(new Collider2D { IsTrigger = true }, new SetColliderSize(), new Animator(ZoneFlash));
     }
 
     private sealed record Zone(string Tag, int Value, Color Colour);
