@@ -45,12 +45,18 @@ public sealed class SlotMachineTests : RewardTest
     }
 
     [Fact]
-    public void The_bonus_card_pays_for_a_video_and_the_machine_then_rests_two_hours()
+    public void The_lever_clicks_the_reels_past_the_line_and_the_bonus_card_pays_for_a_video_before_a_rest_of_two_hours()
     {
         Game.OpenMenu();
+        List<AudioClip> heard = [];
+        Game.World.Audio.Played += heard.Add;
         Game.ClickThrough("SLOTS", "Lever");
         Game.RunUntil(() => Game.CanClick("Card 1"), 20);
         Assert.False(Game.CanClick("Back"));
+        var machine = Game.Find<SlotMachineMatch>();
+        var ticking = machine.StopLineColliderSound.Object.Require<SlotMachineSoundEffect>();
+        Assert.Equal(1, heard.Count(clip => clip == machine.leverpull));
+        Assert.InRange(heard.Count(clip => clip == ticking.Click), 20, 150);
         Game.ClickThrough("Card 1", "Card 2", "Card 3");
         Game.RunUntil(() => Game.CanClick("DONE"), 40);
         var played = Game.Clock.Now;

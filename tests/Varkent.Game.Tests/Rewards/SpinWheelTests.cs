@@ -27,12 +27,16 @@ public sealed class SpinWheelTests : RewardTest
     }
 
     [Fact]
-    public void The_spin_button_waits_out_the_hour_and_the_menu_tile_with_it()
+    public void The_pegs_tick_past_the_pointer_and_the_spin_button_waits_out_the_hour()
     {
         Game.OpenMenu();
         Game.ClickThrough("WHEEL");
+        List<AudioClip> heard = [];
+        Game.World.Audio.Played += heard.Add;
         Spin("SPIN");
         var spun = Game.Clock.Now;
+        int ticks = heard.Count(clip => clip == Game.Find<PointerSound>().Click);
+        Assert.InRange(ticks, 9 * Prizes.Wheel.Count, 12 * Prizes.Wheel.Count + 3);
         Game.ClickThrough("Back");
         Assert.False(Game.CanClick("WHEEL"));
 
