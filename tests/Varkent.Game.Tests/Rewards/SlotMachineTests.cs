@@ -26,9 +26,16 @@ public sealed class SlotMachineTests : RewardTest
             foreach (var (reel, tag) in reels.Zip(onLine))
             {
                 var prize = Prizes.Symbols[tag];
+                var symbol = Game.Widget<Widget>($"Reel {Array.IndexOf(reels, reel) + 1}").Object.Child(tag);
+                var (picture, badge) = (symbol.Children[0].Require<UiImage>(), symbol.GetInChildren<UiText>()!);
                 Assert.Equal(
-                    (prize.Item.Name, $"X{prize.Amount}"),
-                    (reel.Card.Face.NameText.Text, reel.Card.Face.CountText.Text)
+                    (picture.Sprite, badge.Text, prize.Item.Name, $"X{prize.Amount}"),
+                    (
+                        reel.Card.Face.Picture.Sprite,
+                        reel.Card.Face.CountText.Text,
+                        reel.Card.Face.NameText.Text,
+                        badge.Text
+                    )
                 );
             }
             Game.RunUntil(() => Game.CanClick("DONE"), 40);
