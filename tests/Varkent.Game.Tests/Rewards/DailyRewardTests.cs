@@ -63,10 +63,11 @@ public sealed class DailyRewardTests : RewardTest
         OpenMenu();
         Game.Click("Close");
         Game.Run(0.5f);
-        Assert.True(Rewards.OfferAttention.Object.ActiveInScene);
+        Assert.Equal((true, "READY !!"), (Rewards.OfferAttention.Object.ActiveInScene, TileState("DAILY")));
         Game.Click("DAILY");
         Claim();
         Assert.False(Rewards.OfferAttention.Object.ActiveInScene);
+        Assert.Matches("^23:59:5", TileState("DAILY"));
         Assert.Equal(2, Store.GetInt(DailyReward.WeekDayKey));
     }
 

@@ -33,9 +33,9 @@ public abstract class RewardTest
         Service = Reachability.Of(Game);
     }
 
-    /// <summary>The state text of a menu tile: its time left, or what it waits for.</summary>
+    /// <summary>The state text on top of a menu tile: its time left, or what it waits for.</summary>
     protected string TileState(string tile) =>
-        Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last().Text;
+        Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last(text => text.Object.ActiveInScene).Text;
 
     /// <summary>Every wallet on screen reads what the profile holds.</summary>
     protected void AssertWalletsShowProfile()

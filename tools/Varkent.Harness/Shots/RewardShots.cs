@@ -55,6 +55,14 @@ public sealed class RewardShots : IShotList
         [
             new("rewards-daily-locked", game => Open(game, "DAILY")),
             new("rewards-menu-no-internet", NoInternet),
+            new(
+                "rewards-daily-waiting-on-its-tile",
+                game =>
+                {
+                    game.OpenMenu(FourthDay);
+                    ClickAndWait(game, "Close", 1);
+                }
+            ),
             .. Story("daily", Daily),
             .. Story("wheel", Wheel),
             .. Story("slots", Slots),
