@@ -35,7 +35,11 @@ internal static class Clips
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) => new(name, seconds, take => recipe(SynthFor(name, take)).HighPass(Rumble).Wrapped(seconds).Level(peak).Samples);
+    ) =>
+        new(name, seconds, take => recipe(SynthFor(name, take)).HighPass(Rumble).Wrapped(seconds).Level(peak).Samples)
+        {
+            IsLoop = true,
+        };
 
     public static Synth SynthFor(string name, int take) =>
         new(name.Aggregate(take, (seed, letter) => seed * 31 + letter));
