@@ -28,7 +28,7 @@ public static class WorldSounds
     );
     public static readonly AudioClip RobotWhir = Loop(
         2,
-        0.22f,
+        0.28f,
         s =>
             (
                 s.Saw(2.5f, 74).Resonant(3, 420).Level(1)
@@ -77,7 +77,7 @@ public static class WorldSounds
     /// <summary>Lamps humming, birds, and sheet metal knocking in the breeze.</summary>
     public static readonly AudioClip Depot = Loop(
         AmbienceSeconds,
-        0.1f,
+        0.12f,
         s =>
             Wind(s, 300) * 0.7f
             + s.Saw(AmbienceSeconds + 1, 100).LowPass(330).Looped(AmbienceSeconds) * 0.07f
@@ -88,7 +88,7 @@ public static class WorldSounds
     /// <summary>Hot wind, blown sand and cicadas.</summary>
     public static readonly AudioClip Desert = Loop(
         AmbienceSeconds,
-        0.11f,
+        0.14f,
         s =>
             Wind(s, 480)
             + Air(s, noise => noise.Band(14, 620, 840, 560, 760, 620), 0.4f, 0) * 0.35f
@@ -99,7 +99,7 @@ public static class WorldSounds
     /// <summary>A low draught, dripping water and creaking chains.</summary>
     public static readonly AudioClip Mine = Loop(
         AmbienceSeconds,
-        0.14f,
+        0.12f,
         s =>
             Wind(s, 150)
             + Air(s, noise => noise.Band(22, 230, 310, 215, 230), 0.3f, 0) * 0.4f

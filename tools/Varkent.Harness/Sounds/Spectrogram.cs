@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Varkent.Harness.Sounds;
 
 /// <summary>
-/// Draws a sound's spectrum over time: time runs right, pitch up on a scale of octaves, and colour is level from
-/// black through blue, red and yellow to white at full scale. Faint lines mark 100 Hz, 1 kHz, 10 kHz and each second.
+/// Draws a sound's spectrum over time: time runs right, pitch up on a scale of octaves, and colour is level, each
+/// 20 dB a step from black through blue, purple, red and yellow to white at full scale. Faint lines mark 100 Hz, 1 kHz, 10 kHz and each second.
 /// </summary>
 public static class Spectrogram
 {
@@ -64,7 +64,15 @@ public static class Spectrogram
     private static SKColor Colour(float decibels)
     {
         float level = Math.Clamp(1 - decibels / Quietest, 0, 1);
-        SKColor[] ramp = [new(0, 0, 0), new(20, 30, 140), new(190, 30, 60), new(250, 200, 40), new(255, 255, 255)];
+        SKColor[] ramp =
+        [
+            new(0, 0, 0),
+            new(10, 20, 110),
+            new(120, 30, 150),
+            new(210, 40, 50),
+            new(250, 200, 40),
+            new(255, 255, 255),
+        ];
         float place = level * (ramp.Length - 1);
         int low = Math.Min((int)place, ramp.Length - 2);
         float t = place - low;
