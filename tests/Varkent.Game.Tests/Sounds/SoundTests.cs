@@ -19,6 +19,14 @@ public class SoundTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_busiest_moment_of_a_match_barely_touches_the_limiter()
+    {
+        const double MostCut = 4;
+
+        Assert.InRange(FightMix.Measure().LimiterCut, 0, MostCut);
+    }
+
     [Theory]
     [InlineData("Hover", "clips")]
     [InlineData("Dock", "clicks at its loop")]

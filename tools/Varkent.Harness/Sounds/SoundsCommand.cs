@@ -35,6 +35,7 @@ public static class SoundsCommand
             Spectrogram.Draw(file + ".png", SoundFigures.Sides(take, clip.IsStereo));
             Reports.Print(new { figures = Rounded(figures), faults });
         }
+        Reports.Print(new { fight = FightMix.Measure() });
         return Math.Sign(faulty);
     }
 
