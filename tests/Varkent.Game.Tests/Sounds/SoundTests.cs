@@ -34,6 +34,7 @@ public class SoundTests
     [InlineData("Explosion", "outside the blast band")]
     [InlineData("Menu", "music must loop")]
     [InlineData("Pistol", "takes are alike")]
+    [InlineData("Glass", "takes differ by")]
     [InlineData("Mine", "sits off 0")]
     public void The_checks_hear_each_fault(string name, string fault)
     {
@@ -50,7 +51,14 @@ public class SoundTests
             // A piece far too short to loop through a match.
             "Menu" => Clip(name, 10, i => 0.15f * Tone(i, 220), loops: true),
             // Three takes of one shot.
-            "Pistol" => Clip(name, 0.5f, i => 0.3f * Tone(i, 300) * Fading(i, 0.5f), takes: 3),
+            "Pistol" => ClipOfTakes(name, 0.5f, (_, i) => 0.3f * Tone(i, 300) * Fading(i, 0.5f), takes: 3),
+            // Shards whose second take is far quieter than the others.
+            "Glass" => ClipOfTakes(
+                name,
+                0.5f,
+                (take, i) => (take == 1 ? 0.02f : 0.3f) * Noise(i) * Fading(i, 0.5f),
+                takes: 3
+            ),
             // Air with a bias under it.
             _ => Clip(name, 2, i => 0.02f + 0.03f * Tone(i, 200), loops: true),
         };
@@ -66,20 +74,27 @@ public class SoundTests
         Assert.Empty(SoundChecks.Faults(SoundFigures.Of(clip)));
     }
 
-    private static AudioClip Clip(
+    private static AudioClip Clip(string name, float seconds, Func<int, float> sample, bool loops = false) =>
+        ClipOfTakes(name, seconds, (_, frame) => sample(frame), loops);
+
+    /// <param name="sample">Gives a take's sample, by the take's number and the sample's.</param>
+    private static AudioClip ClipOfTakes(
         string name,
         float seconds,
-        Func<int, float> sample,
+        Func<int, int, float> sample,
         bool loops = false,
         int takes = 1
     ) =>
-        new(name, seconds, _ => [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(sample)])
+        new(name, seconds, take => [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(frame => sample(take, frame))])
         {
             IsLoop = loops,
             TakeCount = takes,
         };
 
     private static float Tone(int frame, float hertz) => MathF.Sin(MathF.Tau * hertz * frame / Rate);
+
+    /// <summary>Noise that differs from frame to frame but is the same in every run.</summary>
+    private static float Noise(int frame) => MathF.Sin(frame * 12.9898f) * 43758.547f % 1;
 
     private static float Fading(int frame, float seconds) => MathF.Exp(-6f * frame / (seconds * Rate));
 }

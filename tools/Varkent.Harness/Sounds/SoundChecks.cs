@@ -4,7 +4,7 @@ namespace Varkent.Harness.Sounds;
 
 /// <summary>
 /// What a sound must not do: clip, sit off 0, click where it loops, repeat itself exactly where it is heard over and
-/// over, or stray from its family's band of loudness. The bands are ordered so that a footstep stays under a gunshot
+/// over, vary too much from take to take, or stray from its family's band of loudness. The bands are ordered so that a footstep stays under a gunshot
 /// and a button under a blast; music and air are judged by their mean, everything else by its loudest moment.
 /// </summary>
 public static class SoundChecks
@@ -18,6 +18,9 @@ public static class SoundChecks
     /// <summary>A seam's step or change of slope, as a multiple of the loop's own typical one, that is heard as a click.</summary>
     public const double MostSeamJump = 6;
     public const double MostSeamBend = 15;
+
+    /// <summary>Decibels between a clip's loudest take and its quietest: more, and one take stands out.</summary>
+    public const double MostTakeSpread = 6;
 
     /// <summary>Above this, two takes sound like one.</summary>
     public const double MostLikeness = 0.9;
@@ -62,6 +65,8 @@ public static class SoundChecks
             faults.Add("repeats identically: one take");
         if (sound.Takes > 1 && sound.TakeLikeness > MostLikeness)
             faults.Add($"its takes are alike: {sound.TakeLikeness:0.00}");
+        if (sound.TakeSpread > MostTakeSpread)
+            faults.Add($"its takes differ by {sound.TakeSpread:0.0} dB");
         if (!Bands.TryGetValue(sound.Family, out var band))
             faults.Add("belongs to no family");
         else if (

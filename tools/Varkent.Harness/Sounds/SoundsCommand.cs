@@ -24,19 +24,23 @@ public static class SoundsCommand
 
         folder.Create();
         int faulty = 0;
-        foreach (var clip in clips)
+        foreach (var (figures, faults) in clips.AsParallel().AsOrdered().Select(clip => Render(clip, folder)))
         {
-            var figures = SoundFigures.Of(clip);
-            var faults = SoundChecks.Faults(figures);
             faulty += Math.Sign(faults.Count);
-            var take = clip.MakeTakes()[0];
-            string file = Path.Combine(folder.FullName, clip.Name);
-            WaveFile.Write(file + ".wav", take, clip.IsStereo);
-            Spectrogram.Draw(file + ".png", SoundFigures.Sides(take, clip.IsStereo));
             Reports.Print(new { figures = Rounded(figures), faults });
         }
         Reports.Print(new { fight = FightMix.Measure() });
         return Math.Sign(faulty);
+    }
+
+    private static (SoundFigures Figures, List<string> Faults) Render(AudioClip clip, DirectoryInfo folder)
+    {
+        var figures = SoundFigures.Of(clip);
+        var take = clip.MakeTakes()[0];
+        string file = Path.Combine(folder.FullName, clip.Name);
+        WaveFile.Write(file + ".wav", take, clip.IsStereo);
+        Spectrogram.Draw(file + ".png", SoundFigures.Sides(take, clip.IsStereo));
+        return (figures, SoundChecks.Faults(figures));
     }
 
     private static SoundFigures Rounded(SoundFigures figures) =>
