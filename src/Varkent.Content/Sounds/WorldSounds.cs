@@ -26,13 +26,15 @@ public static class WorldSounds
             + s.Crackle(1.4f, 160).HighPass(2500).Struck(1).Level(0.7f)
             + Stomp(s, 300).At(1.2f) * 0.7f
     );
+
+    /// <summary>The motor labouring and easing as the legs swing, a servo's whine rising with it, and gears.</summary>
     public static readonly AudioClip RobotWhir = Loop(
         2,
         0.28f,
         s =>
             (
-                s.Saw(2.5f, 74).Resonant(3, 420).Level(1)
-                + s.Sine(2.5f, 888).Throb(3, 0.7f) * 0.12f
+                s.Saw(2.5f, 74, 81, 72, 78, 74).Resonant(3, 420, 520, 400, 480, 420).Level(1)
+                + s.Sine(2.5f, 888, 1180, 860, 1090, 888).Throb(3, 0.7f) * 0.12f
                 + s.Noise(2.5f).Band(3, 2200).Throb(12, 0.8f).Level(0.15f)
             ).Looped(2)
     );

@@ -58,10 +58,10 @@ public static class FightMix
         var sides = SoundFigures.Sides([.. stereo], isStereo: true);
         var (loudest, mean) = Loudness.Of(sides);
         return new(
-            SoundFigures.Decibels(sides.Max(side => side.Max(MathF.Abs))),
-            loudest,
-            mean,
-            -SoundFigures.Decibels(mixer.LowestLimiterGain)
+            Math.Round(SoundFigures.Decibels(sides.Max(side => side.Max(MathF.Abs))), 1),
+            Math.Round(loudest, 1),
+            Math.Round(mean, 1),
+            Math.Round(-SoundFigures.Decibels(mixer.LowestLimiterGain), 1)
         );
     }
 

@@ -55,7 +55,7 @@ internal static class Clips
         new(name.Aggregate(take, (seed, letter) => seed * 31 + letter));
 
     private static float[] Close(Signal signal, float seconds, float peak) =>
-        signal.HighPass(Rumble).Wrapped(seconds).Level(peak).Samples;
+        signal.Wrapped(seconds).Repeating(loop => loop.HighPass(Rumble)).Level(peak).Samples;
 
     private static float[] Finish(Signal signal, float seconds, float peak) =>
         signal.Lasting(seconds).HighPass(Rumble).Swell(0.0002f, seconds / 8).Level(peak).Samples;
