@@ -26,7 +26,7 @@ public static class Spectrogram
 
         int hop = Math.Max(128, mono.Length / MostWidth);
         int width = Math.Max(1, mono.Length / hop);
-        using var bitmap = new SKBitmap(width, Height);
+        var pixels = new SKColor[width * Height];
         var fft = new RealFft(Size);
         var window = Enumerable.Range(0, Size).Select(i => 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / Size)).ToArray();
         var (frame, spectrum) = (new float[Size], new float[Size / 2 + 1]);
@@ -40,8 +40,9 @@ public static class Spectrogram
             }
             fft.MagnitudeSpectrum(frame, spectrum);
             for (int y = 0; y < Height; y++)
-                bitmap.SetPixel(x, Height - 1 - y, Colour(Band(spectrum, y)));
+                pixels[(Height - 1 - y) * width + x] = Colour(Band(spectrum, y));
         }
+        using var bitmap = new SKBitmap(width, Height) { Pixels = pixels };
         Mark(bitmap, hop);
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
