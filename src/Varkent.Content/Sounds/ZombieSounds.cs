@@ -62,13 +62,13 @@ public static class ZombieSounds
         Varied(1.2f, 0.55f, s => Growl(s, 1.1f, 1.1f, "aaoru", 170, 150, 95, 60, 38), "ZombieHowl"),
         Varied(
             1.1f,
-            0.55f,
+            0.68f,
             s => Growl(s, 0.95f, 1.2f, "earu", 125, 135, 70, 42).Throb(15, 0.7f) + Squelch(s, 0.6f).At(0.35f) * 0.35f,
             "ZombieChoke"
         ),
         Varied(
             1.2f,
-            0.55f,
+            0.4f,
             s => Growl(s, 0.6f, 0.95f, "iea", 240, 270, 120) + Hiss(s, 0.7f).At(0.45f) * 0.35f,
             "ZombieRattle"
         ),
@@ -92,7 +92,7 @@ public static class ZombieSounds
 
     public static readonly AudioClip DogBite = Varied(
         0.6f,
-        0.6f,
+        0.42f,
         s => Bark(s) + Bark(s).At(0.22f) * 0.9f + s.Clack(1100, 0.04f).At(0.42f) * 0.6f
     );
     public static readonly AudioClip DogGrowl = Varied(
@@ -141,7 +141,7 @@ public static class ZombieSounds
 
     public static readonly AudioClip FlierScreech = Varied(
         1.2f,
-        0.5f,
+        0.38f,
         s => Growl(s, 0.75f, 0.62f, "ieea", 620, 980, 900, 560).Echo(0.14f, 0.25f)
     );
     public static readonly AudioClip FlierDeath = Varied(
