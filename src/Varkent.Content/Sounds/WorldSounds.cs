@@ -129,7 +129,7 @@ public static class WorldSounds
         };
 
     private static Signal Stomp(Synth s, float servoHertz) =>
-        s.Thump(0.25f, 58)
+        s.Thump(0.25f, s.About(58, 0.12f))
         + s.Steel(0.3f, 210) * 0.5f
         + s.Clack(850) * 0.5f
         + s.Saw(0.36f, servoHertz, servoHertz * 1.7f, servoHertz * 1.3f)
