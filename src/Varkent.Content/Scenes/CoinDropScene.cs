@@ -16,6 +16,13 @@ internal static class CoinDropScene
     private const int Lanes = 7;
     private const int PegRows = 6;
     private const float Width = Lanes * Pitch;
+
+    /// <summary>
+    /// Between the walls and the zones. It lets the coin pass the outer pegs of the rows that stand back from the
+    /// walls, where it would otherwise wedge itself against a wall.
+    /// </summary>
+    private const float SideGap = 12;
+    private const float BoardWidth = Width + 2 * SideGap;
     private const float Height = 540;
     private const float CoinRadius = 19;
     private const float PegRadius = 8;
@@ -45,13 +52,35 @@ internal static class CoinDropScene
         )
     );
 
+    /// <summary>The zone that the coin reaches flashes twice and stays lit.</summary>
+    private static readonly AnimatorController ZoneFlash = AnimatorController.Waiting(
+        new AnimationClip(RewardAnimations.Flick, 1.2f)
+            .Number<Widget>(
+                "Flash",
+                (flash, alpha) => flash.Alpha = alpha,
+                (0, 0),
+                (0.05f, 1),
+                (0.4f, 0.5f),
+                (0.6f, 1),
+                (1.2f, 0.6f, Ease.Out)
+            )
+            .Scale(
+                "Value",
+                (0, 1),
+                (0.15f, 1.5f, Ease.Out),
+                (0.45f, 1, Ease.InOut),
+                (0.6f, 1.3f),
+                (0.9f, 1, Ease.InOut)
+            )
+    );
+
     public static void Build(Scene scene, LaunchOptions options)
     {
         var coin = Coin();
         var drop = MainButton("DROP", coin.Fall, Icons.Down).Sized(280, 72).OnKey(Key.Enter);
         drop.OnClick(() => drop.Interactable = false);
         var board = Plate(
-                Width,
+                BoardWidth,
                 Height,
                 Theme.Navy,
                 [.. Zones.Select(Bin), .. Walls(), .. Pegs(), coin.Object.Require<Widget>()]
@@ -63,9 +92,9 @@ internal static class CoinDropScene
 
         var sides = Enumerable
             .Range(0, 26)
-            .Select(n => new Vector2((n / 13 * 2 - 1) * (Width / 2 + 17), (n % 13 - 6) * 42));
+            .Select(n => new Vector2((n / 13 * 2 - 1) * (BoardWidth / 2 + 17), (n % 13 - 6) * 42));
         var frame = Plate(
-            Width + 76,
+            BoardWidth + 76,
             Height + 28,
             Theme.Amber,
             Wash(Theme.Slate, Plates.Flat).Stretched(4),
@@ -106,7 +135,7 @@ internal static class CoinDropScene
                 }
             );
 
-    /// <summary>Staggered rows. Those at the sides are half sunk in the walls, where they leave no gap to jam in.</summary>
+    /// <summary>Staggered rows. The outer pegs of every other row stand so close to the walls that the coin rolls off them.</summary>
     private static IEnumerable<Widget> Pegs() =>
         from row in Enumerable.Range(0, PegRows)
         let count = Lanes + 1 - row % 2
@@ -131,9 +160,9 @@ internal static class CoinDropScene
     private static IEnumerable<Widget> Walls()
     {
         const float Thick = 200;
-        yield return Wall(Box("Floor", 2 * Width, Thick), 0, Floor - Thick / 2);
+        yield return Wall(Box("Floor", 2 * BoardWidth, Thick), 0, Floor - Thick / 2);
         foreach (int side in (int[])[-1, 1])
-            yield return Wall(Box("Wall", Thick, 2 * Height), side * (Width + Thick) / 2, 0);
+            yield return Wall(Box("Wall", Thick, 2 * Height), side * (BoardWidth + Thick) / 2, 0);
         for (int lane = 1; lane < Lanes; lane++)
             yield return Wall(
                 Picture(null, 4, BinHeight).Named("Divider").Tinted(Theme.Mist),
@@ -147,13 +176,18 @@ internal static class CoinDropScene
 
     private static Widget Bin(Zone zone, int lane)
     {
-        var value = Label("", Theme.BodyText, Pitch - 8).Shadowed().CenteredAt(Anchor.Center, 0, 12);
+        var value = Label("", Theme.BodyText, Pitch - 8).Shadowed().CenteredAt(Anchor.Center, 0, 36);
         value.Format("{0}$", zone.Value);
         var glow = Picture(Plates.FadeUp, Pitch, 2.2f * BinHeight).Tinted(zone.Colour).At(Anchor.Bottom);
-        return Box(zone.Tag, Pitch / 2, BinHeight / 2, glow, value)
+        var flash = Picture(Plates.FadeUp, Pitch, 3.4f * BinHeight)
+            .Named("Flash")
+            .Tinted(Color.Lerp(zone.Colour, Color.White, 0.5f))
+            .Set(flash => flash.Alpha = 0)
+            .At(Anchor.Bottom);
+        return Box(zone.Tag, Pitch / 2, BinHeight / 2, glow, flash, value.Named("Value"))
             .Set(bin => bin.Object.Tag = zone.Tag)
             .Standing(new((lane + 0.5f) * Pitch - Width / 2, Floor + BinHeight / 4))
-            .With(new Collider2D { IsTrigger = true }, new SetColliderSize());
+            .With(new Collider2D { IsTrigger = true }, new SetColliderSize(), new Animator(ZoneFlash));
     }
 
     private sealed record Zone(string Tag, int Value, Color Colour);

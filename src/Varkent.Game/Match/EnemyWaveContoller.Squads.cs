@@ -35,9 +35,12 @@ public sealed partial class EnemyWaveContoller
     public void ShowDeathStatsnotifi(string Attacker, string Target, Color color)
     {
         var texts = Scene.Create(deathmatch.deathStatsPrefab, deathmatch.deathStatsPrefabParent).Children[0].Children;
-        var attacker = texts[0].Require<UiText>();
+        var (attacker, target) = (texts[0].Require<UiText>(), texts[1].Require<UiText>());
         (attacker.Text, attacker.Color) = (Attacker, color);
-        texts[1].Require<UiText>().Text = Target;
+        target.Text = Target;
+        // Soldiers' names read the same in every language, but the player is called by his own.
+        attacker.Translates = Attacker == Names.Player;
+        target.Translates = Target == Names.Player;
     }
 
     /// <summary>Adds one life's kills and deaths to a soldier's line. Each entry for a team mate earns coins.</summary>

@@ -1,3 +1,5 @@
+using Varkent.Game.Services;
+
 namespace Varkent.Game.Match;
 
 /// <summary>Opens and closes the pause panel, by its buttons or when the window loses the focus.</summary>
@@ -21,6 +23,15 @@ public sealed class PauseMenu : Component
         Panel.Active = false;
         Match.HideBottomBanner();
         Match.ResumeButtonFnc();
+    }
+
+    /// <summary>The touch layout is edited over the whole screen, so the ad beside the panel steps aside.</summary>
+    public void EditLayout(bool editing)
+    {
+        if (editing)
+            World.Ads.HideMainMenuNativeAdvance();
+        else
+            World.Ads.ShowMainMenuNativeAdvance();
     }
 
     protected override void OnFrame()

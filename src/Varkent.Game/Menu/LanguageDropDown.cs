@@ -32,7 +32,7 @@ public sealed class LanguageDropDown : Component
     protected override void OnFrame()
     {
         int chosen = Store.GetInt(Keys.Lang);
-        if (chosen < 0 || chosen >= lang_button.Length)
+        if (Store.GetInt(Keys.FirstTimeForLanguage) != 0 || chosen < 0 || chosen >= lang_button.Length)
             return;
         for (int i = 0; i < lang_button.Length; i++)
             lang_button[i].Active = i == chosen;

@@ -13,8 +13,10 @@ public sealed class SocialShare : Component
     public Widget chooser = null!;
     public UiText preview = null!;
 
-    /// <summary>The text that is shared; it begins with the store's page when the game has one.</summary>
-    public string Link => Links.Store is { } page ? $"{page}\n\n{Invitation}" : Invitation;
+    /// <summary>The text that is shared, in the player's language; it begins with the store's page when the game has one.</summary>
+    public string Link => Links.Store is { } page ? $"{page}\n\n{Invited}" : Invited;
+
+    private string Invited => World.Ui.Translator?.Translate(Invitation) ?? Invitation;
 
     private ILinks Links => World.Service<ILinks>();
     private IApplication Application => World.Service<IApplication>();

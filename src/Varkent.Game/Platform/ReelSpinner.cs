@@ -11,6 +11,10 @@ public sealed class ReelSpinner : Component
     private const float SettlingSpeed = 300;
     private const float SettlingSeconds = 0.5f;
 
+    /// <summary>How much longer, and how much fainter, a symbol looks at the fastest fling: a blur drawn cheaply.</summary>
+    private const float Stretch = 0.45f;
+    private const float Fading = 0.35f;
+
     /// <summary>Canvas units from one symbol to the next.</summary>
     public required float Pitch;
 
@@ -47,17 +51,21 @@ public sealed class ReelSpinner : Component
             MoveTo(from + (to - from) * Ease.Overshoot.At(seconds / SettlingSeconds));
             yield return Wait.Frame;
         }
-        MoveTo(to % Length);
         Velocity = 0;
+        MoveTo(to % Length);
         Stopped?.Invoke();
     }
 
     private void MoveTo(float distance)
     {
         travelled = distance;
+        float blur = Math.Clamp(Velocity / FastestFling, 0, 1);
         for (int i = 0; i < Object.Children.Count; i++)
         {
             var symbol = Object.Children[i];
+            symbol.Transform.LocalScale = new Vector3(1, 1 + Stretch * blur, 1);
+            if (symbol.Get<Widget>() is { } picture)
+                picture.Alpha = 1 - Fading * blur;
             float height = Mathf.Repeat(distance - i * Pitch + Length / 2, Length) - Length / 2;
             if (height < symbol.Transform.LocalPosition.Y)
                 symbol.Get<Collider2D>()?.ForgetPath();

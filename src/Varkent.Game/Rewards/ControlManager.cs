@@ -37,6 +37,7 @@ public sealed class ControlManager : Component, IContactEnter2D, ITriggerEnter2D
         if (!ZoneValues.TryGetValue(other.Object.Tag, out int value))
             return;
         Reward.Format("You Got {0}$", value);
+        other.Object.Get<Animator>()?.Play(RewardAnimations.Flick);
         if (hasLanded)
             return;
         hasLanded = Celebration.Active = true;

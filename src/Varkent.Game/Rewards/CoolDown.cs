@@ -76,14 +76,16 @@ public sealed class CoolDown : Component
     {
         var service = World.ServerTime;
         yield return Wait.For(Run(service.GetTime()));
-        if (stampsFirst)
-            Stamp.Write(Store, service);
         while (!service.NetConnect)
         {
             Enter(CoolDownState.NoInternet);
             yield return Wait.Seconds(RetrySeconds);
             yield return Wait.For(Run(service.GetTime()));
         }
+
+        // Stamped again with a time fresh from the service, which the stamp at once may not have had.
+        if (stampsFirst)
+            Stamp.Write(Store, service);
         Timer = Stamp.Remaining(Store, service.Moment!.Value);
         Enter(Timer > 0 ? CoolDownState.Cooling : CoolDownState.Ready);
     }

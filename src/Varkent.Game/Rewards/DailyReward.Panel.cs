@@ -19,6 +19,10 @@ public sealed partial class DailyReward
 
     /// <summary>Glows on the menu's button while an offer stands.</summary>
     public Widget OfferAttention = null!;
+
+    /// <summary>Covers the countdown on the menu's button while an offer stands: the next day's wait has begun, but
+    /// today's reward is still to be claimed.</summary>
+    public Widget OfferText = null!;
     public ChestOpeningSound Chest = null!;
 
     private bool isOffered;
@@ -69,7 +73,7 @@ public sealed partial class DailyReward
     private void ShowWeek(int week, int claimedDays)
     {
         WeekText.Format("WEEK {0}", week);
-        ClaimRewardButton.Active = OfferAttention.Active = isOffered;
+        ClaimRewardButton.Active = OfferAttention.Active = OfferText.Active = isOffered;
         Countdown.Active = !isOffered;
         for (int day = 0; day < WeekDayButtons.Length; day++)
             WeekDayButtons[day].Show(week, isClaimed: day < claimedDays, isToday: isOffered && day == claimedDays);

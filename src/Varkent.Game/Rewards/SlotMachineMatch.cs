@@ -24,6 +24,9 @@ public sealed class SlotMachineMatch : Component
     public required Animator TopBarCashCoinPanel;
     public required Widget SlotMachineCardOpenPanel;
     public required Widget TurnCardsText;
+
+    /// <summary>The time until the next play, shown once this play has started it.</summary>
+    public required Widget CoolDownText;
     public required Widget Hand;
 
     /// <summary>The lever, and the button that pulls it too.</summary>
@@ -52,7 +55,7 @@ public sealed class SlotMachineMatch : Component
     /// <summary>The page opens only when the cool-down is over, so each opening is a fresh go.</summary>
     protected override void OnEnabled()
     {
-        (Hand.Active, TurnCardsText.Active) = (true, true);
+        (Hand.Active, TurnCardsText.Active, CoolDownText.Active) = (true, true, false);
         SlotMachineCardOpenPanel.Active = StopLineColliderSound.Enabled = false;
         Switch(SlotMachineButtons, on: true);
         VideoCard.TurnFaceDown();
@@ -92,6 +95,7 @@ public sealed class SlotMachineMatch : Component
             return;
         }
         dailyReward.SlotMachineCompleteFnc();
+        CoolDownText.Active = true;
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
         Switch(BackButtons, on: true);
     }

@@ -21,6 +21,9 @@ public sealed class SpinWheel : Component
     public required Animator TopBarCashCoinPanel;
     public required Widget WatchVideoAdForNewSpin;
     public required Widget SpinWheelText;
+
+    /// <summary>Takes the place of the caption while the wheel turns.</summary>
+    public required Widget GoodLuckText;
     public required Widget Hand;
 
     private bool SpinWheelAd;
@@ -55,6 +58,7 @@ public sealed class SpinWheel : Component
         IsBusy = true;
         SpinButton.Interactable = BackButton.Interactable = false;
         Hand.Active = SpinWheelText.Active = WatchVideoAdForNewSpin.Active = false;
+        GoodLuckText.Active = true;
     }
 
     private IEnumerable<Wait> SpinTheWheel(float time, float maxAngle, Prize prize)
@@ -77,6 +81,7 @@ public sealed class SpinWheel : Component
     {
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
         SpinWheelText.Active = BackButton.Interactable = true;
+        GoodLuckText.Active = false;
         WatchVideoAdForNewSpin.Active = !SpinWheelAd;
         if (!SpinWheelAd)
             dailyReward.SpinWheelCompleteFnc();

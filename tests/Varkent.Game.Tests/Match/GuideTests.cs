@@ -1,4 +1,5 @@
 using Varkent.Game.Match;
+using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;
@@ -72,8 +73,10 @@ public sealed class GuideTests
             game.Click(button);
             game.Run(0.5f);
         }
+        Assert.False(game.World.Ads.NativeAdCanvas!.Active);
         game.Drag(game.Widget<Widget>("Jump").ScreenPosition, new Vector2(640, 360));
         game.Click("SAVE");
+        Assert.True(game.World.Ads.NativeAdCanvas!.Active);
 
         game.Open(SceneIndex.Shipment).Step();
         Assert.Equal(reload, game.Widget<Widget>("Reload").ScreenPosition);

@@ -1,5 +1,9 @@
 using System.Reflection;
+using Varkent.Content.Text;
+using Varkent.Game.Boot;
 using Varkent.Game.Match;
+using Varkent.Game.Platform.Localization;
+using Varkent.Game.Platform.Widgets;
 using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 using Varkent.Harness.Monkeying;
@@ -57,7 +61,10 @@ public sealed class WiringTests
         var scene = game.Scene;
         placed.UnionWith(ComponentsOf([.. scene.Roots]).Select(component => component.GetType()));
         game.Run(5);
-        foreach (var component in ComponentsOf([.. scene.Roots, .. scene.Templates]))
+        var components = ComponentsOf([.. scene.Roots, .. scene.Templates]);
+        game.World.Ui.Draw(Quaternion.Identity);
+        faults.UnionWith(MissingTranslations(game, components).Select(text => $"scene {scene.Index}: {text}"));
+        foreach (var component in components)
         {
             placed.Add(component.GetType());
             if (
@@ -78,6 +85,32 @@ public sealed class WiringTests
         }
         faults.UnionWith(game.Errors.Select(error => $"scene {scene.Index}: {error.Text}"));
     }
+
+    /// <summary>Every text that the scene holds or has shown, names aside, has to be in every table.</summary>
+    private static IEnumerable<string> MissingTranslations(HeadlessGame game, HashSet<Component> components)
+    {
+        var texts = components
+            .SelectMany(TextsOf)
+            .Concat(game.World.State<LocaleSettings>().Asked)
+            .Where(LocaleSettings.HasWords)
+            .ToHashSet();
+        return LanguageTables
+            .All.Where(language => language.Open is not null)
+            .SelectMany(language =>
+                texts
+                    .Where(text => !language.Table.ContainsKey(text))
+                    .Select(text => $"\"{text}\" is missing from {language.Name}")
+            );
+    }
+
+    private static IEnumerable<string> TextsOf(Component component) =>
+        component switch
+        {
+            UiText { Translates: true } text => [text.Key],
+            ByDevice device => [device.withKeys, device.byTouch],
+            LevelLoader loader => loader.LoadingText,
+            _ => [],
+        };
 
     /// <summary>With those of the detached trees that they keep to create copies from.</summary>
     private static HashSet<Component> ComponentsOf(SceneObject[] trees)

@@ -1,3 +1,4 @@
+using Varkent.Game.Platform.Online;
 using Varkent.Game.Rewards;
 using Varkent.Harness.Hosting;
 
@@ -20,6 +21,8 @@ public sealed class RewardShots : IShotList
         new("spinning", game => ClickAndWait(game, "SPIN", 7)),
         new("card", WaitForCard),
         new("video-offer", game => game.RunUntil(() => game.CanClick("SPIN AGAIN")), Settle: 1),
+        new("extra-spin", game => ClickAndWait(game, "SPIN AGAIN", 4)),
+        new("cooling", game => game.RunUntil(() => game.CanClick("Back")), Settle: 1),
         new("cooling-in-menu", game => ClickAndWait(game, "Back", 1)),
     ];
 
@@ -38,6 +41,7 @@ public sealed class RewardShots : IShotList
                 ClickAndWait(game, "Bonus Card", 1);
             }
         ),
+        new("cooling-in-menu", game => ClickAndWait(game, "DONE", 1)),
     ];
 
     private static readonly Stage[] CoinDrop =
@@ -50,6 +54,15 @@ public sealed class RewardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("rewards-daily-locked", game => Open(game, "DAILY")),
+            new("rewards-menu-no-internet", NoInternet),
+            new(
+                "rewards-daily-waiting-on-its-tile",
+                game =>
+                {
+                    game.OpenMenu(FourthDay);
+                    ClickAndWait(game, "Close", 1);
+                }
+            ),
             .. Story("daily", Daily),
             .. Story("wheel", Wheel),
             .. Story("slots", Slots),
@@ -80,6 +93,13 @@ public sealed class RewardShots : IShotList
         store.SetInt(DailyReward.WeekDayKey, 4);
     }
 
+    private static void NoInternet(HeadlessGame game)
+    {
+        game.World.Provide<ITimeService>(new Unreachable());
+        game.OpenMenu(store => store.SetInt(Keys.LevelUnlock(GameMode.Shipment), DailyReward.LevelsBeforeDaily));
+        game.Run(1);
+    }
+
     private static void Open(HeadlessGame game, string tile)
     {
         game.OpenMenu();
@@ -96,6 +116,12 @@ public sealed class RewardShots : IShotList
     {
         game.RunUntil(() => game.Shows("TOTAL"));
         game.Run(0.85f);
+    }
+
+    private sealed class Unreachable : ITimeService
+    {
+        public Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel) =>
+            Task.FromResult<string?>(null);
     }
 
     /// <param name="Settle">Seconds to let pass afterwards.</param>

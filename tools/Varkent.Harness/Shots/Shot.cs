@@ -1,3 +1,4 @@
+using Varkent.Desktop.Windowing;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Shots;
@@ -11,6 +12,12 @@ public interface IShotList
 /// <summary>A named picture: a fresh game is driven to the moment, and then drawn.</summary>
 public sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 {
+    /// <summary>The device's language as two letters, where the shot asks for one of its own.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>The window's size, where the shot asks for one of its own.</summary>
+    public WindowSize? Size { get; init; }
+
     private static readonly Color Backcloth = Color.Hex(0x5A6673);
 
     /// <summary>A scene made on the spot, seen from a point, after it has run for some seconds.</summary>

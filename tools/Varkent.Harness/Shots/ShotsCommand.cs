@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Varkent.Content.Text;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Gpu;
 using Varkent.Desktop.Text;
@@ -51,13 +52,16 @@ public static class ShotsCommand
 
         folder.Create();
         using var window = new Window(WindowSize.Smallest, hidden: true);
-        using var output = Surface.Picture(window.Device, size.Width, size.Height);
+        Dictionary<WindowSize, Surface> outputs = [];
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
         int failed = 0;
         foreach (var shot in shots)
         {
             string file = Path.Combine(folder.FullName, $"{shot.Name}.png");
-            var errors = Take(shot, renderer, output, language);
+            var wanted = shot.Size ?? size;
+            if (!outputs.TryGetValue(wanted, out var output))
+                outputs[wanted] = output = Surface.Picture(window.Device, wanted.Width, wanted.Height);
+            var errors = Take(shot, renderer, output, shot.Language ?? language);
             Save(output, file);
             Reports.Print(
                 new
@@ -71,6 +75,8 @@ public static class ShotsCommand
             );
             failed += Math.Sign(errors.Count);
         }
+        foreach (var output in outputs.Values)
+            output.Dispose();
         return Math.Sign(failed);
     }
 
@@ -80,6 +86,9 @@ public static class ShotsCommand
         var game = new HeadlessGame { ThrowsOnError = false };
         game.World.ScreenSize = output.Size;
         game.Application.Language = language;
+        // A match shot comes before any menu could pick the device's language, so it is chosen here as well.
+        if (LanguageTables.All.FirstOrDefault(known => known.Code == language) is { } chosen)
+            game.World.Store.SetString(Keys.CurrentLanguage, chosen.Name);
         renderer.CollectTextFaults(errors);
         try
         {

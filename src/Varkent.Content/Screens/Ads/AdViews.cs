@@ -42,7 +42,8 @@ public static class AdViews
                 .At(Anchor.Top)
                 .Holding(
                     Icon(ad.Icon).Tinted(Theme.Amber).At(Anchor.Left, 12),
-                    Label(ad.Headline, Theme.SmallText, 220).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
+                    // Short of the mark in the corner.
+                    Label(ad.Headline, Theme.SmallText, 196).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
                     Label(ad.CallToAction, 14, 220)
                         .Tinted(Theme.Mist)
                         .Aligned(Anchor.Left)
@@ -156,7 +157,8 @@ public static class AdViews
     private static UiImage Strip() =>
         Wash(Theme.Navy.WithAlpha(0.92f)).Named("Banner").Set(strip => strip.IgnoresPointer = true);
 
+    /// <summary>Wide enough for the word in any language: "WERBUNG", "РЕКЛАМА".</summary>
     private static UiImage Mark() =>
-        Plate(34, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy))
+        Plate(60, 18, Theme.Mist, Label("AD", 14).Stretched(2, 0, 2, 0).Tinted(Theme.Navy))
             .Set(mark => mark.Sprite = Plates.Chip with { Border = 4 });
 }

@@ -49,7 +49,12 @@ internal sealed class PauseScreen
         foreach (var (button, icon) in movable)
             editor.Holding(StandIn(button, icon));
 
-        void Show(bool editing) => (editor.Active, Root.Active, controls.Active) = (editing, !editing, !editing);
+        void Show(bool editing)
+        {
+            (editor.Active, Root.Active, controls.Active) = (editing, !editing, !editing);
+            Menu.EditLayout(editing);
+        }
+
         var save = MainButton("SAVE", null, Icons.Check).Sized(216, Theme.ButtonHeight);
         foreach (var standIn in editor.Object.GetAllInChildren<Move>())
             save.OnClick(standIn.SaveButton);

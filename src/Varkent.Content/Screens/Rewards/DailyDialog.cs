@@ -31,6 +31,14 @@ internal static class DailyDialog
                     .Select(n => (Keyframe)(0.35f + n * 0.1f, 0, 0, n is 0 or 9 ? 0 : (n % 2 * 2 - 1) * (2f + n))),
             ]
         )
+        .Number<Widget>(
+            "Gathering",
+            (glow, alpha) => glow.Alpha = alpha,
+            (0.3f, 0),
+            (OpensAt, 0.9f, Ease.In),
+            (OpensAt + 0.3f, 0)
+        )
+        .Scale("Gathering", (0.3f, 0.6f), (OpensAt, 1.1f, Ease.In))
         .Active("Shut", (0, true), (OpensAt, false))
         .Active("Winnings", (0, false), (OpensAt, true))
         .Event<ChestOpeningSound>(0.38f, chest => chest.PlayShakeAnim())
@@ -86,6 +94,10 @@ internal static class DailyDialog
         );
         return popup
             .Holding(
+                Icon(Plates.Glow, 2 * Size)
+                    .Named("Gathering")
+                    .Tinted(Color.Hex(0xFFE9A8))
+                    .CenteredAt(Anchor.Center, 0, 90),
                 chest.RewardParticle,
                 Box("Chest", Size, Size, Icon(Icons.Chest, Size).Named("Shut"), chest.ChestCoin, chest.ChestCash)
                     .CenteredAt(Anchor.Center, 0, 90),

@@ -41,6 +41,8 @@ public static class RewardScreens
 
         var daily = Tile("DAILY", Icons.Chest, rewards.dailyrewardTimer, rewards.EnableDailyRewardPnl);
         rewards.OfferAttention = daily.Attention;
+        rewards.OfferText = StatePlate(Label("READY !!", 16).Tinted(Theme.Amber).Stretched(4, 0, 4, 0)).Hidden();
+        daily.Button.Holding(rewards.OfferText);
         rewards.SpinWheelButton = Tile("WHEEL", Icons.PrizeWheel, rewards.SpinWheelTimer, () => wheel.Active = true);
         rewards.SlotMachineButton = Tile(
             "SLOTS",
@@ -58,6 +60,9 @@ public static class RewardScreens
         );
     }
 
+    private static Widget StatePlate(UiText state) =>
+        Plate(TileWidth - 12, 20, Theme.Navy, state).Set(plate => plate.Sprite = Plates.Chip).At(Anchor.Bottom, 0, 6);
+
     private static RewardButton Tile(string caption, Sprite picture, CoolDown? coolDown, Action open)
     {
         var state = Label(coolDown is null ? "FREE" : "LOCKED", 16).Tinted(Theme.Amber).Stretched(4, 0, 4, 0);
@@ -74,9 +79,7 @@ public static class RewardScreens
                 attention,
                 Icon(picture, 52).At(Anchor.Top, 0, -6),
                 Label(caption, 16, TileWidth - 8).At(Anchor.Bottom, 0, 26),
-                Plate(TileWidth - 12, 20, Theme.Navy, state)
-                    .Set(plate => plate.Sprite = Plates.Chip)
-                    .At(Anchor.Bottom, 0, 6)
+                StatePlate(state)
             )
             .Sized(TileWidth, TileHeight)
             .Tinted(Theme.Slate * 1.15f)

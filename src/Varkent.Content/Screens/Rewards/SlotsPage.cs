@@ -69,6 +69,7 @@ internal static class SlotsPage
         var spin = MainButton("SPIN", null).OnKey(Key.Enter).CenteredAt(Anchor.Bottom, 0, 72);
         var done = MainButton("DONE", Leave).OnKey(Key.Enter);
         var hint = Title("TURN THE CARDS");
+        var rest = Countdown(rewards.SlotMachineTimer).PopsIn(0.3f);
         var topBar = TopBar("SLOT MACHINE", Leave, out var back, out var topBarMoves);
         var machine = page.Object.Add(
             new SlotMachineMatch
@@ -83,9 +84,10 @@ internal static class SlotsPage
                 SlotMachineCardOpenPanel = Deal(
                     [.. reels.Select(reel => reel.Card), videoCard],
                     hint,
-                    Row(16, Countdown(rewards.SlotMachineTimer), done)
+                    Row(16, rest, done)
                 ),
                 TurnCardsText = hint,
+                CoolDownText = rest,
                 Hand = PointerGuide().Named("Hand").CenteredAt(Anchor.Top, 0, -36),
                 SlotMachineButtons = [lever, spin],
                 BackButtons = [back, done],

@@ -99,6 +99,12 @@ internal static class WheelPage
                     Label("ONE FREE SPIN EVERY HOUR", width: 400).Tinted(Theme.Mist),
                     Countdown(rewards.SpinWheelTimer)
                 ),
+                GoodLuckText = Title("GOOD LUCK!", 400)
+                    .Tinted(Theme.Amber)
+                    .Shadowed()
+                    .Throbbing(0.06f)
+                    .PopsIn(0.3f)
+                    .Hidden(),
                 Hand = PointerGuide().Named("Hand").CenteredAt(Anchor.Center, 110, 0).Set(hand => hand.Active = true),
             }
         );
@@ -116,6 +122,7 @@ internal static class WheelPage
         return page.Holding(
             machine.CenteredAt(Anchor.Center, -230, -14),
             wheel.SpinWheelText.CenteredAt(Anchor.Center, 330, 110),
+            wheel.GoodLuckText.CenteredAt(Anchor.Center, 330, 110),
             wheel.SpinButton.CenteredAt(Anchor.Center, 330, -48),
             wheel.WatchVideoAdForNewSpin.CenteredAt(Anchor.Center, 330, -132),
             topBar,

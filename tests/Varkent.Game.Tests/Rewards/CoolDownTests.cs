@@ -1,0 +1,103 @@
+using Varkent.Game.Rewards;
+
+namespace Varkent.Game.Tests.Rewards;
+
+public sealed class CoolDownTests : RewardTest
+{
+    public static TheoryData<string, double, string> Stamps =>
+        new()
+        {
+            // Tile, hours since the stamp on the service's clock, and the state it shows.
+            { "WHEEL", 0.5, "^00:29:5[89]$" },
+            { "SLOTS", 1.5, "^00:29:5[89]$" },
+            { "WHEEL", -10 / 60.0, "^01:09:5[89]$" },
+            { "SLOTS", -30, "^07:59:5[89]$" },
+            { "WHEEL", 1, "^READY !!$" },
+            { "SLOTS", 25, "^READY !!$" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Stamps))]
+    public void A_stamp_in_the_profile_holds_its_tile_until_its_time_is_up(string tile, double hoursAgo, string state)
+    {
+        var now = Game.Clock.Now;
+        Game.OpenMenu(store => StampAt(store, tile, now.AddHours(-hoursAgo).DateTime));
+        Assert.Matches(state, TileState(tile));
+        Assert.Equal(state.Contains("READY"), Game.CanClick(tile));
+    }
+
+    [Theory]
+    [InlineData("WHEEL", 1)]
+    [InlineData("SLOTS", 2)]
+    public void A_countdown_that_runs_out_asks_again_and_lights_its_tile(string tile, int hours)
+    {
+        var now = Game.Clock.Now;
+        Game.OpenMenu(store => StampAt(store, tile, now.AddHours(-hours).AddSeconds(6).DateTime));
+        Assert.False(Game.CanClick(tile));
+        Assert.True(Game.TryRunUntil(() => Game.CanClick(tile), 10));
+        Assert.Equal("READY !!", TileState(tile));
+    }
+
+    [Theory]
+    [InlineData(13, 1)]
+    [InlineData(2, 30)]
+    [InlineData(0, 0)]
+    public void A_stamp_that_is_no_real_date_counts_as_none(int month, int day)
+    {
+        Game.OpenMenu(store =>
+        {
+            StampAt(store, "WHEEL", Game.Clock.Now.DateTime);
+            store.SetInt(Stamp.SpinWheel.Prefix + "Month", month);
+            store.SetInt(Stamp.SpinWheel.Prefix + "Day", day);
+        });
+        Assert.True(Game.CanClick("WHEEL"));
+    }
+
+    [Fact]
+    public void Without_the_service_nothing_is_stamped_until_it_answers()
+    {
+        Service.IsDown = true;
+        var now = Game.Clock.Now;
+        OpenMenu(store => StampAt(store, "SLOTS", now.AddMinutes(-90).DateTime));
+        Game.Run(45);
+        Assert.All(["DAILY", "WHEEL", "SLOTS"], tile => Assert.Equal("NO INTERNET!!", TileState(tile)));
+        Assert.False(IsOn("WHEEL") || IsOn("SLOTS") || Rewards.DailyRewardPnl.Object.ActiveInScene);
+        Assert.False(Store.HasKey(Stamp.Daily.TimeKey));
+
+        Service.IsDown = false;
+        var back = Game.Clock.Now.DateTime;
+        Game.RunUntil(() => Game.CanClick("CLAIM"), 25);
+        Assert.Equal(("READY !!", true, false), (TileState("WHEEL"), IsOn("WHEEL"), IsOn("SLOTS")));
+        Assert.Matches("^00:2[89]:", TileState("SLOTS"));
+        var stamped = new DateTime(
+            Store.GetInt("Year"),
+            Store.GetInt("Month"),
+            Store.GetInt("Day"),
+            Store.GetInt("Hour"),
+            Store.GetInt("Minute"),
+            Store.GetInt("Seconds")
+        );
+        Assert.InRange(stamped, back.AddSeconds(-1), Game.Clock.Now.DateTime);
+    }
+
+    private bool IsOn(string tile) => Game.Widget<UiButton>(tile).Interactable;
+
+    /// <summary>Writes the stamp that a play of that tile's reward leaves behind it.</summary>
+    private static void StampAt(KeyValueStore store, string tile, DateTime at)
+    {
+        var stamp = tile == "WHEEL" ? Stamp.SpinWheel : Stamp.SlotMachine;
+        (string Part, int Value)[] parts =
+        [
+            ("Year", at.Year),
+            ("Month", at.Month),
+            ("Day", at.Day),
+            ("Hour", at.Hour),
+            ("Minute", at.Minute),
+            ("Seconds", at.Second),
+        ];
+        foreach (var (part, value) in parts)
+            store.SetInt(stamp.Prefix + part, value);
+        store.SetInt(stamp.RunningKey!, 1);
+        store.SetFloat(stamp.LengthKey, stamp.Length);
+    }
+}

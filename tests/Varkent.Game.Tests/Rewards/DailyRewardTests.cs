@@ -1,0 +1,101 @@
+using Varkent.Content.Tables;
+using Varkent.Game.Rewards;
+
+namespace Varkent.Game.Tests.Rewards;
+
+public sealed class DailyRewardTests : RewardTest
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void The_offer_comes_24_hours_after_the_last_even_while_the_menu_stays_open()
+    {
+        OpenMenu();
+        var offered = Game.Clock.Now;
+        Claim();
+
+        RestartAt(offered + Day - TimeSpan.FromSeconds(8));
+        OpenMenu();
+        Assert.False(Game.CanClick("CLAIM"));
+        Assert.Matches("^00:00:0[4-8]$", TileState("DAILY"));
+        Assert.True(Game.TryRunUntil(() => Game.CanClick("CLAIM"), 12));
+        Assert.InRange(Game.Clock.Now - offered, Day, Day + TimeSpan.FromSeconds(2));
+
+        RestartAt(offered + 2 * Day + TimeSpan.FromSeconds(1));
+        OpenMenu();
+        Assert.True(Game.CanClick("CLAIM"));
+    }
+
+    [Fact]
+    public void Four_weeks_pay_each_days_amount_once_and_then_begin_again()
+    {
+        OpenMenu();
+        for (int claim = 0; claim <= 4 * 7; claim++)
+        {
+            var (week, day) = (claim / 7 % 4, claim % 7);
+            Assert.Equal(
+                (week + 1, day + 1),
+                (Store.GetInt(DailyReward.WeekKey), Store.GetInt(DailyReward.WeekDayKey))
+            );
+            var tiles = Rewards.WeekDayButtons;
+            Assert.Equal(day, Array.FindIndex(tiles, tile => tile.Highlight.Object.ActiveInScene));
+            Assert.Equal(day, tiles.Count(tile => tile.ClaimedMark.Object.ActiveInScene));
+            Assert.Equal($"WEEK {week + 1}", Rewards.WeekText.Text);
+
+            int amount = DailyRewards.Weeks[week][day];
+            bool paysCoins = DailyRewards.KindOn(day + 1) == ItemType.MyType.Coins;
+            var before = Wallet;
+            Claim(twice: claim == 0);
+            Assert.Equal(
+                paysCoins ? (before.Coins + amount, before.Gold) : (before.Coins, before.Gold + amount),
+                Wallet
+            );
+
+            RestartAt(Game.Clock.Now + Day);
+            OpenMenu();
+        }
+        Assert.Equal((1, 2), (Store.GetInt(DailyReward.WeekKey), Store.GetInt(DailyReward.WeekDayKey)));
+    }
+
+    [Fact]
+    public void An_offer_left_unclaimed_waits_on_its_tile_until_the_menu_is_left()
+    {
+        OpenMenu();
+        Game.Click("Close");
+        Game.Run(0.5f);
+        Assert.Equal((true, "READY !!"), (Rewards.OfferAttention.Object.ActiveInScene, TileState("DAILY")));
+        Game.Click("DAILY");
+        Claim();
+        Assert.False(Rewards.OfferAttention.Object.ActiveInScene);
+        Assert.Matches("^23:59:5", TileState("DAILY"));
+        Assert.Equal(2, Store.GetInt(DailyReward.WeekDayKey));
+    }
+
+    [Fact]
+    public void Before_the_second_level_is_won_there_is_no_daily_reward()
+    {
+        Game.OpenMenu();
+        Game.Run(2);
+        Assert.Equal(("LOCKED", false), (TileState("DAILY"), Rewards.DailyRewardPnl.Object.ActiveInScene));
+        Assert.False(Store.HasKey(Stamp.Daily.TimeKey));
+        Game.Click("DAILY");
+        Assert.True(Game.Shows("WIN 2 SHIPMENT LEVELS TO UNLOCK"));
+    }
+
+    /// <summary>Claims the offer on the panel and waits for the chest to show what it paid.</summary>
+    private void Claim(bool twice = false)
+    {
+        var (day, week) = (Store.GetInt(DailyReward.WeekDayKey), Store.GetInt(DailyReward.WeekKey));
+        Game.Click("CLAIM");
+        if (twice)
+            Rewards.ClaimRewardButtonFnc();
+        int amount = DailyRewards.Weeks[week - 1][day - 1];
+        string caption = DailyRewards.KindOn(day) == ItemType.MyType.Coins ? $"{amount} COINS" : $"{amount} GOLD";
+        Game.RunUntil(() => Game.CanClick("OK"), 5);
+        Assert.True(Game.Shows(caption));
+        AssertWalletsShowProfile();
+        Game.Click("OK");
+        Game.Run(0.5f);
+        Assert.False(Game.CanClick("CLAIM"));
+    }
+}

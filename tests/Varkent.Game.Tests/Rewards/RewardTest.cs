@@ -1,0 +1,68 @@
+using Varkent.Game.Platform.Online;
+using Varkent.Game.Rewards;
+using Varkent.Harness.Hosting;
+
+namespace Varkent.Game.Tests.Rewards;
+
+/// <summary>The timed rewards on the headless clock, which a test may turn forward between runs of the game.</summary>
+public abstract class RewardTest
+{
+    protected HeadlessGame Game { get; private set; } = new();
+    protected KeyValueStore Store => Game.World.Store;
+    protected DailyReward Rewards => Game.Find<DailyReward>();
+    protected (int Coins, int Gold) Wallet => (Store.GetInt(Keys.TotalCoin), Store.GetInt(Keys.TotalCash));
+
+    /// <summary>The time service of the run under way; it can be cut off and put back.</summary>
+    protected Reachability Service { get; private set; } = null!;
+
+    protected RewardTest() => Service = Reachability.Of(Game);
+
+    /// <summary>Opens the menu of a player who has won the levels that the daily reward asks for.</summary>
+    protected void OpenMenu(Action<KeyValueStore>? prepare = null) =>
+        Game.OpenMenu(store =>
+        {
+            store.SetInt(Keys.LevelUnlock(GameMode.Shipment), DailyReward.LevelsBeforeDaily);
+            prepare?.Invoke(store);
+        });
+
+    /// <summary>Quits, and starts the game again on the same profile when the service's clock reads that moment.</summary>
+    protected void RestartAt(DateTimeOffset moment, int seed = 1)
+    {
+        Game = new HeadlessGame(seed, new KeyValueStore(Store.Snapshot()));
+        Game.Clock.Now = moment;
+        Service = Reachability.Of(Game);
+    }
+
+    /// <summary>The state text on top of a menu tile: its time left, or what it waits for.</summary>
+    protected string TileState(string tile) =>
+        Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last(text => text.Object.ActiveInScene).Text;
+
+    /// <summary>Every wallet on screen reads what the profile holds.</summary>
+    protected void AssertWalletsShowProfile()
+    {
+        var menu = Game.Find<Varkent.Game.Menu.MenuManager>();
+        string coins = $"{Wallet.Coins}",
+            gold = $"{Wallet.Gold}";
+        var shown = Game.ShownWidgets.Select(widget => widget.Object.Get<WalletReadout>()).OfType<WalletReadout>();
+        foreach (var readout in shown)
+            Assert.Equal((coins, gold), (readout.TotalCoinText.Text, readout.TotalCashText.Text));
+        if (menu.TotalCoinText.Object.ActiveInScene)
+            Assert.Equal((coins, gold), (menu.TotalCoinText.Text, menu.TotalCashText.Text));
+    }
+
+    /// <summary>Passes requests on to the game's own time service while it is up.</summary>
+    protected sealed class Reachability(ITimeService service) : ITimeService
+    {
+        public bool IsDown { get; set; }
+
+        public static Reachability Of(HeadlessGame game)
+        {
+            var cut = new Reachability(game.World.Service<ITimeService>());
+            game.World.Provide<ITimeService>(cut);
+            return cut;
+        }
+
+        public Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel) =>
+            IsDown ? Task.FromResult<string?>(null) : service.Ask(url, headers, cancel);
+    }
+}
