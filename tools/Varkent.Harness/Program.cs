@@ -5,6 +5,7 @@ using Varkent.Harness.Autoplay;
 using Varkent.Harness.Bench;
 using Varkent.Harness.Monkeying;
 using Varkent.Harness.Shots;
+using Varkent.Harness.Sounds;
 
 RootCommand commands = new("Varkent's workbench: plays, draws and measures the game.")
 {
@@ -13,6 +14,7 @@ RootCommand commands = new("Varkent's workbench: plays, draws and measures the g
     BenchCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try

@@ -8,7 +8,7 @@ namespace Varkent.Content.Sounds;
 public static class GunSounds
 {
     public static readonly AudioClip Pistol = Report(body: 1500, thump: 135, punch: 0.13f, tail: 0.7f, peak: 0.5f);
-    public static readonly AudioClip Submachine = Report(body: 1900, thump: 150, punch: 0.09f, tail: 0.5f, peak: 0.42f);
+    public static readonly AudioClip Submachine = Report(body: 1900, thump: 150, punch: 0.09f, tail: 0.5f, peak: 0.47f);
     public static readonly AudioClip Carbine = Report(body: 1300, thump: 112, punch: 0.13f, tail: 0.7f, peak: 0.48f);
     public static readonly AudioClip Rifle = Report(body: 850, thump: 88, punch: 0.17f, tail: 0.85f, peak: 0.52f);
     public static readonly AudioClip Bullpup = Report(body: 1100, thump: 125, punch: 0.11f, tail: 0.75f, peak: 0.5f);
@@ -23,12 +23,12 @@ public static class GunSounds
         0.25f,
         s => s.Clack(2600, 0.04f) + s.Clack(1900, 0.03f).At(0.05f) * 0.4f
     );
-    public static readonly AudioClip FireMode = Sound(
+    public static readonly AudioClip FireMode = Varied(
         0.1f,
         0.22f,
         s => s.Clack(3100, 0.03f) * 0.5f + s.Clack(2200, 0.04f).At(0.03f)
     );
-    public static readonly AudioClip Flashlight = Sound(
+    public static readonly AudioClip Flashlight = Varied(
         0.1f,
         0.2f,
         s => s.Burst(0.02f, 3200) + s.Burst(0.03f, 1900).At(0.045f)
@@ -55,7 +55,7 @@ public static class GunSounds
     );
 
     /// <summary>A whole change of magazine, for where its parts are not timed one by one.</summary>
-    public static readonly AudioClip Reload = Sound(
+    public static readonly AudioClip Reload = Varied(
         1.7f,
         0.38f,
         s =>

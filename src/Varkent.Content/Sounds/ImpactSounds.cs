@@ -26,7 +26,7 @@ public static class ImpactSounds
         0.5f,
         s => Knock(s, 0.11f, 330) + s.Burst(0.03f, 2100) * 0.7f + Grit(s, 0.2f, 2600) * 0.3f
     );
-    public static readonly AudioClip Water = Varied(0.5f, 0.4f, s => Splash(s, 0.45f));
+    public static readonly AudioClip Water = Varied(0.5f, 0.25f, s => Splash(s, 0.45f));
     public static readonly AudioClip Glass = Varied(
         0.6f,
         0.45f,
@@ -37,7 +37,7 @@ public static class ImpactSounds
     public static readonly AudioClip Flesh = Varied(
         0.22f,
         0.55f,
-        s => s.Thump(0.11f, 105) + s.Burst(0.05f, 1300, 600) * 0.8f + Squelch(s, 0.17f) * 0.35f
+        s => s.Thump(0.11f, s.About(105, 0.15f)) + s.Burst(0.05f, 1300, 600) * 0.8f + Squelch(s, 0.17f) * 0.35f
     );
     public static readonly AudioClip Stab = Varied(
         0.35f,
@@ -93,15 +93,18 @@ public static class ImpactSounds
         s => Drop(s, 85) + Grit(s, 0.15f, 2400) * 0.25f + s.Clack(1900).At(0.05f) * 0.15f
     );
 
-    public static readonly AudioClip StepConcrete = Step(s =>
-        s.Burst(0.05f, s.About(1100)) * 0.7f + Grit(s, 0.08f, 3000) * 0.25f
+    // Each surface's peak is set so that all are about as loud, a splash being louder for its peak than a knock.
+    public static readonly AudioClip StepConcrete = Step(
+        0.24f,
+        s => s.Burst(0.05f, s.About(1100)) * 0.7f + Grit(s, 0.08f, 3000) * 0.25f
     );
-    public static readonly AudioClip StepDirt = Step(s =>
-        Grit(s, 0.15f, s.About(1700)) * 0.7f + s.Burst(0.1f, 500) * 0.5f
+    public static readonly AudioClip StepDirt = Step(
+        0.21f,
+        s => Grit(s, 0.15f, s.About(1700)) * 0.7f + s.Burst(0.1f, 500) * 0.5f
     );
-    public static readonly AudioClip StepMetal = Step(s => s.Steel(0.2f, 290) * 0.7f + s.Clack(1400) * 0.35f);
-    public static readonly AudioClip StepWood = Step(s => Knock(s, 0.11f, 190) + s.Burst(0.03f, 1200) * 0.3f);
-    public static readonly AudioClip StepWater = Step(s => Splash(s, 0.22f));
+    public static readonly AudioClip StepMetal = Step(0.17f, s => s.Steel(0.2f, 290) * 0.7f + s.Clack(1400) * 0.35f);
+    public static readonly AudioClip StepWood = Step(0.18f, s => Knock(s, 0.11f, 190) + s.Burst(0.03f, 1200) * 0.3f);
+    public static readonly AudioClip StepWater = Step(0.13f, s => Splash(s, 0.22f));
 
     /// <summary>A bullet hitting a surface with this tag.</summary>
     public static AudioClip Shot(string tag) =>
@@ -143,7 +146,8 @@ public static class ImpactSounds
     private static Signal Knock(Synth s, float seconds, float hertz) =>
         s.Ring(seconds, s.About(hertz), s.About(hertz * 2.1f), s.About(hertz * 3.7f));
 
-    private static Signal Drop(Synth s, float hertz) => s.Thump(0.17f, hertz) + s.Burst(0.2f, 600, 250) * 0.6f;
+    private static Signal Drop(Synth s, float hertz) =>
+        s.Thump(0.17f, s.About(hertz, 0.15f)) + s.Burst(0.2f, s.About(600, 0.2f), 250) * 0.6f;
 
     private static Signal Splash(Synth s, float seconds) =>
         s.Noise(seconds).Band(0.8f, 1300, 3600).Struck(3, 0.012f).Level(1)
@@ -157,12 +161,13 @@ public static class ImpactSounds
 
     /// <summary>The heel, then the sole.</summary>
     private static AudioClip Step(
+        float peak,
         Func<Synth, Signal> surface,
         [System.Runtime.CompilerServices.CallerMemberName] string name = ""
     ) =>
         Varied(
             0.3f,
-            0.15f,
+            peak,
             s => s.Thump(0.07f, s.About(95)) * 0.6f + surface(s) + surface(s).At(s.About(0.065f, 0.2f)) * 0.45f,
             name
         );

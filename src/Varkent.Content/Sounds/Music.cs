@@ -7,9 +7,9 @@ namespace Varkent.Content.Sounds;
 /// <summary>The three pieces that loop, and the stings that end a match. All are in D.</summary>
 public static class Music
 {
-    public static readonly AudioClip Menu = Piece(tempo: 96, bars: 24, peak: 0.6f, March);
+    public static readonly AudioClip Menu = Piece(tempo: 96, bars: 24, peak: 0.52f, March);
     public static readonly AudioClip Match = Piece(tempo: 132, bars: 32, peak: 0.42f, Assault);
-    public static readonly AudioClip Zombie = Piece(tempo: 100, bars: 16, peak: 0.45f, Dirge);
+    public static readonly AudioClip Zombie = Piece(tempo: 100, bars: 16, peak: 0.58f, Dirge);
 
     public static readonly AudioClip Victory = Sting(tempo: 132, bars: 3, peak: 0.6f, Fanfare);
     public static readonly AudioClip Reveille = Sting(tempo: 140, bars: 3, peak: 0.6f, BugleCall);

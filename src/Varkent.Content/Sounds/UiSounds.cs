@@ -14,7 +14,7 @@ public static class UiSounds
     public static readonly AudioClip Hover = Sound(0.05f, 0.06f, s => s.Ring(0.04f, 1760, 3520));
     public static readonly AudioClip Denied = Sound(
         0.35f,
-        0.25f,
+        0.13f,
         s => s.Many(2, n => s.Square(0.12f, 175 - n * 28).LowPass(1300).Swell(0.005f, 0.04f).At(n * 0.14f))
     );
     public static readonly AudioClip Whoosh = Sound(0.4f, 0.22f, s => s.Swish(0.38f, 350, 2200, 700));
@@ -42,7 +42,7 @@ public static class UiSounds
     public static readonly AudioClip HitMarker = Varied(
         0.08f,
         0.24f,
-        s => s.Burst(0.02f, 4200) + s.Ring(0.06f, 2100, 3300) * 0.7f
+        s => s.Burst(0.02f, s.About(4200, 0.2f)) + s.Ring(0.06f, s.About(2100), s.About(3300)) * 0.7f
     );
     public static readonly AudioClip Kill = Sound(
         0.45f,
@@ -84,12 +84,12 @@ public static class UiSounds
     );
     public static readonly AudioClip Heal = Sound(
         1.1f,
-        0.32f,
+        0.27f,
         s => s.Swish(0.3f, 3000, 6500) * 0.35f + Chimes(s, 0.09f, "D5 A5 D6 E6").At(0.12f)
     );
     public static readonly AudioClip Pickup = Sound(
         0.6f,
-        0.32f,
+        0.27f,
         s => s.Clack(1400) * 0.7f + Chimes(s, 0.06f, "A5 D6").At(0.03f)
     );
 
@@ -99,7 +99,7 @@ public static class UiSounds
     public static readonly AudioClip Coin = Varied(
         0.35f,
         0.2f,
-        s => s.Ring(0.32f, 3520, 5270, 7900) + s.Burst(0.01f, 6000) * 0.4f
+        s => s.Ring(0.32f, s.About(3520, 0.03f), s.About(5270), s.About(7900)) + s.Burst(0.01f, 6000) * 0.4f
     );
     public static readonly AudioClip Coins = Sound(1.3f, 0.34f, s => Jingle(s, 22, 0.95f));
     public static readonly AudioClip CountTick = Sound(0.05f, 0.12f, s => s.Ring(0.045f, 2349, 4700));
@@ -139,7 +139,7 @@ public static class UiSounds
     public static readonly AudioClip WheelTick = Varied(
         0.06f,
         0.24f,
-        s => s.Burst(0.012f, 3000) + s.Ring(0.045f, 1050, 2300)
+        s => s.Burst(0.012f, s.About(3000, 0.2f)) + s.Ring(0.045f, s.About(1050), s.About(2300))
     );
     public static readonly AudioClip Lever = Sound(
         0.5f,
@@ -153,7 +153,11 @@ public static class UiSounds
         0.38f,
         s => s.Thump(0.13f, 110) + s.Clack(1000) * 0.7f + s.Ring(0.42f, 1175, 2350).At(0.02f) * 0.4f
     );
-    public static readonly AudioClip Peg = Varied(0.22f, 0.22f, s => s.Ring(0.2f, 1760, 4850, 7300));
+    public static readonly AudioClip Peg = Varied(
+        0.22f,
+        0.22f,
+        s => s.Ring(0.2f, s.About(1760, 0.03f), s.About(4850), s.About(7300))
+    );
 
     private static Signal Stamp(Synth s, string notes) =>
         s.Thump(0.25f, 80) + s.Burst(0.1f, 2600) * 0.5f + Chimes(s, 0.04f, notes) + Sparkle(s, 0.7f) * 0.25f;

@@ -29,7 +29,7 @@ public static class VoiceSounds
     );
 
     /// <summary>"Reloading!", over the radio.</summary>
-    public static readonly AudioClip Reloading = Sound(
+    public static readonly AudioClip Reloading = Varied(
         0.95f,
         0.22f,
         s => Radio(s, ("rii", 0.14f, 150), ("moou", 0.24f, 195), ("eim", 0.22f, 150))

@@ -26,13 +26,15 @@ public static class WorldSounds
             + s.Crackle(1.4f, 160).HighPass(2500).Struck(1).Level(0.7f)
             + Stomp(s, 300).At(1.2f) * 0.7f
     );
+
+    /// <summary>The motor labouring and easing as the legs swing, a servo's whine rising with it, and gears.</summary>
     public static readonly AudioClip RobotWhir = Loop(
         2,
-        0.22f,
+        0.28f,
         s =>
             (
-                s.Saw(2.5f, 74).Resonant(3, 420).Level(1)
-                + s.Sine(2.5f, 888).Throb(3, 0.7f) * 0.12f
+                s.Saw(2.5f, 74, 81, 72, 78, 74).Resonant(3, 420, 520, 400, 480, 420).Level(1)
+                + s.Sine(2.5f, 888, 1180, 860, 1090, 888).Throb(3, 0.7f) * 0.12f
                 + s.Noise(2.5f).Band(3, 2200).Throb(12, 0.8f).Level(0.15f)
             ).Looped(2)
     );
@@ -77,7 +79,7 @@ public static class WorldSounds
     /// <summary>Lamps humming, birds, and sheet metal knocking in the breeze.</summary>
     public static readonly AudioClip Depot = Loop(
         AmbienceSeconds,
-        0.1f,
+        0.12f,
         s =>
             Wind(s, 300) * 0.7f
             + s.Saw(AmbienceSeconds + 1, 100).LowPass(330).Looped(AmbienceSeconds) * 0.07f
@@ -88,7 +90,7 @@ public static class WorldSounds
     /// <summary>Hot wind, blown sand and cicadas.</summary>
     public static readonly AudioClip Desert = Loop(
         AmbienceSeconds,
-        0.11f,
+        0.14f,
         s =>
             Wind(s, 480)
             + Air(s, noise => noise.Band(14, 620, 840, 560, 760, 620), 0.4f, 0) * 0.35f
@@ -99,7 +101,7 @@ public static class WorldSounds
     /// <summary>A low draught, dripping water and creaking chains.</summary>
     public static readonly AudioClip Mine = Loop(
         AmbienceSeconds,
-        0.14f,
+        0.12f,
         s =>
             Wind(s, 150)
             + Air(s, noise => noise.Band(22, 230, 310, 215, 230), 0.3f, 0) * 0.4f
@@ -127,7 +129,7 @@ public static class WorldSounds
         };
 
     private static Signal Stomp(Synth s, float servoHertz) =>
-        s.Thump(0.25f, 58)
+        s.Thump(0.25f, s.About(58, 0.12f))
         + s.Steel(0.3f, 210) * 0.5f
         + s.Clack(850) * 0.5f
         + s.Saw(0.36f, servoHertz, servoHertz * 1.7f, servoHertz * 1.3f)

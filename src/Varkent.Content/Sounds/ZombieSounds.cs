@@ -7,24 +7,24 @@ namespace Varkent.Content.Sounds;
 /// <summary>Zombies and the creatures that hunt with them.</summary>
 public static class ZombieSounds
 {
-    // What each kind mutters as it comes; all of them loop.
-    public static readonly AudioClip Groan = Loop(
+    // What each kind mutters as it comes; all of them loop, and each zombie has a take of its own.
+    public static readonly AudioClip Groan = VariedLoop(
         6,
         0.4f,
         s =>
             Growl(s, 1.9f, 1.15f, "moaaou", 78, 98, 88, 62) + Growl(s, 1.4f, 1.15f, "urrao", 70, 84, 58).At(3.1f) * 0.8f
     );
-    public static readonly AudioClip DeepGroan = Loop(
+    public static readonly AudioClip DeepGroan = VariedLoop(
         6,
         0.48f,
         s => Growl(s, 2.3f, 1.5f, "uoaor", 48, 62, 54, 40) + Growl(s, 1.2f, 1.5f, "rou", 55, 42).At(3.6f) * 0.8f
     );
-    public static readonly AudioClip Wail = Loop(
+    public static readonly AudioClip Wail = VariedLoop(
         6,
         0.34f,
         s => Growl(s, 1.7f, 0.85f, "ieaao", 210, 290, 260, 170) + Hiss(s, 0.9f).At(3.2f) * 0.4f
     );
-    public static readonly AudioClip Pant = Loop(
+    public static readonly AudioClip Pant = VariedLoop(
         4,
         0.38f,
         s =>
@@ -33,7 +33,7 @@ public static class ZombieSounds
                 n => Growl(s, 0.36f, 1, n % 2 == 0 ? "ea" : "ar", s.About(135), 100).At(n * 4f / 7) * s.Between(0.5f, 1)
             )
     );
-    public static readonly AudioClip Gurgle = Loop(
+    public static readonly AudioClip Gurgle = VariedLoop(
         5,
         0.38f,
         s =>
@@ -62,13 +62,13 @@ public static class ZombieSounds
         Varied(1.2f, 0.55f, s => Growl(s, 1.1f, 1.1f, "aaoru", 170, 150, 95, 60, 38), "ZombieHowl"),
         Varied(
             1.1f,
-            0.55f,
+            0.68f,
             s => Growl(s, 0.95f, 1.2f, "earu", 125, 135, 70, 42).Throb(15, 0.7f) + Squelch(s, 0.6f).At(0.35f) * 0.35f,
             "ZombieChoke"
         ),
         Varied(
             1.2f,
-            0.55f,
+            0.4f,
             s => Growl(s, 0.6f, 0.95f, "iea", 240, 270, 120) + Hiss(s, 0.7f).At(0.45f) * 0.35f,
             "ZombieRattle"
         ),
@@ -92,7 +92,7 @@ public static class ZombieSounds
 
     public static readonly AudioClip DogBite = Varied(
         0.6f,
-        0.6f,
+        0.42f,
         s => Bark(s) + Bark(s).At(0.22f) * 0.9f + s.Clack(1100, 0.04f).At(0.42f) * 0.6f
     );
     public static readonly AudioClip DogGrowl = Varied(
@@ -141,7 +141,7 @@ public static class ZombieSounds
 
     public static readonly AudioClip FlierScreech = Varied(
         1.2f,
-        0.5f,
+        0.38f,
         s => Growl(s, 0.75f, 0.62f, "ieea", 620, 980, 900, 560).Echo(0.14f, 0.25f)
     );
     public static readonly AudioClip FlierDeath = Varied(

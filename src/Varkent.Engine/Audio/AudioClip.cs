@@ -20,6 +20,9 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
 
     public bool IsStereo { get; init; }
 
+    /// <summary>Made to repeat: its end runs on into its start without a seam.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>How many versions there are; they are played in turn, so that repeats differ.</summary>
     public int TakeCount { get; init; } = 1;
 

@@ -22,6 +22,9 @@ public sealed class Mixer
     /// <summary>The device's time minus the audio clock, in seconds.</summary>
     private double offset;
 
+    /// <summary>The lowest gain its limiter has set so far, read on the device's thread: 1 if nothing came near clipping.</summary>
+    public float LowestLimiterGain => limiter.LowestGain;
+
     /// <summary>Fills a buffer with interleaved left and right samples, none of them beyond -1..1.</summary>
     public void Render(Span<float> stereo)
     {

@@ -35,10 +35,27 @@ internal static class Clips
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) => new(name, seconds, take => recipe(SynthFor(name, take)).HighPass(Rumble).Wrapped(seconds).Level(peak).Samples);
+    ) => new(name, seconds, take => Close(recipe(SynthFor(name, take)), seconds, peak)) { IsLoop = true };
+
+    /// <summary>A loop that many things play at once, such as a crowd's groans, so that no two sound the same.</summary>
+    public static AudioClip VariedLoop(
+        float seconds,
+        float peak,
+        Func<Synth, Signal> recipe,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(name, seconds, take => Close(recipe(SynthFor(name, take)), seconds, peak))
+        {
+            IsLoop = true,
+            TakeCount = 3,
+            Detune = 0.035f,
+        };
 
     public static Synth SynthFor(string name, int take) =>
         new(name.Aggregate(take, (seed, letter) => seed * 31 + letter));
+
+    private static float[] Close(Signal signal, float seconds, float peak) =>
+        signal.Wrapped(seconds).Repeating(loop => loop.HighPass(Rumble)).Level(peak).Samples;
 
     private static float[] Finish(Signal signal, float seconds, float peak) =>
         signal.Lasting(seconds).HighPass(Rumble).Swell(0.0002f, seconds / 8).Level(peak).Samples;

@@ -35,7 +35,7 @@ internal sealed class Score
         float peak,
         Action<Score> write,
         [CallerMemberName] string name = ""
-    ) => Clip(name, tempo, bars, peak, write, (side, seconds) => side.Wrapped(seconds));
+    ) => Clip(name, tempo, bars, peak, write, (side, seconds) => side.Wrapped(seconds), loops: true);
 
     /// <summary>A piece that is played once, and has died away by the end of its last bar.</summary>
     public static AudioClip Sting(
@@ -44,7 +44,7 @@ internal sealed class Score
         float peak,
         Action<Score> write,
         [CallerMemberName] string name = ""
-    ) => Clip(name, tempo, bars, peak, write, (side, seconds) => side.Lasting(seconds).Swell(0.001f, 1));
+    ) => Clip(name, tempo, bars, peak, write, (side, seconds) => side.Lasting(seconds).Swell(0.001f, 1), loops: false);
 
     /// <summary>Repeats a pattern of sixteenths over some bars: X is a hard hit, x a soft one, a dot a rest.</summary>
     public void Drum(Func<Synth, Signal> drum, Seat seat, Range bars, string pattern)
@@ -95,11 +95,12 @@ internal sealed class Score
         int bars,
         float peak,
         Action<Score> write,
-        Func<Signal, float, Signal> finish
+        Func<Signal, float, Signal> finish,
+        bool loops
     )
     {
         float seconds = bars * BarSeconds(tempo);
-        return new AudioClip(name, seconds, _ => Perform()) { IsStereo = true };
+        return new AudioClip(name, seconds, _ => Perform()) { IsStereo = true, IsLoop = loops };
 
         float[] Perform()
         {

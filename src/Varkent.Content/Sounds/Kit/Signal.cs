@@ -97,6 +97,12 @@ internal sealed partial class Signal(float[] samples)
         return new Signal(loop);
     }
 
+    /// <summary>
+    /// Changes a loop as if it had been repeating for a while, so that a filter's memory runs on across the seam
+    /// instead of starting from rest, which would click.
+    /// </summary>
+    public Signal Repeating(Func<Signal, Signal> change) => new(change(new([.. Samples, .. Samples])).Samples[Count..]);
+
     /// <summary>Makes a loop of steady noise that runs past the loop's length, by fading the excess into the start.</summary>
     public Signal Looped(float seconds)
     {

@@ -1,0 +1,87 @@
+namespace Varkent.Engine.Tests.Audio;
+
+public sealed class MixerTests
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    private readonly World world = new();
+    private readonly Mixer mixer = new();
+
+    public MixerTests() => world.Audio.Mixer = mixer;
+
+    [Theory]
+    [InlineData(0.3f, 1, 0.3f)]
+    [InlineData(0.8f, 3, 0.95f)]
+    public void The_mix_reaches_the_device_untouched_until_it_would_clip(float level, int voices, float peak)
+    {
+        var clip = Tone(0.5f, 440, level);
+        for (int i = 0; i < voices; i++)
+            world.Audio.Play(clip);
+
+        var heard = Hear(0.2f);
+
+        Assert.Equal(peak, heard.Max(MathF.Abs), 0.005f);
+        Assert.Equal(voices == 1, mixer.LowestLimiterGain == 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void A_loop_runs_on_through_its_seam_without_a_step(float pitch)
+    {
+        const float Level = 0.5f;
+        const float Hertz = 440;
+        var clip = Tone(0.1f, Hertz, Level, loops: true);
+        world
+            .Scene.Add("Speaker")
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    Pitch = pitch,
+                }
+            )
+            .Play();
+
+        var heard = Hear(0.35f);
+
+        float steepest = Level * MathF.Tau * Hertz * pitch / Rate;
+        var steps = Enumerable.Range(Rate / 20, heard.Length / 2 - Rate / 20 - 1);
+        Assert.All(steps, i => Assert.InRange(MathF.Abs(heard[2 * i + 2] - heard[2 * i]), 0, steepest * 1.02f));
+        Assert.Equal(Level, heard[^(Rate / 10)..].Max(MathF.Abs), 0.01f);
+    }
+
+    /// <summary>A sine of a whole number of waves, made before it is played.</summary>
+    private static AudioClip Tone(float seconds, float hertz, float level, bool loops = false)
+    {
+        var clip = new AudioClip(
+            "Tone",
+            seconds,
+            _ =>
+                [
+                    .. Enumerable
+                        .Range(0, (int)(seconds * Rate))
+                        .Select(i => level * MathF.Sin(MathF.Tau * hertz * i / Rate)),
+                ]
+        )
+        {
+            IsLoop = loops,
+        };
+        clip.MakeTakes();
+        return clip;
+    }
+
+    /// <summary>Steps the world a frame at a time, handing the device what each frame adds; interleaved stereo.</summary>
+    private float[] Hear(float seconds)
+    {
+        const int FrameSamples = Rate / 50;
+        var heard = new float[2 * (int)(seconds * Rate / FrameSamples) * FrameSamples];
+        for (int at = 0; at < heard.Length; at += 2 * FrameSamples)
+        {
+            world.Step(FrameSamples / (float)Rate);
+            mixer.Render(heard.AsSpan(at, 2 * FrameSamples));
+        }
+        return heard;
+    }
+}
