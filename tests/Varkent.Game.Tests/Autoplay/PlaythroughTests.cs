@@ -1,4 +1,5 @@
 using Varkent.Harness.Autoplay;
+using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Autoplay;
 
@@ -43,5 +44,27 @@ public class PlaythroughTests
         var first = Play(7);
         Assert.Equal(first, Play(7));
         Assert.NotEqual(first, Play(8));
+    }
+
+    [Theory]
+    [InlineData("SHIPMENT", SceneIndex.Shipment)]
+    [InlineData("STORE CELL", SceneIndex.StoreCell)]
+    [InlineData("EGYPT", SceneIndex.Egypt)]
+    public void A_deathmatch_goes_from_the_lobby_to_the_score_card_and_home(string map, int scene)
+    {
+        var game = new HeadlessGame();
+        game.OpenMenu();
+        game.ClickThrough("SPECIAL OPS", "TEAM DEATH MATCH", map);
+        game.RunUntil(() => game.Scene.Index == scene, timeout: 60);
+
+        var outcome = new Autoplayer(game).Play();
+        var squads = game.Waves.deathmatch;
+        int mates = squads.PlayerTeamMates.Sum(mate => int.Parse(mate.Row.Kills.Text));
+        Assert.NotEqual(Outcome.Stuck, outcome);
+        Assert.True(mates > 0 && game.Waves.EKills > 0, $"team mates {mates}, enemies {game.Waves.EKills}");
+        Assert.True(game.Shows(outcome.ToString().ToUpperInvariant()));
+
+        game.Click("HOME");
+        game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
     }
 }
