@@ -67,4 +67,19 @@ public class PlaythroughTests
         game.Click("HOME");
         game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
     }
+
+    [Fact]
+    public void A_new_player_gets_through_every_mode_by_the_buttons_on_what_he_earns()
+    {
+        var reports = new List<PlaythroughReport>();
+        var campaign = new Campaign(seed: 4, reports.Add);
+        campaign.Play(levels: 3);
+        Assert.All(
+            Enum.GetValues<GameMode>().Where(mode => mode.HasLevels),
+            mode => Assert.Equal(3, campaign.Cleared(mode))
+        );
+        Assert.Contains(reports, report => report.Outcome == "defeat");
+        Assert.Equal(3, reports.Count(report => report.Mode == (int)GameMode.TeamDeathmatch));
+        Assert.All(reports, report => Assert.Empty(report.Errors));
+    }
 }
