@@ -136,6 +136,11 @@ public sealed class Autoplayer
             case GuideStep.Look:
                 Press(Waves.guides.LookScreen.Require<Widget>());
                 return true;
+
+            // The firing lesson holds him in place, out of a blade's reach: he draws the pistol as a person would.
+            case GuideStep.Fire when player.Switcher.Current.IsSwingWeapon:
+                Press(ButtonOf(match.pistolButtonComponent));
+                return true;
         }
         if (game.Scene.All<knifeTrigger>() is not [var lesson] || match.Totlekilled > 0)
             return false;
@@ -158,15 +163,18 @@ public sealed class Autoplayer
         if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
         {
             bool hasPistol = spent.weaponNumber != (int)WeaponSlot.BackupPistol;
-            Press(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent);
+            Press(ButtonOf(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent));
         }
     }
 
     private void Use(Consumable supply)
     {
         if (game.World.Store.Count(supply.Key) > 0)
-            Press(supply.Count.Object.GetInParent<UiButton>());
+            Press(ButtonOf(supply.Count));
     }
+
+    /// <summary>The button that a picture or a count sits on, which is what takes the press.</summary>
+    private static UiButton? ButtonOf(Widget part) => part.Object.GetInParent<UiButton>();
 
     private bool Press(Widget? widget)
     {
