@@ -22,6 +22,19 @@ public class PlaythroughTests
         Assert.Equal("victory", report.Outcome);
     }
 
+    /// <summary>The lessons that teach shooting keep the pistol in reach of one who chose the knife.</summary>
+    [Theory]
+    [InlineData(GameMode.Shipment, 1)]
+    [InlineData(GameMode.StoreCell, 0)]
+    public void A_shooting_lesson_can_be_won_by_one_who_chose_the_knife(GameMode mode, int level)
+    {
+        var game = new HeadlessGame();
+        game.World.Store.SetInt(Keys.Level(GameMode.Shipment), 1);
+        game.StartMatch(mode, level, gun: 0);
+        Assert.Equal((int)WeaponSlot.Knife, game.Match.playerWeapons.firstWeapon);
+        Assert.Equal(Outcome.Victory, new Autoplayer(game).Play());
+    }
+
     [Theory]
     [InlineData(GameMode.Shipment)]
     [InlineData(GameMode.Zombie)]

@@ -136,11 +136,6 @@ public sealed class Autoplayer
             case GuideStep.Look:
                 Press(Waves.guides.LookScreen.Require<Widget>());
                 return true;
-
-            // The firing lesson holds him in place, out of a blade's reach: he draws the pistol as a person would.
-            case GuideStep.Fire when player.Switcher.Current.IsSwingWeapon:
-                Press(ButtonOf(match.pistolButtonComponent));
-                return true;
         }
         if (game.Scene.All<knifeTrigger>() is not [var lesson] || match.Totlekilled > 0)
             return false;
@@ -160,7 +155,10 @@ public sealed class Autoplayer
             Use(match.Vest.Stock);
             Use(match.Helmet.Stock);
         }
-        if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
+        var pistol = player.Switcher.weaponOrder[(int)WeaponSlot.BackupPistol];
+        if (fighter.WantsAGun && pistol is { haveWeapon: true } && pistol.ammo + pistol.bulletsLeft > 0)
+            Press(ButtonOf(match.pistolButtonComponent));
+        else if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
         {
             bool hasPistol = spent.weaponNumber != (int)WeaponSlot.BackupPistol;
             Press(ButtonOf(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent));
