@@ -33,9 +33,12 @@ public sealed partial class AdsInitializer : IFallbackAdListener
     public void OnQuilloAdsShowComplete(string placementId, AdCompletion completion)
     {
         Log.Info($"AdShowComplete_{placementId}");
-        if (placementId != FallbackPlacements.Rewarded || completion != AdCompletion.Completed)
+        if (placementId != FallbackPlacements.Rewarded)
             return;
-        RewardRouting.Grant(World);
+        if (completion == AdCompletion.Completed)
+            RewardRouting.Grant(World);
+
+        // A skipped video is spent as well, and the next request would otherwise find nothing.
         Fallback.Load(FallbackPlacements.Rewarded, this);
     }
 

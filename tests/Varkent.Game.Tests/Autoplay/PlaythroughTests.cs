@@ -1,4 +1,5 @@
 using Varkent.Harness.Autoplay;
+using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Autoplay;
 
@@ -19,6 +20,19 @@ public class PlaythroughTests
         var report = new Playthrough(mode, level) { Touch = touch }.Run();
         Assert.Empty(report.Errors);
         Assert.Equal("victory", report.Outcome);
+    }
+
+    /// <summary>The lessons that teach shooting keep the pistol in reach of one who chose the knife.</summary>
+    [Theory]
+    [InlineData(GameMode.Shipment, 1)]
+    [InlineData(GameMode.StoreCell, 0)]
+    public void A_shooting_lesson_can_be_won_by_one_who_chose_the_knife(GameMode mode, int level)
+    {
+        var game = new HeadlessGame();
+        game.World.Store.SetInt(Keys.Level(GameMode.Shipment), 1);
+        game.StartMatch(mode, level, gun: 0);
+        Assert.Equal((int)WeaponSlot.Knife, game.Match.playerWeapons.firstWeapon);
+        Assert.Equal(Outcome.Victory, new Autoplayer(game).Play());
     }
 
     [Theory]
@@ -43,5 +57,42 @@ public class PlaythroughTests
         var first = Play(7);
         Assert.Equal(first, Play(7));
         Assert.NotEqual(first, Play(8));
+    }
+
+    [Theory]
+    [InlineData("SHIPMENT", SceneIndex.Shipment)]
+    [InlineData("STORE CELL", SceneIndex.StoreCell)]
+    [InlineData("EGYPT", SceneIndex.Egypt)]
+    public void A_deathmatch_goes_from_the_lobby_to_the_score_card_and_home(string map, int scene)
+    {
+        var game = new HeadlessGame();
+        game.OpenMenu();
+        game.ClickThrough("SPECIAL OPS", "TEAM DEATH MATCH", map);
+        game.RunUntil(() => game.Scene.Index == scene, timeout: 60);
+
+        var outcome = new Autoplayer(game).Play();
+        var squads = game.Waves.deathmatch;
+        int mates = squads.PlayerTeamMates.Sum(mate => int.Parse(mate.Row.Kills.Text));
+        Assert.NotEqual(Outcome.Stuck, outcome);
+        Assert.True(mates > 0 && game.Waves.EKills > 0, $"team mates {mates}, enemies {game.Waves.EKills}");
+        Assert.True(game.Shows(outcome.ToString().ToUpperInvariant()));
+
+        game.Click("HOME");
+        game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_every_mode_by_the_buttons_on_what_he_earns()
+    {
+        var reports = new List<PlaythroughReport>();
+        var campaign = new Campaign(seed: 4, reports.Add);
+        campaign.Play(levels: 3);
+        Assert.All(
+            Enum.GetValues<GameMode>().Where(mode => mode.HasLevels),
+            mode => Assert.Equal(3, campaign.Cleared(mode))
+        );
+        Assert.Contains(reports, report => report.Outcome == "defeat");
+        Assert.Equal(3, reports.Count(report => report.Mode == (int)GameMode.TeamDeathmatch));
+        Assert.All(reports, report => Assert.Empty(report.Errors));
     }
 }

@@ -91,6 +91,22 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_player_who_declines_the_revive_at_his_last_hit_point_still_walks_and_fires()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2).Wound(1);
+        game.RunUntil(() => game.CanClick("NO THANKS"));
+        game.Click("NO THANKS");
+        var (player, gun) = (game.Match.fPSPlayer, game.Match.playerWeapons);
+        var before = player.Transform.Position;
+        game.Press(Key.W, seconds: 0.5f);
+        int loaded = gun.Current.bulletsLeft;
+        game.Press(Key.MouseLeft);
+        Assert.Equal((1f, false), (player.hitPoints, game.Waves.LevelFailed));
+        Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
+        Assert.Equal(loaded - 1, gun.Current.bulletsLeft);
+    }
+
+    [Fact]
     public void A_revived_player_plays_on_and_loses_at_his_next_death()
     {
         game.StartMatch(GameMode.Shipment, level: 2).Wound(0);
@@ -103,7 +119,10 @@ public sealed class MissionTests
         var player = game.Match.fPSPlayer;
         var before = player.Transform.Position;
         game.Press(Key.W, seconds: 0.5f);
-        Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
+        Assert.True(
+            Vector3.Distance(before, player.Transform.Position) > 0.5f,
+            $"{before} {player.Transform.Position} {player.hitPoints} {player.CanAct} {game.World.Time.Scale} {game.Waves.OpenStep} {game.Waves.RevivePanel.Active} {string.Join(",", game.ShownWidgets.OfType<UiText>().Select(t => t.Text).Where(t => t.Length > 3).Take(25))}"
+        );
 
         game.Wound(0);
         game.RunUntil(() => game.Shows("LEVEL FAILED"), timeout: 4);

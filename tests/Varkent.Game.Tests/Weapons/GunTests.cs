@@ -229,10 +229,12 @@ public class GunTests
         Assert.Equal((int)slot, game.Match.playerWeapons.currentWeapon);
     }
 
-    [Fact]
-    public void The_number_keys_switch_weapons_and_the_last_one_pressed_wins()
+    [Theory]
+    [MemberData(nameof(Primaries))]
+    public void The_number_keys_switch_weapons_and_the_last_one_pressed_wins(WeaponSlot slot)
     {
-        var game = new Harness.Hosting.HeadlessGame().StartMatch(GameMode.Shipment, 4, gun: 7);
+        int gun = GunTable.Groups.Single(group => group.Slot == slot).GunNumbers[0];
+        var game = new Harness.Hosting.HeadlessGame().StartMatch(GameMode.Shipment, 4, gun);
         var weapons = game.Match.playerWeapons;
         game.Run(2.1f);
         game.Press(Key.Digit3);
@@ -241,8 +243,12 @@ public class GunTests
         game.Press(Key.MouseLeft);
         Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.currentWeapon, weapons.Current.bulletsLeft));
 
-        game.Press(Key.Digit1, 0.3f);
-        Assert.Equal((int)WeaponSlot.Ak47, weapons.currentWeapon);
+        game.Press(Key.Digit3, 0.7f);
+        Assert.Equal((int)WeaponSlot.Knife, weapons.currentWeapon);
+        game.Press(Key.Digit1, 0.7f);
+        int loaded = weapons.Current.bulletsLeft;
+        game.Press(Key.MouseLeft);
+        Assert.Equal(((int)slot, loaded - 1), (weapons.currentWeapon, weapons.Current.bulletsLeft));
         Assert.Single(game.Scene.All<WeaponBehavior>());
     }
 }

@@ -155,18 +155,24 @@ public sealed class Autoplayer
             Use(match.Vest.Stock);
             Use(match.Helmet.Stock);
         }
-        if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
+        var pistol = player.Switcher.weaponOrder[(int)WeaponSlot.BackupPistol];
+        if (fighter.WantsAGun && pistol is { haveWeapon: true } && pistol.ammo + pistol.bulletsLeft > 0)
+            Press(ButtonOf(match.pistolButtonComponent));
+        else if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
         {
             bool hasPistol = spent.weaponNumber != (int)WeaponSlot.BackupPistol;
-            Press(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent);
+            Press(ButtonOf(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent));
         }
     }
 
     private void Use(Consumable supply)
     {
         if (game.World.Store.Count(supply.Key) > 0)
-            Press(supply.Count.Object.GetInParent<UiButton>());
+            Press(ButtonOf(supply.Count));
     }
+
+    /// <summary>The button that a picture or a count sits on, which is what takes the press.</summary>
+    private static UiButton? ButtonOf(Widget part) => part.Object.GetInParent<UiButton>();
 
     private bool Press(Widget? widget)
     {

@@ -9,6 +9,9 @@ public sealed partial class Campaign
     private const int SupplyPackGold = 130;
     private const int LowOnSupplies = 3;
 
+    /// <summary>How many of each it stocks up to, while the gold lasts.</summary>
+    private const int Reserve = 8;
+
     /// <summary>The rifles it saves up for, in the order it wants them.</summary>
     private static readonly (string Name, int Number)[] WishList =
     [
@@ -26,7 +29,7 @@ public sealed partial class Campaign
 
     private void CollectTimedRewards()
     {
-        Press("CLAIM", "OK");
+        Press("CLAIM", "OK", "Close");
         Press("WHEEL", "SPIN");
         Game.RunUntil(() => Game.CanClick("SPIN AGAIN"));
         Press("Back", "SLOTS", "Lever", "Card 1", "Card 2", "Card 3", "DONE");
@@ -43,11 +46,18 @@ public sealed partial class Campaign
         Press("STORE");
         foreach (var (tab, key) in Supplies)
         {
-            if (Store.GetInt(key) < LowOnSupplies && Store.GetInt(Keys.TotalCash) >= SupplyPackGold)
-                Press(tab, "Buy 6");
+            Press(tab);
+            while (Store.GetInt(key) < Reserve && Store.GetInt(Keys.TotalCash) >= SupplyPackGold)
+            {
+                int before = Store.GetInt(key);
+                Press("Buy 6");
+                Game.RunUntil(() => Store.GetInt(key) > before, what: $"a pack of {key} is bought");
+            }
         }
         Press("Back");
     }
+
+    private bool RunningLow => Supplies.Any(supply => Store.GetInt(supply.Key) < LowOnSupplies);
 
     private void BuyARifle()
     {

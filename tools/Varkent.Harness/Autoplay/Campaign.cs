@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varkent.Game.Menu;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Autoplay;
@@ -11,12 +12,14 @@ public sealed partial class Campaign(int seed, Action<PlaythroughReport> report)
 {
     private const int TriesPerLevel = 8;
     private const int LevelsBetweenShopping = 4;
+    private const int TutorialLevels = 2;
     private const float BootSeconds = 40;
     private const float LobbySeconds = 60;
 
     private static readonly string[] ModeNames = ["SHIPMENT", "STORE CELL", "EGYPT", "ZOMBIE"];
 
     private int matches;
+    private bool hasLost;
 
     public HeadlessGame Game { get; } = new(seed);
 
@@ -54,9 +57,11 @@ public sealed partial class Campaign(int seed, Action<PlaythroughReport> report)
     private void PlayAStretch(GameMode mode, int levels)
     {
         Shop();
-        Press(mode.IsMission ? "PLAY" : "SPECIAL OPS", ModeNames[(int)mode - 1]);
-        Travel("START");
-        Win();
+        bool throwsOneAway = !hasLost;
+        if (throwsOneAway)
+            SwitchAutoFire(on: false);
+        StartFromMenu(mode);
+        Win(throwsOneAway);
         while (Cleared(mode) < levels && Cleared(mode) % LevelsBetweenShopping != 0)
         {
             Travel("NEXT");
@@ -73,24 +78,60 @@ public sealed partial class Campaign(int seed, Action<PlaythroughReport> report)
         Travel("HOME");
     }
 
-    private void Win()
+    private void StartFromMenu(GameMode mode)
     {
-        for (int tries = 1; PlayMatch() != Outcome.Victory; tries++)
+        Press(mode.IsMission ? "PLAY" : "SPECIAL OPS", ModeNames[(int)mode - 1]);
+        Travel("START");
+    }
+
+    /// <summary>
+    /// Tries a lost level again: at once, or from the menu after shopping once the tutorial is past and supplies run low.
+    /// The first match after the tutorial is thrown away, so that the way back into a lost level is taken too.
+    /// </summary>
+    private void Win(bool throwsFirstAway = false)
+    {
+        for (int tries = 1; PlayMatch(passive: throwsFirstAway && tries == 1) != Outcome.Victory; tries++)
         {
+            var mode = Game.Match.Mode;
             if (tries == TriesPerLevel)
-                throw new InvalidOperationException(
-                    $"Lost {Game.Match.Mode} level {Game.Match.ChosenLevel} {tries} times."
-                );
-            Travel("RESTART");
+                throw new InvalidOperationException($"Lost {mode} level {Game.Match.ChosenLevel} {tries} times.");
+            if (throwsFirstAway && tries == 1 || RunningLow && Cleared(GameMode.Shipment) >= TutorialLevels)
+            {
+                Travel("HOME");
+                SwitchAutoFire(on: true);
+                Shop();
+                StartFromMenu(mode);
+            }
+            else
+                Travel("RESTART");
         }
     }
 
-    private Outcome PlayMatch()
+    /// <param name="passive">It walks up to the enemy, never attacks, and must lose.</param>
+    private Outcome PlayMatch(bool passive = false)
     {
         var watch = Stopwatch.StartNew();
-        var outcome = new Autoplayer(Game, seed + matches++).Play();
+        var outcome = new Autoplayer(Game, seed + matches++, passive).Play();
         report(PlaythroughReport.Of(Game, seed, outcome, watch.Elapsed));
-        return outcome == Outcome.Stuck ? throw new InvalidOperationException("The match is stuck.") : outcome;
+        hasLost |= outcome == Outcome.Defeat;
+        return outcome switch
+        {
+            Outcome.Stuck => throw new InvalidOperationException("The match is stuck."),
+            not Outcome.Defeat when passive => throw new InvalidOperationException("A match thrown away was not lost."),
+            _ => outcome,
+        };
+    }
+
+    /// <summary>By the settings' own switch, which shows the state it is in.</summary>
+    private void SwitchAutoFire(bool on)
+    {
+        if (Store.GetInt(Keys.Autofire) == (on ? 1 : 0))
+            return;
+        var menu = Game.Find<MenuManager>();
+        Press("Settings");
+        Game.Click(on ? menu.autoFireOff : menu.autoFireOn);
+        Press("SAVE");
+        Game.RunUntil(() => Store.GetInt(Keys.Autofire) == (on ? 1 : 0), what: $"auto-fire is {(on ? "on" : "off")}");
     }
 
     /// <summary>Presses a control that leads to another scene, and waits for that scene.</summary>

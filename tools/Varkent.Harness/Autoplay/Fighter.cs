@@ -16,6 +16,7 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     // Metres.
     private const float SightsRange = 15;
     private const float BiteRange = 6;
+    private const float BladeRange = 10;
     private const float PassiveRange = 5;
     private const float SprintRange = 25;
     private const float SquadRange = 6;
@@ -32,6 +33,9 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     private float nextGlance;
     private float nextSidestep;
     private int sidestep;
+
+    /// <summary>A blade in hand, and the enemy in view but well out of its reach: a lesson's lane, or a tower.</summary>
+    public bool WantsAGun => Weapon.IsSwingWeapon && target is { Exposed: not null, Distance: > BladeRange };
 
     private float Now => player.World.Time.Now;
     private WeaponBehavior Weapon => player.Switcher.Current;

@@ -19,8 +19,11 @@ public sealed record Playthrough(
     public bool Passive { get; init; }
     public bool Touch { get; init; }
 
-    /// <summary>In the knife and tower lessons nobody shoots back, so a passive run of them could never end.</summary>
-    internal bool CanEnd => !(Passive && Level == 0 && Mode is GameMode.Shipment or GameMode.StoreCell);
+    /// <summary>In the knife, firing and tower lessons nobody shoots back, so a passive run of them could never end.</summary>
+    internal bool CanEnd => !(Passive && IsPeacefulLesson);
+
+    private bool IsPeacefulLesson =>
+        (Mode, Level) is (GameMode.Shipment, 0) or (GameMode.Shipment, 1) or (GameMode.StoreCell, 0);
 
     public PlaythroughReport Run()
     {

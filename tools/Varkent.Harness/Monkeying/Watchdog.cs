@@ -7,7 +7,7 @@ using Varkent.Harness.Hosting;
 namespace Varkent.Harness.Monkeying;
 
 /// <summary>Watches a game for what must never happen, whatever the player does.</summary>
-internal sealed class Watchdog
+public sealed class Watchdog
 {
     private const int FramesBetweenLooks = 20;
     private const float LongestFreeze = 12;
@@ -32,7 +32,6 @@ internal sealed class Watchdog
     private readonly List<int> scenesVisited = [];
     private Scene? watched;
     private int objectsAtStart;
-    private int? lastingObjects;
     private float lastFreeAt;
     private int frames;
 
@@ -92,16 +91,21 @@ internal sealed class Watchdog
     /// <summary>The HUD's own buttons stay in reach while the game is frozen, and do not free it.</summary>
     private static bool IsAWayOut(UiButton button) => button.Object.GetInParent<TouchRig>() is null;
 
-    /// <summary>A scene must not pile up objects, and what outlasts scenes must not grow from one menu to the next.</summary>
+    /// <summary>
+    /// A scene must not pile up objects. What outlasts scenes (the services, one banner for each network) may be made
+    /// late, but only once: a second of the same name would be made again at every visit.
+    /// </summary>
     private void CheckObjectCounts(List<SceneObject> objects)
     {
         if (watched != game.Scene)
         {
             (watched, objectsAtStart) = (game.Scene, objects.Count);
             scenesVisited.Add(watched.Index);
-            int lasting = watched.Roots.Count(root => root.Lasting);
-            if (watched.Index == SceneIndex.Menu && lasting > (lastingObjects ??= lasting))
-                Findings.Add($"lasting objects grew from {lastingObjects} to {lasting}");
+            var twice = watched
+                .Roots.Where(root => root.Lasting)
+                .CountBy(root => root.Name)
+                .Where(pair => pair.Value > 1);
+            Findings.UnionWith(twice.Select(pair => $"{pair.Value} of {pair.Key} outlast their scene"));
         }
         if (objects.Count > objectsAtStart + MostExtraObjects)
             Findings.Add(
