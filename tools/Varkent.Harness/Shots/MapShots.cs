@@ -43,8 +43,8 @@ public sealed class MapShots : IShotList
             scene =>
             {
                 map.Stage(scene, night: true);
-                scene.Add(SoldierModels.Build(SoldierLooks.Enemies[1]).Root.Frozen(facing).At(spot - side));
-                scene.Add(SoldierModels.Build(SoldierLooks.Team[1]).Root.Frozen(facing).At(spot + side));
+                scene.Add(SoldierModels.Build(SoldierLooks.Enemies[1]).Root.Frozen(facing).At(spot - side * 0.9f));
+                scene.Add(SoldierModels.Build(SoldierLooks.Team[1]).Root.Frozen(facing).At(spot + side * 0.3f));
             },
             view.From,
             spot + Vector3.Up,
