@@ -145,8 +145,8 @@ public static class Buildings
             );
             Shape Ring(float y, float proud, float tall) =>
                 Lathe(Sides, (radius + proud, y), (radius + proud, y + tall));
-            site.Add(Concrete.Toned(0.82f), Lathe(Sides, (radius + 0.3f, 0), (radius + 0.3f, 0.35f), (radius, 0.42f)));
-            site.Add(Galvanised.Toned(0.75f), Ring(height * 0.3f, 0.025f, 0.07f) + Ring(height * 0.5f, 0.025f, 0.07f));
+            site.Add(Concrete.Toned(0.88f), Lathe(Sides, (radius + 0.3f, 0), (radius + 0.3f, 0.35f), (radius, 0.42f)));
+            site.Add(DarkSteel, Ring(height * 0.3f, 0.025f, 0.07f) + Ring(height * 0.5f, 0.025f, 0.07f));
             site.At(0, -radius - 0.1f).Ladder(height + 1);
             if (contents.Length > 0)
                 site.Face(45, radius + 0.04f)
