@@ -19,6 +19,14 @@ internal static class Aircraft
 
     private static readonly Material JetPaint = new() { Gloss = 0.5f, Metal = 0.4f };
 
+    /// <summary>The smear that turning blades leave on the eye, so a still picture shows them spinning.</summary>
+    private static readonly Material Blur = new()
+    {
+        Color = Color.Hex(0x30363A).WithAlpha(0.09f),
+        Blend = Blend.Alpha,
+        TwoSided = true,
+    };
+
     private static readonly Mesh Jet = Merge(
             Lathe(8, (0, -6.5f), (0.75f, -6.5f), (1, -2), (0.8f, 3), (0.35f, 6), (0, 7.5f)).AlongZ().Paint(0x66727E),
             ExtrudePlan(0.16f, 0.04f, (0.6f, 2), (5, -3), (5, -4.2f), (0.6f, -3.6f)).MirrorX().Paint(0x58636E),
@@ -46,10 +54,27 @@ internal static class Aircraft
     {
         var helicopter = Helicopter.Create();
         helicopter.Name = name;
-        helicopter.Child("MainRotor").Add(new HeliRotor { speed = 1150 });
-        helicopter.Child("TailRotor").Add(new HeliRotor { speed = 1900 });
+        Spin(helicopter.Child(Helicopter.MainRotor)!, 1150, 5.6f);
+        Spin(helicopter.Child(Helicopter.TailRotor)!, 1900, 1);
         return helicopter.With(Noise(WorldSounds.Helicopter, loop: true, fullWithin: 10));
     }
+
+    /// <param name="speed">Degrees a second.</param>
+    private static void Spin(SceneObject rotor, float speed, float radius)
+    {
+        rotor.Add(new HeliRotor { speed = speed });
+        rotor.AddChild(Blurred(radius));
+    }
+
+    private static SceneObject Blurred(float radius) =>
+        new SceneObject("Blur").With(
+            new MeshRenderer
+            {
+                Mesh = Cylinder(radius, 0.01f, 20).ToMesh(),
+                Material = Blur,
+                CastsShadows = false,
+            }
+        );
 
     /// <summary>The helicopter that brought the player; it leaves for good once its animator is enabled.</summary>
     public static SceneObject Departing(Pose pad, out Animator takeOff)

@@ -1,3 +1,4 @@
+using Varkent.Content.Maps.Places;
 using Varkent.Content.Models.Characters;
 using static Varkent.Content.Models.Kit.Shapes;
 
@@ -83,7 +84,7 @@ public sealed class CharacterShots : IShotList
         RobotModel.Build().Root.Frozen(heading, animator => animator.Play(state, phase));
 }
 
-/// <summary>Stands models side by side on sunlit ground.</summary>
+/// <summary>Stands models side by side in the depot's lorry yard, with the warehouse behind them.</summary>
 internal static class LineUp
 {
     private const float FieldOfView = 20;
@@ -103,15 +104,15 @@ internal static class LineUp
         return model;
     }
 
+    /// <summary>Where the line stands, facing the morning sun and the camera, with the warehouse behind.</summary>
+    private static readonly Vector3 Mark = V(0, 0, -12);
+
     private static void Stage(Scene scene, float spacing, SceneObject[] models)
     {
+        StoreCell.Map.Stage(scene);
         foreach (var (index, model) in models.Index())
-            scene.Add(model).Transform.Position += V((index - (models.Length - 1) / 2f) * spacing, 0, 0);
-        scene
-            .Add("Ground")
-            .Add(new MeshRenderer { Mesh = Box(200, 1, 200).Move(0, -0.5f, 0).Paint(0x8E8C86).ToMesh() });
-        scene.Add(Light.Sun(heading: -140, elevation: 38, Color.Hex(0xFFF0D8)));
+            scene.Add(model).Transform.Position += Mark + V((index - (models.Length - 1) / 2f) * spacing, 0, 0);
         float distance = models.Length * spacing * 1.65f;
-        scene.Add(Camera.Looking(V(0, 1 + distance * 0.12f, -distance), V(0, 1, 0), FieldOfView));
+        scene.Add(Camera.Looking(Mark + V(0, 1 + distance * 0.12f, -distance), Mark + V(0, 1, 0), FieldOfView));
     }
 }

@@ -1,5 +1,6 @@
 using Varkent.Content.Maps.Building;
 using Varkent.Content.Maps.Props;
+using Varkent.Content.Textures;
 using static Varkent.Content.Maps.Spots;
 using static Varkent.Content.Models.Kit.Shapes;
 using static Varkent.Content.Textures.DesertSurfaces;
@@ -101,7 +102,12 @@ public static partial class Egypt
     {
         BuildTerrace(town.At(23, -8));
         town.At(15.5f, -19, 50).FallenHead().Drift(7, 6, 0.4f);
-        town.At(27, -25.5f, -60).Van(Linen, "SURVEY");
+        town.At(27, -25.5f, -60).Van(Turquoise * 0.8f, "SURVEY");
+        // The van's tracks in from the road, swinging round to where it stands.
+        var ruts = Color.Hex(0x6A4A2A).WithAlpha(0.55f);
+        town.At(22.5f, -23.2f, -60).Lying.Mark(Stencil.Tread, ruts, 2, 5);
+        town.At(17.4f, -22.6f, -100).Lying.Mark(Stencil.Tread, ruts, 2, 6);
+        town.At(11.5f, -23.8f, -110).Lying.Mark(Stencil.Tread, ruts, 2, 7);
         town.At(19.5f, -28.5f, 10).Ruin(0.7f, 1.4f, 2.8f, 2.1f);
         town.At(12.5f, -9.5f, 80).FallenColumn();
         town.At(31.5f, -19).BrokenColumn(3.4f);

@@ -39,8 +39,8 @@ public static partial class Mine
         new Atmosphere
         {
             Sky = Sky.Night with { Horizon = Color.Hex(0x1E4448), Glow = Color.Hex(0x5A8C98) },
-            FogColor = Color.Hex(0x24503F),
-            FogDistance = 56,
+            FogColor = Color.Hex(0x2C6046),
+            FogDistance = 38,
             SkyAmbient = Color.Hex(0x9DB8BC),
             GroundAmbient = Color.Hex(0x84988A),
         },

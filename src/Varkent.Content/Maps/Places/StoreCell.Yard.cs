@@ -66,10 +66,13 @@ public static partial class StoreCell
 
     private static void FurnishBackways(Site depot)
     {
-        depot.At(28, 9).StorageTank(SafetyYellow, 3, 8);
-        depot.At(27.5f, 21).StorageTank(SteelBlue, 3, 6.5f);
+        depot.At(28, 9).StorageTank(SafetyYellow, 3, 8, "FUEL");
+        depot.At(27.5f, 21).StorageTank(SteelBlue, 3, 6.5f, "WATER");
         depot.At(28, 15).Up(4.5f).Add(Galvanised, Cylinder(0.22f, 7, 8).AlongZ().Spread(2, 0.7f, 0, 0));
         depot.At(23.5f, 8, East).Fence(9).Along(0, 1.6f).Sign("FLAMMABLE", Stencil.Flame, SafetyYellow, Soot);
+        depot.At(21.5f, 3.5f).Lying.Mark(Stencil.Hatching, SafetyYellow.WithAlpha(0.6f), 3.4f);
+        depot.At(20.8f, 6.4f, 20).Lying.Write("NO SMOKING", Chalk.WithAlpha(0.7f), 0.6f);
+        depot.At(19.2f, 5.5f).Drain();
         depot.At(17.5f, 6, 10).RoadBlock();
         depot.At(18, 22, 4).Pipes(Steel.In(SteelBlue));
         depot.At(22, 13.5f, 30).Drums(Olive);

@@ -92,7 +92,7 @@ public static partial class StoreCell
             Robot = Spot(20, 17, South),
             Views =
             [
-                new("depot", V(-11, 2.6f, -24.5f), V(4, 4.6f, -2), 54),
+                new("depot", V(-6.5f, 2.8f, -25.5f), V(3, 4.4f, -2), 54),
                 new("start", V(-27, Eye, -24), V(0, 4, 0)),
                 new("tower", TowerShot.Position + V(0, Eye, 0), TowerPost.Position),
                 new("hall", V(11, Eye, 12), V(-20, 2.5f, 13)),

@@ -1,4 +1,5 @@
 using Varkent.Content.Maps.Building;
+using Varkent.Content.Models.Kit;
 using Varkent.Content.Textures;
 using static Varkent.Content.Models.Kit.Shapes;
 using static Varkent.Content.Textures.Surfaces;
@@ -125,7 +126,8 @@ public static class Buildings
         }
 
         /// <summary>An upright storage tank with a band of colour and a ladder.</summary>
-        public Site StorageTank(Color band, float radius, float height)
+        /// <param name="contents">Stencilled on the side that faces south-west, beside the ladder.</param>
+        public Site StorageTank(Color band, float radius, float height, string contents = "")
         {
             const int Sides = 20;
             var shell = Lathe(
@@ -141,7 +143,15 @@ public static class Buildings
                 DarkSteel,
                 Lathe(Sides, (radius + 0.05f, height - 0.15f), (radius + 0.05f, height + 0.1f)).TwoSided()
             );
+            Shape Ring(float y, float proud, float tall) =>
+                Lathe(Sides, (radius + proud, y), (radius + proud, y + tall));
+            site.Add(Concrete.Toned(0.88f), Lathe(Sides, (radius + 0.3f, 0), (radius + 0.3f, 0.35f), (radius, 0.42f)));
+            site.Add(DarkSteel, Ring(height * 0.3f, 0.025f, 0.07f) + Ring(height * 0.5f, 0.025f, 0.07f));
             site.At(0, -radius - 0.1f).Ladder(height + 1);
+            if (contents.Length > 0)
+                site.Face(45, radius + 0.04f)
+                    .Along(-contents.Length * 0.3f, height * 0.45f)
+                    .Write(contents, band * 0.75f, 0.9f);
             foreach (float heading in (float[])[0, 30, 60])
                 site.Turned(heading).Collider(Steel, radius * 1.5f, height, radius * 1.5f);
             return site;

@@ -38,16 +38,18 @@ public static class Depot
         {
             const float Height = 3.8f;
             int panels = (int)MathF.Round(length / 5);
-            foreach (var panel in site.Row(panels, length / panels))
+            foreach (var (number, panel) in site.Row(panels, length / panels).Index())
             {
                 panel
                     .Block(Concrete, length / panels, Height, 0.4f)
                     .Up(0.9f)
                     .Add(Concrete.In(band), Box(length / panels, 0.55f, 0.43f));
-                panel
-                    .Face(0, 0.2f)
-                    .Along(panel.Dice().Range(-1f, 1f), Height - 1)
+                var face = panel.Face(0, 0.2f);
+                face.Along(panel.Dice().Range(-1f, 1f), Height - 1)
                     .Mark(Stencil.Streaks, Paints.Soot.WithAlpha(0.3f), 2.6f, 2);
+                face.Along(0, 0.45f).Mark(Stencil.Stain, Paints.Soot.WithAlpha(0.5f), length / panels, 1);
+                if (number % 3 == 1)
+                    face.Along(-1.2f, 2.3f).Write($"W{number:00}", band * 0.7f, 0.55f);
             }
             foreach (var pier in site.Row(panels + 1, length / panels))
                 pier.Block(Concrete.Toned(0.88f), 0.55f, Height + 0.25f, 0.75f);

@@ -35,7 +35,7 @@ public static class Lamps
             site.Add(DarkSteel, Box(0.06f, 0.06f, 0.6f).Move(0, 0.22f, -0.3f));
             var bulb = site.At(0, -0.55f).Add(DarkSteel, Shade(0.28f));
             var lit = alwaysOn ? bulb : bulb.In(Zone.Night);
-            lit.Add(Glowing.In(light), Sphere(0.11f, 6))
+            lit.Add(Glowing.In(light), Sphere(0.11f, 8))
                 .Halo(light * 0.55f, 1.3f)
                 .At(V(0, -0.5f, -0.9f))
                 .Lamp(light, 10, 1.3f);
@@ -47,7 +47,7 @@ public static class Lamps
         public Site HangingLamp(Color light, float drop, float range)
         {
             var bulb = site.Up(-drop).Add(DarkSteel, Shade(0.45f) + Box(0.03f, drop, 0.03f).OnGround());
-            bulb.Add(Glowing.In(light), Sphere(0.17f, 6)).Up(-0.1f).Halo(light * 0.3f, 1.7f);
+            bulb.Add(Glowing.In(light), Sphere(0.15f, 9)).Up(-0.1f).Halo(light * 0.3f, 1.7f);
             if (range > 0)
                 bulb.Up(-1).Glow(Color.Hex(0xFFAC50), range, 9).In(Zone.Night).Lamp(light, range, 0.5f);
             return site;

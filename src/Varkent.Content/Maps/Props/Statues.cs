@@ -9,6 +9,7 @@ namespace Varkent.Content.Maps.Props;
 public static class Statues
 {
     private static readonly Color Stone = Sandstone.Tint * 1.04f;
+    private static readonly Color Kohl = Color.Hex(0x2E2418);
 
     /// <summary>About a metre from chin to crown, with its neck on the origin.</summary>
     private static readonly Shape Head = Merge(
@@ -21,13 +22,10 @@ public static class Statues
             )
             .Paint(Stone),
         Extrude(0.11f, 0.03f, (-0.33f, 0.6f), (-0.5f, 0.36f), (-0.33f, 0.33f)).Paint(Stone),
-        Box(0.2f, 0.05f, 0.08f).Move(0, 0.25f, -0.36f).Paint(Stone * 0.8f),
-        (Box(0.16f, 0.045f, 0.05f) + Box(0.19f, 0.02f, 0.06f).Move(0, 0.07f, 0))
-            .Turn(0, -14, 4)
-            .Move(0.15f, 0.52f, -0.365f)
-            .MirrorX()
-            .Paint(0x4A3826),
-        TaperedBox(0.16f, 0.32f, 0.12f, 0.1f, 0.1f).Move(0, -0.02f, -0.3f).Paint(Lapis * 0.9f),
+        Lips(),
+        Eye().Turn(0, -14, 4).Move(0.15f, 0.52f, -0.36f).MirrorX(),
+        Box(0.17f, 0.02f, 0.035f).Turn(0, -14, 7).Move(0.15f, 0.585f, -0.37f).MirrorX().Paint(Kohl),
+        Beard(),
         Headcloth(),
         Box(0.07f, 0.24f, 0.08f).Move(0, 0.84f, -0.42f).Paint(Gold)
     );
@@ -148,6 +146,32 @@ public static class Statues
                 .Up(height);
     }
 
+    /// <summary>Painted stone: a pale almond with a dark pupil, lined in kohl that runs out towards the temple.</summary>
+    private static Shape Eye() =>
+        Merge(
+            Sphere(0.05f, 6).Scale(1.5f, 0.6f, 0.45f).Paint(Linen * 0.9f),
+            Sphere(0.026f, 4).Scale(1, 1, 0.6f).Move(0, 0, -0.014f).Paint(Kohl),
+            Box(0.17f, 0.014f, 0.03f).Move(0.012f, 0.026f, 0).Paint(Kohl),
+            Box(0.07f, 0.012f, 0.03f).Turn(0, 0, 18).Move(0.11f, 0.014f, 0).Paint(Kohl)
+        );
+
+    /// <summary>Full lips, parted by a dark line.</summary>
+    private static Shape Lips() =>
+        Merge(
+            Sphere(0.06f, 6).Scale(1.5f, 0.8f, 0.5f).Move(0, 0.248f, -0.34f).Paint(Stone * 0.94f),
+            Box(0.15f, 0.008f, 0.02f).Move(0, 0.249f, -0.368f).Paint(Kohl)
+        );
+
+    /// <summary>The king's plaited beard, banded in lapis and gold and widening a little to its end.</summary>
+    private static Shape Beard() =>
+        Many(
+            5,
+            i =>
+                Box(0.1f + i * 0.008f, 0.058f, 0.09f)
+                    .Move(0, 0.15f - i * 0.062f, -0.3f - i * 0.006f)
+                    .Paint(i % 2 == 0 ? Lapis * 0.9f : Gold * 0.9f)
+        );
+
     /// <summary>Striped, flaring to the shoulders, with a lappet on each side of the chest.</summary>
     private static Shape Headcloth()
     {
@@ -166,8 +190,8 @@ public static class Statues
         var lappet = Many(
             3,
             i =>
-                Box(0.2f, Stripe, 0.2f)
-                    .Move(0.3f, 0.06f - i * Stripe, -0.2f - i * 0.02f)
+                Box(0.2f, Stripe, 0.1f)
+                    .Move(0.3f, 0.06f - i * Stripe, -0.25f - i * 0.02f)
                     .Paint(i % 2 == 0 ? Stone : Turquoise)
         );
         return Many(widths.Length - 1, Band) + lappet.MirrorX();

@@ -64,7 +64,7 @@ internal static class Rifles
             Action = [Rubber(Knob(-34, 258, 22))],
             MuzzleZ = 360,
             Sight = V(0, 47, -88),
-            EyeRelief = 125,
+            EyeRelief = 165,
             LeftHand = Hands.Cradling(V(0, -8, 205), 45, 52),
             Hip = V(134, -108, 363),
         };

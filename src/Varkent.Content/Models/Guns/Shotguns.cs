@@ -62,7 +62,7 @@ internal static class Shotguns
             Action = [Trimmed(Forend(205, 375)), Hollow(Grooves(235, 9)), ActionBars(210)],
             MuzzleZ = 600,
             Sight = V(0, 28, 0),
-            EyeRelief = 190,
+            EyeRelief = 245,
             RightHand = Hands.OnGrip(V(0, 2, -26), rake: 34),
             LeftHand = Hands.Cradling(V(0, TubeY, 275), 48, 46),
         };
@@ -106,7 +106,7 @@ internal static class Shotguns
             ],
             MuzzleZ = 524,
             Sight = V(0, 42, -62),
-            EyeRelief = 135,
+            EyeRelief = 190,
             LeftHand = Hands.Cradling(V(0, -30, 280), 51, 44),
             Hip = V(147, -108, 358),
         };
@@ -138,7 +138,7 @@ internal static class Shotguns
             Action = [Trimmed(Forend(185, 282)), Hollow(Grooves(204, 5)), ActionBars(190)],
             MuzzleZ = 330,
             Sight = V(0, 30, -30),
-            EyeRelief = 220,
+            EyeRelief = 285,
             LeftHand = Hands.Cradling(V(0, TubeY, 222), 48, 46),
             Hip = V(131, -88, 373),
         };

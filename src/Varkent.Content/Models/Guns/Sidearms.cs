@@ -21,7 +21,7 @@ internal static class Sidearms
         ],
         MagazineHold = V(0, -120, -70),
         Eject = V(12, 12, 15),
-        EyeRelief = 235,
+        EyeRelief = 300,
         RightHand = Hands.OnGrip(V(0, Raised, 0)),
         LeftHand = Hands.Cupping(V(0, Raised, 0)),
         Hip = V(92, -62, 350),

@@ -28,8 +28,6 @@ internal sealed record CutScene(string Title, Func<float, Pose> Flight, Pose Gua
     private const float BarHeight = 88;
     private const int SamplesPerSecond = 15;
 
-    private static readonly Material Marked = new() { Emission = Theme.Danger * 0.8f, Rim = 1 };
-
     private float Seconds => Takes.Sum(take => take.Seconds);
 
     public SceneObject Create(Action skip)
@@ -44,10 +42,22 @@ internal sealed record CutScene(string Title, Func<float, Pose> Flight, Pose Gua
                 {
                     meshObject = skin.Object,
                     standard = skin.Material,
-                    visible = Marked,
+                    visible = Marked(skin.Material),
                 }
             );
     }
+
+    /// <summary>The guard's own kit, glowing red, so that he is picked out and still reads as a soldier.</summary>
+    private static Material Marked(Material kit) =>
+        new()
+        {
+            Texture = kit.Texture,
+            Color = kit.Color,
+            Gloss = kit.Gloss,
+            Metal = kit.Metal,
+            Emission = Theme.Danger * 0.32f,
+            Rim = 0.6f,
+        };
 
     private static SceneObject CameraFor(Take take, int number) =>
         new SceneObject($"Take {number}").With(
