@@ -1,0 +1,129 @@
+using Varkent.Game.Services;
+using Varkent.Harness.Hosting;
+using Varkent.Providers.Configuration;
+
+namespace Varkent.Game.Tests.Services;
+
+public sealed class RewardRoutingTests
+{
+    private HeadlessGame game = null!;
+
+    private KeyValueStore Store => game.World.Store;
+
+    public enum Network
+    {
+        Primary,
+        Fallback,
+    }
+
+    [Theory]
+    [InlineData(Network.Primary, RewardCodes.FreeCoin, Keys.TotalCoin, 200)]
+    [InlineData(Network.Fallback, RewardCodes.FreeCoin, Keys.TotalCoin, 200)]
+    [InlineData(Network.Primary, RewardCodes.FreeCash, Keys.TotalCash, 100)]
+    [InlineData(Network.Fallback, RewardCodes.FreeCash, Keys.TotalCash, 100)]
+    [InlineData(Network.Primary, RewardCodes.Grenade, Keys.GrenadeAdCount, 1)]
+    [InlineData(Network.Fallback, RewardCodes.Grenade, Keys.GrenadeAdCount, 1)]
+    [InlineData(Network.Primary, RewardCodes.Vest, Keys.VestAdCount, 1)]
+    [InlineData(Network.Fallback, RewardCodes.Vest, Keys.VestAdCount, 1)]
+    [InlineData(Network.Primary, RewardCodes.Helmet, Keys.HelmetAdCount, 1)]
+    [InlineData(Network.Fallback, RewardCodes.Helmet, Keys.HelmetAdCount, 1)]
+    [InlineData(Network.Primary, RewardCodes.HealthKit, Keys.HealthKitAdCount, 1)]
+    [InlineData(Network.Fallback, RewardCodes.HealthKit, Keys.HealthKitAdCount, 1)]
+    [InlineData(Network.Primary, "spinwheel", null, 0)]
+    [InlineData(Network.Fallback, "FREECOIN", null, 0)]
+    [InlineData(Network.Primary, RewardCodes.None, null, 0)]
+    [InlineData(Network.Fallback, "", null, 0)]
+    [InlineData(Network.Primary, RewardCodes.TimeAdd, null, 0)]
+    [InlineData(Network.Fallback, RewardCodes.SkipLevel, null, 0)]
+    [InlineData(Network.Fallback, RewardCodes.Revive, null, 0)]
+    [InlineData(Network.Primary, RewardCodes.DoubleReward, null, 0)]
+    public void A_watched_video_grants_what_its_code_names_in_the_menu_and_one_closed_early_nothing(
+        Network network,
+        string code,
+        string? key,
+        int gain
+    )
+    {
+        Start(network);
+        game.OpenMenu();
+        Store.SetString(Keys.FromToCallThis, code);
+        var before = Store.Snapshot();
+
+        ShowVideo();
+        game.Step(game.World.Time.TargetFrameRate * 4);
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.False(game.World.IsSuspended);
+        Assert.Equivalent(before, Store.Snapshot(), strict: true);
+
+        ShowVideo();
+        game.WaitOutAd();
+        game.Step(2);
+        var after = Store.Snapshot();
+        if (key is not null)
+        {
+            Assert.Equal(before.Ints.GetValueOrDefault(key) + gain, after.Ints[key]);
+            before.Ints.Remove(key);
+            after.Ints.Remove(key);
+        }
+        Assert.Equivalent(before.Ints, after.Ints, strict: true);
+        Assert.Equal(network == Network.Fallback, game.LogLines.Contains("AdShowComplete_Rewarded_Android"));
+    }
+
+    [Fact]
+    public void A_menu_code_finishing_in_a_match_grants_nothing()
+    {
+        Start(Network.Primary);
+        game.StartMatch(GameMode.Shipment, level: 2);
+        Store.SetString(Keys.FromToCallThis, RewardCodes.FreeCoin);
+        int coins = Store.GetInt(Keys.TotalCoin);
+        ShowVideo();
+        game.WaitOutAd();
+        game.Step(2);
+        Assert.Equal(coins, Store.GetInt(Keys.TotalCoin));
+    }
+
+    [Theory]
+    [InlineData(Network.Primary)]
+    [InlineData(Network.Fallback)]
+    public void A_revive_is_granted_through_either_network_only_for_a_whole_video(Network network)
+    {
+        Start(network);
+        game.StartMatch(GameMode.Shipment, level: 2).Wound(0);
+        game.Run(1);
+
+        game.Click("REVIVE");
+        game.Step(game.World.Time.TargetFrameRate * 2);
+        game.Click("Close Ad");
+        game.Step(2);
+        Assert.False(game.Waves.OnceRevive || game.World.IsSuspended);
+        Assert.True(game.CanClick("REVIVE"));
+
+        game.Click("REVIVE");
+        game.WaitOutAd();
+        game.RunUntil(() => game.Waves.OnceRevive);
+        Assert.True(game.Match.fPSPlayer.hitPoints > 0);
+    }
+
+    private void Start(Network network) =>
+        game = new HeadlessGame(services: setup =>
+            setup with
+            {
+                Settings = new Settings
+                {
+                    Ads = new AdSettings
+                    {
+                        // An unset id leaves the primary network with nothing to give, just as no fill does.
+                        Units = new() { Rewarded = network == Network.Primary ? "rewarded" : "" },
+                    },
+                },
+            }
+        );
+
+    private void ShowVideo()
+    {
+        game.World.Ads.ShowAdmobRewardedAd();
+        game.Step();
+        Assert.True(game.World.IsSuspended);
+    }
+}
