@@ -46,14 +46,17 @@ public sealed class ProfileFileTests : IDisposable
                 {
                     torn.Add(fault.Message);
                 }
-                looks++;
+                Interlocked.Increment(ref looks);
             }
         });
         watcher.Start();
 
-        for (int bought = 1; bought <= 2000; bought++)
+        // Buys go on until the watcher has looked often, however the threads are scheduled.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        int bought = 0;
+        while (bought < 2000 || Volatile.Read(ref looks) < 200 && DateTime.UtcNow < deadline)
         {
-            int charge = bought;
+            int charge = ++bought;
             world.Post(() =>
             {
                 world.Store.SetInt("Coins", -10 * charge);
@@ -68,7 +71,7 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.Empty(torn);
         Assert.True(looks > 100, $"Only {looks} looks.");
-        Assert.Equal((-20000, 2000), (Read(Profile).Ints["Coins"], Read(Profile).Ints["Unlocked"]));
+        Assert.Equal((-10 * bought, bought), (Read(Profile).Ints["Coins"], Read(Profile).Ints["Unlocked"]));
     }
 
     [Fact]

@@ -49,21 +49,28 @@ public sealed class RemoteConfigTests : IDisposable
         server.Answer = new Reply(status, body);
         var game = Game();
         List<float> asked = [];
-        for (var deadline = DateTime.UtcNow.AddSeconds(20); game.World.Time.RealNow < 60; )
+        List<float> failed = [];
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); game.World.Time.RealNow < 60; )
         {
             Assert.True(DateTime.UtcNow < deadline);
             game.Step();
-            int fetches = game.LogLines.Count(line => line == "Fetching data...");
-            if (fetches > asked.Count)
-                asked.Add(game.World.Time.RealNow);
+            Note(asked, "Fetching data...");
+            Note(failed, "Fetch encountered an error.");
             // While a request is out, the game waits for the server in real time, as the player's would.
-            if (fetches > game.LogLines.Count(line => line == "Fetch encountered an error."))
+            if (asked.Count > failed.Count)
                 Thread.Sleep(1);
         }
 
-        Assert.Equal(5, asked.Count);
-        var pauses = asked.Zip(asked.Skip(1), (earlier, later) => later - earlier).ToArray();
+        Assert.Equal((5, 5), (asked.Count, failed.Count));
+        var pauses = failed.Zip(asked.Skip(1), (failure, retry) => retry - failure).ToArray();
+        Assert.True(pauses[0] >= 1, string.Join(", ", pauses));
         Assert.True(pauses.Zip(pauses.Skip(1)).All(pair => pair.Second > 1.5f * pair.First), string.Join(", ", pauses));
+
+        void Note(List<float> times, string line)
+        {
+            if (game.LogLines.Count(logged => logged == line) > times.Count)
+                times.Add(game.World.Time.RealNow);
+        }
         Assert.Equal(0, game.World.Remote.PauseButtonAd);
         Assert.False(File.Exists(Path.Combine(folder, "remote-config.json")));
     }
