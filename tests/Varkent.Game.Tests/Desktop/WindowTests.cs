@@ -39,6 +39,22 @@ public sealed partial class WindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((1, 500), (profile.Ints["IsFirtsTime"], profile.Ints["TotalCoin"]));
     }
 
+    [Fact]
+    public void A_killed_game_leaves_a_whole_profile_and_the_folder_free_for_the_next()
+    {
+        var game = screen.StartGame("--quick-boot");
+        game.Until(() => screen.Read("profile.json").Contains("IsFirtsTime"));
+        Process.Start("kill", ["-KILL", $"{game.Id}"]).WaitForExit();
+        Assert.NotEqual(0, game.Finish().ExitCode);
+
+        var next = screen.StartGame("--quick-boot");
+        WindowOf(next);
+        next.Until(() => FirstFrame.Matches(Log).Count == 2);
+        var profile = StoreContents.Parse(File.ReadAllBytes(Path.Combine(screen.Folder, "profile.json")));
+        Assert.Equal((1, 500), (profile.Ints["IsFirtsTime"], profile.Ints["TotalCoin"]));
+        Assert.Empty(Directory.GetFiles(screen.Folder, "*unreadable*"));
+    }
+
     [Theory]
     [InlineData("no display", "There is no display to open a window on.")]
     [InlineData("old OpenGL", "OpenGL 3.3 is not available")]
