@@ -59,4 +59,21 @@ public sealed class BootTests
         game.RunUntil(() => game.Scene.Index == SceneIndex.Menu, 10);
         Assert.Empty(game.AnalyticsEvents);
     }
+
+    [Fact]
+    public void Trouble_with_the_saved_game_is_told_at_the_start_and_in_any_scene_after()
+    {
+        game.World.State<LaunchOptions>().QuickBoot = true;
+        game.World.Store.Trouble = StoreTrouble.RestoredFromBackup;
+        game.Open(SceneIndex.Boot);
+        game.Run(0.5f);
+        Assert.True(game.Shows("Your saved game was damaged. Its backup has been restored."));
+
+        game.RunUntil(() => game.Scene.Index == SceneIndex.Menu, 10);
+        game.Run(15);
+        Assert.False(game.Shows("Your saved game was damaged. Its backup has been restored."));
+        game.World.Store.Trouble = StoreTrouble.CannotSave;
+        game.Run(0.5f);
+        Assert.True(game.Shows("Your progress cannot be saved right now. The game will keep trying."));
+    }
 }
