@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Varkent.Game.Tests.Desktop;
 
@@ -22,7 +23,13 @@ public sealed class VirtualScreen : IDisposable
         display = $":{started[0].StandardOutput.ReadLine()}";
     }
 
+    /// <summary>What the game logs once its first frame is on the screen.</summary>
+    public static Regex FirstFrame { get; } = new(@"The first frame was on screen \d+ ms after the program started\.");
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("varkent-").FullName;
+
+    /// <summary>The game's debug log.</summary>
+    public string Log => Read(Path.Combine("logs", "varkent.log"));
 
     /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
@@ -45,6 +52,19 @@ public sealed class VirtualScreen : IDisposable
             start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return new Running(started[^1]);
+    }
+
+    /// <summary>Waits for the game's window to be shown, and returns its id.</summary>
+    public string WindowOf(Running game)
+    {
+        string window = "";
+        game.Until(() =>
+        {
+            var (_, found, _) = Start("xdotool", "search", "--onlyvisible", "--name", "^Varkent$").Finish();
+            window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+            return window != "";
+        });
+        return window;
     }
 
     public string Read(string file) =>

@@ -50,7 +50,8 @@ public sealed class RemoteConfigTests : IDisposable
         var game = Game();
         List<float> asked = [];
         List<float> failed = [];
-        for (var deadline = DateTime.UtcNow.AddSeconds(30); game.World.Time.RealNow < 60; )
+        // Long after the last try, more than twice the longest pause, nothing more comes.
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); game.World.Time.RealNow < asked.LastOrDefault() + 40; )
         {
             Assert.True(DateTime.UtcNow < deadline);
             game.Step();

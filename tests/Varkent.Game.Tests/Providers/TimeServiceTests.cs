@@ -64,7 +64,8 @@ public sealed class TimeServiceTests : IDisposable
         Fetch();
         server.Answer = new Reply(200, Silent: true);
         float asked = game.World.Time.RealNow;
-        Fetch();
+        // Nothing is coming, so the game need not wait for the server, and its patience runs out first.
+        Fetch(holdBack: false);
 
         Assert.InRange(game.World.Time.RealNow - asked, 10, 10.2f);
         Assert.False(Time.NetConnect);
@@ -107,18 +108,18 @@ public sealed class TimeServiceTests : IDisposable
 
     /// <summary>
     /// Asks once and steps the game until the answer is in. The server runs in real time, so the game is held
-    /// back to a few hundred frames a second, lest its ten seconds of patience pass before a reply can.
+    /// back to a hundred frames a second, lest its ten seconds of patience pass before a reply can.
     /// </summary>
-    private void Fetch()
+    private void Fetch(bool holdBack = true)
     {
         game.Step();
         var fetch = Time.Run(Time.GetTime());
-        StepWhile(() => fetch.IsRunning);
+        StepWhile(() => fetch.IsRunning, holdBack);
     }
 
-    private void StepWhile(Func<bool> busy)
+    private void StepWhile(Func<bool> busy, bool holdBack = true)
     {
-        for (var deadline = DateTime.UtcNow.AddSeconds(20); busy(); Thread.Sleep(5))
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); busy(); Thread.Sleep(holdBack ? 10 : 0))
         {
             Assert.True(DateTime.UtcNow < deadline, "The fetch never ended.");
             game.Step();
