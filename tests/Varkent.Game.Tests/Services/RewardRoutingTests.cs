@@ -1,3 +1,4 @@
+using Varkent.Content.Tables;
 using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
@@ -104,6 +105,65 @@ public sealed class RewardRoutingTests
         game.RunUntil(() => game.Waves.OnceRevive);
         Assert.True(game.Match.fPSPlayer.hitPoints > 0);
     }
+
+    [Theory]
+    [InlineData(Network.Primary)]
+    [InlineData(Network.Fallback)]
+    public void A_gun_video_counts_toward_the_gun_on_offer_only_when_watched_to_its_end(Network network)
+    {
+        Start(network);
+        game.OpenMenu();
+        game.ClickThrough("WEAPONS", "M4");
+        int videos = Prices.Guns[6].Videos;
+
+        game.Click("Watch Video");
+        game.Step(game.World.Time.TargetFrameRate * 3);
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.Shows($"0 / {videos}\nGET IT FREE"));
+
+        game.Click("Watch Video");
+        game.WaitOutAd();
+        game.Run(0.5f);
+        Assert.True(game.Shows($"1 / {videos}\nGET IT FREE"));
+    }
+
+    [Theory]
+    [InlineData(Network.Primary)]
+    [InlineData(Network.Fallback)]
+    public void A_video_for_another_spin_spins_the_wheel_only_when_watched_to_its_end(Network network)
+    {
+        Start(network);
+        game.OpenMenu();
+        game.ClickThrough("WHEEL", "SPIN");
+        game.RunUntil(() => game.CanClick("SPIN AGAIN"), 20);
+        var before = Belongings();
+
+        game.Click("SPIN AGAIN");
+        game.Step(game.World.Time.TargetFrameRate * 3);
+        game.Press(Key.Escape);
+        game.Run(10);
+        Assert.Equal(before, Belongings());
+
+        game.Click("SPIN AGAIN");
+        game.WaitOutAd();
+        game.RunUntil(() => !Belongings().SequenceEqual(before), 20);
+        Assert.False(game.CanClick("SPIN AGAIN"));
+    }
+
+    /// <summary>What a prize may add to.</summary>
+    private int[] Belongings() =>
+        [
+            .. new[]
+            {
+                Keys.TotalCoin,
+                Keys.TotalCash,
+                Keys.Grenade,
+                Keys.ArmorVest,
+                Keys.ArmorHelmet,
+                Keys.HealthKit,
+            }.Select(key => Store.GetInt(key)),
+        ];
 
     private void Start(Network network) =>
         game = new HeadlessGame(services: setup =>
