@@ -151,6 +151,36 @@ public sealed class RewardRoutingTests
         Assert.False(game.CanClick("SPIN AGAIN"));
     }
 
+    [Theory]
+    [InlineData(Network.Primary)]
+    [InlineData(Network.Fallback)]
+    public void A_video_for_the_bonus_card_turns_it_only_when_watched_to_its_end(Network network)
+    {
+        Start(network);
+        game.OpenMenu();
+        game.ClickThrough("SLOTS", "SPIN");
+        foreach (string card in (string[])["Card 1", "Card 2", "Card 3"])
+        {
+            game.RunUntil(() => game.CanClick(card), 20);
+            game.Click(card);
+        }
+        // The last card's prize is shown, and taken away with a tap.
+        game.RunUntil(() => game.CanClick("Reward"), 20);
+        game.Click("Reward");
+        game.RunUntil(() => game.CanClick("Bonus Card"), 20);
+        var before = Belongings();
+
+        game.Click("Bonus Card");
+        game.Step(game.World.Time.TargetFrameRate * 3);
+        game.Press(Key.Escape);
+        game.Run(5);
+        Assert.Equal(before, Belongings());
+
+        game.Click("Bonus Card");
+        game.WaitOutAd();
+        game.RunUntil(() => !Belongings().SequenceEqual(before), 20);
+    }
+
     /// <summary>What a prize may add to.</summary>
     private int[] Belongings() =>
         [
@@ -164,6 +194,27 @@ public sealed class RewardRoutingTests
                 Keys.HealthKit,
             }.Select(key => Store.GetInt(key)),
         ];
+
+    [Theory]
+    [InlineData(Network.Primary)]
+    [InlineData(Network.Fallback)]
+    public void A_doubled_reward_is_paid_through_either_network_only_for_a_whole_video(Network network)
+    {
+        Start(network);
+        game.StartMatch(GameMode.Shipment, level: 2).WinMission();
+        game.RunUntil(() => game.CanClick("DOUBLE REWARD"));
+        int coins = Store.GetInt(Keys.TotalCoin);
+
+        game.Click("DOUBLE REWARD");
+        game.Step(game.World.Time.TargetFrameRate * 2);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(coins, Store.GetInt(Keys.TotalCoin));
+
+        game.Click("DOUBLE REWARD");
+        game.WaitOutAd();
+        game.RunUntil(() => Store.GetInt(Keys.TotalCoin) == coins + game.Match.Totlekilled * 20);
+    }
 
     private void Start(Network network) =>
         game = new HeadlessGame(services: setup =>
