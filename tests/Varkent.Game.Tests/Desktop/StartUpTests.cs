@@ -57,10 +57,7 @@ public sealed class StartUpTests : IDisposable
         var (exitCode, said, errors) = screen.StartGame(options).Finish();
         Assert.Equal(2, exitCode);
         Assert.Empty(said);
-        string line = Assert.Single(
-            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries),
-            line => !line.StartsWith("ALSA lib")
-        );
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Varkent can't start. ", line);
         Assert.Contains(cause, line);
     }

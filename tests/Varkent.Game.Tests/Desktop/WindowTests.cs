@@ -30,8 +30,7 @@ public sealed class WindowTests(ITestOutputHelper output) : IDisposable
 
         Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
         var (exitCode, _, errors) = game.Finish();
-        Assert.Equal(0, exitCode);
-        Assert.DoesNotContain("crash", errors);
+        Assert.Equal((0, ""), (exitCode, errors));
         var profile = StoreContents.Parse(File.ReadAllBytes(Path.Combine(screen.Folder, "profile.json")));
         Assert.Equal((1, 500), (profile.Ints["IsFirtsTime"], profile.Ints["TotalCoin"]));
     }
