@@ -11,8 +11,8 @@ public static class AdViews
     private const int FullScreenSortOrder = 1000;
     private const float BannerHeight = 50;
 
-    /// <summary>From the screen's edges, as the scenes keep their own panels.</summary>
-    private const float Margin = 24;
+    /// <summary>One step of the grid from the screen's edges, so that the corner ad clears the screens' own text.</summary>
+    private const float Margin = 8;
 
     /// <summary>What shows behind a picture that is only a gun.</summary>
     private static readonly Texture Backcloth = Texture.Of(
