@@ -25,6 +25,19 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(Directory.GetFiles(screen.Folder, "*unreadable*"));
     }
 
+    [Fact]
+    public void Closing_the_window_ends_the_game_cleanly_with_its_profile_saved()
+    {
+        var game = screen.StartGame("--quick-boot");
+        string window = screen.WindowOf(game);
+        game.Until(() => screen.Read("profile.json").Contains("IsFirtsTime"));
+        screen.Close(window);
+        var (exitCode, said, errors) = game.Finish();
+        Assert.Equal((0, ""), (exitCode, errors));
+        var profile = StoreContents.Parse(File.ReadAllBytes(Path.Combine(screen.Folder, "profile.json")));
+        Assert.Equal(500, profile.Ints["TotalCoin"]);
+    }
+
     [Theory]
     [InlineData("no display", "There is no display to open a window on.")]
     [InlineData("old OpenGL", "OpenGL 3.3 is not available")]
