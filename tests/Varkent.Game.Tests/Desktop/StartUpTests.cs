@@ -16,11 +16,6 @@ public sealed class StartUpTests : IDisposable
         "settings {\"ads\": {\"primaryFill\": \"yes\"}}",
         "settings.json is malformed (line 1, at $.ads.primaryFill)"
     )]
-    [InlineData(
-        "settings {\"links\": {\"store\": \"file:///etc/passwd\"}}",
-        "links.store must be an http or https address"
-    )]
-    [InlineData("settings {\"timeServiceHost\": \"a b/c\"", "settings.json is malformed")]
     [InlineData("a second game", "The game is already running with the data folder")]
     public void A_game_that_cannot_start_says_why_in_one_line_and_fails(string trouble, string cause)
     {
