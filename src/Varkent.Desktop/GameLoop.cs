@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Windowing;
 
@@ -13,6 +14,7 @@ public sealed class GameLoop(World world, Window window, GameRenderer renderer)
     private readonly FramePacer pacer = new();
     private readonly FrameCounters counters = world.State<FrameCounters>();
     private readonly LaunchOptions options = world.State<LaunchOptions>();
+    private bool hasShownAFrame;
 
     public void Run(DesktopApplication application)
     {
@@ -28,9 +30,21 @@ public sealed class GameLoop(World world, Window window, GameRenderer renderer)
             {
                 renderer.Draw(world, window.Surface);
                 window.Present();
+                ReportFirstFrame();
             }
             Count();
         }
+    }
+
+    private void ReportFirstFrame()
+    {
+        if (hasShownAFrame)
+            return;
+        hasShownAFrame = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        world.Log.Info(
+            $"The first frame was on screen {sinceStart.TotalMilliseconds:F0} ms after the program started."
+        );
     }
 
     private void Count()

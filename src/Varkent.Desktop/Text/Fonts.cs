@@ -43,13 +43,19 @@ public sealed class Fonts
             Edging = SKFontEdging.Antialias,
         };
 
-    private static SKTypeface Nearest(SKFontStyle style) =>
-        StandIns
-            .Prepend(Family)
-            .Select(family => SKFontManager.Default.MatchFamily(family, style))
-            .FirstOrDefault(face => face is not null)
-        ?? SKTypeface.FromFamilyName("sans-serif", style)
-        ?? SKTypeface.Default;
+    private static SKTypeface Nearest(SKFontStyle style)
+    {
+        var face =
+            StandIns
+                .Prepend(Family)
+                .Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .FirstOrDefault(face => face is not null)
+            ?? SKTypeface.FromFamilyName("sans-serif", style);
+        // Where the font settings know no families, the system's choice is a face with no name and no letters.
+        return face is { FamilyName: not "" }
+            ? face
+            : SKFontManager.Default.MatchCharacter(null, style, null, 'A') ?? SKTypeface.Default;
+    }
 
     private Glyph Load(int character, SKTypeface preferred)
     {

@@ -24,6 +24,7 @@ public sealed unsafe class SoundOutput : IDisposable
             channels = Channels,
             freq = AudioClip.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)mixerHandle);
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
@@ -39,6 +40,26 @@ public sealed unsafe class SoundOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
     }
+
+    /// <summary>
+    /// Without a sound card, ALSA writes a dozen lines of complaint to the terminal before the device is given up;
+    /// the warning above says all that the player needs.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<nint, int>)setHandler)(
+                (nint)(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>)&IgnoreAlsa
+            );
+    }
+
+    /// <summary>Takes the fixed arguments of ALSA's error handler and leaves the rest, as a C callee may.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -42,9 +42,12 @@ public sealed partial class UiSystem(World world)
         return null;
     }
 
-    /// <summary>Shown, and with nothing over its middle.</summary>
+    /// <summary>Shown, with its middle on the screen, and nothing over it.</summary>
     public bool IsReachable(Widget widget) =>
-        widget.Object.ActiveInScene && WidgetAt(widget.ScreenRect.Center) is { } hit && IsWithin(hit, widget);
+        widget.Object.ActiveInScene
+        && new UiRect(Vector2.Zero, world.ScreenSize).Contains(widget.ScreenRect.Center)
+        && WidgetAt(widget.ScreenRect.Center) is { } hit
+        && IsWithin(hit, widget);
 
     private static bool IsWithin(Widget? inner, Widget outer) =>
         inner is not null && (inner == outer || IsWithin(inner.Container, outer));

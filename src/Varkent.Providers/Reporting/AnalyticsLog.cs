@@ -17,7 +17,8 @@ public sealed class AnalyticsLog : IAnalytics
 
     public void LogEvent(string name)
     {
-        string line = $$"""{"time":"{{clock.GetUtcNow():s}}Z","event":"{{JsonEncodedText.Encode(name)}}"}""";
+        string line =
+            $$"""{"time":"{{clock.GetUtcNow().UtcDateTime:s}}Z","event":"{{JsonEncodedText.Encode(name)}}"}""";
         files.AppendLine("analytics.jsonl", line, MostBytes);
         Logged?.Invoke(name);
     }

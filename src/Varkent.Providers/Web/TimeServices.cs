@@ -27,5 +27,5 @@ internal sealed class WebTimeService(HttpClient web) : ITimeService
 internal sealed class LocalTimeService(TimeProvider clock) : ITimeService
 {
     public Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel) =>
-        Task.FromResult<string?>($"{clock.GetUtcNow():dd-MM-yyyy HH:mm:ss}");
+        Task.FromResult<string?>($"{clock.GetUtcNow().UtcDateTime:dd-MM-yyyy HH:mm:ss}");
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Varkent.Game.Tests.Desktop;
 
@@ -22,7 +24,13 @@ public sealed class VirtualScreen : IDisposable
         display = $":{started[0].StandardOutput.ReadLine()}";
     }
 
+    /// <summary>What the game logs once its first frame is on the screen.</summary>
+    public static Regex FirstFrame { get; } = new(@"The first frame was on screen \d+ ms after the program started\.");
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("varkent-").FullName;
+
+    /// <summary>The game's debug log.</summary>
+    public string Log => Read(Path.Combine("logs", "varkent.log"));
 
     /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
@@ -46,6 +54,22 @@ public sealed class VirtualScreen : IDisposable
         started.Add(Process.Start(start)!);
         return new Running(started[^1]);
     }
+
+    /// <summary>Waits for the game's window to be shown, and returns its id.</summary>
+    public string WindowOf(Running game)
+    {
+        string window = "";
+        game.Until(() =>
+        {
+            var (_, found, _) = Start("xdotool", "search", "--onlyvisible", "--name", "^Varkent$").Finish();
+            window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+            return window != "";
+        });
+        return window;
+    }
+
+    /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
+    public void Close(string window) => X11.AskToClose(display, ulong.Parse(window));
 
     public string Read(string file) =>
         File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
@@ -84,4 +108,50 @@ public sealed class VirtualScreen : IDisposable
             }
         }
     }
+}
+
+/// <summary>Just enough of Xlib to send a window the message that its close button sends.</summary>
+internal static class X11
+{
+    private const int ClientMessage = 33;
+    private const int EventBytes = 192;
+
+    public static void AskToClose(string display, ulong window)
+    {
+        nint connection = XOpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            // The fields of an XClientMessageEvent, at their places on a 64-bit machine.
+            var message = new long[EventBytes / sizeof(long)];
+            message[0] = ClientMessage;
+            message[2] = 1;
+            message[3] = connection;
+            message[4] = (long)window;
+            message[5] = (long)XInternAtom(connection, "WM_PROTOCOLS", false);
+            message[6] = 32;
+            message[7] = (long)XInternAtom(connection, "WM_DELETE_WINDOW", false);
+            Assert.NotEqual(0, XSendEvent(connection, window, false, 0, message));
+            XFlush(connection);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long eventMask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }

@@ -32,7 +32,15 @@ public sealed class ServiceShots : IShotList
             Ad("interstitial", ads => ads.ShowAdmobMediationInterstitialAd()),
             Ad("video", ads => ads.ShowAdmobRewardedAd()),
             Ad("banners", ads => ads.ShowStandardAdmobBanner()),
-            Ad("native", ads => ads.ShowMainMenuNativeAdvance()),
+            // The menu shows its native ad only behind the loading panel, where it covers nothing.
+            new(
+                "ad-native",
+                game =>
+                {
+                    game.OpenMenu(store => store.SetInt(Keys.Mode, (int)GameMode.Egypt)).LoadingPanelFnc(true);
+                    game.Run(1);
+                }
+            ),
             new(
                 "ad-rectangle",
                 game =>

@@ -11,6 +11,9 @@ public static class AdViews
     private const int FullScreenSortOrder = 1000;
     private const float BannerHeight = 50;
 
+    /// <summary>One step of the grid from the screen's edges, so that the corner ad clears the screens' own text.</summary>
+    private const float Margin = 8;
+
     /// <summary>What shows behind a picture that is only a gun.</summary>
     private static readonly Texture Backcloth = Texture.Of(
         128,
@@ -28,7 +31,7 @@ public static class AdViews
 
     internal static Canvas Rectangle(AdContent ad)
     {
-        var card = Card(out var parts).At(Anchor.BottomRight);
+        var card = Card(out var parts).At(Anchor.BottomRight, -Margin, Margin);
         parts.Fill(ad);
         return Screen("Rectangle Banner", BannerSortOrder, card);
     }

@@ -1,0 +1,223 @@
+using System.Text;
+using CsCheck;
+
+namespace Varkent.Engine.Tests.Storage;
+
+public sealed class ProfileFileTests : IDisposable
+{
+    private const string Good = """{"ints": {"TotalCoin": 700}, "floats": {"Music": 0.5}, "strings": {"Lang": "en"}}""";
+
+    /// <summary>Damage may come after a good start, too.</summary>
+    private static readonly string[] Beginnings =
+    [
+        "",
+        "{\"ints\":{",
+        "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"",
+    ];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("varkent-profile-").FullName;
+
+    private string Profile => Path.Combine(folder, "profile.json");
+    private string Backup => Profile + ".bak";
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void What_a_frame_writes_reaches_the_disk_whole_at_any_moment()
+    {
+        using var profile = new ProfileFile(folder);
+        var world = new World { Store = profile.Store };
+        bool stop = false;
+        int looks = 0;
+        List<string> torn = [];
+        var watcher = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+            {
+                // What a game killed at this moment would find: the profile, or else its backup.
+                try
+                {
+                    if ((TryRead(Profile) ?? TryRead(Backup)) is not { } found)
+                        continue;
+                    if (-10 * found.Ints.GetValueOrDefault("Unlocked") != found.Ints.GetValueOrDefault("Coins"))
+                        torn.Add(string.Join(", ", found.Ints));
+                }
+                catch (System.Text.Json.JsonException fault)
+                {
+                    torn.Add(fault.Message);
+                }
+                Interlocked.Increment(ref looks);
+            }
+        });
+        watcher.Start();
+
+        // Buys go on until the watcher has looked often, however the threads are scheduled.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        int bought = 0;
+        while (bought < 2000 || Volatile.Read(ref looks) < 200 && DateTime.UtcNow < deadline)
+        {
+            int charge = ++bought;
+            world.Post(() =>
+            {
+                world.Store.SetInt("Coins", -10 * charge);
+                world.Store.Flush();
+                world.Store.SetInt("Unlocked", charge);
+            });
+            world.Step(0.02f);
+        }
+        profile.Dispose();
+        Volatile.Write(ref stop, true);
+        watcher.Join();
+
+        Assert.Empty(torn);
+        Assert.True(looks > 100, $"Only {looks} looks.");
+        Assert.Equal((-10 * bought, bought), (Read(Profile).Ints["Coins"], Read(Profile).Ints["Unlocked"]));
+    }
+
+    [Fact]
+    public void Changes_between_frames_are_saved_at_once_and_all_are_saved_on_closing()
+    {
+        using (var profile = new ProfileFile(folder))
+        {
+            profile.Store.SetString("Lang", "ko");
+            profile.Store.Flush();
+            profile.Store.SetFloat("Music", 0.25f);
+        }
+        var saved = new ProfileFile(folder);
+        Assert.Equal(("ko", 0.25f), (saved.Store.GetString("Lang"), saved.Store.GetFloat("Music")));
+        Assert.Equal(StoreTrouble.None, saved.Store.Trouble);
+        saved.Dispose();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"ints": {}}""")]
+    [InlineData("""{"ints": {"a": "x"}, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "strings": {"a": null}}""")]
+    [InlineData("""{"ints": {"a": 1.5}, "floats": {}, "strings": {}}""")]
+    [InlineData("\u00ff\u00fe\u0000garbage")]
+    public void An_unreadable_profile_is_set_aside_and_its_backup_restored(string damaged)
+    {
+        File.WriteAllText(Backup, Good);
+        File.WriteAllBytes(Profile, Encoding.Latin1.GetBytes(damaged));
+
+        using (var profile = new ProfileFile(folder))
+        {
+            Assert.Equal(
+                (700, StoreTrouble.RestoredFromBackup),
+                (profile.Store.GetInt("TotalCoin"), profile.Store.Trouble)
+            );
+            Assert.Equal(700, Read(Profile).Ints["TotalCoin"]);
+        }
+        Assert.Equal(Encoding.Latin1.GetBytes(damaged), File.ReadAllBytes(Profile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void With_both_unreadable_the_game_starts_afresh_and_sets_each_aside_without_overwriting()
+    {
+        File.WriteAllText(Profile + ".unreadable-1", "older");
+        File.WriteAllText(Profile, "{");
+        File.WriteAllText(Backup, "}");
+
+        using (var profile = new ProfileFile(folder))
+        {
+            Assert.Equal(
+                (StoreTrouble.StartedAfresh, false),
+                (profile.Store.Trouble, profile.Store.HasKey("TotalCoin"))
+            );
+            profile.Store.SetInt("TotalCoin", 5);
+        }
+        Assert.Equal(
+            ("older", "{", "}", 5),
+            (
+                File.ReadAllText(Profile + ".unreadable-1"),
+                File.ReadAllText(Profile + ".unreadable-2"),
+                File.ReadAllText(Backup + ".unreadable-1"),
+                Read(Profile).Ints["TotalCoin"]
+            )
+        );
+    }
+
+    [Fact]
+    public void Nothing_but_a_json_fault_comes_of_reading_any_bytes() =>
+        Gen
+            .Byte.Array[0, 64]
+            .Select(Gen.Int[0, Beginnings.Length - 1], (tail, head) => (head: Beginnings[head], tail))
+            .Sample(
+                bytes =>
+                {
+                    try
+                    {
+                        StoreContents.Parse([.. Encoding.UTF8.GetBytes(bytes.head), .. bytes.tail]);
+                    }
+                    catch (System.Text.Json.JsonException) { }
+                },
+                iter: 2000
+            );
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again_until_it_succeeds()
+    {
+        var profile = new ProfileFile(folder);
+        List<Exception> reported = [];
+        profile.WriteFailed += fault =>
+        {
+            lock (reported)
+                reported.Add(fault);
+        };
+        // A folder where the next version is written makes every write fail.
+        Directory.CreateDirectory(Profile + ".new");
+        profile.Store.SetInt("TotalCoin", 1);
+        profile.Store.Flush();
+        WaitUntil(() => reported.Count > 0);
+        profile.Store.SetInt("TotalCoin", 2);
+        profile.Store.Flush();
+        Thread.Sleep(2500);
+        Assert.Equal(
+            (1, StoreTrouble.CannotSave, false),
+            (reported.Count, profile.Store.Trouble, File.Exists(Profile))
+        );
+
+        Directory.Delete(Profile + ".new");
+        WaitUntil(() => File.Exists(Profile));
+        Assert.Equal(2, Read(Profile).Ints["TotalCoin"]);
+        profile.Dispose();
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused_until_the_first_is_gone()
+    {
+        var first = new ProfileFile(folder);
+        var refusal = Assert.Throws<DataFolderException>(() => new ProfileFile(folder));
+        Assert.Contains("already running", refusal.Message);
+        first.Dispose();
+        new ProfileFile(folder).Dispose();
+    }
+
+    private static StoreContents Read(string file) => StoreContents.Parse(File.ReadAllBytes(file));
+
+    private static StoreContents? TryRead(string file)
+    {
+        try
+        {
+            return Read(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static void WaitUntil(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "It never happened.");
+            Thread.Sleep(10);
+        }
+    }
+}

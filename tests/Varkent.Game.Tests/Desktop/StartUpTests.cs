@@ -1,0 +1,62 @@
+namespace Varkent.Game.Tests.Desktop;
+
+/// <summary>How the built program starts, or says why it can't.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    private readonly VirtualScreen screen = new();
+
+    public void Dispose() => screen.Dispose();
+
+    [Theory]
+    [InlineData("no display", "There is no display to open a window on.")]
+    [InlineData("old OpenGL", "OpenGL 3.3 is not available")]
+    [InlineData("--size 5x5", "--size must be between 640x360 and 7680x4320, not '5x5'.")]
+    [InlineData("--sound off", "Unrecognized command or argument '--sound'")]
+    [InlineData(
+        "settings {\"ads\": {\"primaryFill\": \"yes\"}}",
+        "settings.json is malformed (line 1, at $.ads.primaryFill)"
+    )]
+    [InlineData("a second game", "The game is already running with the data folder")]
+    public void A_game_that_cannot_start_says_why_in_one_line_and_fails(string trouble, string cause)
+    {
+        string[] options = [];
+        if (trouble == "no display")
+            screen.Variables["DISPLAY"] = null;
+        else if (trouble == "old OpenGL")
+            screen.Variables["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        else if (trouble.StartsWith("settings "))
+            File.WriteAllText(Path.Combine(screen.Folder, "settings.json"), trouble["settings ".Length..]);
+        else if (trouble == "a second game")
+            screen.WindowOf(screen.StartGame());
+        else
+            options = trouble.Split(' ');
+
+        var (exitCode, said, errors) = screen.StartGame(options).Finish();
+        Assert.Equal(2, exitCode);
+        Assert.Empty(said);
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Varkent can't start. ", line);
+        Assert.Contains(cause, line);
+    }
+
+    [Fact]
+    public void Without_the_game_font_the_nearest_is_used_and_the_log_names_the_package()
+    {
+        string config = Path.Combine(screen.Folder, "fonts.conf");
+        File.WriteAllText(
+            config,
+            $"""
+            <?xml version="1.0"?>
+            <fontconfig>
+              <dir>/usr/share/fonts/opentype/noto</dir>
+              <cachedir>{Path.Combine(screen.Folder, "font-cache")}</cachedir>
+            </fontconfig>
+            """
+        );
+        screen.Variables["FONTCONFIG_FILE"] = config;
+        var game = screen.StartGame();
+        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
+        Assert.Contains("The font Roboto Condensed is missing, so Noto Sans CJK", screen.Log);
+        Assert.Contains("Install fonts-roboto-unhinted.", screen.Log);
+    }
+}

@@ -1,0 +1,103 @@
+using Varkent.Game.Services;
+using Varkent.Harness.Hosting;
+using Varkent.Providers.Configuration;
+
+namespace Varkent.Game.Tests.Providers;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private readonly LoopbackServer server = new(new Reply(200, """{"PlayButtonAd": 1, "HomeButtonAd": 2}"""));
+    private readonly string folder = Directory.CreateTempSubdirectory("varkent-config-").FullName;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Fetched_switches_are_kept_and_take_effect_in_the_next_run()
+    {
+        var first = Run();
+        Assert.Equal((0, 1), (first.PlayButtonAd, first.HomeButtonAd));
+
+        server.Answer = new Reply(200, "{}");
+        var second = Run();
+        Assert.Equal((1, 2), (second.PlayButtonAd, second.HomeButtonAd));
+        Assert.Equal(2, server.Requests.Count);
+        Assert.All(server.Requests, request => Assert.Equal(("GET", "/config"), (request.Method, request.Path)));
+    }
+
+    [Fact]
+    public void Without_an_address_a_fetch_succeeds_with_the_defaults_and_asks_nobody()
+    {
+        var remote = Run(withAddress: false);
+        Assert.Equal(
+            (0, 1, 1, 1),
+            (remote.PlayButtonAd, remote.PauseButtonAd, remote.ShowStandardBanner, remote.ShowAdaptiveBanner)
+        );
+        Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(500, "{}")]
+    [InlineData(200, "[1, 2]")]
+    [InlineData(200, """{"PlayButtonAd": 1.5}""")]
+    [InlineData(200, """{"PlayButtonAd": "1"}""")]
+    public void A_failing_fetch_is_tried_a_few_times_further_apart_and_then_left(int status, string body)
+    {
+        server.Answer = new Reply(status, body);
+        var game = Game();
+        List<float> asked = [];
+        List<float> failed = [];
+        // Long after the last try, more than twice the longest pause, nothing more comes.
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); game.World.Time.RealNow < asked.LastOrDefault() + 40; )
+        {
+            Assert.True(DateTime.UtcNow < deadline);
+            game.Step();
+            Note(asked, "Fetching data...");
+            Note(failed, "Fetch encountered an error.");
+            // While a request is out, the game waits for the server in real time, as the player's would.
+            if (asked.Count > failed.Count)
+                Thread.Sleep(1);
+        }
+
+        Assert.Equal((5, 5), (asked.Count, failed.Count));
+        var pauses = failed.Zip(asked.Skip(1), (failure, retry) => retry - failure).ToArray();
+        Assert.True(pauses[0] >= 1, string.Join(", ", pauses));
+        Assert.True(pauses.Zip(pauses.Skip(1)).All(pair => pair.Second > 1.5f * pair.First), string.Join(", ", pauses));
+
+        void Note(List<float> times, string line)
+        {
+            if (game.LogLines.Count(logged => logged == line) > times.Count)
+                times.Add(game.World.Time.RealNow);
+        }
+        Assert.Equal(0, game.World.Remote.PauseButtonAd);
+        Assert.False(File.Exists(Path.Combine(folder, "remote-config.json")));
+    }
+
+    private HeadlessGame Game(bool withAddress = true) =>
+        new(services: setup =>
+            setup with
+            {
+                Settings = new Settings { RemoteConfigUrl = withAddress ? new Uri(server.Address, "config") : null },
+                DataFolder = folder,
+            }
+        );
+
+    /// <summary>One run of the game, as far as its first fetch.</summary>
+    private FireBaseInitialize Run(bool withAddress = true)
+    {
+        var game = Game(withAddress);
+        for (
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            !game.LogLines.Any(line => line.StartsWith("Remote data loaded"));
+            Thread.Sleep(2)
+        )
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The fetch never succeeded.");
+            game.Step();
+        }
+        return game.World.Remote;
+    }
+}
