@@ -50,8 +50,12 @@ public sealed class RemoteConfigTests : IDisposable
         var game = Game();
         List<float> asked = [];
         List<float> failed = [];
-        // Long after the last try, more than twice the longest pause, nothing more comes.
-        for (var deadline = DateTime.UtcNow.AddSeconds(30); game.World.Time.RealNow < asked.LastOrDefault() + 40; )
+        // Long after the last try has failed, more than twice the longest pause, nothing more comes.
+        for (
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            asked.Count > failed.Count || game.World.Time.RealNow < failed.LastOrDefault() + 40;
+
+        )
         {
             Assert.True(DateTime.UtcNow < deadline);
             game.Step();
