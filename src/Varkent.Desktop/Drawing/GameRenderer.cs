@@ -22,6 +22,7 @@ public sealed partial class GameRenderer
     private readonly Dictionary<(int Width, int Height), Easel> easels = [];
     private ShadowMap? shadowMap;
     private Vector2 screenSize;
+    private bool timesParts;
 
     public GameRenderer(Device device, Fonts fonts)
     {
@@ -37,8 +38,11 @@ public sealed partial class GameRenderer
         interfacePass = new InterfacePass(device, textures, batch, fonts);
         noShadows = Surface.Shadows(device, 4);
         darkroom = new Darkroom(textures);
+        Clock = new PassClock(device.Gl);
         textures.Missed += photograph => darkroom.Order(photograph, isUrgent: true);
     }
+
+    public PassClock Clock { get; }
 
     /// <summary>From now on, notes each text drawn that does not fit its box or lacks a glyph.</summary>
     public void CollectTextFaults(HashSet<string> faults) => interfacePass.TextFaults = faults;
@@ -48,6 +52,7 @@ public sealed partial class GameRenderer
         if (output.Size != screenSize)
             ReleaseEasels();
         screenSize = output.Size;
+        Clock.Start();
         Develop(world.Log, wait: false);
         var arrived = Admit(world.Scene);
         (device.DrawCalls, device.Triangles) = (0, 0);
@@ -57,11 +62,13 @@ public sealed partial class GameRenderer
         var main = world.Scene.MainCamera;
         var ui = world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
         SortCameras(world.Scene);
+        Clock.Mark("prepare");
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
                 DrawInto(textures[target], camera, stage, EaselFor(target.Width, target.Height), shadows: null);
         }
+        Clock.Mark("target cameras");
 
         if (main is null)
         {
@@ -71,6 +78,7 @@ public sealed partial class GameRenderer
         else
             DrawWindowCameras(main, stage, ui.InWorld, output, arrived);
         interfacePass.DrawOnScreen(ui.Screen, output);
+        Clock.Mark("interface");
     }
 
     private void SortCameras(Scene scene)
@@ -91,10 +99,14 @@ public sealed partial class GameRenderer
         view.Set(main, stage, main.Aspect);
         var shadows = view.Stage.Sun is { CastsShadows: true } ? shadowMap ??= NewShadowMap(ShadowSize) : null;
         shadows?.Update(view);
+        Clock.Mark("shadows");
         if (arrived is not null)
             Rehearse(arrived, easel.Surface, shadows);
+        timesParts = true;
         DrawView(easel.Surface, shadows);
+        timesParts = false;
         interfacePass.DrawInWorld(signs, view, easel.Surface);
+        Clock.Mark("signs");
 
         // The main camera has covered whatever came before it.
         for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
@@ -104,7 +116,9 @@ public sealed partial class GameRenderer
             view.Set(cameras[i], stage, main.Aspect);
             DrawView(easel.Surface, cameras[i].StudioLight ? null : shadows);
         }
+        Clock.Mark("later cameras");
         easel.ShowOn(output);
+        Clock.Mark("smoothing");
     }
 
     private int ShadowSize => device.IsSoftware ? 3072 : 4096;
@@ -127,15 +141,27 @@ public sealed partial class GameRenderer
         surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
         meshPass.Gather();
         effectPass.Gather(view);
+        MarkPart("gather");
 
         meshPass.DrawSolid();
+        MarkPart("solid");
         if (camera.Backdrop == Backdrop.Sky)
             skyPass.DrawSky(view);
+        MarkPart("sky");
         meshPass.DrawSeeThrough();
+        MarkPart("see-through");
         effectPass.DrawDecals(view, surface);
+        MarkPart("decals");
         effectPass.DrawEffects(view, surface);
+        MarkPart("effects");
         if (camera.Backdrop == Backdrop.Sky && shadows is not null)
             skyPass.DrawFlare(view);
+    }
+
+    private void MarkPart(string pass)
+    {
+        if (timesParts)
+            Clock.Mark(pass);
     }
 
     private void Begin(Surface surface, ShadowMap? shadows)

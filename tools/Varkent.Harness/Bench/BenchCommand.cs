@@ -24,12 +24,18 @@ public static class BenchCommand
             if (given.Tokens is [var text] && int.TryParse(text.Value, out int number) && number < 1)
                 given.AddError("--frames must be at least 1.");
         });
-        Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720") { filter, frames };
-        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames)));
+        Option<bool> passes = new("--passes") { Description = "Also time each pass of a frame, waiting for each" };
+        Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
+        {
+            filter,
+            frames,
+            passes,
+        };
+        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames), given.GetValue(passes)));
         return command;
     }
 
-    private static int Run(Regex filter, int frames)
+    private static int Run(Regex filter, int frames, bool passes)
     {
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
@@ -41,14 +47,16 @@ public static class BenchCommand
         foreach (var scene in scenes)
         {
             var game = new HeadlessGame { ThrowsOnError = false };
-            Measure(scene, game, window, renderer, frames);
+            var play = Measure(scene, game, window, renderer, frames);
+            if (passes)
+                TimePasses(scene.Name, game, window, renderer, play, frames);
             game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
             errors += game.Errors.Count;
         }
         return Math.Sign(errors);
     }
 
-    private static void Measure(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer, int frames)
+    private static Action Measure(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer, int frames)
     {
         double loadMs = Load(scene, game, window, renderer);
 
@@ -76,6 +84,40 @@ public static class BenchCommand
                 triangles = (int)costs.Average(cost => cost.Triangles),
                 loadMs = (int)loadMs,
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+            }
+        );
+        return play;
+    }
+
+    /// <summary>Goes on with the same fight, and reports each pass's share of a frame.</summary>
+    private static void TimePasses(
+        string name,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer,
+        Action play,
+        int frames
+    )
+    {
+        var clock = renderer.Clock;
+        clock.IsOn = true;
+        clock.Reset();
+        for (int i = 0; i < frames; i++)
+            Frame(game, window, renderer, play);
+        clock.IsOn = false;
+        Reports.Print(
+            new
+            {
+                scene = name,
+                passes = clock.Totals.ToDictionary(
+                    pass => pass.Key,
+                    pass => new
+                    {
+                        ms = Math.Round(pass.Value.WallMs / frames, 2),
+                        allCoresMs = Math.Round(pass.Value.ProcessorMs / frames, 1),
+                        bytes = pass.Value.Bytes / frames,
+                    }
+                ),
             }
         );
     }
