@@ -7,6 +7,9 @@ namespace Varkent.Desktop.Drawing;
 /// <summary>Draws a world: its target cameras, then the window's cameras, then the interface.</summary>
 public sealed partial class GameRenderer
 {
+    /// <summary>The share of the depth buffer nearest the eye that is kept for the cameras laid over the main one.</summary>
+    private const double OverlayDepth = 1 / 64.0;
+
     private readonly Device device;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -19,6 +22,7 @@ public sealed partial class GameRenderer
     private readonly Surface noShadows;
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> overlays = [];
     private readonly Dictionary<(int Width, int Height), Easel> easels = [];
     private ShadowMap? shadowMap;
     private Vector2 screenSize;
@@ -54,6 +58,7 @@ public sealed partial class GameRenderer
         screenSize = output.Size;
         Clock.Start();
         Develop(world.Log, wait: false);
+        Clock.Mark("photographs");
         var arrived = Admit(world.Scene);
         (device.DrawCalls, device.Triangles) = (0, 0);
         skinner.ForgetPoses();
@@ -102,24 +107,61 @@ public sealed partial class GameRenderer
         Clock.Mark("shadows");
         if (arrived is not null)
             Rehearse(arrived, easel.Surface, shadows);
+        Clock.Mark("rehearsal");
+
+        // The main camera has covered whatever came before it. What is laid over it, the weapon, is drawn first and
+        // nearest of all in depth, so that none of the view behind it is lit only to be painted over.
+        FindOverlays(main);
+        easel.Surface.Bind();
+        easel.Surface.Clear(main.Backdrop == Backdrop.Color ? main.Background : null);
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            SetOverlay(i, stage, main.Aspect);
+            Begin(easel.Surface, OverlayShadows(i, shadows));
+            meshPass.Gather();
+            meshPass.DrawSolid();
+        }
+        Clock.Mark("overlays, solid");
+
+        device.Gl.DepthRange(overlays.Count > 0 ? OverlayDepth : 0, 1);
+        view.Set(main, stage, main.Aspect);
         timesParts = true;
-        DrawView(easel.Surface, shadows);
+        DrawView(easel.Surface, shadows, isLaidOver: overlays.Count > 0);
         timesParts = false;
         interfacePass.DrawInWorld(signs, view, easel.Surface);
         Clock.Mark("signs");
 
-        // The main camera has covered whatever came before it.
-        for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
+        for (int i = 0; i < overlays.Count; i++)
         {
-            if (cameras[i].Target is not null)
-                continue;
-            view.Set(cameras[i], stage, main.Aspect);
-            DrawView(easel.Surface, cameras[i].StudioLight ? null : shadows);
+            SetOverlay(i, stage, main.Aspect);
+            DrawView(easel.Surface, OverlayShadows(i, shadows), isOverlay: true);
         }
-        Clock.Mark("later cameras");
+        device.Gl.DepthRange(0, 1);
+        Clock.Mark("overlays, see-through");
         easel.ShowOn(output);
         Clock.Mark("smoothing");
     }
+
+    /// <summary>The window's cameras after the main one, in order; each is laid over what came before.</summary>
+    private void FindOverlays(Camera main)
+    {
+        overlays.Clear();
+        for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                overlays.Add(cameras[i]);
+        }
+    }
+
+    /// <summary>Each overlay has a slice of the depth nearer than the last one's, in front of the main camera's.</summary>
+    private void SetOverlay(int index, Stage stage, float aspect)
+    {
+        double slice = OverlayDepth / overlays.Count;
+        device.Gl.DepthRange(OverlayDepth - slice * (index + 1), OverlayDepth - slice * index);
+        view.Set(overlays[index], stage, aspect);
+    }
+
+    private ShadowMap? OverlayShadows(int index, ShadowMap? shadows) => overlays[index].StudioLight ? null : shadows;
 
     private int ShadowSize => device.IsSoftware ? 3072 : 4096;
 
@@ -134,16 +176,20 @@ public sealed partial class GameRenderer
         target.IsReady = true;
     }
 
-    private void DrawView(Surface surface, ShadowMap? shadows)
+    /// <param name="isOverlay">Its solid meshes have been drawn already, and its surface is not cleared.</param>
+    /// <param name="isLaidOver">The surface is cleared already, and overlays lie in the nearest depth.</param>
+    private void DrawView(Surface surface, ShadowMap? shadows, bool isOverlay = false, bool isLaidOver = false)
     {
         var camera = view.Camera;
         Begin(surface, shadows);
-        surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
+        if (!isOverlay && !isLaidOver)
+            surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
         meshPass.Gather();
         effectPass.Gather(view);
         MarkPart("gather");
 
-        meshPass.DrawSolid();
+        if (!isOverlay)
+            meshPass.DrawSolid();
         MarkPart("solid");
         if (camera.Backdrop == Backdrop.Sky)
             skyPass.DrawSky(view);
@@ -155,7 +201,12 @@ public sealed partial class GameRenderer
         effectPass.DrawEffects(view, surface);
         MarkPart("effects");
         if (camera.Backdrop == Backdrop.Sky && shadows is not null)
-            skyPass.DrawFlare(view);
+        {
+            // Over the whole view, but under the overlays.
+            device.Gl.DepthRange(isLaidOver ? OverlayDepth : 0, isLaidOver ? OverlayDepth : 0);
+            skyPass.DrawFlare(view, testsDepth: isLaidOver);
+            device.Gl.DepthRange(isLaidOver ? OverlayDepth : 0, 1);
+        }
     }
 
     private void MarkPart(string pass)

@@ -47,7 +47,7 @@ public static class BenchCommand
         foreach (var scene in scenes)
         {
             var game = new HeadlessGame { ThrowsOnError = false };
-            var play = Measure(scene, game, window, renderer, frames);
+            var play = Measure(scene, game, window, renderer, frames, passes);
             if (passes)
                 TimePasses(scene.Name, game, window, renderer, play, frames);
             game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
@@ -56,9 +56,21 @@ public static class BenchCommand
         return Math.Sign(errors);
     }
 
-    private static Action Measure(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer, int frames)
+    private static Action Measure(
+        BenchScene scene,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer,
+        int frames,
+        bool passes
+    )
     {
-        double loadMs = Load(scene, game, window, renderer);
+        renderer.Clock.IsOn = passes;
+        renderer.Clock.Reset();
+        var (loadMs, buildMs) = Load(scene, game, window, renderer);
+        renderer.Clock.IsOn = false;
+        if (passes)
+            PrintPasses($"{scene.Name}-load", renderer.Clock, frames: 1);
 
         var play = scene.Begin(game);
         for (int i = 0; i < FirstFrames; i++)
@@ -83,6 +95,7 @@ public static class BenchCommand
                 drawCalls = costs.Max(cost => cost.DrawCalls),
                 triangles = (int)costs.Average(cost => cost.Triangles),
                 loadMs = (int)loadMs,
+                buildMs = (int)buildMs,
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
             }
         );
@@ -105,6 +118,10 @@ public static class BenchCommand
         for (int i = 0; i < frames; i++)
             Frame(game, window, renderer, play);
         clock.IsOn = false;
+        PrintPasses(name, clock, frames);
+    }
+
+    private static void PrintPasses(string name, PassClock clock, int frames) =>
         Reports.Print(
             new
             {
@@ -120,10 +137,14 @@ public static class BenchCommand
                 ),
             }
         );
-    }
 
-    /// <summary>Milliseconds to build the scene, paint its textures and show its first frame.</summary>
-    private static double Load(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer)
+    /// <summary>Milliseconds to build the scene, paint its textures and show its first frame; and the first alone.</summary>
+    private static (double All, double Build) Load(
+        BenchScene scene,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer
+    )
     {
         // A match is built again and again until it rolls the light that is asked for.
         var (build, slowestBuild) = (game.World.SceneBuilder, 0.0);
@@ -139,7 +160,7 @@ public static class BenchCommand
         window.Present();
         double loadMs = slowestBuild + MillisecondsSince(start);
         renderer.DrawComplete(game.World, window.Surface);
-        return loadMs;
+        return (loadMs, slowestBuild);
     }
 
     /// <param name="play">Stands in for the player, and is not measured.</param>
