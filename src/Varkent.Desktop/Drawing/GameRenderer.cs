@@ -60,6 +60,7 @@ public sealed partial class GameRenderer
         Develop(world.Log, wait: false);
         Clock.Mark("photographs");
         var arrived = Admit(world.Scene);
+        TakeFromBacklog();
         (device.DrawCalls, device.Triangles) = (0, 0);
         skinner.ForgetPoses();
 
