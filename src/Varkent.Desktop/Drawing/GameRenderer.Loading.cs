@@ -79,22 +79,17 @@ public sealed partial class GameRenderer
         backlog = unpainted.Count > 0 ? new Backlog(unpainted, GpuTextures.PaintNow) : null;
     }
 
-    /// <summary>Hands the driver a few of the textures painted in the background; true if it took any.</summary>
-    private bool TakeFromBacklog()
+    /// <summary>Hands the driver a few of the textures painted in the background.</summary>
+    private void TakeFromBacklog()
     {
-        bool took = false;
         for (
             int i = 0;
             i < BacklogPerFrame && backlog is not null && backlog.TryTake(out var texture, out var pixels);
             i++
         )
-        {
             textures.Load(texture, pixels);
-            took = true;
-        }
         if (backlog is { IsDone: true })
             backlog = null;
-        return took;
     }
 
     /// <summary>

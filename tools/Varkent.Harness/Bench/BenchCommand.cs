@@ -25,17 +25,24 @@ public static class BenchCommand
                 given.AddError("--frames must be at least 1.");
         });
         Option<bool> passes = new("--passes") { Description = "Also time each pass of a frame, waiting for each" };
+        Option<int> loads = new("--loads")
+        {
+            Description = "Instead, load the scenes in turn this many times, and report the memory held after each",
+        };
         Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
         {
             filter,
             frames,
             passes,
+            loads,
         };
-        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames), given.GetValue(passes)));
+        command.SetAction(given =>
+            Run(given.GetValue(filter)!, given.GetValue(frames), given.GetValue(passes), given.GetValue(loads))
+        );
         return command;
     }
 
-    private static int Run(Regex filter, int frames, bool passes)
+    private static int Run(Regex filter, int frames, bool passes, int loads)
     {
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
@@ -43,6 +50,8 @@ public static class BenchCommand
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
+        if (loads > 0)
+            return Soak(scenes, loads, window, renderer);
         int errors = 0;
         foreach (var scene in scenes)
         {
@@ -52,6 +61,34 @@ public static class BenchCommand
                 TimePasses(scene.Name, game, window, renderer, play, frames);
             game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
             errors += game.Errors.Count;
+        }
+        return Math.Sign(errors);
+    }
+
+    /// <summary>What is held after each load, with the garbage collected, should not grow from one round to the next.</summary>
+    private static int Soak(List<BenchScene> scenes, int loads, Window window, GameRenderer renderer)
+    {
+        int errors = 0;
+        for (int i = 0; i < loads; i++)
+        {
+            var (scene, game) = (scenes[i % scenes.Count], new HeadlessGame { ThrowsOnError = false });
+            scene.Open(game);
+            renderer.DrawComplete(game.World, window.Surface);
+            window.Present();
+            errors += game.Errors.Count;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var process = Process.GetCurrentProcess();
+            Reports.Print(
+                new
+                {
+                    load = i + 1,
+                    scene = scene.Name,
+                    residentMb = process.WorkingSet64 / Megabyte,
+                    managedMb = GC.GetTotalMemory(false) / Megabyte,
+                }
+            );
         }
         return Math.Sign(errors);
     }
