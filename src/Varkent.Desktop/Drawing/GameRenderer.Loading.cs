@@ -11,9 +11,13 @@ public sealed partial class GameRenderer
     /// <summary>Photographs of up to this many pixels are taken at twice their size, for cleaner edges.</summary>
     private const int LargestDoubled = 1280 * 720;
 
+    /// <summary>Painted textures handed to the driver in one frame: each costs a millisecond or two.</summary>
+    private const int BacklogPerFrame = 3;
+
     private readonly Darkroom darkroom;
     private Scene? admitted;
     private int sceneCount;
+    private Backlog? backlog;
 
     /// <summary>Paints a scene's textures and orders its photographs. For the thread that has just built it.</summary>
     public void Prepare(Scene scene) => Prepare(new Inventory(scene));
@@ -38,7 +42,10 @@ public sealed partial class GameRenderer
             darkroom.Order(photograph, isUrgent: false);
     }
 
-    /// <summary>Loads all of a scene not seen before and lets go of the last one's; nothing for a known scene.</summary>
+    /// <summary>
+    /// Loads what a scene not seen before shows, starts on the rest and lets go of the last one's; nothing for a
+    /// known scene.
+    /// </summary>
     private Inventory? Admit(Scene scene)
     {
         if (scene == admitted)
@@ -50,17 +57,61 @@ public sealed partial class GameRenderer
         SetStamp(++sceneCount);
         foreach (var renderer in inventory.Meshes)
             _ = meshes[renderer.Mesh];
-        foreach (var texture in inventory.Textures)
+        foreach (var texture in inventory.Shown)
             _ = textures[texture];
+        StartBacklog(inventory);
         ReleaseOlderThan(sceneCount);
         return inventory;
     }
 
-    /// <summary>Has the driver compile every shader that the scene may need. The view is then drawn over it.</summary>
+    /// <summary>Keeps what the scene may draw later and is loaded already; paints the rest in the background.</summary>
+    private void StartBacklog(Inventory inventory)
+    {
+        backlog?.Dispose();
+        List<Texture> unpainted = [];
+        foreach (var texture in inventory.Hidden)
+        {
+            if (textures.Holds(texture) || texture is Photograph or RenderTexture)
+                _ = textures[texture];
+            else
+                unpainted.Add(texture);
+        }
+        backlog = unpainted.Count > 0 ? new Backlog(unpainted, GpuTextures.PaintNow) : null;
+    }
+
+    /// <summary>Hands the driver a few of the textures painted in the background.</summary>
+    private void TakeFromBacklog()
+    {
+        for (
+            int i = 0;
+            i < BacklogPerFrame && backlog is not null && backlog.TryTake(out var texture, out var pixels);
+            i++
+        )
+            textures.Load(texture, pixels);
+        if (backlog is { IsDone: true })
+            backlog = null;
+    }
+
+    /// <summary>
+    /// Has the driver compile every shader that the scene may need. A mesh whose texture waits in the backlog is
+    /// passed over where another like it has been drawn, and its texture loaded now where none has. The view is
+    /// then drawn over it.
+    /// </summary>
     private void Rehearse(Inventory inventory, Surface surface, ShadowMap? shadows)
     {
         Begin(surface, shadows);
+        List<MeshRenderer> waiting = [];
         foreach (var renderer in inventory.Meshes)
+        {
+            if (Inventory.TextureOf(renderer.Material) is not { } texture || textures.Holds(texture))
+                meshPass.Rehearse(renderer, inventory.HasBeam);
+            else
+                waiting.Add(renderer);
+        }
+        HashSet<(Switches, bool, bool)> claimed = [];
+        waiting.RemoveAll(renderer => !meshPass.ClaimRehearsal(renderer, inventory.HasBeam, claimed));
+        textures.PaintAhead(waiting.Select(renderer => Inventory.TextureOf(renderer.Material)!).Distinct());
+        foreach (var renderer in waiting)
             meshPass.Rehearse(renderer, inventory.HasBeam);
         foreach (var material in inventory.EffectMaterials)
             effectPass.Rehearse(material, view, surface);

@@ -7,6 +7,9 @@ namespace Varkent.Desktop.Drawing;
 /// <summary>Draws a world: its target cameras, then the window's cameras, then the interface.</summary>
 public sealed partial class GameRenderer
 {
+    /// <summary>The share of the depth buffer nearest the eye that is kept for the cameras laid over the main one.</summary>
+    private const double OverlayDepth = 1 / 64.0;
+
     private readonly Device device;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -19,9 +22,11 @@ public sealed partial class GameRenderer
     private readonly Surface noShadows;
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> overlays = [];
     private readonly Dictionary<(int Width, int Height), Easel> easels = [];
     private ShadowMap? shadowMap;
     private Vector2 screenSize;
+    private bool timesParts;
 
     public GameRenderer(Device device, Fonts fonts)
     {
@@ -37,8 +42,11 @@ public sealed partial class GameRenderer
         interfacePass = new InterfacePass(device, textures, batch, fonts);
         noShadows = Surface.Shadows(device, 4);
         darkroom = new Darkroom(textures);
+        Clock = new PassClock(device.Gl);
         textures.Missed += photograph => darkroom.Order(photograph, isUrgent: true);
     }
+
+    public PassClock Clock { get; }
 
     /// <summary>From now on, notes each text drawn that does not fit its box or lacks a glyph.</summary>
     public void CollectTextFaults(HashSet<string> faults) => interfacePass.TextFaults = faults;
@@ -48,8 +56,11 @@ public sealed partial class GameRenderer
         if (output.Size != screenSize)
             ReleaseEasels();
         screenSize = output.Size;
+        Clock.Start();
         Develop(world.Log, wait: false);
+        Clock.Mark("photographs");
         var arrived = Admit(world.Scene);
+        TakeFromBacklog();
         (device.DrawCalls, device.Triangles) = (0, 0);
         skinner.ForgetPoses();
 
@@ -57,11 +68,13 @@ public sealed partial class GameRenderer
         var main = world.Scene.MainCamera;
         var ui = world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
         SortCameras(world.Scene);
+        Clock.Mark("prepare");
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
                 DrawInto(textures[target], camera, stage, EaselFor(target.Width, target.Height), shadows: null);
         }
+        Clock.Mark("target cameras");
 
         if (main is null)
         {
@@ -71,6 +84,7 @@ public sealed partial class GameRenderer
         else
             DrawWindowCameras(main, stage, ui.InWorld, output, arrived);
         interfacePass.DrawOnScreen(ui.Screen, output);
+        Clock.Mark("interface");
     }
 
     private void SortCameras(Scene scene)
@@ -91,21 +105,64 @@ public sealed partial class GameRenderer
         view.Set(main, stage, main.Aspect);
         var shadows = view.Stage.Sun is { CastsShadows: true } ? shadowMap ??= NewShadowMap(ShadowSize) : null;
         shadows?.Update(view);
+        Clock.Mark("shadows");
         if (arrived is not null)
             Rehearse(arrived, easel.Surface, shadows);
-        DrawView(easel.Surface, shadows);
-        interfacePass.DrawInWorld(signs, view, easel.Surface);
+        Clock.Mark("rehearsal");
 
-        // The main camera has covered whatever came before it.
+        // The main camera has covered whatever came before it. What is laid over it, the weapon, is drawn first and
+        // nearest of all in depth, so that none of the view behind it is lit only to be painted over.
+        FindOverlays(main);
+        easel.Surface.Bind();
+        easel.Surface.Clear(main.Backdrop == Backdrop.Color ? main.Background : null);
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            SetOverlay(i, stage, main.Aspect);
+            Begin(easel.Surface, OverlayShadows(i, shadows));
+            meshPass.Gather();
+            meshPass.DrawSolid();
+        }
+        Clock.Mark("overlays, solid");
+
+        device.Gl.DepthRange(overlays.Count > 0 ? OverlayDepth : 0, 1);
+        view.Set(main, stage, main.Aspect);
+        timesParts = true;
+        DrawView(easel.Surface, shadows, isLaidOver: overlays.Count > 0);
+        timesParts = false;
+        interfacePass.DrawInWorld(signs, view, easel.Surface);
+        Clock.Mark("signs");
+
+        for (int i = 0; i < overlays.Count; i++)
+        {
+            SetOverlay(i, stage, main.Aspect);
+            DrawView(easel.Surface, OverlayShadows(i, shadows), isOverlay: true);
+        }
+        device.Gl.DepthRange(0, 1);
+        Clock.Mark("overlays, see-through");
+        easel.ShowOn(output);
+        Clock.Mark("smoothing");
+    }
+
+    /// <summary>The window's cameras after the main one, in order; each is laid over what came before.</summary>
+    private void FindOverlays(Camera main)
+    {
+        overlays.Clear();
         for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
         {
-            if (cameras[i].Target is not null)
-                continue;
-            view.Set(cameras[i], stage, main.Aspect);
-            DrawView(easel.Surface, cameras[i].StudioLight ? null : shadows);
+            if (cameras[i].Target is null)
+                overlays.Add(cameras[i]);
         }
-        easel.ShowOn(output);
     }
+
+    /// <summary>Each overlay has a slice of the depth nearer than the last one's, in front of the main camera's.</summary>
+    private void SetOverlay(int index, Stage stage, float aspect)
+    {
+        double slice = OverlayDepth / overlays.Count;
+        device.Gl.DepthRange(OverlayDepth - slice * (index + 1), OverlayDepth - slice * index);
+        view.Set(overlays[index], stage, aspect);
+    }
+
+    private ShadowMap? OverlayShadows(int index, ShadowMap? shadows) => overlays[index].StudioLight ? null : shadows;
 
     private int ShadowSize => device.IsSoftware ? 3072 : 4096;
 
@@ -120,22 +177,43 @@ public sealed partial class GameRenderer
         target.IsReady = true;
     }
 
-    private void DrawView(Surface surface, ShadowMap? shadows)
+    /// <param name="isOverlay">Its solid meshes have been drawn already, and its surface is not cleared.</param>
+    /// <param name="isLaidOver">The surface is cleared already, and overlays lie in the nearest depth.</param>
+    private void DrawView(Surface surface, ShadowMap? shadows, bool isOverlay = false, bool isLaidOver = false)
     {
         var camera = view.Camera;
         Begin(surface, shadows);
-        surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
+        if (!isOverlay && !isLaidOver)
+            surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
         meshPass.Gather();
         effectPass.Gather(view);
+        MarkPart("gather");
 
-        meshPass.DrawSolid();
+        if (!isOverlay)
+            meshPass.DrawSolid();
+        MarkPart("solid");
         if (camera.Backdrop == Backdrop.Sky)
             skyPass.DrawSky(view);
+        MarkPart("sky");
         meshPass.DrawSeeThrough();
+        MarkPart("see-through");
         effectPass.DrawDecals(view, surface);
+        MarkPart("decals");
         effectPass.DrawEffects(view, surface);
+        MarkPart("effects");
         if (camera.Backdrop == Backdrop.Sky && shadows is not null)
-            skyPass.DrawFlare(view);
+        {
+            // Over the whole view, but under the overlays.
+            device.Gl.DepthRange(isLaidOver ? OverlayDepth : 0, isLaidOver ? OverlayDepth : 0);
+            skyPass.DrawFlare(view, testsDepth: isLaidOver);
+            device.Gl.DepthRange(isLaidOver ? OverlayDepth : 0, 1);
+        }
+    }
+
+    private void MarkPart(string pass)
+    {
+        if (timesParts)
+            Clock.Mark(pass);
     }
 
     private void Begin(Surface surface, ShadowMap? shadows)

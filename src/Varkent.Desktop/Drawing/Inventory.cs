@@ -12,30 +12,50 @@ public sealed class Inventory
         Meshes = [.. parts.OfType<MeshRenderer>()];
         HasBeam = parts.Any(part => part is Light { Kind: LightKind.Spot });
         EffectMaterials = [.. parts.Select(EffectMaterial).OfType<Material>().Distinct()];
-        var materials = Meshes.Select(mesh => mesh.Material).Concat(EffectMaterials);
-        Textures =
-        [
-            .. materials
-                .Select(material => material.Water ? SkyNoise.Ripples : material.Texture)
-                .Concat(parts.OfType<UiImage>().Select(image => image.Sprite?.Texture))
-                .Concat(
-                    parts.OfType<Camera>().Select(camera => camera.Backdrop == Backdrop.Sky ? SkyNoise.Clouds : null)
-                )
-                .OfType<Texture>()
-                .Distinct(),
-        ];
+        Textures = TexturesOf(parts);
+        // Effects are small, and all are ready before the first shot.
+        var effectTextures = EffectMaterials.Select(material => material.Texture).OfType<Texture>();
+        Shown = [.. TexturesOf(Stage.Shown<Component>(scene)).Union(effectTextures)];
+        Hidden = [.. Textures.Except(Shown)];
     }
 
     public List<MeshRenderer> Meshes { get; }
     public List<Material> EffectMaterials { get; }
     public List<Texture> Textures { get; }
+
+    /// <summary>Those of the textures that the scene shows from the start, and those of effects.</summary>
+    public List<Texture> Shown { get; }
+
+    /// <summary>The rest: what templates and hidden objects would draw.</summary>
+    public List<Texture> Hidden { get; }
+
     public bool HasBeam { get; }
 
-    /// <summary>Does the slow work that needs no driver, on every core. May be called on any thread.</summary>
+    /// <summary>
+    /// Does the slow work that needs no driver, on every core: the textures shown from the start are painted, the
+    /// rest wait for <see cref="Backlog"/>. May be called on any thread.
+    /// </summary>
     public void Prepare(GpuTextures textures)
     {
-        textures.PaintAhead(Textures);
+        textures.PaintAhead(Shown);
         Parallel.ForEach(Meshes.Where(part => !Skinner.Bends(part)), part => Patches.Of(part.Mesh));
+    }
+
+    public static Texture? TextureOf(Material material) => material.Water ? SkyNoise.Ripples : material.Texture;
+
+    private static List<Texture> TexturesOf(IEnumerable<Component> parts)
+    {
+        var all = parts.ToList();
+        var materials = all.OfType<MeshRenderer>().Select(mesh => mesh.Material).Concat(all.Select(EffectMaterial));
+        return
+        [
+            .. materials
+                .Select(material => material is null ? null : TextureOf(material))
+                .Concat(all.OfType<UiImage>().Select(image => image.Sprite?.Texture))
+                .Concat(all.OfType<Camera>().Select(camera => camera.Backdrop == Backdrop.Sky ? SkyNoise.Clouds : null))
+                .OfType<Texture>()
+                .Distinct(),
+        ];
     }
 
     private static Material? EffectMaterial(Component part) =>

@@ -66,26 +66,40 @@ public sealed class MeshPass
     /// </summary>
     public void Rehearse(MeshRenderer renderer, bool withBeam)
     {
-        var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
-        bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
-        ReadOnlySpan<Switches> lights = [Switches.None, Switches.Lamps, Switches.Beam, Switches.Lamps | Switches.Beam];
-        foreach (
-            var light in lights[
-                ..(
-                    !TakesLamps(plain) ? 1
-                    : withBeam ? 4
-                    : 2
-                )
-            ]
-        )
+        foreach (var (switches, key) in Rehearsals(renderer, withBeam))
         {
-            if (
-                rehearsed.Add((plain | light, texture?.Tiles ?? false, even))
-                && Use(renderer, plain | light) is not null
-            )
+            if (rehearsed.Add(key) && Use(renderer, switches) is not null)
                 meshes[renderer.Mesh].DrawFirstTriangle();
         }
         device.SetDepthBias(0);
+    }
+
+    /// <summary>
+    /// Whether a mesh needs a shader that has not been compiled through another like it, nor is claimed by one
+    /// chosen before; what it needs is claimed.
+    /// </summary>
+    public bool ClaimRehearsal(MeshRenderer renderer, bool withBeam, HashSet<(Switches, bool, bool)> claimed)
+    {
+        bool claims = false;
+        foreach (var (_, key) in Rehearsals(renderer, withBeam))
+            claims |= !rehearsed.Contains(key) && claimed.Add(key);
+        return claims;
+    }
+
+    private IEnumerable<(Switches Switches, (Switches, bool Tiles, bool Even) Key)> Rehearsals(
+        MeshRenderer renderer,
+        bool withBeam
+    )
+    {
+        var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
+        bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
+        Switches[] lights = [Switches.None, Switches.Lamps, Switches.Beam, Switches.Lamps | Switches.Beam];
+        int kinds =
+            !TakesLamps(plain) ? 1
+            : withBeam ? 4
+            : 2;
+        for (int i = 0; i < kinds; i++)
+            yield return (plain | lights[i], (plain | lights[i], texture?.Tiles ?? false, even));
     }
 
     private static bool IsSeeThrough(MeshRenderer renderer) =>

@@ -28,7 +28,8 @@ public sealed class SkyPass(Device device, GpuTextures textures)
     }
 
     /// <param name="always">Draws even what cannot be seen, so that the driver compiles the shader.</param>
-    public void DrawFlare(View view, bool always = false)
+    /// <param name="testsDepth">Leaves out what lies nearer than the depth range's start.</param>
+    public void DrawFlare(View view, bool always = false, bool testsDepth = false)
     {
         var clip = Vector4.Transform(new Vector4(view.ToSun, 0), view.WorldToClip);
         var sun = clip.AsVector2() / MathF.Max(clip.W, 1e-3f);
@@ -36,7 +37,7 @@ public sealed class SkyPass(Device device, GpuTextures textures)
         bool shines = view.Stage is { Sun.Flare: true, Atmosphere.Sky.Starry: false } && clip.W > 0 && strength > 0;
         if (!shines && !always)
             return;
-        device.SetState(testDepth: false, blend: true);
+        device.SetState(testDepth: testsDepth, blend: true);
         var program = device.Use("flare");
         foreach (var (place, radius, color) in FlareDiscs)
         {

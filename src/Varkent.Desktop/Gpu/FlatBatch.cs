@@ -46,8 +46,14 @@ public sealed unsafe class FlatBatch
     public void Add(in FlatVertex vertex) => vertices.Add(vertex);
 
     /// <summary>Corners in order around the edge.</summary>
-    public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) =>
-        vertices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d)
+    {
+        // Written in place: a list built for the call would be an allocation for every glyph and particle.
+        int start = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, start + 6);
+        var quad = CollectionsMarshal.AsSpan(vertices).Slice(start, 6);
+        (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (a, b, c, a, c, d);
+    }
 
     /// <summary>A parallelogram from its top left corner and two sides.</summary>
     public void AddQuad(Vector3 corner, Vector3 across, Vector3 down, UiRect uv, Vector4 color) =>

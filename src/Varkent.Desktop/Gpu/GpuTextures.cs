@@ -45,6 +45,19 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
             texture => _ = Pixels(texture).Value
         );
 
+    /// <summary>Paints a texture's pixels as the driver takes them, keeping nothing. May be called on any thread.</summary>
+    public static byte[] PaintNow(Texture texture) => Premultiplied(texture);
+
+    /// <summary>Loads a texture from pixels painted elsewhere, unless it is loaded already.</summary>
+    public void Load(Texture texture, byte[] pixels)
+    {
+        if (Holds(texture))
+            return;
+        if (pixels.Length > 0)
+            painted.AddOrUpdate(texture, new Lazy<byte[]>(pixels));
+        _ = this[texture];
+    }
+
     /// <summary>Binds a texture; false if it has nothing to show yet.</summary>
     public bool Bind(Texture texture)
     {

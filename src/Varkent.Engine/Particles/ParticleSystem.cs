@@ -58,7 +58,7 @@ public sealed class ParticleSystem : Renderer
     public Span<Particle> Emit(int number)
     {
         if (particles.Length == 0)
-            particles = new Particle[Effect.Capacity];
+            particles = World.State<SpareParticles>().Take(Effect.Capacity);
         number = Math.Min(number, particles.Length);
         int surplus = Math.Max(count + number - particles.Length, 0);
         Particles[surplus..].CopyTo(particles);
@@ -77,6 +77,12 @@ public sealed class ParticleSystem : Renderer
     }
 
     protected override void OnDisabled() => (count, playLeft) = (0, 0);
+
+    protected override void OnDestroyed()
+    {
+        World.State<SpareParticles>().Give(particles);
+        (particles, count) = ([], 0);
+    }
 
     protected override void OnAfterFrame()
     {
@@ -134,6 +140,31 @@ public sealed class ParticleSystem : Renderer
             Angle = Effect.Angle.Draw(random),
             Spin = Effect.Spin.Draw(random),
         };
+    }
+
+    /// <summary>
+    /// The room of effects that are gone, for the next of the same size: a shot makes several effects, and each
+    /// would otherwise leave a kilobyte or so for the collector.
+    /// </summary>
+    private sealed class SpareParticles
+    {
+        /// <summary>Of each size; more are let go.</summary>
+        private const int MostKept = 64;
+
+        private readonly Dictionary<int, Stack<Particle[]>> spares = [];
+
+        public Particle[] Take(int capacity) =>
+            spares.TryGetValue(capacity, out var stack) && stack.TryPop(out var room) ? room : new Particle[capacity];
+
+        public void Give(Particle[] room)
+        {
+            if (room.Length == 0)
+                return;
+            if (!spares.TryGetValue(room.Length, out var stack))
+                spares[room.Length] = stack = new Stack<Particle[]>();
+            if (stack.Count < MostKept)
+                stack.Push(room);
+        }
     }
 
     /// <summary>Kept apart from the world's random numbers, so that a new effect does not change how a match goes.</summary>

@@ -30,10 +30,14 @@ public sealed partial class MenuManager : Component
     public Sprite[] RandomSpriteofPlayers = [];
     public Color[] playerProfileBgColor = [];
 
+    /// <summary>As in a match: more would only keep every core of a software renderer busy with a still menu.</summary>
+    private const int FrameRate = 30;
+
     private IApplication Application => World.Service<IApplication>();
 
     protected override void OnStarted()
     {
+        Time.TargetFrameRate = FrameRate;
         LoadDataToList();
         LoadProfileData();
         IntiPlayerPrefs();

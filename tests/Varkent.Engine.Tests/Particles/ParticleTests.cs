@@ -31,6 +31,24 @@ public sealed class ParticleTests
     }
 
     [Fact]
+    public void An_effect_that_takes_over_a_destroyed_ones_room_starts_empty()
+    {
+        var gone = Add(Puff with { Capacity = 8, Life = 10 });
+        gone.Emit();
+        gone.Emit();
+        gone.Object.Destroy();
+        Run(frames: 1);
+
+        var next = Add(Puff with { Capacity = 8, Life = 10 });
+        next.Transform.Position = Vector3.Up;
+        next.Emit();
+        Assert.Equal([1, 1, 1, 1, 1], next.Particles.ToArray().Select(particle => particle.Position.Y));
+        Run(frames: 1);
+        Assert.Equal(5, next.Particles.Length);
+        Assert.Empty(gone.Particles.ToArray());
+    }
+
+    [Fact]
     public void A_play_emits_at_its_rate_for_its_duration_and_not_while_paused()
     {
         var system = Add(Puff with { Rate = 21, Duration = 0.5f, Life = 10 });

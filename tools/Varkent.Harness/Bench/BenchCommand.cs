@@ -24,12 +24,25 @@ public static class BenchCommand
             if (given.Tokens is [var text] && int.TryParse(text.Value, out int number) && number < 1)
                 given.AddError("--frames must be at least 1.");
         });
-        Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720") { filter, frames };
-        command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(frames)));
+        Option<bool> passes = new("--passes") { Description = "Also time each pass of a frame, waiting for each" };
+        Option<int> loads = new("--loads")
+        {
+            Description = "Instead, load the scenes in turn this many times, and report the memory held after each",
+        };
+        Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
+        {
+            filter,
+            frames,
+            passes,
+            loads,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(filter)!, given.GetValue(frames), given.GetValue(passes), given.GetValue(loads))
+        );
         return command;
     }
 
-    private static int Run(Regex filter, int frames)
+    private static int Run(Regex filter, int frames, bool passes, int loads)
     {
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
@@ -37,20 +50,64 @@ public static class BenchCommand
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
+        if (loads > 0)
+            return Soak(scenes, loads, window, renderer);
         int errors = 0;
         foreach (var scene in scenes)
         {
             var game = new HeadlessGame { ThrowsOnError = false };
-            Measure(scene, game, window, renderer, frames);
+            var play = Measure(scene, game, window, renderer, frames, passes);
+            if (passes)
+                TimePasses(scene.Name, game, window, renderer, play, frames);
             game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
             errors += game.Errors.Count;
         }
         return Math.Sign(errors);
     }
 
-    private static void Measure(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer, int frames)
+    /// <summary>What is held after each load, with the garbage collected, should not grow from one round to the next.</summary>
+    private static int Soak(List<BenchScene> scenes, int loads, Window window, GameRenderer renderer)
     {
-        double loadMs = Load(scene, game, window, renderer);
+        int errors = 0;
+        for (int i = 0; i < loads; i++)
+        {
+            var (scene, game) = (scenes[i % scenes.Count], new HeadlessGame { ThrowsOnError = false });
+            scene.Open(game);
+            renderer.DrawComplete(game.World, window.Surface);
+            window.Present();
+            errors += game.Errors.Count;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var process = Process.GetCurrentProcess();
+            Reports.Print(
+                new
+                {
+                    load = i + 1,
+                    scene = scene.Name,
+                    residentMb = process.WorkingSet64 / Megabyte,
+                    managedMb = GC.GetTotalMemory(false) / Megabyte,
+                }
+            );
+        }
+        return Math.Sign(errors);
+    }
+
+    private static Action Measure(
+        BenchScene scene,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer,
+        int frames,
+        bool passes
+    )
+    {
+        renderer.Clock.IsOn = passes;
+        renderer.Clock.Reset();
+        var (loadMs, buildMs) = Load(scene, game, window, renderer);
+        renderer.Clock.IsOn = false;
+        if (passes)
+            PrintPasses($"{scene.Name}-load", renderer.Clock, frames: 1);
 
         var play = scene.Begin(game);
         for (int i = 0; i < FirstFrames; i++)
@@ -75,13 +132,56 @@ public static class BenchCommand
                 drawCalls = costs.Max(cost => cost.DrawCalls),
                 triangles = (int)costs.Average(cost => cost.Triangles),
                 loadMs = (int)loadMs,
+                buildMs = (int)buildMs,
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
             }
         );
+        return play;
     }
 
-    /// <summary>Milliseconds to build the scene, paint its textures and show its first frame.</summary>
-    private static double Load(BenchScene scene, HeadlessGame game, Window window, GameRenderer renderer)
+    /// <summary>Goes on with the same fight, and reports each pass's share of a frame.</summary>
+    private static void TimePasses(
+        string name,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer,
+        Action play,
+        int frames
+    )
+    {
+        var clock = renderer.Clock;
+        clock.IsOn = true;
+        clock.Reset();
+        for (int i = 0; i < frames; i++)
+            Frame(game, window, renderer, play);
+        clock.IsOn = false;
+        PrintPasses(name, clock, frames);
+    }
+
+    private static void PrintPasses(string name, PassClock clock, int frames) =>
+        Reports.Print(
+            new
+            {
+                scene = name,
+                passes = clock.Totals.ToDictionary(
+                    pass => pass.Key,
+                    pass => new
+                    {
+                        ms = Math.Round(pass.Value.WallMs / frames, 2),
+                        allCoresMs = Math.Round(pass.Value.ProcessorMs / frames, 1),
+                        bytes = pass.Value.Bytes / frames,
+                    }
+                ),
+            }
+        );
+
+    /// <summary>Milliseconds to build the scene, paint its textures and show its first frame; and the first alone.</summary>
+    private static (double All, double Build) Load(
+        BenchScene scene,
+        HeadlessGame game,
+        Window window,
+        GameRenderer renderer
+    )
     {
         // A match is built again and again until it rolls the light that is asked for.
         var (build, slowestBuild) = (game.World.SceneBuilder, 0.0);
@@ -97,7 +197,7 @@ public static class BenchCommand
         window.Present();
         double loadMs = slowestBuild + MillisecondsSince(start);
         renderer.DrawComplete(game.World, window.Surface);
-        return loadMs;
+        return (loadMs, slowestBuild);
     }
 
     /// <param name="play">Stands in for the player, and is not measured.</param>
