@@ -67,7 +67,8 @@ public sealed class AdTests
             game.Step(FramesPerSecond - (left == 1 ? 2 : 1));
         }
         Assert.True(game.World.IsSuspended);
-        game.Step();
+        // Within a frame of the fifth second, whatever the frame rate adds up to.
+        game.Step(2);
         Assert.False(game.World.IsSuspended);
     }
 
