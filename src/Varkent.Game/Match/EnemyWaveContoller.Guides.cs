@@ -168,7 +168,8 @@ public sealed partial class EnemyWaveContoller
                 Close(guides.crouch);
                 Hide([guides.crouch, guides.SLevel1_GuideLine]);
                 break;
-            case GuideStep.Fire when input.firePress || IsDecided:
+            // Auto-fire pulls the trigger for a player who only aims, and that is the lesson learnt.
+            case GuideStep.Fire when input.firePress || input.autoFireHold || IsDecided:
                 Close(guides.Fire);
                 guides.SLevel2_GuideLine.Active = false;
                 break;

@@ -1,5 +1,10 @@
 using Varkent.Game.Match;
+using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Platform.TouchRig;
 using Varkent.Game.Services;
+using Varkent.Game.Soldiers;
+using Varkent.Game.Tests.Weapons;
+using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;
@@ -44,6 +49,23 @@ public sealed class GuideTests
         game.RunUntil(() => game.Shows("FIRE"));
         game.Press(Key.MouseLeft);
         Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+    }
+
+    [Fact]
+    public void Under_auto_fire_the_fire_step_ends_with_the_first_shot_it_fires()
+    {
+        game.World.Store.SetInt(Keys.Autofire, 1);
+        var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;
+        game.RunUntil(() => waves.OpenStep == GuideStep.Look);
+        game.ClickAt(game.World.ScreenSize / 2);
+        game.RunUntil(() => waves.OpenStep == GuideStep.Fire);
+
+        var look = game.Find<SmoothMouseLook>();
+        var target = FiringRange.BoxOf(game.Scene.All<NPC>().First(), PlayerHitTarget.Body);
+        var eye = look.Transform;
+        var turn = Quaternion.LookRotation(target.Transform.Position - eye.Position).EulerAngles - eye.EulerAngles;
+        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.sensitivityAmt / LookPad.MouseTurn);
+        game.RunUntil(() => waves.OpenStep == GuideStep.None, timeout: 1);
     }
 
     [Theory]
