@@ -36,6 +36,12 @@ public static class SoldierTable
     public static SoldierKind Pupil { get; } =
         new("Dock Guard", 60, 4, 0.09f, DefaultBehavior.FollowToTarget, 0.4f) { Sight = 8, TakesCover = false };
 
+    /// <summary>
+    /// For the depot's tower: he holds his post rather than seek cover, so that a player who may not move yet can always
+    /// see the one who shoots at him.
+    /// </summary>
+    public static SoldierKind Lookout { get; } = Enemies[0] with { Name = "Tower Lookout", TakesCover = false };
+
     /// <summary>The match itself sets a rival's damage, to 20.</summary>
     public static SoldierKind Rival { get; } =
         new("Rival", 100, 20, 0.04f, DefaultBehavior.Patrol, 1)

@@ -27,6 +27,8 @@ public static class Soldiers
     /// <summary>A target for the firing lesson.</summary>
     public static SceneObject Pupil() => Build(SoldierTable.Pupil, SoldierLooks.Enemies[0], isFriend: false).Object;
 
+    public static SceneObject Lookout() => Build(SoldierTable.Lookout, SoldierLooks.Enemies[0], isFriend: false).Object;
+
     /// <summary>One of the player's three team mates in a deathmatch.</summary>
     public static SceneObject TeamMate(int place) =>
         Labelled(Build(SoldierTable.TeamMate, SoldierLooks.Team[place], isFriend: true), Theme.Friend);

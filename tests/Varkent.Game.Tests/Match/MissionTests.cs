@@ -46,6 +46,21 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_tower_lookout_holds_his_post_where_a_player_who_may_not_move_can_see_him()
+    {
+        game.StartMatch(GameMode.StoreCell, level: 0);
+        var lookout = Assert.Single(game.Enemies);
+        // A graze tells him where the player is.
+        lookout.GetHit(1, game.Match.fPSPlayer.Transform);
+        game.Run(20);
+        var match = game.Match;
+        Assert.True(match.fPSPlayer.hitPoints + match.HelmetValue + match.VestValue < 150, "He never hit.");
+        Assert.True(
+            Vector3.Distance(lookout.Transform.Position, Content.Maps.Places.StoreCell.TowerPost.Position) < 1.5f
+        );
+    }
+
+    [Fact]
     public void Victory_pays_and_unlocks_once_doubles_once_and_leads_to_the_next_level()
     {
         Store.SetInt(Keys.LevelUnlock(GameMode.Shipment), 2);

@@ -39,6 +39,7 @@ internal sealed partial class MatchScene
         cards.Holding(UiKit.Group("Tower Tip", tip).Hidden().Out(out var holder));
         elements.Add(new ShownWith { leader = elements, follower = holder });
         waves.towerOpening = new TowerOpening(elements, StoreCell.TowerShot, StoreCell.TowerPost);
+        waves.LevelDetails[0].LevelWaves[0].EnemyType[0] = scene.Template(Soldiers.Lookout());
     }
 
     private void OpenWith(CutScene opening)
