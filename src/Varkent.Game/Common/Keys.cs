@@ -50,6 +50,10 @@ public static class Keys
     /// <summary>What the rewarded video now playing will grant.</summary>
     public const string FromToCallThis = "FromToCallThis";
 
+    /// <summary>The wallet and the consumables: what prizes add to, and what no purchase may take below zero.</summary>
+    public static IReadOnlyList<string> Belongings { get; } =
+    [TotalCoin, TotalCash, Grenade, ArmorVest, ArmorHelmet, HealthKit];
+
     private static readonly string[] Levels = ["M1Level", "M2Level", "M3Level", "M4Level"];
 
     /// <summary>The level index chosen in one of the four modes that have levels.</summary>

@@ -182,18 +182,7 @@ public sealed class RewardRoutingTests
     }
 
     /// <summary>What a prize may add to.</summary>
-    private int[] Belongings() =>
-        [
-            .. new[]
-            {
-                Keys.TotalCoin,
-                Keys.TotalCash,
-                Keys.Grenade,
-                Keys.ArmorVest,
-                Keys.ArmorHelmet,
-                Keys.HealthKit,
-            }.Select(key => Store.GetInt(key)),
-        ];
+    private int[] Belongings() => [.. Keys.Belongings.Select(Store.GetInt)];
 
     [Theory]
     [InlineData(Network.Primary)]

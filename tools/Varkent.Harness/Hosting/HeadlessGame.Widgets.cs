@@ -30,9 +30,7 @@ public sealed partial class HeadlessGame
     public bool CanClick(string nameOrCaption) => Named(nameOrCaption).Any(CanClick);
 
     public bool CanClick(Widget widget) =>
-        widget is not UiControl { Interactable: false }
-        && World.Ui.IsReachable(widget)
-        && new UiRect(Vector2.Zero, World.ScreenSize).Contains(widget.ScreenRect.Center);
+        widget is not UiControl { Interactable: false } && World.Ui.IsReachable(widget);
 
     /// <summary>Drags a slider's handle to a value.</summary>
     public void Slide(UiSlider slider, float value) =>

@@ -18,16 +18,6 @@ public sealed class Watchdog
     /// <summary>How many objects a scene may gain while it runs: a wave of soldiers with all their bones and effects.</summary>
     private const int MostExtraObjects = 6000;
 
-    private static readonly string[] Balances =
-    [
-        Keys.TotalCoin,
-        Keys.TotalCash,
-        Keys.Grenade,
-        Keys.ArmorVest,
-        Keys.ArmorHelmet,
-        Keys.HealthKit,
-    ];
-
     private readonly HeadlessGame game;
     private readonly List<int> scenesVisited = [];
     private Scene? watched;
@@ -54,7 +44,9 @@ public sealed class Watchdog
             return;
         var objects = game.Scene.Roots.SelectMany(root => root.Tree()).ToList();
         Findings.UnionWith(game.Errors.Select(error => $"error logged: {error.Text}\n{error.Fault}"));
-        Findings.UnionWith(Balances.Where(key => game.World.Store.GetInt(key) < 0).Select(key => $"{key} is negative"));
+        Findings.UnionWith(
+            Keys.Belongings.Where(key => game.World.Store.GetInt(key) < 0).Select(key => $"{key} is negative")
+        );
         Findings.UnionWith(objects.Where(IsNowhere).Take(1).Select(lost => $"{lost} has no position"));
         CheckBounds();
         CheckFreeze();

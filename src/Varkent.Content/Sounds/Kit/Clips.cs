@@ -8,13 +8,17 @@ internal static class Clips
     /// <summary>Hertz below which nothing is heard and speakers only strain.</summary>
     private const float Rumble = 25;
 
+    /// <summary>Takes of a varied sound, each a little off the last in pitch.</summary>
+    private const int VariedTakes = 3;
+    private const float VariedDetune = 0.035f;
+
     /// <summary>A sound that is the same every time, such as a chime.</summary>
     public static AudioClip Sound(
         float seconds,
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) => new(name, seconds, take => Finish(recipe(SynthFor(name, take)), seconds, peak));
+    ) => Made(name, seconds, peak, recipe, loops: false, varies: false);
 
     /// <summary>A sound that is heard again and again, and so comes in three takes at slightly different pitches.</summary>
     public static AudioClip Varied(
@@ -22,12 +26,7 @@ internal static class Clips
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) =>
-        new(name, seconds, take => Finish(recipe(SynthFor(name, take)), seconds, peak))
-        {
-            TakeCount = 3,
-            Detune = 0.035f,
-        };
+    ) => Made(name, seconds, peak, recipe, loops: false, varies: true);
 
     /// <summary>A sound for repeating. Whatever the recipe gives past the end is folded onto the start.</summary>
     public static AudioClip Loop(
@@ -35,7 +34,7 @@ internal static class Clips
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) => new(name, seconds, take => Close(recipe(SynthFor(name, take)), seconds, peak)) { IsLoop = true };
+    ) => Made(name, seconds, peak, recipe, loops: true, varies: false);
 
     /// <summary>A loop that many things play at once, such as a crowd's groans, so that no two sound the same.</summary>
     public static AudioClip VariedLoop(
@@ -43,16 +42,32 @@ internal static class Clips
         float peak,
         Func<Synth, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) =>
-        new(name, seconds, take => Close(recipe(SynthFor(name, take)), seconds, peak))
-        {
-            IsLoop = true,
-            TakeCount = 3,
-            Detune = 0.035f,
-        };
+    ) => Made(name, seconds, peak, recipe, loops: true, varies: true);
 
     public static Synth SynthFor(string name, int take) =>
         new(name.Aggregate(take, (seed, letter) => seed * 31 + letter));
+
+    private static AudioClip Made(
+        string name,
+        float seconds,
+        float peak,
+        Func<Synth, Signal> recipe,
+        bool loops,
+        bool varies
+    ) =>
+        new(
+            name,
+            seconds,
+            take =>
+                loops
+                    ? Close(recipe(SynthFor(name, take)), seconds, peak)
+                    : Finish(recipe(SynthFor(name, take)), seconds, peak)
+        )
+        {
+            IsLoop = loops,
+            TakeCount = varies ? VariedTakes : 1,
+            Detune = varies ? VariedDetune : 0,
+        };
 
     private static float[] Close(Signal signal, float seconds, float peak) =>
         signal.Wrapped(seconds).Repeating(loop => loop.HighPass(Rumble)).Level(peak).Samples;
