@@ -137,17 +137,7 @@ public sealed class RewardRoutingTests
         game.OpenMenu();
         game.ClickThrough("WHEEL", "SPIN");
         game.RunUntil(() => game.CanClick("SPIN AGAIN"), 20);
-        var before = Belongings();
-
-        game.Click("SPIN AGAIN");
-        game.Step(game.World.Time.TargetFrameRate * 3);
-        game.Press(Key.Escape);
-        game.Run(10);
-        Assert.Equal(before, Belongings());
-
-        game.Click("SPIN AGAIN");
-        game.WaitOutAd();
-        game.RunUntil(() => !Belongings().SequenceEqual(before), 20);
+        PaysOnlyWhenWatchedToTheEnd("SPIN AGAIN", settle: 10);
         Assert.False(game.CanClick("SPIN AGAIN"));
     }
 
@@ -168,15 +158,20 @@ public sealed class RewardRoutingTests
         game.RunUntil(() => game.CanClick("Reward"), 20);
         game.Click("Reward");
         game.RunUntil(() => game.CanClick("Bonus Card"), 20);
-        var before = Belongings();
+        PaysOnlyWhenWatchedToTheEnd("Bonus Card", settle: 5);
+    }
 
-        game.Click("Bonus Card");
+    /// <summary>A video closed after three seconds pays nothing, and one watched again to its end pays.</summary>
+    private void PaysOnlyWhenWatchedToTheEnd(string button, float settle)
+    {
+        var before = Belongings();
+        game.Click(button);
         game.Step(game.World.Time.TargetFrameRate * 3);
         game.Press(Key.Escape);
-        game.Run(5);
+        game.Run(settle);
         Assert.Equal(before, Belongings());
 
-        game.Click("Bonus Card");
+        game.Click(button);
         game.WaitOutAd();
         game.RunUntil(() => !Belongings().SequenceEqual(before), 20);
     }
