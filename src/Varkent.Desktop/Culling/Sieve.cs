@@ -19,7 +19,7 @@ public readonly record struct Portion(
 /// Lets through only the triangles that can be seen: in view, facing the eye and not behind a wall. A software
 /// rasteriser spends some fifty times as long on a triangle as it takes to leave it out here.
 /// </summary>
-public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
+public sealed class Sieve(View view, Lamps lamps)
 {
     /// <summary>The least solid angle at which a triangle is worth counting as cover.</summary>
     private const float SmallestCover = 0.0006f;
@@ -66,16 +66,24 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
     }
 
     /// <summary>Adds what can be seen of a mesh: in several portions, where its parts are lit by different lamps.</summary>
+    /// <param name="pose">A skinned mesh's vertices as they stand in the world.</param>
     /// <param name="nearFirst">Otherwise its triangles keep their order.</param>
-    public void Sift(MeshRenderer renderer, Bounds bounds, uint lampsAround, bool nearFirst, List<Portion> into)
+    public void Sift(
+        MeshRenderer renderer,
+        Bounds bounds,
+        PosedMesh? pose,
+        uint lampsAround,
+        bool nearFirst,
+        List<Portion> into
+    )
     {
         if (hasCover && cover.Hides(bounds))
             return;
         if (indices.Length < count + renderer.Mesh.Indices.Length)
             Array.Resize(ref indices, (count + renderer.Mesh.Indices.Length) * 2);
-        if (Skinner.Bends(renderer))
+        if (pose is not null)
         {
-            into.Add(SiftPosed(renderer, view.DistanceTo(bounds), lamps.Strongest(lampsAround, bounds.Center)));
+            into.Add(SiftPosed(renderer, pose, view.DistanceTo(bounds), lamps.Strongest(lampsAround, bounds.Center)));
             return;
         }
 
@@ -149,10 +157,10 @@ public sealed class Sieve(View view, Lamps lamps, Skinner skinner)
         return new Portion(renderer, first, count - first, distances / weights, lampSets[group]);
     }
 
-    private Portion SiftPosed(MeshRenderer renderer, float distance, uint reaching)
+    private Portion SiftPosed(MeshRenderer renderer, PosedMesh pose, float distance, uint reaching)
     {
         var (first, corners, eye) = (count, renderer.Mesh.Indices, EyeIn(Matrix4x4.Identity));
-        var vertices = skinner.Pose(renderer)!.Vertices;
+        var vertices = pose.Vertices;
         for (int i = 0; i < corners.Length; i += 3)
         {
             var a = vertices[corners[i]].Position;

@@ -142,7 +142,8 @@ public sealed partial class GameRenderer
             stage.Sun is { CastsShadows: true } && !camera.StudioLight ? NewShadowMap(ShadowSize) : null;
         SetStamp(Passing);
         skinner.ForgetPoses();
-        DrawInto(target, camera, stage, easel, shadows);
+        meshPass.Prepare(camera, stage, easel.Surface.Width / (float)easel.Surface.Height, inBackground: false);
+        DrawInto(target, meshPass, stage, easel, shadows);
         device.Bind(target.Handle);
         textures.MakeMipmaps();
         SetStamp(sceneCount);

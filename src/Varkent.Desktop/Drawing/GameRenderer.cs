@@ -23,6 +23,9 @@ public sealed partial class GameRenderer
     private readonly View view = new();
     private readonly List<Camera> cameras = [];
     private readonly List<Camera> overlays = [];
+
+    /// <summary>Each drawn camera's meshes, in the order of <see cref="cameras"/>.</summary>
+    private readonly List<MeshPass> sights = [];
     private readonly Dictionary<(int Width, int Height), Easel> easels = [];
     private ShadowMap? shadowMap;
     private Vector2 screenSize;
@@ -68,11 +71,13 @@ public sealed partial class GameRenderer
         var main = world.Scene.MainCamera;
         var ui = world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
         SortCameras(world.Scene);
+        FindOverlays(main);
+        PrepareSights(main, stage);
         Clock.Mark("prepare");
-        foreach (var camera in cameras)
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (camera.Target is { } target)
-                DrawInto(textures[target], camera, stage, EaselFor(target.Width, target.Height), shadows: null);
+            if (cameras[i].Target is { } target)
+                DrawInto(textures[target], sights[i], stage, EaselFor(target.Width, target.Height), shadows: null);
         }
         Clock.Mark("target cameras");
 
@@ -99,6 +104,25 @@ public sealed partial class GameRenderer
         }
     }
 
+    /// <summary>Sets every camera's meshes to be culled, each on a core of its own while the first are drawn.</summary>
+    private void PrepareSights(Camera? main, Stage stage)
+    {
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (sights.Count == i)
+                sights.Add(new MeshPass(device, new View(), meshes, textures, skinner));
+            var camera = cameras[i];
+            float? aspect =
+                camera.Target is { } target ? target.Width / (float)target.Height
+                : camera == main || overlays.Contains(camera) ? main!.Aspect
+                : null;
+            if (aspect is { } drawn)
+                sights[i].Prepare(camera, stage, drawn, inBackground: !Clock.IsOn);
+        }
+    }
+
+    private MeshPass SightOf(Camera camera) => sights[cameras.IndexOf(camera)];
+
     private void DrawWindowCameras(Camera main, Stage stage, UiDrawList signs, Surface output, Inventory? arrived)
     {
         var easel = EaselFor(output.Width, output.Height);
@@ -112,22 +136,22 @@ public sealed partial class GameRenderer
 
         // The main camera has covered whatever came before it. What is laid over it, the weapon, is drawn first and
         // nearest of all in depth, so that none of the view behind it is lit only to be painted over.
-        FindOverlays(main);
         easel.Surface.Bind();
         easel.Surface.Clear(main.Backdrop == Backdrop.Color ? main.Background : null);
         for (int i = 0; i < overlays.Count; i++)
         {
             SetOverlay(i, stage, main.Aspect);
             Begin(easel.Surface, OverlayShadows(i, shadows));
-            meshPass.Gather();
-            meshPass.DrawSolid();
+            var sight = SightOf(overlays[i]);
+            sight.Ready();
+            sight.DrawSolid();
         }
         Clock.Mark("overlays, solid");
 
         device.Gl.DepthRange(overlays.Count > 0 ? OverlayDepth : 0, 1);
         view.Set(main, stage, main.Aspect);
         timesParts = true;
-        DrawView(easel.Surface, shadows, isLaidOver: overlays.Count > 0);
+        DrawView(easel.Surface, SightOf(main), shadows, isLaidOver: overlays.Count > 0);
         timesParts = false;
         interfacePass.DrawInWorld(signs, view, easel.Surface);
         Clock.Mark("signs");
@@ -135,7 +159,7 @@ public sealed partial class GameRenderer
         for (int i = 0; i < overlays.Count; i++)
         {
             SetOverlay(i, stage, main.Aspect);
-            DrawView(easel.Surface, OverlayShadows(i, shadows), isOverlay: true);
+            DrawView(easel.Surface, SightOf(overlays[i]), OverlayShadows(i, shadows), isOverlay: true);
         }
         device.Gl.DepthRange(0, 1);
         Clock.Mark("overlays, see-through");
@@ -144,9 +168,11 @@ public sealed partial class GameRenderer
     }
 
     /// <summary>The window's cameras after the main one, in order; each is laid over what came before.</summary>
-    private void FindOverlays(Camera main)
+    private void FindOverlays(Camera? main)
     {
         overlays.Clear();
+        if (main is null)
+            return;
         for (int i = cameras.IndexOf(main) + 1; i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
@@ -168,34 +194,40 @@ public sealed partial class GameRenderer
 
     private ShadowMap NewShadowMap(int size) => new(device, meshes, textures, skinner, size);
 
-    private void DrawInto(GpuTexture target, Camera camera, Stage stage, Easel easel, ShadowMap? shadows)
+    private void DrawInto(GpuTexture target, MeshPass sight, Stage stage, Easel easel, ShadowMap? shadows)
     {
-        view.Set(camera, stage, easel.Surface.Width / (float)easel.Surface.Height);
+        view.Set(sight.View.Camera, stage, easel.Surface.Width / (float)easel.Surface.Height);
         shadows?.Update(view);
-        DrawView(easel.Surface, shadows);
+        DrawView(easel.Surface, sight, shadows);
         easel.ShowOn(target.Surface!);
         target.IsReady = true;
     }
 
     /// <param name="isOverlay">Its solid meshes have been drawn already, and its surface is not cleared.</param>
     /// <param name="isLaidOver">The surface is cleared already, and overlays lie in the nearest depth.</param>
-    private void DrawView(Surface surface, ShadowMap? shadows, bool isOverlay = false, bool isLaidOver = false)
+    private void DrawView(
+        Surface surface,
+        MeshPass sight,
+        ShadowMap? shadows,
+        bool isOverlay = false,
+        bool isLaidOver = false
+    )
     {
         var camera = view.Camera;
         Begin(surface, shadows);
         if (!isOverlay && !isLaidOver)
             surface.Clear(camera.Backdrop == Backdrop.Color ? camera.Background : null);
-        meshPass.Gather();
+        sight.Ready();
         effectPass.Gather(view);
         MarkPart("gather");
 
         if (!isOverlay)
-            meshPass.DrawSolid();
+            sight.DrawSolid();
         MarkPart("solid");
         if (camera.Backdrop == Backdrop.Sky)
             skyPass.DrawSky(view);
         MarkPart("sky");
-        meshPass.DrawSeeThrough();
+        sight.DrawSeeThrough();
         MarkPart("see-through");
         effectPass.DrawDecals(view, surface);
         MarkPart("decals");

@@ -22,38 +22,70 @@ public sealed class MeshPass
     private readonly Sieve sieve;
     private readonly uint indexBuffer;
     private readonly Lamps lamps = new();
-    private readonly List<(MeshRenderer Renderer, Bounds Bounds)> inView = [];
+    private readonly List<(MeshRenderer Renderer, Bounds Bounds, PosedMesh? Pose)> inView = [];
     private readonly List<Portion> solid = [];
     private readonly List<Portion> seeThrough = [];
     private readonly HashSet<(Switches, bool Tiles, bool Even)> rehearsed = [];
+    private Task sifting = Task.CompletedTask;
+    private bool isUploaded;
 
     public MeshPass(Device device, View view, GpuMeshes meshes, GpuTextures textures, Skinner skinner)
     {
         (this.device, this.view, this.meshes, this.textures, this.skinner) = (device, view, meshes, textures, skinner);
-        sieve = new Sieve(view, lamps, skinner);
+        sieve = new Sieve(view, lamps);
         indexBuffer = device.Gl.GenBuffer();
     }
 
-    public void Gather()
+    public View View => view;
+
+    /// <summary>
+    /// Finds what a camera sees now, and the pose of each skinned mesh among it, then culls and orders it, on another
+    /// core if so asked, while the driver is fed other views.
+    /// </summary>
+    public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground)
     {
+        view.Set(camera, stage, aspect);
         lamps.Gather(view);
-        sieve.Begin();
         FindInView();
+        isUploaded = false;
+        sifting = inBackground ? Task.Run(Sift) : Task.CompletedTask;
+        if (!inBackground)
+            Sift();
+    }
+
+    /// <summary>Waits for the culling, once, and hands its triangles to the driver.</summary>
+    public void Ready()
+    {
+        sifting.GetAwaiter().GetResult();
+        if (isUploaded)
+            return;
+        isUploaded = true;
+        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
+        device.Gl.BufferData(BufferTargetARB.CopyWriteBuffer, sieve.Indices, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Touches neither the driver nor the scene.</summary>
+    private void Sift()
+    {
+        sieve.Begin();
+        foreach (var (renderer, _, _) in inView)
+        {
+            if (renderer is { Static: true, Material.Blend: Blend.Opaque, Tint.A: >= 1 })
+                sieve.AddCover(renderer);
+        }
         solid.Clear();
         seeThrough.Clear();
-        foreach (var (renderer, bounds) in inView)
+        foreach (var (renderer, bounds, pose) in inView)
         {
             var into = IsSeeThrough(renderer) ? seeThrough : solid;
             uint around = TakesLamps(SwitchesFor(renderer)) ? lamps.Reaching(bounds) : 0;
             int first = into.Count;
-            sieve.Sift(renderer, bounds, around, nearFirst: into == solid && !renderer.Material.Overlay, into);
+            sieve.Sift(renderer, bounds, pose, around, nearFirst: into == solid && !renderer.Material.Overlay, into);
             for (int i = first; i < into.Count; i++)
                 into[i] = into[i] with { Distance = Turn(into[i], bounds) };
         }
         solid.Sort(static (a, b) => Compare(a, b));
         seeThrough.Sort(static (a, b) => Compare(a, b));
-        device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
-        device.Gl.BufferData(BufferTargetARB.CopyWriteBuffer, sieve.Indices, BufferUsageARB.StreamDraw);
     }
 
     public void DrawSolid() => Draw(solid);
@@ -127,11 +159,8 @@ public sealed class MeshPass
             if (view.Stage.Renderers[i] is not MeshRenderer { Tint.A: > 0 } renderer || !view.Draws(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!view.Sees(bounds))
-                continue;
-            inView.Add((renderer, bounds));
-            if (renderer is { Static: true, Material.Blend: Blend.Opaque, Tint.A: >= 1 })
-                sieve.AddCover(renderer);
+            if (view.Sees(bounds))
+                inView.Add((renderer, bounds, skinner.Pose(renderer)));
         }
     }
 

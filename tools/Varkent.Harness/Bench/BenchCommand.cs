@@ -112,11 +112,11 @@ public static class BenchCommand
         var play = scene.Begin(game);
         for (int i = 0; i < FirstFrames; i++)
             Frame(game, window, renderer, play);
-        var processorStart = Environment.CpuUsage.TotalTime;
+        var (processorStart, ownStart) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
         var costs = new FrameCost[frames];
         for (int i = 0; i < frames; i++)
             costs[i] = Frame(game, window, renderer, play);
-        var processor = Environment.CpuUsage.TotalTime - processorStart;
+        var (processor, own) = (Environment.CpuUsage.TotalTime - processorStart, ThreadClock.Now - ownStart);
 
         var times = costs.Select(cost => cost.Ms).Order().ToArray();
         Reports.Print(
@@ -128,6 +128,7 @@ public static class BenchCommand
                 worstMs = Math.Round(times[^1], 1),
                 simulationMs = Math.Round(costs.Average(cost => cost.SimulationMs), 2),
                 allCoresMs = Math.Round(processor.TotalMilliseconds / frames, 1),
+                mainThreadMs = Math.Round(own.TotalMilliseconds / frames, 2),
                 bytesPerFrame = (long)costs.Average(cost => cost.Bytes),
                 drawCalls = costs.Max(cost => cost.DrawCalls),
                 triangles = (int)costs.Average(cost => cost.Triangles),
