@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Varkent.Desktop.Gpu;
+using Varkent.Desktop.Memory;
 using Varkent.Desktop.Text;
 
 namespace Varkent.Desktop.Drawing;
@@ -90,6 +91,8 @@ public sealed partial class GameRenderer
             DrawWindowCameras(main, stage, ui.InWorld, output, arrived);
         interfacePass.DrawOnScreen(ui.Screen, output);
         Clock.Mark("interface");
+        if (arrived is not null)
+            Reclaim.AfterLoad();
     }
 
     private void SortCameras(Scene scene)

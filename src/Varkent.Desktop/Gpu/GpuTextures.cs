@@ -103,12 +103,12 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 
     private static byte[] Premultiplied(Texture texture)
     {
-        var straight = texture.Paint();
-        if (straight.Length != texture.Width * texture.Height * 4)
+        // Each painting is new, so its alpha is multiplied in where it lies rather than in a copy.
+        var pixels = texture.Paint();
+        if (pixels.Length != texture.Width * texture.Height * 4)
             throw new InvalidOperationException(
                 $"A {texture.Width}x{texture.Height} texture was painted another size."
             );
-        var pixels = (byte[])straight.Clone();
         for (int i = 0; i < pixels.Length; i += 4)
         {
             for (int channel = 0; channel < 3 && pixels[i + 3] < 255; channel++)

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Varkent.Desktop.Memory;
+
+/// <summary>
+/// Gives back to the system what a scene load used and let go: painted pixels, the last scene's objects, and the
+/// driver's copies of textures and meshes it no longer draws.
+/// </summary>
+public static partial class Reclaim
+{
+    private static bool hasTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Compacts the managed heap, large objects too, and returns its empty regions; then has the C allocator return
+    /// its free pages. Tens of milliseconds: for the frame that shows a new scene, never for one in play.
+    /// </summary>
+    public static void AfterLoad()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    private static void TrimNativeHeap()
+    {
+        if (!hasTrim)
+            return;
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not the GNU C library: its allocator gives pages back by itself, or not at all.
+            hasTrim = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint keep);
+}
