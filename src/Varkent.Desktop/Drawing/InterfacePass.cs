@@ -12,6 +12,9 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     private static readonly Vector2 ShadowShift = new(0.04f, 0.07f);
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.65f);
 
+    /// <summary>An alpha below which nothing drawn changes a pixel: a fade that has reached its end.</summary>
+    private const float Unseen = 1 / 1024f;
+
     private readonly GlyphAtlas atlas = new(device);
     private readonly TextLayout layout = new(fonts);
 
@@ -24,7 +27,7 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
         toClip.Translation = new Vector3(-1, -down, 0);
         Collect(list, onScreen: true);
         device.SetState(testDepth: false, blend: true);
-        batch.Flush(toClip, surface);
+        batch.Flush(toClip, surface, isFlat: true);
     }
 
     public void DrawInWorld(UiDrawList list, View view, Surface surface)
@@ -42,9 +45,13 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             UiRect? clip = onScreen && draw.Clip != UiRect.Unbounded ? draw.Clip : null;
             if (draw.Text is { } text)
                 AddText(text, clip, onScreen);
-            else if (batch.Use(draw.Texture is { } texture ? textures.Show(texture) : null, clip))
+            else if (
+                list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices
+                && !IsUnseen(vertices)
+                && batch.Use(draw.Texture is { } texture ? textures.Show(texture) : null, clip)
+            )
             {
-                foreach (ref readonly var vertex in list.Vertices.Slice(draw.FirstVertex, draw.VertexCount))
+                foreach (ref readonly var vertex in vertices)
                     batch.Add(new FlatVertex(vertex.Position, vertex.Uv, FlatBatch.Premultiplied(vertex.Color)));
             }
         }
@@ -57,7 +64,7 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             TextFaults?.Add($"\"{text.Text}\" {fault}");
         batch.Use(Switches.Glyphs, atlas.Texture, clip);
         float pixels = onScreen ? layout.FontSize * text.Matrix.Y.AsVector2().Length() : WorldTextPixels;
-        if (pixels < 1)
+        if (pixels < 1 || text.Color.A < Unseen)
             return;
         if (text.Shadow)
             AddGlyphs(text, pixels, onScreen, isShadow: true);
@@ -91,6 +98,17 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
                 FlatBatch.Premultiplied(color.WithAlpha(color.A * text.Color.A))
             );
         }
+    }
+
+    /// <summary>Faded out: worth no pixels, and a faded panel may cover much of the screen.</summary>
+    private static bool IsUnseen(ReadOnlySpan<UiVertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Color.A >= Unseen)
+                return false;
+        }
+        return true;
     }
 
     private static Color ColorAt(in UiTextDraw text, int index)

@@ -14,6 +14,10 @@ public sealed unsafe class FlatBatch
     private readonly uint buffer;
     private readonly List<FlatVertex> vertices = [];
     private readonly List<(Brush Brush, int First)> runs = [];
+    private readonly List<FlatVertex> regrouped = [];
+    private readonly List<(Brush Brush, UiRect Bounds)> runBounds = [];
+    private readonly List<(Brush Brush, UiRect Bounds)> groups = [];
+    private int[] groupOf = [];
 
     public FlatBatch(Device device)
     {
@@ -65,8 +69,14 @@ public sealed unsafe class FlatBatch
         );
 
     /// <summary>Draws what was collected on the bound surface, and starts afresh.</summary>
-    public void Flush(in Matrix4x4 toClip, Surface surface)
+    /// <param name="isFlat">
+    /// All lies in the plane of the screen, so that runs that do not overlap may be drawn in any order, and those
+    /// with one texture and clip are drawn in one call.
+    /// </param>
+    public void Flush(in Matrix4x4 toClip, Surface surface, bool isFlat = false)
     {
+        if (isFlat)
+            Regroup();
         if (vertices.Count > 0)
         {
             device.Gl.BindVertexArray(layout);
@@ -85,6 +95,44 @@ public sealed unsafe class FlatBatch
         }
         vertices.Clear();
         runs.Clear();
+    }
+
+    /// <summary>Draws together the runs that share a brush, where the picture stays the same.</summary>
+    private void Regroup()
+    {
+        runBounds.Clear();
+        for (int i = 0; i < runs.Count; i++)
+            runBounds.Add((runs[i].Brush, BoundsOf(runs[i].First, EndOf(i))));
+        if (groupOf.Length < runs.Count)
+            groupOf = new int[runs.Count * 2];
+        Regrouping.Assign(CollectionsMarshal.AsSpan(runBounds), groupOf, groups);
+
+        regrouped.Clear();
+        var all = CollectionsMarshal.AsSpan(vertices);
+        int before = runs.Count;
+        for (int group = 0; group < groups.Count; group++)
+        {
+            runs.Add((groups[group].Brush, regrouped.Count));
+            for (int i = 0; i < before; i++)
+            {
+                if (groupOf[i] == group)
+                    regrouped.AddRange(all[runs[i].First..EndOf(i, before)]);
+            }
+        }
+        runs.RemoveRange(0, before);
+        vertices.Clear();
+        vertices.AddRange(regrouped);
+    }
+
+    private int EndOf(int run, int runCount = -1) =>
+        run + 1 < (runCount < 0 ? runs.Count : runCount) ? runs[run + 1].First : vertices.Count;
+
+    private UiRect BoundsOf(int first, int end)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(vertices)[first..end])
+            (min, max) = (Vector2.Min(min, vertex.Position.AsVector2()), Vector2.Max(max, vertex.Position.AsVector2()));
+        return new UiRect(min, max);
     }
 
     private void Draw(Brush brush, int first, int end, in Matrix4x4 toClip, Surface surface)
