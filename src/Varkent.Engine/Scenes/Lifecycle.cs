@@ -114,7 +114,7 @@ internal sealed class Lifecycle(World world)
             if (at > world.Time.Read(real: false))
                 doomed[kept++] = doomed[i];
             else if (only is null)
-                target.DestroyNow();
+                target.DestroyOrPutAway();
             else
             {
                 only.Finish();
@@ -122,6 +122,25 @@ internal sealed class Lifecycle(World world)
             }
         }
         doomed.RemoveRange(kept, doomed.Count - kept);
+    }
+
+    /// <summary>Drops every destruction that is due in a tree.</summary>
+    public void ForgetDestructionsIn(SceneObject tree)
+    {
+        int kept = 0;
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            if (!IsIn(doomed[i].Object, tree))
+                doomed[kept++] = doomed[i];
+        }
+        doomed.RemoveRange(kept, doomed.Count - kept);
+    }
+
+    private static bool IsIn(SceneObject? node, SceneObject tree)
+    {
+        while (node is not null && node != tree)
+            node = node.Parent;
+        return node == tree;
     }
 
     /// <summary>By insertion, since nearly all have the same order and must keep their place in the tree.</summary>
