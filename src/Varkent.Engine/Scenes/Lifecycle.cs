@@ -62,13 +62,21 @@ internal sealed class Lifecycle(World world)
         if (!indexes.TryGetValue(typeof(T), out var index))
         {
             indexes[typeof(T)] = index = new Index<T>();
-            foreach (var component in world.Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>()))
-            {
-                if (component.IsLive)
-                    index.Track(component);
-            }
+            foreach (var root in world.Scene.Roots)
+                TrackLive(root, index);
         }
         return ((Index<T>)index).Items;
+    }
+
+    private static void TrackLive(SceneObject node, IIndex index)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component.IsLive)
+                index.Track(component);
+        }
+        foreach (var child in node.Children)
+            TrackLive(child, index);
     }
 
     public void StartPending()
