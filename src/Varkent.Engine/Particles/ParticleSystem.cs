@@ -57,8 +57,7 @@ public sealed class ParticleSystem : Renderer
 
     public Span<Particle> Emit(int number)
     {
-        if (particles.Length == 0)
-            particles = World.State<SpareParticles>().Take(Effect.Capacity);
+        MakeRoom();
         number = Math.Min(number, particles.Length);
         int surplus = Math.Max(count + number - particles.Length, 0);
         Particles[surplus..].CopyTo(particles);
@@ -69,6 +68,9 @@ public sealed class ParticleSystem : Renderer
             particle = Newborn(World.State<Chance>().Random);
         return born;
     }
+
+    /// <summary>Its room is found when it is made, so that its first burst in a fight costs nothing.</summary>
+    protected override void OnCreated() => MakeRoom();
 
     protected override void OnEnabled()
     {
@@ -97,6 +99,12 @@ public sealed class ParticleSystem : Renderer
         playLeft -= Time.Delta;
         Emit((int)owed);
         owed %= 1;
+    }
+
+    private void MakeRoom()
+    {
+        if (particles.Length == 0 && Effect.Capacity > 0)
+            particles = World.State<SpareParticles>().Take(Effect.Capacity);
     }
 
     private void Move(float seconds)

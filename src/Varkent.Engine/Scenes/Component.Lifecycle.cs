@@ -77,6 +77,14 @@ public abstract partial class Component
 
     internal void ForgetLifecycle() => created = hasRunRoutines = IsLive = IsStarted = false;
 
+    /// <summary>On an object that was put away: it will run from creation again, as a new copy would.</summary>
+    internal void Renew()
+    {
+        if (hasRunRoutines)
+            StopRoutines();
+        ForgetLifecycle();
+    }
+
     internal void Call(Steps step)
     {
         try

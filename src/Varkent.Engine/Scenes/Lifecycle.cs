@@ -62,13 +62,21 @@ internal sealed class Lifecycle(World world)
         if (!indexes.TryGetValue(typeof(T), out var index))
         {
             indexes[typeof(T)] = index = new Index<T>();
-            foreach (var component in world.Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>()))
-            {
-                if (component.IsLive)
-                    index.Track(component);
-            }
+            foreach (var root in world.Scene.Roots)
+                TrackLive(root, index);
         }
         return ((Index<T>)index).Items;
+    }
+
+    private static void TrackLive(SceneObject node, IIndex index)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component.IsLive)
+                index.Track(component);
+        }
+        foreach (var child in node.Children)
+            TrackLive(child, index);
     }
 
     public void StartPending()
@@ -114,7 +122,7 @@ internal sealed class Lifecycle(World world)
             if (at > world.Time.Read(real: false))
                 doomed[kept++] = doomed[i];
             else if (only is null)
-                target.DestroyNow();
+                target.DestroyOrPutAway();
             else
             {
                 only.Finish();
@@ -122,6 +130,25 @@ internal sealed class Lifecycle(World world)
             }
         }
         doomed.RemoveRange(kept, doomed.Count - kept);
+    }
+
+    /// <summary>Drops every destruction that is due in a tree.</summary>
+    public void ForgetDestructionsIn(SceneObject tree)
+    {
+        int kept = 0;
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            if (!IsIn(doomed[i].Object, tree))
+                doomed[kept++] = doomed[i];
+        }
+        doomed.RemoveRange(kept, doomed.Count - kept);
+    }
+
+    private static bool IsIn(SceneObject? node, SceneObject tree)
+    {
+        while (node is not null && node != tree)
+            node = node.Parent;
+        return node == tree;
     }
 
     /// <summary>By insertion, since nearly all have the same order and must keep their place in the tree.</summary>

@@ -49,8 +49,13 @@ public sealed partial class Scene(int index)
     public SceneObject? FindTagged(string tag) => FirstActive(Roots, tag, static (node, tag) => node.Tag == tag);
 
     /// <summary>Every active object with that tag, in the order of the tree.</summary>
-    public List<SceneObject> FindAllTagged(string tag) =>
-        [.. Roots.SelectMany(root => root.Tree()).Where(node => node.ActiveInScene && node.Tag == tag)];
+    public List<SceneObject> FindAllTagged(string tag)
+    {
+        List<SceneObject> found = [];
+        foreach (var root in Roots)
+            root.AddTree(found, tag, static (node, tag) => node.ActiveInScene && node.Tag == tag);
+        return found;
+    }
 
     /// <summary>The first such component on an active object, enabled or not, created yet or not. Walks the scene.</summary>
     public T? First<T>()

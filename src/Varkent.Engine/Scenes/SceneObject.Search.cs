@@ -36,22 +36,42 @@ public sealed partial class SceneObject
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
+    /// <summary>Depth first, each object's own before those below it.</summary>
     public List<T> GetAllInChildren<T>()
-        where T : class => [.. Tree().SelectMany(node => node.Components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        AddAllInChildren(found);
+        return found;
+    }
 
     /// <summary>This object and all below it, depth first.</summary>
     public List<SceneObject> Tree()
     {
         List<SceneObject> nodes = [];
-        Collect(this);
+        AddTree(nodes, "", static (_, _) => true);
         return nodes;
+    }
 
-        void Collect(SceneObject node)
+    /// <summary>Adds this object and those below it that match, depth first, and makes nothing else.</summary>
+    internal void AddTree(List<SceneObject> nodes, string text, Func<SceneObject, string, bool> matches)
+    {
+        if (matches(this, text))
+            nodes.Add(this);
+        foreach (var child in Children)
+            child.AddTree(nodes, text, matches);
+    }
+
+    private void AddAllInChildren<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in Components)
         {
-            nodes.Add(node);
-            foreach (var child in node.Children)
-                Collect(child);
+            if (component is T item)
+                found.Add(item);
         }
+        foreach (var child in Children)
+            child.AddAllInChildren(found);
     }
 
     /// <summary>The child that the scene must supply under a name, or a path such as "Arm/Hand".</summary>

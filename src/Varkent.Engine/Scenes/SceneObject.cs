@@ -186,6 +186,37 @@ public sealed partial class SceneObject
             child.UpdateActivity(changed);
     }
 
+    /// <summary>Kept by a <see cref="Recycler"/>: destroying it puts it away instead.</summary>
+    internal bool IsRecycled { get; set; }
+
+    /// <summary>Destroys it, or puts away one that is kept for reuse.</summary>
+    internal void DestroyOrPutAway()
+    {
+        if (IsRecycled && !IsDestroyed)
+            Active = false;
+        else
+            DestroyNow();
+    }
+
+    /// <summary>
+    /// Readies a tree that was put away to come back as new: its components will be created, enabled and started
+    /// again, with none of their routines or delayed calls, and nothing in it is due to be destroyed.
+    /// </summary>
+    internal SceneObject Renew()
+    {
+        World!.Lifecycle.ForgetDestructionsIn(this);
+        RenewTree();
+        return this;
+    }
+
+    private void RenewTree()
+    {
+        foreach (var component in Components)
+            component.Renew();
+        foreach (var child in Children)
+            child.RenewTree();
+    }
+
     internal void DestroyNow()
     {
         if (IsDestroyed)

@@ -47,6 +47,9 @@ public sealed partial class WeaponBehavior
     public float shellSide = 1;
     public float shellForward = 0.1f;
 
+    /// <summary>A flash goes off at every shot, and a gun that fires fast has several alive at once.</summary>
+    private Recycler? flashes;
+
     private double nextFireTime;
     private double lastFireTime;
     private double firingPauseMinimumTime = 0.05;
@@ -163,7 +166,7 @@ public sealed partial class WeaponBehavior
         if (muzzleFlash is null || muzzleVFXPrefab is null)
             return;
         var anchor = muzzleFlash.Object.Children[0];
-        Scene.Create(muzzleVFXPrefab, anchor);
+        (flashes ??= new Recycler(muzzleVFXPrefab)).Create(Scene, anchor);
         if (bullet_Trail_script is not { } trail)
             return;
 

@@ -6,11 +6,14 @@ public sealed class bullet_trail : Component
     /// <summary>A template with a trail, which removes itself.</summary>
     public required SceneObject tracerEffect;
 
+    private Recycler? tracers;
+
     public void BulletTracer()
     {
         if (!Physics.Raycast(Transform.Position, Transform.Forward, out var hit))
             return;
-        var tracer = Scene.Create(tracerEffect, Transform.Position, Quaternion.Identity);
+        tracers ??= new Recycler(tracerEffect);
+        var tracer = tracers.Create(Scene, new Pose(Transform.Position, Quaternion.Identity));
         tracer.Require<Trail>().AddPoint(Transform.Position);
         tracer.Transform.Position = hit.Point;
     }
