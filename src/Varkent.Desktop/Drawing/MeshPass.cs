@@ -44,6 +44,10 @@ public sealed class MeshPass
     /// </summary>
     public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground)
     {
+        // A frame cut short by a fault may have left its culling running, or failed and not yet said so.
+        var unfinished = sifting;
+        sifting = Task.CompletedTask;
+        unfinished.GetAwaiter().GetResult();
         view.Set(camera, stage, aspect);
         lamps.Gather(view);
         FindInView();
