@@ -12,9 +12,10 @@ public sealed unsafe class FlatBatch
     private readonly Device device;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly List<FlatVertex> vertices = [];
+    private List<FlatVertex> vertices = [];
     private readonly List<(Brush Brush, int First)> runs = [];
-    private readonly List<FlatVertex> regrouped = [];
+    private List<FlatVertex> regrouped = [];
+    private readonly List<(int First, int End)> spans = [];
     private readonly List<(Brush Brush, UiRect Bounds)> runBounds = [];
     private readonly List<(Brush Brush, UiRect Bounds)> groups = [];
     private int[] groupOf = [];
@@ -100,32 +101,33 @@ public sealed unsafe class FlatBatch
     /// <summary>Draws together the runs that share a brush, where the picture stays the same.</summary>
     private void Regroup()
     {
+        spans.Clear();
         runBounds.Clear();
         for (int i = 0; i < runs.Count; i++)
-            runBounds.Add((runs[i].Brush, BoundsOf(runs[i].First, EndOf(i))));
+        {
+            int first = runs[i].First,
+                end = i + 1 < runs.Count ? runs[i + 1].First : vertices.Count;
+            spans.Add((first, end));
+            runBounds.Add((runs[i].Brush, BoundsOf(first, end)));
+        }
         if (groupOf.Length < runs.Count)
             groupOf = new int[runs.Count * 2];
         Regrouping.Assign(CollectionsMarshal.AsSpan(runBounds), groupOf, groups);
 
+        runs.Clear();
         regrouped.Clear();
         var all = CollectionsMarshal.AsSpan(vertices);
-        int before = runs.Count;
         for (int group = 0; group < groups.Count; group++)
         {
             runs.Add((groups[group].Brush, regrouped.Count));
-            for (int i = 0; i < before; i++)
+            for (int i = 0; i < spans.Count; i++)
             {
                 if (groupOf[i] == group)
-                    regrouped.AddRange(all[runs[i].First..EndOf(i, before)]);
+                    regrouped.AddRange(all[spans[i].First..spans[i].End]);
             }
         }
-        runs.RemoveRange(0, before);
-        vertices.Clear();
-        vertices.AddRange(regrouped);
+        (vertices, regrouped) = (regrouped, vertices);
     }
-
-    private int EndOf(int run, int runCount = -1) =>
-        run + 1 < (runCount < 0 ? runs.Count : runCount) ? runs[run + 1].First : vertices.Count;
 
     private UiRect BoundsOf(int first, int end)
     {
