@@ -44,6 +44,9 @@ public sealed class Patches
     /// <summary>Worked out once for each mesh, on any thread.</summary>
     public static Patches Of(Mesh mesh) => Known.GetValue(mesh, static key => new Patches(key));
 
+    /// <summary>Drops what was worked out for a mesh that is not drawn for now; it is worked out again if it is.</summary>
+    public static void Forget(Mesh mesh) => Known.Remove(mesh);
+
     private static Patch? Joined(Patch patch, Patch next)
     {
         var bounds = patch.Bounds.Including(next.Bounds);

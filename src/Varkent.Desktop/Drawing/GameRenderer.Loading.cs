@@ -1,3 +1,4 @@
+using Varkent.Desktop.Culling;
 using Varkent.Desktop.Gpu;
 
 namespace Varkent.Desktop.Drawing;
@@ -154,7 +155,9 @@ public sealed partial class GameRenderer
 
     private void ReleaseOlderThan(int stamp)
     {
-        meshes.ReleaseOlderThan(stamp);
+        // A mesh kept by a model's cache for a later scene keeps its patches only while it is drawn.
+        foreach (var mesh in meshes.ReleaseOlderThan(stamp))
+            Patches.Forget(mesh);
         textures.ReleaseOlderThan(stamp);
     }
 }

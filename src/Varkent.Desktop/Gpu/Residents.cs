@@ -31,13 +31,19 @@ public abstract class Residents<TAsset, THeld>
     /// <summary>May be asked on any thread.</summary>
     public bool Holds(TAsset asset) => entries.ContainsKey(asset);
 
-    public void ReleaseOlderThan(int stamp)
+    /// <summary>Lets go of what was last used before the stamp, beyond its grace, and says which.</summary>
+    public List<TAsset> ReleaseOlderThan(int stamp)
     {
+        List<TAsset> released = [];
         foreach (var (asset, entry) in entries)
         {
             if (entry.Stamp < stamp - Grace(asset) && entries.TryRemove(asset, out _))
+            {
                 entry.Held.Dispose();
+                released.Add(asset);
+            }
         }
+        return released;
     }
 
     protected abstract THeld Load(TAsset asset);

@@ -61,4 +61,14 @@ internal sealed record GunDesign
 
     /// <summary>Euler degrees when it is carried: turned in towards the crosshair, which shows its flank.</summary>
     public Vector3 HipAngles { get; init; } = new(-1, -6, -5);
+
+    public GunDesign WithoutPieces() =>
+        this with
+        {
+            Body = [],
+            Magazine = [],
+            Action = [],
+            RightHand = RightHand with { Pieces = [] },
+            LeftHand = LeftHand is null ? null : LeftHand with { Pieces = [] },
+        };
 }

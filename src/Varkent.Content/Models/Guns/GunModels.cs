@@ -6,25 +6,33 @@ namespace Varkent.Content.Models.Guns;
 /// <summary>The weapons without hands: at their real size, centred on the origin and pointing forward.</summary>
 public static class GunModels
 {
-    private static readonly Dictionary<WeaponSlot, Lazy<GunDesign>> Designs = new()
+    /// <summary>
+    /// A drawing's shapes run to megabytes. What is made from them is kept, and of the drawings only the last few, so
+    /// that a scene that makes several things of one weapon draws it once.
+    /// </summary>
+    private static readonly Dictionary<WeaponSlot, Func<GunDesign>> Drawings = new()
     {
-        [WeaponSlot.Knife] = new(Sidearms.Knife),
-        [WeaponSlot.Pistol] = new(Sidearms.Pistol),
-        [WeaponSlot.M5] = new(Rifles.M5),
-        [WeaponSlot.Mp4] = new(Rifles.Mp4),
-        [WeaponSlot.Ak47] = new(Rifles.Ak47),
-        [WeaponSlot.Excalibur] = new(Rifles.Excalibur),
-        [WeaponSlot.Viper] = new(ScopedRifles.Viper),
-        [WeaponSlot.T86] = new(ScopedRifles.T86),
-        [WeaponSlot.TechMdr] = new(ScopedRifles.TechMdr),
-        [WeaponSlot.Sniper] = new(ScopedRifles.Sniper),
-        [WeaponSlot.NewSniper] = new(ScopedRifles.NewSniper),
-        [WeaponSlot.Shotgun] = new(Shotguns.Shotgun),
-        [WeaponSlot.CombatShotgun] = new(Shotguns.CombatShotgun),
-        [WeaponSlot.Shorty] = new(Shotguns.Shorty),
-        [WeaponSlot.BackupPistol] = new(Sidearms.BackupPistol),
-        [WeaponSlot.Grenade] = new(Sidearms.Grenade),
+        [WeaponSlot.Knife] = Sidearms.Knife,
+        [WeaponSlot.Pistol] = Sidearms.Pistol,
+        [WeaponSlot.M5] = Rifles.M5,
+        [WeaponSlot.Mp4] = Rifles.Mp4,
+        [WeaponSlot.Ak47] = Rifles.Ak47,
+        [WeaponSlot.Excalibur] = Rifles.Excalibur,
+        [WeaponSlot.Viper] = ScopedRifles.Viper,
+        [WeaponSlot.T86] = ScopedRifles.T86,
+        [WeaponSlot.TechMdr] = ScopedRifles.TechMdr,
+        [WeaponSlot.Sniper] = ScopedRifles.Sniper,
+        [WeaponSlot.NewSniper] = ScopedRifles.NewSniper,
+        [WeaponSlot.Shotgun] = Shotguns.Shotgun,
+        [WeaponSlot.CombatShotgun] = Shotguns.CombatShotgun,
+        [WeaponSlot.Shorty] = Shotguns.Shorty,
+        [WeaponSlot.BackupPistol] = Sidearms.BackupPistol,
+        [WeaponSlot.Grenade] = Sidearms.Grenade,
     };
+
+    private const int DrawingsKept = 4;
+    private static readonly List<(WeaponSlot Slot, GunDesign Design)> Recent = new(DrawingsKept);
+    private static readonly ConcurrentDictionary<WeaponSlot, GunDesign> Measures = [];
 
     private static readonly ConcurrentDictionary<WeaponSlot, (Assembled Model, float Length)> Whole = [];
     private static readonly ConcurrentDictionary<WeaponSlot, Sprite> Pictures = [];
@@ -41,14 +49,31 @@ public static class GunModels
     public static Sprite Picture(WeaponSlot slot) =>
         Pictures.GetOrAdd(slot, _ => new Sprite(Photograph.Of(() => Pale(slot), 384, 160, Vector3.Right)));
 
-    internal static GunDesign Design(WeaponSlot slot) => Designs[slot].Value;
+    /// <summary>The weapon's measures, its pieces left out.</summary>
+    internal static GunDesign Design(WeaponSlot slot) => Measures.GetOrAdd(slot, _ => Drawn(slot).WithoutPieces());
+
+    /// <summary>The whole drawing, made anew unless it is among the last few.</summary>
+    internal static GunDesign Drawn(WeaponSlot slot)
+    {
+        lock (Recent)
+        {
+            int at = Recent.FindIndex(drawn => drawn.Slot == slot);
+            var design = at >= 0 ? Recent[at].Design : Drawings[slot]();
+            if (at >= 0)
+                Recent.RemoveAt(at);
+            else if (Recent.Count == DrawingsKept)
+                Recent.RemoveAt(0);
+            Recent.Add((slot, design));
+            return design;
+        }
+    }
 
     private static SceneObject Build(WeaponSlot slot, GunSkin skin) =>
         WholeOf(slot).Model.Create(slot.ToString(), skin);
 
     private static Piece[] AllPieces(WeaponSlot slot)
     {
-        var design = Design(slot);
+        var design = Drawn(slot);
         return [.. design.Body, .. design.Magazine, .. design.Action];
     }
 
@@ -57,8 +82,9 @@ public static class GunModels
             slot,
             _ =>
             {
-                var bounds = AllPieces(slot).Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Shape.Bounds));
-                return (new Assembled(AllPieces(slot), bounds.Center), bounds.Size.Z * GunDesign.Millimetre);
+                var pieces = AllPieces(slot);
+                var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Shape.Bounds));
+                return (new Assembled(pieces, bounds.Center), bounds.Size.Z * GunDesign.Millimetre);
             }
         );
 

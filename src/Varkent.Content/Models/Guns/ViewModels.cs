@@ -28,7 +28,7 @@ public static class ViewModels
     public static ViewModel Build(WeaponSlot slot, int gunNumber)
     {
         var design = GunModels.Design(slot);
-        var parts = Made.GetOrAdd(slot, _ => new(() => new Parts(slot, design))).Value;
+        var parts = Made.GetOrAdd(slot, _ => new(() => new Parts(slot, GunModels.Drawn(slot)))).Value;
         var skin = GunSkins.Of(slot, gunNumber);
         SceneObject Part(Assembled part, string name, Vector3 at = default) =>
             part.Create(name, skin, castsShadows: false).At(at * Millimetre);
