@@ -31,6 +31,10 @@ public static class GunModels
     };
 
     private const int DrawingsKept = 4;
+    private static readonly Dictionary<WeaponSlot, object> Drawing = Drawings.Keys.ToDictionary(
+        slot => slot,
+        _ => new object()
+    );
     private static readonly List<(WeaponSlot Slot, GunDesign Design)> Recent = new(DrawingsKept);
     private static readonly ConcurrentDictionary<WeaponSlot, GunDesign> Measures = [];
 
@@ -52,19 +56,40 @@ public static class GunModels
     /// <summary>The weapon's measures, its pieces left out.</summary>
     internal static GunDesign Design(WeaponSlot slot) => Measures.GetOrAdd(slot, _ => Drawn(slot).WithoutPieces());
 
-    /// <summary>The whole drawing, made anew unless it is among the last few.</summary>
+    /// <summary>The whole drawing, made anew unless it is among the last few. Weapons are drawn side by side.</summary>
     internal static GunDesign Drawn(WeaponSlot slot)
+    {
+        lock (Drawing[slot])
+        {
+            if (Kept(slot) is { } kept)
+                return kept;
+            var design = Drawings[slot]();
+            Keep(slot, design);
+            return design;
+        }
+    }
+
+    private static GunDesign? Kept(WeaponSlot slot)
     {
         lock (Recent)
         {
             int at = Recent.FindIndex(drawn => drawn.Slot == slot);
-            var design = at >= 0 ? Recent[at].Design : Drawings[slot]();
-            if (at >= 0)
-                Recent.RemoveAt(at);
-            else if (Recent.Count == DrawingsKept)
-                Recent.RemoveAt(0);
+            if (at < 0)
+                return null;
+            var design = Recent[at].Design;
+            Recent.RemoveAt(at);
             Recent.Add((slot, design));
             return design;
+        }
+    }
+
+    private static void Keep(WeaponSlot slot, GunDesign design)
+    {
+        lock (Recent)
+        {
+            if (Recent.Count == DrawingsKept)
+                Recent.RemoveAt(0);
+            Recent.Add((slot, design));
         }
     }
 
