@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Varkent.Desktop.Culling;
 using Varkent.Desktop.Gpu;
@@ -5,7 +6,7 @@ using Varkent.Desktop.Gpu;
 namespace Varkent.Desktop.Drawing;
 
 /// <summary>Draws a view's meshes: the solid ones from near to far, the see-through ones from far to near.</summary>
-public sealed class MeshPass
+public sealed class MeshPass : IThreadPoolWorkItem
 {
     /// <summary>Metres added to the distance of what must wait for all the rest: floors, or with the order reversed, overlays.</summary>
     private const float Furthest = 1000;
@@ -26,7 +27,10 @@ public sealed class MeshPass
     private readonly List<Portion> solid = [];
     private readonly List<Portion> seeThrough = [];
     private readonly HashSet<(Switches, bool Tiles, bool Even)> rehearsed = [];
-    private Task sifting = Task.CompletedTask;
+
+    /// <summary>Set while no culling runs; the pass itself is the work handed to a core, so a frame allocates nothing.</summary>
+    private readonly ManualResetEventSlim sifted = new(initialState: true);
+    private ExceptionDispatchInfo? siftFault;
     private bool isUploaded;
 
     public MeshPass(Device device, View view, GpuMeshes meshes, GpuTextures textures, Skinner skinner)
@@ -45,27 +49,54 @@ public sealed class MeshPass
     public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground)
     {
         // A frame cut short by a fault may have left its culling running, or failed and not yet said so.
-        var unfinished = sifting;
-        sifting = Task.CompletedTask;
-        unfinished.GetAwaiter().GetResult();
+        AwaitSift();
         view.Set(camera, stage, aspect);
         lamps.Gather(view);
         FindInView();
         isUploaded = false;
-        sifting = inBackground ? Task.Run(Sift) : Task.CompletedTask;
-        if (!inBackground)
+        if (inBackground)
+        {
+            sifted.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+        else
             Sift();
     }
 
     /// <summary>Waits for the culling, once, and hands its triangles to the driver.</summary>
     public void Ready()
     {
-        sifting.GetAwaiter().GetResult();
+        AwaitSift();
         if (isUploaded)
             return;
         isUploaded = true;
         device.Gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
         device.Gl.BufferData(BufferTargetARB.CopyWriteBuffer, sieve.Indices, BufferUsageARB.StreamDraw);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            Sift();
+        }
+        catch (Exception fault)
+        {
+            siftFault = ExceptionDispatchInfo.Capture(fault);
+        }
+        finally
+        {
+            sifted.Set();
+        }
+    }
+
+    /// <summary>Waits for the culling under way, and passes on its fault once.</summary>
+    private void AwaitSift()
+    {
+        sifted.Wait();
+        var fault = siftFault;
+        siftFault = null;
+        fault?.Throw();
     }
 
     /// <summary>Touches neither the driver nor the scene.</summary>
