@@ -42,6 +42,16 @@ build() {
     exit 1
 }
 
+# Builds a project unless its program is newer than every source that goes into it, which saves seconds a start.
+build_unless_built() {
+    local sources=(src Directory.Build.props Directory.Build.targets Directory.Packages.props global.json Namespaces.cs)
+    if [ -f "$2" ] && [ -z "$(find "${sources[@]}" -newer "$2" -print -quit 2>/dev/null)" ]; then
+        need_dotnet
+        return 0
+    fi
+    build "$1"
+}
+
 # Starts a virtual screen that lasts as long as the script, unless there is a real one.
 need_screen() {
     [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] || return 0
