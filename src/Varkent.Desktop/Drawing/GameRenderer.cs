@@ -66,6 +66,10 @@ public sealed partial class GameRenderer
         var arrived = Admit(world.Scene);
         TakeFromBacklog();
         (device.DrawCalls, device.Triangles) = (0, 0);
+        // Poses are bent anew into the same buffers, which a camera's culling left running by a frame cut short by a
+        // fault may still be reading.
+        foreach (var sight in sights)
+            sight.AwaitSift();
         skinner.ForgetPoses();
 
         var stage = Stage.Of(world);

@@ -91,7 +91,7 @@ public sealed class MeshPass : IThreadPoolWorkItem
     }
 
     /// <summary>Waits for the culling under way, and passes on its fault once.</summary>
-    private void AwaitSift()
+    public void AwaitSift()
     {
         sifted.Wait();
         var fault = siftFault;
