@@ -4,13 +4,14 @@ namespace Varkent.Engine.Audio;
 /// A sound of known length whose samples are made on a worker thread when a mixer first wants them, so a run with
 /// no mixer never pays for them.
 /// </summary>
-/// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo.</param>
+/// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo. They are kept as
+/// <see cref="Pcm"/>.</param>
 public sealed class AudioClip(string name, float seconds, Func<int, float[]> make) : Asset
 {
     public const int SampleRate = 44100;
 
     private readonly Lock making = new();
-    private float[][]? takes;
+    private short[][]? takes;
     private int requested;
 
     public string Name { get; } = name;
@@ -30,13 +31,13 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
     public float Detune { get; init; }
 
     /// <summary>Nothing until the samples have been made.</summary>
-    internal float[][]? ReadyTakes => Volatile.Read(ref takes);
+    internal short[][]? ReadyTakes => Volatile.Read(ref takes);
 
     /// <summary>The samples of every take, made on this thread if need be.</summary>
-    public IReadOnlyList<float[]> MakeTakes()
+    public IReadOnlyList<short[]> MakeTakes()
     {
         lock (making)
-            return takes ??= [.. Enumerable.Range(0, TakeCount).Select(make)];
+            return takes ??= [.. Enumerable.Range(0, TakeCount).Select(take => Pcm.From(make(take)))];
     }
 
     public override string ToString() => Name;

@@ -51,7 +51,7 @@ internal sealed class Channel
 
     private Vector2 WantedGain => IsEnding || Target.Pitch <= 0 ? Vector2.Zero : new(Target.Left, Target.Right);
 
-    private void Add(float[] samples, bool isStereo, Span<float> stereo)
+    private void Add(short[] samples, bool isStereo, Span<float> stereo)
     {
         int frames = isStereo ? samples.Length / 2 : samples.Length;
         var (wanted, step, brightness, loops) = (WantedGain, Target.Pitch * detune, Target.Brightness, Target.Loops);
@@ -62,7 +62,7 @@ internal sealed class Channel
         {
             int frame = (int)cursor;
             int next = frame + 1 < frames ? frame + 1 : 0;
-            var sample = Vector2.Lerp(Read(frame), Read(next), (float)(cursor - frame));
+            var sample = Vector2.Lerp(Read(frame), Read(next), (float)(cursor - frame)) * (1 / Pcm.FullScale);
             filtered += (sample - filtered) * brightness;
             gain += (wanted - gain) * Easing;
             stereo[i] += filtered.X * gain.X;
