@@ -17,6 +17,16 @@ public sealed class Darkroom(GpuTextures textures)
 
     public bool HasUrgentWork => urgent.Count > 0;
 
+    /// <summary>Nothing waits to be taken, or everything that does waits for its scene to come back.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (waiting)
+                return staging is null && (IsPaused || waiting.Count == 0);
+        }
+    }
+
     /// <summary>May be called on any thread.</summary>
     public void Order(Photograph photograph, bool isUrgent)
     {

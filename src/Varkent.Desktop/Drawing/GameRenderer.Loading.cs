@@ -1,5 +1,6 @@
 using Varkent.Desktop.Culling;
 using Varkent.Desktop.Gpu;
+using Varkent.Desktop.Memory;
 
 namespace Varkent.Desktop.Drawing;
 
@@ -19,6 +20,9 @@ public sealed partial class GameRenderer
     private Scene? admitted;
     private int sceneCount;
     private Backlog? backlog;
+
+    /// <summary>What a load left to later frames is done, and what it threw away has been given back.</summary>
+    private bool isSettled = true;
 
     /// <summary>Paints a scene's textures and orders its photographs. For the thread that has just built it.</summary>
     public void Prepare(Scene scene) => Prepare(new Inventory(scene));
@@ -61,6 +65,7 @@ public sealed partial class GameRenderer
         foreach (var texture in inventory.Shown)
             _ = textures[texture];
         StartBacklog(inventory);
+        isSettled = false;
         ReleaseOlderThan(sceneCount);
         return inventory;
     }
@@ -91,6 +96,15 @@ public sealed partial class GameRenderer
             textures.Load(texture, pixels);
         if (backlog is { IsDone: true })
             backlog = null;
+    }
+
+    /// <summary>Once the backlog and the darkroom are through, what their painting threw away is collected.</summary>
+    private void SettleWhenDone()
+    {
+        if (isSettled || backlog is not null || !darkroom.IsIdle)
+            return;
+        isSettled = true;
+        Reclaim.AfterBackgroundWork();
     }
 
     /// <summary>

@@ -97,6 +97,8 @@ public sealed partial class GameRenderer
         Clock.Mark("interface");
         if (arrived is not null)
             Reclaim.AfterLoad();
+        else
+            SettleWhenDone();
     }
 
     private void SortCameras(Scene scene)

@@ -20,6 +20,16 @@ public static partial class Reclaim
         TrimNativeHeap();
     }
 
+    /// <summary>
+    /// For the painting and the photographs that a load leaves to the frames after it: collects the whole managed
+    /// heap while the game goes on, then has the C allocator return its free pages, a matter of a millisecond or two.
+    /// </summary>
+    public static void AfterBackgroundWork()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        TrimNativeHeap();
+    }
+
     private static void TrimNativeHeap()
     {
         if (!hasTrim)
