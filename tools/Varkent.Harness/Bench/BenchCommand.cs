@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
@@ -47,6 +48,9 @@ public static class BenchCommand
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
+        // A game with a sound device holds every sound it has made, and so does the bench; none is played.
+        foreach (var clip in SoundLibrary.All)
+            clip.MakeTakes();
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
