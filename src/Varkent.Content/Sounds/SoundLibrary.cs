@@ -22,13 +22,16 @@ public static class SoundLibrary
             .Select(member => member.GetValue(null))
             .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]);
 
+    /// <summary>Makes them all on this thread.</summary>
+    public static void MakeAll()
+    {
+        foreach (var clip in All)
+            clip.MakeTakes();
+    }
+
     /// <summary>Makes them all on one background thread, so that none is missed the first time it is played.</summary>
     public static void MakeInBackground() =>
-        new Thread(() =>
-        {
-            foreach (var clip in All)
-                clip.MakeTakes();
-        })
+        new Thread(MakeAll)
         {
             Name = "Sound synthesis",
             IsBackground = true,

@@ -17,13 +17,13 @@ public sealed class Darkroom(GpuTextures textures)
 
     public bool HasUrgentWork => urgent.Count > 0;
 
-    /// <summary>Nothing waits to be taken, or everything that does waits for its scene to come back.</summary>
+    /// <summary>No photograph is being staged, and none would be taken next.</summary>
     public bool IsIdle
     {
         get
         {
             lock (waiting)
-                return staging is null && (IsPaused || waiting.Count == 0);
+                return staging is null && urgent.Count == 0 && (IsPaused || waiting.Count == 0);
         }
     }
 

@@ -49,8 +49,7 @@ public static class BenchCommand
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
         // A game with a sound device holds every sound it has made, and so does the bench; none is played.
-        foreach (var clip in SoundLibrary.All)
-            clip.MakeTakes();
+        SoundLibrary.MakeAll();
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
