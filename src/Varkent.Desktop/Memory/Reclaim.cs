@@ -8,7 +8,33 @@ namespace Varkent.Desktop.Memory;
 /// </summary>
 public static partial class Reclaim
 {
-    private static bool hasTrim = OperatingSystem.IsLinux();
+    /// <summary>The C allocator's own first threshold, from which it would otherwise climb.</summary>
+    private const int LargeBlock = 128 * 1024;
+
+    /// <summary>Its option for the size from which a block is mapped on its own rather than cut from the heap.</summary>
+    private const int MapThresholdOption = -3;
+
+    private static bool isGnuAllocator = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has the C allocator map every large block apart and unmap it the moment it is freed. By itself it raises that
+    /// size each time such a block is freed, until the driver's textures and buffers, loaded and let go scene after
+    /// scene, are cut from its heap and leave holes there that no trim can give back: 30 to 80 MB after a few rounds
+    /// of the maps. Call it before the driver is loaded.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!isGnuAllocator)
+            return;
+        try
+        {
+            _ = MallocOption(MapThresholdOption, LargeBlock);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isGnuAllocator = false;
+        }
+    }
 
     /// <summary>
     /// Compacts the managed heap, large objects too, and returns its empty regions; then has the C allocator return
@@ -32,7 +58,7 @@ public static partial class Reclaim
 
     private static void TrimNativeHeap()
     {
-        if (!hasTrim)
+        if (!isGnuAllocator)
             return;
         try
         {
@@ -41,9 +67,12 @@ public static partial class Reclaim
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
             // Not the GNU C library: its allocator gives pages back by itself, or not at all.
-            hasTrim = false;
+            isGnuAllocator = false;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keep);

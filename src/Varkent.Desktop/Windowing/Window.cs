@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using Varkent.Desktop.Gpu;
+using Varkent.Desktop.Memory;
 using static SDL.SDL3;
 
 namespace Varkent.Desktop.Windowing;
@@ -19,6 +20,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public Window(WindowSize size, bool fullscreen = false, bool hidden = false)
     {
+        Reclaim.MapLargeBlocksApart();
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
         flags |= hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
