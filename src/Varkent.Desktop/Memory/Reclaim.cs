@@ -22,19 +22,7 @@ public static partial class Reclaim
     /// scene, are cut from its heap and leave holes there that no trim can give back: 30 to 80 MB after a few rounds
     /// of the maps. Call it before the driver is loaded.
     /// </summary>
-    public static void MapLargeBlocksApart()
-    {
-        if (!isGnuAllocator)
-            return;
-        try
-        {
-            _ = MallocOption(MapThresholdOption, LargeBlock);
-        }
-        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
-        {
-            isGnuAllocator = false;
-        }
-    }
+    public static void MapLargeBlocksApart() => TellAllocator(() => MallocOption(MapThresholdOption, LargeBlock));
 
     /// <summary>
     /// Compacts the managed heap, large objects too, and returns its empty regions; then has the C allocator return
@@ -56,13 +44,15 @@ public static partial class Reclaim
         TrimNativeHeap();
     }
 
-    private static void TrimNativeHeap()
+    private static void TrimNativeHeap() => TellAllocator(() => MallocTrim(0));
+
+    private static void TellAllocator(Func<int> call)
     {
         if (!isGnuAllocator)
             return;
         try
         {
-            _ = MallocTrim(0);
+            _ = call();
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
