@@ -14,7 +14,13 @@ public sealed unsafe class GpuMesh : IDisposable
     private readonly uint paints;
     private readonly uint indices;
     private readonly int indexCount;
-    private uint placesInUse;
+
+    /// <summary>
+    /// A layout for each pose buffer the mesh has been drawn from. Changing a layout once it has been drawn with
+    /// makes a driver treat it as one that keeps changing and feed the shader differently, which recompiles the
+    /// shader in the middle of play.
+    /// </summary>
+    private readonly Dictionary<uint, uint> posedLayouts = [];
 
     public GpuMesh(Device device, Mesh mesh)
     {
@@ -24,10 +30,9 @@ public sealed unsafe class GpuMesh : IDisposable
         int count = mesh.Positions.Length;
         places = Upload(BufferTargetARB.ArrayBuffer, count, i => new PlacedVertex(mesh.Positions[i], mesh.Normals[i]));
         paints = Upload(BufferTargetARB.ArrayBuffer, count, i => new Paint(mesh.Uvs?[i], mesh.Colors?[i]));
-        device.Feed(VertexInput.Uv, 2, VertexAttribPointerType.Float, sizeof(Paint), 0);
-        device.Feed(VertexInput.Color, 4, VertexAttribPointerType.HalfFloat, sizeof(Paint), sizeof(Vector2));
         indexCount = mesh.Indices.Length;
         indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
+        Describe(places);
     }
 
     /// <param name="pose">Vertices to use instead of its own.</param>
@@ -36,13 +41,7 @@ public sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws the triangles that a stretch of another index buffer names.</summary>
     public void Draw(PosedMesh? pose, uint indexBuffer, int first, int count)
     {
-        device.Gl.BindVertexArray(layout);
-        if ((pose?.Buffer ?? places) != placesInUse)
-        {
-            device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesInUse = pose?.Buffer ?? places);
-            device.Feed(VertexInput.Position, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), 0);
-            device.Feed(VertexInput.Normal, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), sizeof(Vector3));
-        }
+        device.Gl.BindVertexArray(LayoutFor(pose));
         device.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         device.Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
         device.DrawCalls++;
@@ -55,7 +54,33 @@ public sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         device.Gl.DeleteVertexArray(layout);
+        foreach (uint posed in posedLayouts.Values)
+            device.Gl.DeleteVertexArray(posed);
         device.Gl.DeleteBuffers([places, paints, indices]);
+    }
+
+    private uint LayoutFor(PosedMesh? pose)
+    {
+        if (pose is null)
+            return layout;
+        if (!posedLayouts.TryGetValue(pose.Buffer, out uint posed))
+        {
+            posedLayouts[pose.Buffer] = posed = device.Gl.GenVertexArray();
+            device.Gl.BindVertexArray(posed);
+            Describe(pose.Buffer);
+        }
+        return posed;
+    }
+
+    /// <summary>Has the bound layout read positions and normals from one buffer, and the rest from the mesh's own.</summary>
+    private void Describe(uint placesBuffer)
+    {
+        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesBuffer);
+        device.Feed(VertexInput.Position, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), 0);
+        device.Feed(VertexInput.Normal, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), sizeof(Vector3));
+        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, paints);
+        device.Feed(VertexInput.Uv, 2, VertexAttribPointerType.Float, sizeof(Paint), 0);
+        device.Feed(VertexInput.Color, 4, VertexAttribPointerType.HalfFloat, sizeof(Paint), sizeof(Vector2));
     }
 
     private uint Upload<T>(BufferTargetARB target, int count, Func<int, T> itemAt)
