@@ -5,6 +5,7 @@ using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
+using Varkent.Game.Boot;
 using Varkent.Game.Platform.Online;
 using Varkent.Providers;
 using Varkent.Providers.Configuration;
@@ -64,6 +65,7 @@ public static class Launcher
         world.SceneBuilder = scene =>
         {
             SceneList.Build(scene, launch);
+            world.Audio.MakeAhead(SceneMusic.ClipsOf(scene));
             renderer.Prepare(scene);
         };
 

@@ -22,14 +22,14 @@ public static class SoundLibrary
             .Select(member => member.GetValue(null))
             .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]);
 
-    /// <summary>Makes them all on this thread.</summary>
+    /// <summary>Makes on this thread all that are kept; long music is made for each scene that plays it.</summary>
     public static void MakeAll()
     {
-        foreach (var clip in All)
+        foreach (var clip in All.Where(clip => !clip.IsLetGoWhenSilent))
             clip.MakeTakes();
     }
 
-    /// <summary>Makes them all on one background thread, so that none is missed the first time it is played.</summary>
+    /// <summary>Makes those on one background thread, so that none is missed the first time it is played.</summary>
     public static void MakeInBackground() =>
         new Thread(MakeAll)
         {

@@ -30,6 +30,12 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
     /// <summary>Each play is detuned at random by up to this fraction.</summary>
     public float Detune { get; init; }
 
+    /// <summary>
+    /// Its samples are let go once nothing plays it, and made again for its next play: for long music, of which one
+    /// piece plays at a time. See <see cref="MakeAhead"/>.
+    /// </summary>
+    public bool IsLetGoWhenSilent { get; init; }
+
     /// <summary>Nothing until the samples have been made.</summary>
     internal short[][]? ReadyTakes => Volatile.Read(ref takes);
 
@@ -42,9 +48,20 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
 
     public override string ToString() => Name;
 
-    internal void MakeInBackground()
+    /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>
+    public void MakeAhead()
     {
         if (ReadyTakes is null && Interlocked.Exchange(ref requested, 1) == 0)
             Task.Run(MakeTakes);
+    }
+
+    /// <summary>
+    /// Drops its samples. Called on the device's thread, so it never waits for a make under way: one that ends after
+    /// this keeps what it made.
+    /// </summary>
+    internal void LetGo()
+    {
+        Volatile.Write(ref takes, null);
+        Volatile.Write(ref requested, 0);
     }
 }

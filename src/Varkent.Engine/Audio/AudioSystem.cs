@@ -54,6 +54,21 @@ public sealed class AudioSystem(World world)
         );
     }
 
+    /// <summary>
+    /// Starts making what a scene being built will play and lets go of when silent, so that its music is ready when
+    /// the scene starts. Nothing without a device, which would never play it.
+    /// </summary>
+    public void MakeAhead(IEnumerable<AudioClip> clips)
+    {
+        if (Mixer is null)
+            return;
+        foreach (var clip in clips)
+        {
+            if (clip.IsLetGoWhenSilent)
+                clip.MakeAhead();
+        }
+    }
+
     internal void Play(AudioSource source, AudioClip? clip, float volume, bool isOneShot, double? at)
     {
         if (clip is null)

@@ -20,6 +20,9 @@ internal sealed class Channel
     private Vector2 filtered;
 
     public long Ticket { get; private set; }
+
+    /// <summary>What it plays or waits to play; none once free.</summary>
+    public AudioClip? Clip => clip;
     public Mix Target { get; set; }
     public bool IsEnding { get; set; }
 
@@ -42,6 +45,8 @@ internal sealed class Channel
             return;
         long wait = firstFrame - bufferFrame;
         var samples = clip.ReadyTakes?[take];
+        if (samples is null)
+            clip.MakeAhead(); // it may have been let go since it was started
         bool isTooLate = samples is null && !Target.Loops && -wait > LongestWaitFrames;
         if (isTooLate || (IsEnding && (cursor == 0 || gain.X + gain.Y < Inaudible)))
             clip = null;

@@ -32,7 +32,12 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var channel in channels)
+            {
+                var playing = channel.Clip;
                 channel.AddTo(stereo, framesRendered);
+                if (channel.Clip != playing)
+                    LetGoIfSilent(playing);
+            }
             framesRendered += stereo.Length / 2;
         }
         limiter.Apply(stereo);
@@ -51,7 +56,7 @@ public sealed class Mixer
     /// <summary>Takes a free channel, or else the one that will be missed least, and returns a handle to it.</summary>
     internal long Start(AudioClip clip, Mix mix, double? clockTime)
     {
-        clip.MakeInBackground();
+        clip.MakeAhead();
         int take = playCounts[clip] = playCounts.GetValueOrDefault(clip, -1) + 1;
         float detune = 1 + random.Range(-clip.Detune, clip.Detune);
         lock (gate)
@@ -64,7 +69,9 @@ public sealed class Mixer
             }
             long ticket = ++starts * ChannelCount + chosen;
             long scheduled = clockTime is { } time ? (long)Math.Round((time + offset) * AudioClip.SampleRate) : 0;
+            var cutOff = channels[chosen].Clip;
             channels[chosen].Start(ticket, clip, take, detune, mix, Math.Max(scheduled, framesRendered));
+            LetGoIfSilent(cutOff);
             return ticket;
         }
     }
@@ -79,6 +86,19 @@ public sealed class Mixer
     {
         lock (gate)
             Holder(ticket)?.IsEnding = true;
+    }
+
+    /// <summary>Under the gate, for a clip that a channel has just stopped playing.</summary>
+    private void LetGoIfSilent(AudioClip? clip)
+    {
+        if (clip is not { IsLetGoWhenSilent: true })
+            return;
+        foreach (var channel in channels)
+        {
+            if (channel.Clip == clip)
+                return;
+        }
+        clip.LetGo();
     }
 
     private Channel? Holder(long ticket) =>

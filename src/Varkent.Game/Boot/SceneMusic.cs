@@ -7,6 +7,21 @@ public sealed class SceneMusic : Component
 
     public AudioClip? Piece;
 
+    /// <summary>What a scene may play on its own: the clips of its sources and of its music.</summary>
+    public static IEnumerable<AudioClip> ClipsOf(Scene scene) =>
+        scene
+            .Roots.Concat(scene.Templates)
+            .SelectMany(root => root.GetAllInChildren<Component>())
+            .Select(part =>
+                part switch
+                {
+                    AudioSource source => source.Clip,
+                    SceneMusic music => music.Piece,
+                    _ => null,
+                }
+            )
+            .OfType<AudioClip>();
+
     protected override void OnCreated()
     {
         Audio.ListenerVolume = Store.HasKey(Keys.Sound) ? Store.Volume(Keys.Sound) : 1;

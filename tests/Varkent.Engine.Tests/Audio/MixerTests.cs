@@ -52,6 +52,38 @@ public sealed class MixerTests
         Assert.Equal(Level, heard[^(Rate / 10)..].Max(MathF.Abs), 0.01f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_let_go_when_silent_is_held_while_any_play_of_it_sounds(bool letGo)
+    {
+        int makes = 0;
+        var clip = new AudioClip(
+            "Piece",
+            0.1f,
+            _ =>
+            {
+                makes++;
+                return new float[Rate / 10];
+            }
+        )
+        {
+            IsLetGoWhenSilent = letGo,
+        };
+        clip.MakeTakes();
+        world.Audio.Play(clip);
+        Hear(0.06f);
+        world.Audio.Play(clip);
+
+        Hear(0.06f); // the first has ended, the second plays on
+        clip.MakeTakes();
+        Assert.Equal(1, makes);
+
+        Hear(0.2f);
+        clip.MakeTakes();
+        Assert.Equal(letGo ? 2 : 1, makes);
+    }
+
     /// <summary>A sine of a whole number of waves, made before it is played.</summary>
     private static AudioClip Tone(float seconds, float hertz, float level, bool loops = false)
     {

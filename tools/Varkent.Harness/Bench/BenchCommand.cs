@@ -48,8 +48,10 @@ public static class BenchCommand
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
-        // A game with a sound device holds every sound it has made, and so does the bench; none is played.
+        // A game with a sound device holds every sound it keeps and the piece of music that plays, and so does the
+        // bench, with the longest piece; none is played.
         SoundLibrary.MakeAll();
+        SoundLibrary.All.Where(clip => clip.IsLetGoWhenSilent).MaxBy(clip => clip.Length)?.MakeTakes();
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));

@@ -100,7 +100,13 @@ internal sealed class Score
     )
     {
         float seconds = bars * BarSeconds(tempo);
-        return new AudioClip(name, seconds, _ => Perform()) { IsStereo = true, IsLoop = loops };
+        // A piece that loops plays on its own for a whole scene: only it is kept while it plays.
+        return new AudioClip(name, seconds, _ => Perform())
+        {
+            IsStereo = true,
+            IsLoop = loops,
+            IsLetGoWhenSilent = loops,
+        };
 
         float[] Perform()
         {
