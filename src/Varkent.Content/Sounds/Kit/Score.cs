@@ -116,16 +116,28 @@ internal sealed class Score
         }
     }
 
+    /// <summary>
+    /// A piece runs to tens of megabytes a side, so its mix is shaped in place wherever it can be, lest the garbage
+    /// of each step pile up while a scene loads.
+    /// </summary>
     private Signal MixDown(Func<Signal, Signal> finish)
     {
         const float Glue = 1.4f;
-        var send = new Signal(hall).HighPass(180);
-        var leftSide = finish((new Signal(left) + send.Reverberation(HallSeconds)).HighPass(30));
-        var rightSide = finish((new Signal(right) + send.Reverberation(HallSeconds, skew: 46)).HighPass(30));
+        var send = Signal.Reusing(hall).HighPass(180);
+        var leftSide = finish(Side(left, send.Reverberation(HallSeconds)));
+        var rightSide = finish(Side(right, send.Reverberation(HallSeconds, skew: 46)));
         var both = new float[leftSide.Count * 2];
         for (int i = 0; i < leftSide.Count; i++)
             (both[2 * i], both[2 * i + 1]) = (leftSide.Samples[i], rightSide.Samples[i]);
-        return new Signal(both).Drive(Glue);
+        return Signal.Reusing(both).Drive(Glue);
+    }
+
+    /// <summary>The dry side added into the hall's, which rings on past it.</summary>
+    private static Signal Side(float[] dry, Signal wet)
+    {
+        for (int i = 0; i < dry.Length; i++)
+            wet.Samples[i] += dry[i];
+        return Signal.Reusing(wet.Samples).HighPass(30);
     }
 
     private void Place(Signal sound, Seat seat, int step, float force)

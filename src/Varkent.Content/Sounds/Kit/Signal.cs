@@ -1,11 +1,15 @@
 namespace Varkent.Content.Sounds.Kit;
 
 /// <summary>
-/// A stretch of mono sound being shaped. Every operation gives a new signal. Where one takes several frequencies,
-/// it glides through them over the signal's length.
+/// A stretch of mono sound being shaped. Every operation gives a new signal, but those that change each sample on
+/// their own change one made by <see cref="Reusing"/> in place. Where one takes several frequencies, it glides
+/// through them over the signal's length.
 /// </summary>
 internal sealed partial class Signal(float[] samples)
 {
+    /// <summary>Nothing else holds its samples, so they are changed where they are.</summary>
+    private bool isReused;
+
     public const int Rate = AudioClip.SampleRate;
 
     public float[] Samples { get; } = samples;
@@ -13,6 +17,9 @@ internal sealed partial class Signal(float[] samples)
     public float Seconds => Count / (float)Rate;
 
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>For samples that nothing else will read: a long mix, shaped without a copy at each step.</summary>
+    public static Signal Reusing(float[] samples) => new(samples) { isReused = true };
 
     /// <summary>Layers two signals; the result is as long as the longer.</summary>
     public static Signal operator +(Signal a, Signal b) => Sum([a, b]);
@@ -121,9 +128,9 @@ internal sealed partial class Signal(float[] samples)
 
     private Signal Map(Func<float, int, float> change)
     {
-        var changed = new float[Count];
+        var changed = isReused ? Samples : new float[Count];
         for (int i = 0; i < changed.Length; i++)
             changed[i] = change(Samples[i], i);
-        return new Signal(changed);
+        return isReused ? this : new Signal(changed);
     }
 }
