@@ -108,7 +108,7 @@ public sealed partial class GameRenderer
     }
 
     /// <summary>
-    /// Has the driver compile every shader that the scene may need. A mesh whose texture waits in the backlog is
+    /// Has the driver compile every shader that the scene may need, its way of making mipmaps too. A mesh whose texture waits in the backlog is
     /// passed over where another like it has been drawn, and its texture loaded now where none has. The view is
     /// then drawn over it.
     /// </summary>
@@ -130,6 +130,7 @@ public sealed partial class GameRenderer
             meshPass.Rehearse(renderer, inventory.HasBeam);
         foreach (var material in inventory.EffectMaterials)
             effectPass.Rehearse(material, view, surface);
+        textures.RehearseMipmaps(inventory.Textures);
         if (shadows is not null)
             skyPass.DrawFlare(view, always: true);
     }
@@ -160,7 +161,7 @@ public sealed partial class GameRenderer
         meshPass.Prepare(camera, stage, easel.Surface.Width / (float)easel.Surface.Height, inBackground: false);
         DrawInto(target, meshPass, stage, easel, shadows);
         device.Bind(target.Handle);
-        textures.MakeMipmaps();
+        textures.MakeMipmaps(photograph);
         SetStamp(sceneCount);
         ReleaseOlderThan(Passing + 1);
     }

@@ -26,6 +26,9 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 
     private readonly ConditionalWeakTable<Texture, Lazy<byte[]>> painted = [];
 
+    /// <summary>Whether each side is a power of two, for the shapes whose mipmaps have been made.</summary>
+    private readonly HashSet<(bool, bool)> mipmapped = [];
+
     /// <summary>Raised when a photograph is wanted that has not been taken.</summary>
     public event Action<Photograph>? Missed;
 
@@ -66,9 +69,32 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         return held.IsReady;
     }
 
-    /// <summary>Makes the smaller copies of the bound texture.</summary>
-    public void MakeMipmaps()
+    /// <summary>
+    /// Makes the mipmaps of a blank texture of each shape among these that has not had them yet. A driver may
+    /// compile its way of making them for each: tens of milliseconds, which a load hides and a frame in play must not
+    /// pay.
+    /// </summary>
+    public void RehearseMipmaps(IEnumerable<Texture> coming)
     {
+        foreach (var texture in coming)
+        {
+            if (mipmapped.Contains(Shape(texture)))
+                continue;
+            uint blank = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8);
+            MakeMipmaps(Shape(texture));
+            device.Gl.DeleteTexture(blank);
+        }
+    }
+
+    /// <summary>Makes the smaller copies of the bound texture.</summary>
+    public void MakeMipmaps(Texture texture) => MakeMipmaps(Shape(texture));
+
+    private static (bool, bool) Shape(Texture texture) =>
+        (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
+
+    private void MakeMipmaps((bool, bool) shape)
+    {
+        mipmapped.Add(shape);
         device.Gl.GenerateMipmap(TextureTarget.Texture2D);
         var filter = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         device.SetSampling(TextureParameterName.TextureMinFilter, filter);
@@ -91,7 +117,7 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 
         uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, Pixels(texture).Value);
         painted.Remove(texture);
-        MakeMipmaps();
+        MakeMipmaps(texture);
         if (texture.Tiles)
             device.SetWrap(GLEnum.Repeat);
         if (!texture.Smooth)
