@@ -108,9 +108,9 @@ public sealed partial class GameRenderer
     }
 
     /// <summary>
-    /// Has the driver compile every shader that the scene may need, its way of making mipmaps too. A mesh whose texture waits in the backlog is
-    /// passed over where another like it has been drawn, and its texture loaded now where none has. The view is
-    /// then drawn over it.
+    /// Has the driver compile every shader that the scene may need, and its way of making mipmaps. A mesh whose
+    /// texture waits in the backlog is passed over where another like it has been drawn, and its texture loaded now
+    /// where none has. The view is then drawn over it.
     /// </summary>
     private void Rehearse(Inventory inventory, Surface surface, ShadowMap? shadows)
     {
