@@ -132,7 +132,11 @@ public sealed partial class GameRenderer
             effectPass.Rehearse(material, view, surface);
         textures.RehearseMipmaps(inventory.Textures);
         if (shadows is not null)
+        {
+            // Under a view's overlays, the flare is depth-tested against them.
             skyPass.DrawFlare(view, always: true);
+            skyPass.DrawFlare(view, always: true, testsDepth: true);
+        }
     }
 
     private void Develop(Log log, bool wait)
