@@ -23,6 +23,7 @@ internal sealed class Channel
 
     /// <summary>What it plays or waits to play; none once free.</summary>
     public AudioClip? Clip => clip;
+
     public Mix Target { get; set; }
     public bool IsEnding { get; set; }
 
