@@ -8,7 +8,7 @@ public sealed class Inventory
 {
     public Inventory(Scene scene)
     {
-        var parts = scene.Roots.Concat(scene.Templates).SelectMany(root => root.GetAllInChildren<Component>()).ToList();
+        var parts = scene.AllParts.ToList();
         Meshes = [.. parts.OfType<MeshRenderer>()];
         HasBeam = parts.Any(part => part is Light { Kind: LightKind.Spot });
         EffectMaterials = [.. parts.Select(EffectMaterial).OfType<Material>().Distinct()];

@@ -81,26 +81,24 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
             if (mipmapped.Contains(Shape(texture)))
                 continue;
             uint blank = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8);
-            MakeMipmaps(Shape(texture));
+            MakeMipmaps(texture);
             device.Gl.DeleteTexture(blank);
         }
     }
 
-    /// <summary>Makes the smaller copies of the bound texture.</summary>
-    public void MakeMipmaps(Texture texture) => MakeMipmaps(Shape(texture));
-
-    private static (bool, bool) Shape(Texture texture) =>
-        (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
-
-    private void MakeMipmaps((bool, bool) shape)
+    /// <summary>Makes the smaller copies of the bound texture, which has the size of this one.</summary>
+    public void MakeMipmaps(Texture texture)
     {
-        mipmapped.Add(shape);
+        mipmapped.Add(Shape(texture));
         device.Gl.GenerateMipmap(TextureTarget.Texture2D);
         var filter = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         device.SetSampling(TextureParameterName.TextureMinFilter, filter);
         if (!device.IsSoftware)
             device.SetSampling(TextureParameterName.TextureMaxAnisotropy, (GLEnum)Anisotropy);
     }
+
+    private static (bool, bool) Shape(Texture texture) =>
+        (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
 
     protected override int Grace(Texture texture) => texture is Photograph ? PhotographGrace : 0;
 

@@ -10,6 +10,10 @@ public sealed partial class Scene(int index)
     public LiveList<SceneObject> Roots { get; } = new();
     public LiveList<SceneObject> Templates { get; } = new();
 
+    /// <summary>Every component it holds, hidden ones and those of templates too: all that it may come to show.</summary>
+    public IEnumerable<Component> AllParts =>
+        Roots.Concat(Templates).SelectMany(root => root.GetAllInChildren<Component>());
+
     internal World? World { get; set; }
 
     public SceneObject Add(string name) => Add(new SceneObject(name));

@@ -10,9 +10,7 @@ public sealed class SceneMusic : Component
     /// <summary>What a scene may play on its own: the clips of its sources and of its music.</summary>
     public static IEnumerable<AudioClip> ClipsOf(Scene scene) =>
         scene
-            .Roots.Concat(scene.Templates)
-            .SelectMany(root => root.GetAllInChildren<Component>())
-            .Select(part =>
+            .AllParts.Select(part =>
                 part switch
                 {
                     AudioSource source => source.Clip,
