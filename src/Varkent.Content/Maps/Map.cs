@@ -2,7 +2,7 @@ using Varkent.Content.Maps.Building;
 
 namespace Varkent.Content.Maps;
 
-/// <summary>A place to fight in. It is modelled on first use, once, and shared by every match played on it.</summary>
+/// <summary>A place to fight in. It is modelled on first use and shared by every scene that shows it at once.</summary>
 /// <remarks>Poses are those of feet, except in <see cref="Views"/>.</remarks>
 public sealed class Map : Asset
 {
