@@ -56,6 +56,8 @@ public sealed partial class GameRenderer
         if (scene == admitted)
             return null;
         admitted = scene;
+        device.NoteShaders();
+        meshPass.ForgetRehearsals();
         var inventory = new Inventory(scene);
         Prepare(inventory);
         darkroom.KeepOnly(inventory.Textures);

@@ -96,7 +96,10 @@ public sealed partial class GameRenderer
         interfacePass.DrawOnScreen(ui.Screen, output);
         Clock.Mark("interface");
         if (arrived is not null)
+        {
+            device.ForgetShadersNotNoted();
             Reclaim.AfterLoad();
+        }
         else
             SettleWhenDone();
     }

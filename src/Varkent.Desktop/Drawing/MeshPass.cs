@@ -128,8 +128,9 @@ public sealed class MeshPass : IThreadPoolWorkItem
     public void DrawSeeThrough() => Draw(seeThrough);
 
     /// <summary>
-    /// Draws one triangle of a mesh under every kind of lamp, unless its like has been drawn before. Drivers
-    /// compile a shader when it is first drawn with, which must not happen at the first shot.
+    /// Draws one triangle of a mesh under every kind of lamp, unless its like has been drawn since
+    /// <see cref="ForgetRehearsals"/>. Drivers compile a shader when it is first drawn with, which must not happen at
+    /// the first shot.
     /// </summary>
     public void Rehearse(MeshRenderer renderer, bool withBeam)
     {
@@ -140,6 +141,9 @@ public sealed class MeshPass : IThreadPoolWorkItem
         }
         device.SetDepthBias(0);
     }
+
+    /// <summary>For a new scene, whose first frame must draw with every shader it will use, or lose it.</summary>
+    public void ForgetRehearsals() => rehearsed.Clear();
 
     /// <summary>
     /// Whether a mesh needs a shader that has not been compiled through another like it, nor is claimed by one

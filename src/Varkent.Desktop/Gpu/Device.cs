@@ -8,6 +8,7 @@ public sealed class Device
     public const int ShadowUnit = 1;
 
     private readonly Dictionary<(string File, Switches Switches), ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> noted = [];
     private readonly uint noVertices;
     private ShaderProgram? current;
 
@@ -37,8 +38,36 @@ public sealed class Device
         if (!programs.TryGetValue((file, switches), out var program))
             programs[(file, switches)] = program = new ShaderProgram(Gl, file, switches);
         if (program != current)
+        {
             Gl.UseProgram(program.Handle);
+            noted.Add(program);
+        }
         return current = program;
+    }
+
+    /// <summary>From now on, notes each shader that is made current, for <see cref="ForgetShadersNotNoted"/>.</summary>
+    public void NoteShaders()
+    {
+        noted.Clear();
+        if (current is not null)
+            noted.Add(current);
+    }
+
+    /// <summary>
+    /// Deletes every shader not made current since <see cref="NoteShaders"/>: for the end of a scene's first frame,
+    /// which has used all that the scene will. A software rasteriser keeps hundreds of kilobytes of compiled code for
+    /// each shader; one that a later scene wants again comes back from the driver's cache behind its loading screen.
+    /// </summary>
+    public void ForgetShadersNotNoted()
+    {
+        foreach (var (key, program) in programs)
+        {
+            if (!noted.Contains(program))
+            {
+                programs.Remove(key);
+                Gl.DeleteProgram(program.Handle);
+            }
+        }
     }
 
     public void Set(EnableCap capability, bool on)
