@@ -9,6 +9,7 @@ public sealed class Device
 
     private readonly Dictionary<(string File, Switches Switches), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> noted = [];
+    private bool isNoting;
     private readonly uint noVertices;
     private ShaderProgram? current;
 
@@ -40,7 +41,8 @@ public sealed class Device
         if (program != current)
         {
             Gl.UseProgram(program.Handle);
-            noted.Add(program);
+            if (isNoting)
+                noted.Add(program);
         }
         return current = program;
     }
@@ -48,9 +50,8 @@ public sealed class Device
     /// <summary>From now on, notes each shader that is made current, for <see cref="ForgetShadersNotNoted"/>.</summary>
     public void NoteShaders()
     {
+        (isNoting, current) = (true, null);
         noted.Clear();
-        if (current is not null)
-            noted.Add(current);
     }
 
     /// <summary>
@@ -60,6 +61,7 @@ public sealed class Device
     /// </summary>
     public void ForgetShadersNotNoted()
     {
+        isNoting = false;
         foreach (var (key, program) in programs)
         {
             if (!noted.Contains(program))
