@@ -5,7 +5,6 @@ using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
-using Varkent.Game.Boot;
 using Varkent.Game.Platform.Online;
 using Varkent.Providers;
 using Varkent.Providers.Configuration;
@@ -53,8 +52,6 @@ public static class Launcher
         using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
         using var sound = new SoundOutput(world.Log);
         world.Audio.Mixer = sound.Mixer;
-        if (sound.Mixer is not null)
-            SoundLibrary.MakeInBackground();
         world.Input.TouchMode = options.Touch;
         world.ScreenSize = window.Surface.Size;
         world.Log.Info($"Drawing with {window.Device.Name}");
@@ -65,7 +62,7 @@ public static class Launcher
         world.SceneBuilder = scene =>
         {
             SceneList.Build(scene, launch);
-            world.Audio.MakeAhead(SceneMusic.ClipsOf(scene));
+            world.Audio.MakeAhead(scene, SoundLibrary.For(scene));
             renderer.Prepare(scene);
         };
 

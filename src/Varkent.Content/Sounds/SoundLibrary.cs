@@ -1,8 +1,9 @@
 using System.Reflection;
+using Varkent.Game.Boot;
 
 namespace Varkent.Content.Sounds;
 
-/// <summary>Every sound of the game, in the order in which a player first needs them.</summary>
+/// <summary>Every sound of the game, and which of them each scene keeps at hand.</summary>
 public static class SoundLibrary
 {
     private static readonly Type[] Shelves =
@@ -16,25 +17,28 @@ public static class SoundLibrary
         typeof(ZombieSounds),
     ];
 
-    public static IEnumerable<AudioClip> All =>
-        Shelves
-            .SelectMany(shelf => shelf.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .Select(member => member.GetValue(null))
-            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]);
+    public static IEnumerable<AudioClip> All => Shelves.SelectMany(On);
 
-    /// <summary>Makes on this thread all that are kept; long music is made for each scene that plays it.</summary>
-    public static void MakeAll()
+    /// <summary>
+    /// What a scene may play: the interface's sounds everywhere; in a match also the weapons, bodies, voices,
+    /// machines and stings, the air of its own map, and the undead only where they walk; and the scene's music.
+    /// </summary>
+    public static IEnumerable<AudioClip> For(Scene scene) => KeptFor(scene.Index).Concat(SceneMusic.ClipsOf(scene));
+
+    private static IEnumerable<AudioClip> KeptFor(int sceneIndex)
     {
-        foreach (var clip in All.Where(clip => !clip.IsLetGoWhenSilent))
-            clip.MakeTakes();
+        if (sceneIndex is < SceneIndex.Shipment or > SceneIndex.Zombie)
+            return On(typeof(UiSounds));
+        var air = WorldSounds.Ambience(sceneIndex);
+        return Shelves
+            .Where(shelf => shelf != typeof(ZombieSounds) || sceneIndex == SceneIndex.Zombie)
+            .SelectMany(On)
+            .Where(clip => !clip.IsLetGoWhenSilent && (clip == air || !WorldSounds.Ambiences.Contains(clip)));
     }
 
-    /// <summary>Makes those on one background thread, so that none is missed the first time it is played.</summary>
-    public static void MakeInBackground() =>
-        new Thread(MakeAll)
-        {
-            Name = "Sound synthesis",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
+    private static IEnumerable<AudioClip> On(Type shelf) =>
+        shelf
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(member => member.GetValue(null))
+            .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]);
 }

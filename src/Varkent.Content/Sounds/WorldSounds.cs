@@ -119,6 +119,9 @@ public static class WorldSounds
                 .Room(2, 1)
     );
 
+    /// <summary>The air of every map; each match plays its own.</summary>
+    public static AudioClip[] Ambiences => [Dock, Depot, Desert, Mine];
+
     public static AudioClip Ambience(int sceneIndex) =>
         sceneIndex switch
         {

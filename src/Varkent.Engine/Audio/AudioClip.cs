@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Varkent.Engine.Audio;
 
 /// <summary>
@@ -9,6 +11,9 @@ namespace Varkent.Engine.Audio;
 public sealed class AudioClip(string name, float seconds, Func<int, float[]> make) : Asset
 {
     public const int SampleRate = 44100;
+
+    /// <summary>Every clip whose samples are held.</summary>
+    private static readonly ConcurrentDictionary<AudioClip, bool> made = [];
 
     private readonly Lock making = new();
     private short[][]? takes;
@@ -32,18 +37,27 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
 
     /// <summary>
     /// Its samples are let go once nothing plays it, and made again for its next play: for long music, of which one
-    /// piece plays at a time. See <see cref="MakeAhead"/>.
+    /// piece plays at a time. Other clips are let go when a scene arrives that will not play them.
     /// </summary>
     public bool IsLetGoWhenSilent { get; init; }
 
     /// <summary>Nothing until the samples have been made.</summary>
     internal short[][]? ReadyTakes => Volatile.Read(ref takes);
 
+    internal static ICollection<AudioClip> Made => made.Keys;
+
     /// <summary>The samples of every take, made on this thread if need be.</summary>
     public IReadOnlyList<short[]> MakeTakes()
     {
         lock (making)
-            return takes ??= [.. Enumerable.Range(0, TakeCount).Select(take => Pcm.From(make(take)))];
+        {
+            if (takes is null)
+            {
+                takes = [.. Enumerable.Range(0, TakeCount).Select(take => Pcm.From(make(take)))];
+                made[this] = true;
+            }
+            return takes;
+        }
     }
 
     public override string ToString() => Name;
@@ -63,5 +77,6 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
     {
         Volatile.Write(ref takes, null);
         Volatile.Write(ref requested, 0);
+        made.TryRemove(this, out _);
     }
 }

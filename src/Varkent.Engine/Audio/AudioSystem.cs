@@ -7,6 +7,10 @@ namespace Varkent.Engine.Audio;
 public sealed class AudioSystem(World world)
 {
     private readonly List<Voice> voices = [];
+    private readonly Lock stocking = new();
+
+    /// <summary>The scene built last, and what it may play.</summary>
+    private (Scene Scene, HashSet<AudioClip> Clips)? coming;
 
     /// <summary>Seconds; what scheduled plays are timed against.</summary>
     public double Clock => world.Time.Read(real: true);
@@ -55,18 +59,32 @@ public sealed class AudioSystem(World world)
     }
 
     /// <summary>
-    /// Starts making what a scene being built will play and lets go of when silent, so that its music is ready when
-    /// the scene starts. Nothing without a device, which would never play it.
+    /// Starts making, on worker threads, what a scene being built may play, so that all of it is ready when the scene
+    /// starts; once it has, the samples of every other clip are let go. Nothing without a device, which would never
+    /// play them.
     /// </summary>
-    public void MakeAhead(IEnumerable<AudioClip> clips)
+    public void MakeAhead(Scene scene, IEnumerable<AudioClip> clips)
     {
         if (Mixer is null)
             return;
-        foreach (var clip in clips)
+        var wanted = clips.ToHashSet();
+        lock (stocking)
+            coming = (scene, wanted);
+        foreach (var clip in wanted)
+            clip.MakeAhead();
+    }
+
+    /// <summary>For a scene that has just started: lets go of what it was not built to play, unless it is playing.</summary>
+    internal void Arrive(Scene scene)
+    {
+        HashSet<AudioClip>? wanted = null;
+        lock (stocking)
         {
-            if (clip.IsLetGoWhenSilent)
-                clip.MakeAhead();
+            if (coming is var (built, clips) && built == scene)
+                (wanted, coming) = (clips, null);
         }
+        if (wanted is not null)
+            Mixer?.LetGoAllBut(wanted);
     }
 
     internal void Play(AudioSource source, AudioClip? clip, float volume, bool isOneShot, double? at)

@@ -88,17 +88,35 @@ public sealed class Mixer
             Holder(ticket)?.IsEnding = true;
     }
 
+    /// <summary>Lets go of the samples of every clip but these that no channel is playing.</summary>
+    internal void LetGoAllBut(IReadOnlySet<AudioClip> wanted)
+    {
+        lock (gate)
+        {
+            foreach (var clip in AudioClip.Made)
+            {
+                if (!wanted.Contains(clip) && !IsPlaying(clip))
+                    clip.LetGo();
+            }
+        }
+    }
+
     /// <summary>Under the gate, for a clip that a channel has just stopped playing.</summary>
     private void LetGoIfSilent(AudioClip? clip)
     {
-        if (clip is not { IsLetGoWhenSilent: true })
-            return;
+        if (clip is { IsLetGoWhenSilent: true } && !IsPlaying(clip))
+            clip.LetGo();
+    }
+
+    /// <summary>Under the gate.</summary>
+    private bool IsPlaying(AudioClip clip)
+    {
         foreach (var channel in channels)
         {
             if (channel.Clip == clip)
-                return;
+                return true;
         }
-        clip.LetGo();
+        return false;
     }
 
     private Channel? Holder(long ticket) =>

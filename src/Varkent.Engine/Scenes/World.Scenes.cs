@@ -31,6 +31,7 @@ public sealed partial class World
         next.World = this;
         Time.Scale = 1;
         Input.CursorCaptured = false;
+        Audio.Arrive(next);
         foreach (var root in fresh)
             root.Enter(this);
         Lifecycle.Refresh(fresh);

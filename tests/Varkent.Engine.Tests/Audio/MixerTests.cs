@@ -84,6 +84,39 @@ public sealed class MixerTests
         Assert.Equal(letGo ? 2 : 1, makes);
     }
 
+    [Fact]
+    public void A_scene_on_its_arrival_lets_go_of_the_sounds_it_was_not_built_to_play_unless_they_sound()
+    {
+        Dictionary<string, int> makes = [];
+        AudioClip Counted(string name) =>
+            new(
+                name,
+                0.5f,
+                _ =>
+                {
+                    makes[name] = makes.GetValueOrDefault(name) + 1;
+                    return new float[Rate / 2];
+                }
+            );
+        AudioClip[] clips = [Counted("Wanted"), Counted("Unwanted"), Counted("Sounding")];
+        foreach (var clip in clips)
+            clip.MakeTakes();
+        world.Audio.Play(clips[2]);
+        Hear(0.05f);
+
+        var next = new Scene(1);
+        world.Audio.MakeAhead(next, [clips[0]]);
+        world.Activate(new Scene(2)); // not the scene that was built: nothing is let go
+        foreach (var clip in clips)
+            clip.MakeTakes();
+        Assert.Equal([1, 1, 1], makes.Values);
+
+        world.Activate(next);
+        foreach (var clip in clips)
+            clip.MakeTakes();
+        Assert.Equal([1, 2, 1], makes.Values);
+    }
+
     /// <summary>A sine of a whole number of waves, made before it is played.</summary>
     private static AudioClip Tone(float seconds, float hertz, float level, bool loops = false)
     {

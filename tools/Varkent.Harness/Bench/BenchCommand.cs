@@ -48,10 +48,6 @@ public static class BenchCommand
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
-        // A game with a sound device holds every sound it keeps and the piece of music that plays, and so does the
-        // bench, with the longest piece; none is played.
-        SoundLibrary.MakeAll();
-        SoundLibrary.All.Where(clip => clip.IsLetGoWhenSilent).MaxBy(clip => clip.Length)?.MakeTakes();
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
@@ -60,7 +56,7 @@ public static class BenchCommand
         int errors = 0;
         foreach (var scene in scenes)
         {
-            var game = new HeadlessGame { ThrowsOnError = false };
+            var game = NewGame();
             var play = Measure(scene, game, window, renderer, frames, passes);
             if (passes)
                 TimePasses(scene.Name, game, window, renderer, play, frames);
@@ -70,13 +66,30 @@ public static class BenchCommand
         return Math.Sign(errors);
     }
 
+    /// <summary>
+    /// A game that makes and lets go of its sounds as the game with a sound device does, with a mixer that nothing
+    /// plays.
+    /// </summary>
+    private static HeadlessGame NewGame()
+    {
+        var game = new HeadlessGame { ThrowsOnError = false };
+        var (world, build) = (game.World, game.World.SceneBuilder);
+        world.Audio.Mixer = new Mixer();
+        world.SceneBuilder = next =>
+        {
+            build(next);
+            world.Audio.MakeAhead(next, SoundLibrary.For(next));
+        };
+        return game;
+    }
+
     /// <summary>What is held after each load, with the garbage collected, should not grow from one round to the next.</summary>
     private static int Soak(List<BenchScene> scenes, int loads, Window window, GameRenderer renderer)
     {
         int errors = 0;
         for (int i = 0; i < loads; i++)
         {
-            var (scene, game) = (scenes[i % scenes.Count], new HeadlessGame { ThrowsOnError = false });
+            var (scene, game) = (scenes[i % scenes.Count], NewGame());
             scene.Open(game);
             renderer.DrawComplete(game.World, window.Surface);
             window.Present();

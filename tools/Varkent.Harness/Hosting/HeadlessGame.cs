@@ -1,5 +1,6 @@
 using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
+using Varkent.Content.Sounds;
 using Varkent.Game.Platform.Online;
 using Varkent.Providers;
 using Varkent.Providers.Reporting;
@@ -9,6 +10,9 @@ namespace Varkent.Harness.Hosting;
 /// <summary>The whole game with no window, driven the way a player would drive it: by input and by waiting.</summary>
 public sealed partial class HeadlessGame
 {
+    private static readonly HashSet<AudioClip> Library = [.. SoundLibrary.All];
+    private (Scene Scene, HashSet<AudioClip> Clips)? atHand;
+
     /// <summary>Starts with no scene, so that the profile can be prepared before one is opened.</summary>
     public HeadlessGame(int seed = 1, KeyValueStore? store = null, Func<ServiceSetup, ServiceSetup>? services = null)
     {
@@ -18,6 +22,7 @@ public sealed partial class HeadlessGame
         var options = World.State<LaunchOptions>();
         World.SceneBuilder = scene => SceneList.Build(scene, options);
         World.Log.Written += Record;
+        World.Audio.Played += CheckAtHand;
         Clock = new HeadlessClock(World);
         var setup = new ServiceSetup(new HouseAds()) { Clock = Clock };
         (services?.Invoke(setup) ?? setup).Install(World);
@@ -95,6 +100,20 @@ public sealed partial class HeadlessGame
         Scene.First<T>()
         ?? Scene.Roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null)
         ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+
+    /// <summary>
+    /// A game with a sound device makes ahead what each scene may play; a sound that its scene did not make would be
+    /// heard late the first time.
+    /// </summary>
+    private void CheckAtHand(AudioClip clip)
+    {
+        if (Scene.Index < 0 || !Library.Contains(clip))
+            return;
+        if (atHand?.Scene != Scene)
+            atHand = (Scene, SoundLibrary.For(Scene).ToHashSet());
+        if (!atHand.Value.Clips.Contains(clip))
+            World.Log.Error($"Scene {Scene.Index} played {clip}, which it does not make ahead.");
+    }
 
     private void Record(LogEntry entry)
     {
