@@ -95,5 +95,6 @@ public sealed partial class PhysicsWorld
             if (arePair && !Ignore(listener, other) && MetOnTheWay(listener, other))
                 overlaps.Add((listener, other));
         }
+        nearby.Clear(); // or a scene with no listener would keep the last one's neighbours
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class PhysicsWorld(World world)
     private readonly List<Collider> loose = [];
     private int newcomers;
 
+    /// <summary>Colliders gone from the tree since it was built, which it holds on to until it is built again.</summary>
+    private int leavers;
+
     /// <summary>Metres per second squared.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
@@ -43,7 +46,9 @@ public sealed partial class PhysicsWorld(World world)
 
     internal void Remove(Collider collider)
     {
-        if (!collider.InTree)
+        if (collider.InTree)
+            leavers++;
+        else
             loose.Remove(collider);
         collider.InTree = false;
     }
@@ -53,7 +58,7 @@ public sealed partial class PhysicsWorld(World world)
     {
         PlaceBodies();
         ReleaseMovers();
-        if (newcomers >= WorthRebuilding)
+        if (newcomers >= WorthRebuilding || leavers >= WorthRebuilding)
             Settle();
         if (world.Time.Delta > 0)
             FireTriggers();
@@ -76,8 +81,9 @@ public sealed partial class PhysicsWorld(World world)
     private void Settle()
     {
         newcomers = 0;
-        if (loose.Count(CanSettle) < WorthRebuilding)
+        if (loose.Count(CanSettle) < WorthRebuilding && leavers < WorthRebuilding)
             return;
+        leavers = 0;
         settled.RemoveAll(collider => !collider.InTree);
         settled.AddRange(loose.Where(CanSettle));
         foreach (var collider in settled)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varkent.Engine.Tests.Physics;
 
 public class QueryTests
@@ -51,6 +53,40 @@ public class QueryTests
                 Assert.True(MathF.Abs(gap) < 0.06f || gap < 0 == found.Contains(collider));
             }
         }
+    }
+
+    [Fact]
+    public void Colliders_that_are_gone_are_let_go_by_the_tree_and_by_the_search_for_triggers()
+    {
+        var yard = new Yard();
+        var gone = Build(yard);
+        for (int i = 0; i < 3; i++)
+            yard.World.Step(Yard.Frame);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+        Assert.False(yard.World.Physics.Raycast(new Vector3(-5, 0.5f, 5), Vector3.Right, out _, 100));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Build(Yard yard)
+        {
+            var row = yard.World.Scene.Add("Row");
+            for (int i = 0; i < 60; i++)
+                row.AddChild("Box").At(new Vector3(i, 0.5f, 5)).Add(new BoxCollider { Size = Vector3.One });
+            row.AddChild("Sensor")
+                .At(new Vector3(0, 0.5f, 5))
+                .With(new SphereCollider { Radius = 2, IsTrigger = true }, new Listener());
+            yard.World.Step(Yard.Frame);
+            yard.World.Step(Yard.Frame);
+            Assert.True(yard.World.Physics.Raycast(new Vector3(-5, 0.5f, 5), Vector3.Right, out _, 100));
+            row.Destroy();
+            return new WeakReference(row);
+        }
+    }
+
+    private sealed class Listener : Component, ITriggerEnter
+    {
+        public void OnTriggerEnter(Collider other) { }
     }
 
     [Theory]
