@@ -56,6 +56,9 @@ public sealed partial class GameRenderer
         if (scene == admitted)
             return null;
         admitted = scene;
+        // A camera that the last scene had and this one lacks would keep that scene whole.
+        foreach (var sight in sights)
+            sight.Forget();
         device.NoteShaders();
         meshPass.ForgetRehearsals();
         var inventory = new Inventory(scene);
@@ -166,6 +169,7 @@ public sealed partial class GameRenderer
         skinner.ForgetPoses();
         meshPass.Prepare(camera, stage, easel.Surface.Width / (float)easel.Surface.Height, inBackground: false);
         DrawInto(target, meshPass, stage, easel, shadows);
+        meshPass.Forget();
         device.Bind(target.Handle);
         textures.MakeMipmaps(photograph);
         SetStamp(sceneCount);

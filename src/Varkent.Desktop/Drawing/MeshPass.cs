@@ -123,6 +123,16 @@ public sealed class MeshPass : IThreadPoolWorkItem
         seeThrough.Sort(static (a, b) => Compare(a, b));
     }
 
+    /// <summary>Lets go of the view and of what it saw, until the next <see cref="Prepare"/>.</summary>
+    public void Forget()
+    {
+        AwaitSift();
+        inView.Clear();
+        solid.Clear();
+        seeThrough.Clear();
+        view.Forget();
+    }
+
     public void DrawSolid() => Draw(solid);
 
     public void DrawSeeThrough() => Draw(seeThrough);

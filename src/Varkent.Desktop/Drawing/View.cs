@@ -59,6 +59,9 @@ public sealed class View
         SunLight = light * FullSun * Stage.Atmosphere.Exposure;
     }
 
+    /// <summary>Lets go of the camera and the stage, so that the scene they are in can be collected.</summary>
+    public void Forget() => (Camera, Stage) = (null!, default);
+
     public bool Draws(Component part) => (Camera.LayerMask >> part.Object.Layer & 1) != 0;
 
     public bool Sees(Bounds bounds)
