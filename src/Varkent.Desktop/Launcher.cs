@@ -62,8 +62,12 @@ public static class Launcher
         world.SceneBuilder = scene =>
         {
             SceneList.Build(scene, launch);
-            world.Audio.MakeAhead(scene, SoundLibrary.For(scene));
+            var sounds = world.Audio.MakeAhead(scene, SoundLibrary.For(scene));
             renderer.Prepare(scene);
+            // A scene that loads behind a loading screen waits for its sounds, so that none is late the first time;
+            // the boot scene, built before the first frame, does not, and its first sound is a tap away.
+            if (scene.Index != SceneIndex.Boot)
+                sounds.Wait();
         };
 
         var boot = new Scene(SceneIndex.Boot);

@@ -35,14 +35,11 @@ public static partial class Reclaim
     }
 
     /// <summary>
-    /// For the painting and the photographs that a load leaves to the frames after it: collects the whole managed
-    /// heap while the game goes on, then has the C allocator return its free pages, a matter of a millisecond or two.
+    /// For the painting and the photographs that a load leaves to the frames after it: compacts the managed heap as a
+    /// load does, in 5 to 15 ms once, then has the C allocator return its free pages. Collected without compacting,
+    /// the room that their pixels and whole photographed scenes took stays with the collector: 30 to 50 MB in the menu.
     /// </summary>
-    public static void AfterBackgroundWork()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        TrimNativeHeap();
-    }
+    public static void AfterBackgroundWork() => AfterLoad();
 
     private static void TrimNativeHeap() => TellAllocator(() => MallocTrim(0));
 

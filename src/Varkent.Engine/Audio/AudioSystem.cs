@@ -6,6 +6,9 @@ namespace Varkent.Engine.Audio;
 [Shared]
 public sealed class AudioSystem(World world)
 {
+    /// <summary>Clips made at once for a scene being built: each makes many times its own size in passing.</summary>
+    private const int MakersAtOnce = 3;
+
     private readonly List<Voice> voices = [];
     private readonly Lock stocking = new();
 
@@ -63,15 +66,16 @@ public sealed class AudioSystem(World world)
     /// starts; once it has, the samples of every other clip are let go. Nothing without a device, which would never
     /// play them.
     /// </summary>
-    public void MakeAhead(Scene scene, IEnumerable<AudioClip> clips)
+    /// <returns>Done when all of them are made.</returns>
+    public Task MakeAhead(Scene scene, IEnumerable<AudioClip> clips)
     {
         if (Mixer is null)
-            return;
+            return Task.CompletedTask;
         var wanted = clips.ToHashSet();
         lock (stocking)
             coming = (scene, wanted);
-        foreach (var clip in wanted)
-            clip.MakeAhead();
+        var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce };
+        return Task.Run(() => Parallel.ForEach(wanted, makers, clip => clip.MakeTakes()));
     }
 
     /// <summary>For a scene that has just started: lets go of what it was not built to play, unless it is playing.</summary>

@@ -105,7 +105,7 @@ public sealed class MixerTests
         Hear(0.05f);
 
         var next = new Scene(1);
-        world.Audio.MakeAhead(next, [clips[0]]);
+        world.Audio.MakeAhead(next, [clips[0]]).Wait();
         world.Activate(new Scene(2)); // not the scene that was built: nothing is let go
         foreach (var clip in clips)
             clip.MakeTakes();

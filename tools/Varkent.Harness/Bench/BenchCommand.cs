@@ -56,8 +56,8 @@ public static class BenchCommand
         int errors = 0;
         foreach (var scene in scenes)
         {
-            var game = NewGame();
-            var play = Measure(scene, game, window, renderer, frames, passes);
+            var game = NewGame(out var soundsMade);
+            var play = Measure(scene, game, soundsMade, window, renderer, frames, passes);
             if (passes)
                 TimePasses(scene.Name, game, window, renderer, play, frames);
             game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
@@ -68,18 +68,20 @@ public static class BenchCommand
 
     /// <summary>
     /// A game that makes and lets go of its sounds as the game with a sound device does, with a mixer that nothing
-    /// plays.
+    /// plays. The game makes them behind its loading screen, before a scene's first frame; so should the bench.
     /// </summary>
-    private static HeadlessGame NewGame()
+    /// <param name="soundsMade">Done when the last scene built has made its sounds.</param>
+    private static HeadlessGame NewGame(out Func<Task> soundsMade)
     {
         var game = new HeadlessGame { ThrowsOnError = false };
-        var (world, build) = (game.World, game.World.SceneBuilder);
+        var (world, build, made) = (game.World, game.World.SceneBuilder, Task.CompletedTask);
         world.Audio.Mixer = new Mixer();
         world.SceneBuilder = next =>
         {
             build(next);
-            world.Audio.MakeAhead(next, SoundLibrary.For(next));
+            made = world.Audio.MakeAhead(next, SoundLibrary.For(next));
         };
+        soundsMade = () => made;
         return game;
     }
 
@@ -89,8 +91,9 @@ public static class BenchCommand
         int errors = 0;
         for (int i = 0; i < loads; i++)
         {
-            var (scene, game) = (scenes[i % scenes.Count], NewGame());
+            var (scene, game) = (scenes[i % scenes.Count], NewGame(out var soundsMade));
             scene.Open(game);
+            soundsMade().Wait();
             renderer.DrawComplete(game.World, window.Surface);
             window.Present();
             errors += game.Errors.Count;
@@ -114,6 +117,7 @@ public static class BenchCommand
     private static Action Measure(
         BenchScene scene,
         HeadlessGame game,
+        Func<Task> soundsMade,
         Window window,
         GameRenderer renderer,
         int frames,
@@ -122,7 +126,7 @@ public static class BenchCommand
     {
         renderer.Clock.IsOn = passes;
         renderer.Clock.Reset();
-        var (loadMs, buildMs) = Load(scene, game, window, renderer);
+        var (loadMs, buildMs) = Load(scene, game, soundsMade, window, renderer);
         renderer.Clock.IsOn = false;
         if (passes)
             PrintPasses($"{scene.Name}-load", renderer.Clock, frames: 1);
@@ -198,6 +202,7 @@ public static class BenchCommand
     private static (double All, double Build) Load(
         BenchScene scene,
         HeadlessGame game,
+        Func<Task> soundsMade,
         Window window,
         GameRenderer renderer
     )
@@ -211,6 +216,7 @@ public static class BenchCommand
             slowestBuild = Math.Max(slowestBuild, MillisecondsSince(buildStart));
         };
         scene.Open(game);
+        soundsMade().Wait();
         long start = Stopwatch.GetTimestamp();
         renderer.Draw(game.World, window.Surface);
         window.Present();
