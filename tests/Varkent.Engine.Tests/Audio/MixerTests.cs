@@ -85,7 +85,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_scene_on_its_arrival_lets_go_of_the_sounds_it_was_not_built_to_play_unless_they_sound()
+    public async Task A_scene_on_its_arrival_lets_go_of_the_sounds_it_was_not_built_to_play_unless_they_sound()
     {
         Dictionary<string, int> makes = [];
         AudioClip Counted(string name) =>
@@ -105,7 +105,7 @@ public sealed class MixerTests
         Hear(0.05f);
 
         var next = new Scene(1);
-        world.Audio.MakeAhead(next, [clips[0]]).Wait();
+        await world.Audio.MakeAhead(next, [clips[0]]).WaitAsync(TestContext.Current.CancellationToken);
         world.Activate(new Scene(2)); // not the scene that was built: nothing is let go
         foreach (var clip in clips)
             clip.MakeTakes();

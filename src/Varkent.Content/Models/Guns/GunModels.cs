@@ -7,8 +7,9 @@ namespace Varkent.Content.Models.Guns;
 public static class GunModels
 {
     /// <summary>
-    /// A drawing's shapes run to megabytes. What is made from them is kept, and of the drawings only the last few, so
-    /// that a scene that makes several things of one weapon draws it once.
+    /// A drawing's shapes run to megabytes. What is made from them is kept, and of the drawings only the last few, and
+    /// those only until the garbage is next collected in full, which a load does when it is through: so that a scene
+    /// that makes several things of one weapon draws it once, and the scenes after it hold none.
     /// </summary>
     private static readonly Dictionary<WeaponSlot, Func<GunDesign>> Drawings = new()
     {
@@ -35,7 +36,7 @@ public static class GunModels
         slot => slot,
         _ => new object()
     );
-    private static readonly List<(WeaponSlot Slot, GunDesign Design)> Recent = new(DrawingsKept);
+    private static readonly List<(WeaponSlot Slot, WeakReference<GunDesign> Design)> Recent = new(DrawingsKept);
     private static readonly ConcurrentDictionary<WeaponSlot, GunDesign> Measures = [];
 
     private static readonly ConcurrentDictionary<WeaponSlot, (Assembled Model, float Length)> Whole = [];
@@ -76,9 +77,11 @@ public static class GunModels
             int at = Recent.FindIndex(drawn => drawn.Slot == slot);
             if (at < 0)
                 return null;
-            var design = Recent[at].Design;
+            var drawn = Recent[at];
             Recent.RemoveAt(at);
-            Recent.Add((slot, design));
+            if (!drawn.Design.TryGetTarget(out var design))
+                return null;
+            Recent.Add(drawn);
             return design;
         }
     }
@@ -89,7 +92,7 @@ public static class GunModels
         {
             if (Recent.Count == DrawingsKept)
                 Recent.RemoveAt(0);
-            Recent.Add((slot, design));
+            Recent.Add((slot, new WeakReference<GunDesign>(design)));
         }
     }
 
