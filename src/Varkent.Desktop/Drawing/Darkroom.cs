@@ -70,7 +70,8 @@ public sealed class Darkroom(GpuTextures textures)
         {
             for (int i = waiting.Count - 1; i >= 0; i--)
             {
-                if (textures.Holds(waiting[i]) && textures[waiting[i]].IsReady)
+                var photograph = waiting[i];
+                if (textures.IsShelved(photograph) || textures.Holds(photograph) && textures[photograph].IsReady)
                     waiting.RemoveAt(i);
             }
             foreach (var photograph in waiting)

@@ -16,6 +16,9 @@ public sealed partial class GameRenderer
     /// <summary>Painted textures handed to the driver in one frame: each costs a millisecond or two.</summary>
     private const int BacklogPerFrame = 3;
 
+    /// <summary>Bytes of pixels painted after a load that are worth a frame's pause to compact away.</summary>
+    private const long LargeLeftovers = 32 << 20;
+
     private readonly Darkroom darkroom;
     private Scene? admitted;
     private int sceneCount;
@@ -24,7 +27,13 @@ public sealed partial class GameRenderer
     /// <summary>What a load left to later frames is done, and what it threw away has been given back.</summary>
     private bool isSettled = true;
 
-    /// <summary>Paints a scene's textures and orders its photographs. For the thread that has just built it.</summary>
+    /// <summary>What the frames after the last load have painted and photographed.</summary>
+    private (long Painted, bool Photographed) leftovers;
+
+    /// <summary>
+    /// Paints a scene's textures, unpacks its shelved photographs and orders the rest. For the thread that has just
+    /// built it.
+    /// </summary>
     public void Prepare(Scene scene) => Prepare(new Inventory(scene));
 
     /// <summary>Draws, waiting for every photograph in the picture instead of leaving it out.</summary>
@@ -44,7 +53,10 @@ public sealed partial class GameRenderer
     {
         inventory.Prepare(textures);
         foreach (var photograph in inventory.Textures.OfType<Photograph>())
+        {
+            textures.UnpackAhead(photograph);
             darkroom.Order(photograph, isUrgent: false);
+        }
     }
 
     /// <summary>
@@ -70,7 +82,7 @@ public sealed partial class GameRenderer
         foreach (var texture in inventory.Shown)
             _ = textures[texture];
         StartBacklog(inventory);
-        isSettled = false;
+        (isSettled, leftovers) = (false, default);
         ReleaseOlderThan(sceneCount);
         return inventory;
     }
@@ -98,7 +110,10 @@ public sealed partial class GameRenderer
             i < BacklogPerFrame && backlog is not null && backlog.TryTake(out var texture, out var pixels);
             i++
         )
+        {
             textures.Load(texture, pixels);
+            leftovers.Painted += pixels.Length;
+        }
         if (backlog is { IsDone: true })
             backlog = null;
     }
@@ -109,7 +124,7 @@ public sealed partial class GameRenderer
         if (isSettled || backlog is not null || !darkroom.IsIdle)
             return;
         isSettled = true;
-        Reclaim.AfterBackgroundWork();
+        Reclaim.AfterBackgroundWork(compacts: leftovers.Painted >= LargeLeftovers || leftovers.Photographed);
     }
 
     /// <summary>
@@ -149,7 +164,10 @@ public sealed partial class GameRenderer
         try
         {
             if (darkroom.TakeReady(wait) is var (photograph, scene))
+            {
                 Take(photograph, scene);
+                leftovers.Photographed = true;
+            }
         }
         catch (Exception fault)
         {
@@ -184,5 +202,6 @@ public sealed partial class GameRenderer
         foreach (var mesh in meshes.ReleaseOlderThan(stamp))
             Patches.Forget(mesh);
         textures.ReleaseOlderThan(stamp);
+        textures.PackShelf();
     }
 }

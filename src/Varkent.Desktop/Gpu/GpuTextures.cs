@@ -20,9 +20,10 @@ public sealed record GpuTexture(GL Gl, uint Handle, Surface? Surface) : IDisposa
 
 public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 {
-    /// <summary>Photographs are slow to take, so the menu's outlast this many matches.</summary>
-    private const int PhotographGrace = 8;
     private const int Anisotropy = 8;
+
+    /// <summary>Photographs are slow to take, so those that a scene does not show wait on it for the next.</summary>
+    private readonly Shelf shelf = new();
 
     private readonly ConditionalWeakTable<Texture, Lazy<byte[]>> painted = [];
 
@@ -31,6 +32,15 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 
     /// <summary>Raised when a photograph is wanted that has not been taken.</summary>
     public event Action<Photograph>? Missed;
+
+    /// <summary>A photograph taken and let go, which comes back from the shelf when it is next loaded.</summary>
+    public bool IsShelved(Photograph photograph) => shelf.Holds(photograph);
+
+    /// <summary>Has a shelved photograph that a scene being built will show unpacked in the background.</summary>
+    public void UnpackAhead(Photograph photograph) => shelf.UnpackAhead(photograph);
+
+    /// <summary>Packs the photographs let go since the last time; see <see cref="Shelf.Pack"/>.</summary>
+    public void PackShelf() => shelf.Pack();
 
     /// <summary>For drawing with now.</summary>
     public GpuTexture Show(Texture texture)
@@ -100,7 +110,15 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
     private static (bool, bool) Shape(Texture texture) =>
         (BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
 
-    protected override int Grace(Texture texture) => texture is Photograph ? PhotographGrace : 0;
+    protected override void Releasing(Texture texture, GpuTexture held)
+    {
+        if (texture is not Photograph photograph || !held.IsReady)
+            return;
+        var pixels = new byte[photograph.Width * photograph.Height * 4];
+        device.Bind(held.Handle);
+        device.Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        shelf.Put(photograph, pixels);
+    }
 
     protected override GpuTexture Load(Texture texture)
     {
@@ -110,7 +128,10 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
             uint inUse = (uint)device.Gl.GetInteger(GetPName.DrawFramebufferBinding);
             var surface = Surface.Picture(device, texture.Width, texture.Height);
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
-            return new GpuTexture(device.Gl, surface.Texture, surface);
+            var held = new GpuTexture(device.Gl, surface.Texture, surface);
+            if (texture is Photograph photograph && shelf.TryTake(photograph, out var pixels))
+                Restore(photograph, held, pixels);
+            return held;
         }
 
         uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, Pixels(texture).Value);
@@ -121,6 +142,25 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         if (!texture.Smooth)
             device.SetSampling(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
         return new GpuTexture(device.Gl, handle, null);
+    }
+
+    private void Restore(Photograph photograph, GpuTexture held, byte[] pixels)
+    {
+        var (width, height) = ((uint)photograph.Width, (uint)photograph.Height);
+        device.Bind(held.Handle);
+        device.Gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            0,
+            width,
+            height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+        MakeMipmaps(photograph);
+        held.IsReady = true;
     }
 
     private Lazy<byte[]> Pixels(Texture texture) => painted.GetValue(texture, key => new(() => Premultiplied(key)));

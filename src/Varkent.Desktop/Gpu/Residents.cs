@@ -31,14 +31,15 @@ public abstract class Residents<TAsset, THeld>
     /// <summary>May be asked on any thread.</summary>
     public bool Holds(TAsset asset) => entries.ContainsKey(asset);
 
-    /// <summary>Lets go of what was last used before the stamp, beyond its grace, and says which.</summary>
+    /// <summary>Lets go of what was last used before the stamp, and says which.</summary>
     public List<TAsset> ReleaseOlderThan(int stamp)
     {
         List<TAsset> released = [];
         foreach (var (asset, entry) in entries)
         {
-            if (entry.Stamp < stamp - Grace(asset) && entries.TryRemove(asset, out _))
+            if (entry.Stamp < stamp && entries.TryRemove(asset, out _))
             {
+                Releasing(asset, entry.Held);
                 entry.Held.Dispose();
                 released.Add(asset);
             }
@@ -48,8 +49,8 @@ public abstract class Residents<TAsset, THeld>
 
     protected abstract THeld Load(TAsset asset);
 
-    /// <summary>For how many stamps an unused asset is kept all the same.</summary>
-    protected virtual int Grace(TAsset asset) => 0;
+    /// <summary>Just before what is held for an asset is let go.</summary>
+    protected virtual void Releasing(TAsset asset, THeld held) { }
 
     private sealed record Entry(THeld Held)
     {

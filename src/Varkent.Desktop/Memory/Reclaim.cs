@@ -35,11 +35,22 @@ public static partial class Reclaim
     }
 
     /// <summary>
-    /// For the painting and the photographs that a load leaves to the frames after it: compacts the managed heap as a
-    /// load does, in 5 to 15 ms once, then has the C allocator return its free pages. Collected without compacting,
-    /// the room that their pixels and whole photographed scenes took stays with the collector: 30 to 50 MB in the menu.
+    /// For the painting and the photographs that a load leaves to the frames after it: collects the whole managed
+    /// heap, then has the C allocator return its free pages.
     /// </summary>
-    public static void AfterBackgroundWork() => AfterLoad();
+    /// <param name="compacts">
+    /// Compacts the heap as a load does, in 5 to 15 ms once, rather than collecting it while the game goes on in a
+    /// millisecond or two: after tens of megabytes of pixels, or photographs, each a whole scene built and dropped,
+    /// whose room the collector would otherwise keep, 30 to 50 MB of it in the menu.
+    /// </param>
+    public static void AfterBackgroundWork(bool compacts)
+    {
+        if (compacts)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        TrimNativeHeap();
+    }
 
     private static void TrimNativeHeap() => TellAllocator(() => MallocTrim(0));
 

@@ -5,14 +5,12 @@ namespace Varkent.Game.Tests.Desktop;
 public sealed class ResidentsTests
 {
     [Fact]
-    public void A_new_scene_lets_go_of_and_names_only_what_it_does_not_use_and_is_past_its_grace()
+    public void A_new_scene_lets_go_of_and_names_only_what_it_does_not_use_and_shows_each_before_it_goes()
     {
-        var (kept, dropped, lingering) = (Picture(), Picture(), Picture());
-        var residents = new Held { Lingering = lingering };
-        residents.Stamp = 1;
+        var (kept, dropped) = (Picture(), Picture());
+        var residents = new Held { Stamp = 1 };
         _ = residents[kept];
         _ = residents[dropped];
-        _ = residents[lingering];
 
         residents.Stamp = 2;
         _ = residents[kept];
@@ -20,24 +18,53 @@ public sealed class ResidentsTests
 
         Assert.Equal([dropped], released);
         Assert.Equal([dropped], residents.Disposed);
-        Assert.True(residents.Holds(kept) && residents.Holds(lingering));
-
-        residents.Stamp = 3;
-        _ = residents[kept];
-        Assert.Equal([lingering], residents.ReleaseOlderThan(3));
+        Assert.Equal([(dropped, false)], residents.Shown);
+        Assert.True(residents.Holds(kept));
         Assert.Equal(1, residents.Count);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_photograph_comes_off_the_shelf_as_it_went_on(int kind, bool unpackedAhead)
+    {
+        var photograph = new Photograph(37, 5, _ => { });
+        var random = new SeededRandom(kind);
+        var pixels = new byte[37 * 5 * 4];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = kind switch
+            {
+                0 => (byte)random.Range(0, 256),
+                1 => (byte)(i % 4 == 3 ? 255 : 250 + i % 7), // steps that wrap around past 255
+                _ => 0,
+            };
+        var shelf = new Shelf();
+
+        shelf.Put(photograph, [.. pixels]);
+        shelf.Pack();
+        if (unpackedAhead)
+            shelf.UnpackAhead(photograph);
+
+        Assert.True(shelf.Holds(photograph));
+        Assert.True(shelf.TryTake(photograph, out var back));
+        Assert.Equal(pixels, back);
+        Assert.False(shelf.Holds(photograph) || shelf.TryTake(photograph, out _));
     }
 
     private static Texture Picture() => new(1, 1, () => new byte[4]);
 
     private sealed class Held : Residents<Texture, Held.Copy>
     {
-        public Texture? Lingering { get; init; }
         public List<Texture> Disposed { get; } = [];
+
+        /// <summary>Each asset shown its copy before letting go, and whether the copy was gone already.</summary>
+        public List<(Texture, bool)> Shown { get; } = [];
 
         protected override Copy Load(Texture asset) => new(this, asset);
 
-        protected override int Grace(Texture asset) => asset == Lingering ? 1 : 0;
+        protected override void Releasing(Texture asset, Copy held) => Shown.Add((asset, Disposed.Contains(asset)));
 
         public sealed record Copy(Held Owner, Texture Asset) : IDisposable
         {
