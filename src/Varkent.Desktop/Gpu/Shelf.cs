@@ -17,10 +17,16 @@ public sealed class Shelf
     private readonly ConcurrentDictionary<Photograph, Task<byte[]>> unpacked = [];
     private readonly List<(Photograph Photograph, byte[] Pixels)> unsorted = [];
 
-    public bool Holds(Photograph photograph) =>
-        packed.ContainsKey(photograph)
-        || unpacked.ContainsKey(photograph)
-        || unsorted.Exists(put => put.Photograph == photograph);
+    /// <summary>Asked by the darkroom in every frame, so it allocates nothing.</summary>
+    public bool Holds(Photograph photograph)
+    {
+        foreach (var put in unsorted)
+        {
+            if (put.Photograph == photograph)
+                return true;
+        }
+        return packed.ContainsKey(photograph) || unpacked.ContainsKey(photograph);
+    }
 
     /// <summary>Takes pixels for the shelf; they are its own from now on, and are packed by <see cref="Pack"/>.</summary>
     public void Put(Photograph photograph, byte[] pixels) => unsorted.Add((photograph, pixels));
