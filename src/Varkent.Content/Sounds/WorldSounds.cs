@@ -119,8 +119,8 @@ public static class WorldSounds
                 .Room(2, 1)
     );
 
-    /// <summary>The air of every map; each match plays its own.</summary>
-    public static AudioClip[] Ambiences => [Dock, Depot, Desert, Mine];
+    /// <summary>The air of every map, each match playing its own; a property, so that the library does not list them twice.</summary>
+    public static IReadOnlyList<AudioClip> Ambiences { get; } = [Dock, Depot, Desert, Mine];
 
     public static AudioClip Ambience(int sceneIndex) =>
         sceneIndex switch
