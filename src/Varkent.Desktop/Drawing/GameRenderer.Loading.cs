@@ -166,6 +166,7 @@ public sealed partial class GameRenderer
             if (darkroom.TakeReady(wait) is var (photograph, scene))
             {
                 Take(photograph, scene);
+                device.LetBatchesGo();
                 leftovers.Photographed = true;
             }
         }

@@ -98,6 +98,7 @@ public sealed partial class GameRenderer
         if (arrived is not null)
         {
             device.ForgetShadersNotNoted();
+            device.LetBatchesGo();
             Reclaim.AfterLoad();
         }
         else

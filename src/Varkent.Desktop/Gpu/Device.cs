@@ -12,6 +12,7 @@ public sealed class Device
     private bool isNoting;
     private readonly uint noVertices;
     private ShaderProgram? current;
+    private uint blank;
 
     public Device(GL gl)
     {
@@ -70,6 +71,37 @@ public sealed class Device
                 Gl.DeleteProgram(program.Handle);
             }
         }
+    }
+
+    /// <summary>
+    /// Has a software rasteriser let go of the surfaces and textures that were deleted while its batches of commands
+    /// still named them. It keeps each of its few batches, with everything that batch drew with and on, until it next
+    /// takes that batch up, and it takes up the first that is free: one left idle after a photograph kept the
+    /// photograph's easel and shadows, 36 MB, for the rest of the run. So it is given empty batches of a one-pixel
+    /// surface in quick succession, each handed over before the last is through, until every batch has been taken up
+    /// again. A millisecond or two, for when a scene or a photograph has let go of its surfaces.
+    /// </summary>
+    public void LetBatchesGo()
+    {
+        const int Batches = 32;
+        if (!IsSoftware)
+            return;
+        uint inUse = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Span<int> viewport = stackalloc int[4];
+        Gl.GetInteger(GetPName.Viewport, viewport);
+        if (blank == 0)
+            blank = NewBlankSurface();
+        Gl.Finish();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, blank);
+        Gl.Viewport(0, 0, 1, 1);
+        for (int i = 0; i < Batches; i++)
+        {
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Gl.Flush();
+        }
+        Gl.Finish();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
+        Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
     }
 
     public void Set(EnableCap capability, bool on)
@@ -133,6 +165,22 @@ public sealed class Device
     {
         SetSampling(TextureParameterName.TextureWrapS, wrap);
         SetSampling(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    private uint NewBlankSurface()
+    {
+        uint framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        uint pixel = Gl.GenRenderbuffer();
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, pixel);
+        Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, 1, 1);
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer,
+            pixel
+        );
+        return framebuffer;
     }
 
     /// <summary>Points a vertex attribute into the bound buffer.</summary>
