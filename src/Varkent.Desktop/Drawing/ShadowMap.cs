@@ -5,7 +5,7 @@ namespace Varkent.Desktop.Drawing;
 
 /// <summary>
 /// The sun's shadows. Scenery is drawn once and kept. Each frame, the patches that moving things covered are
-/// restored from that copy and those things are drawn again, so a surface needs only one look-up.
+/// restored from the copies kept of them and those things are drawn again, so a surface needs only one look-up.
 /// </summary>
 public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textures, Skinner skinner, int size)
     : IDisposable
@@ -30,9 +30,10 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
 
     private const float Bias = 1.2f;
 
-    private readonly Surface scenery = Surface.Shadows(device, size);
-    private readonly Surface live = Surface.Shadows(device, size);
+    private readonly Surface map = Surface.Shadows(device, size);
+    private readonly CleanPatches clean = new(device);
     private readonly List<UiRect> covered = [];
+    private readonly List<MeshRenderer> movers = [];
     private Matrix4x4 worldToClip;
     private (int Scenery, Vector3 ToSun) baked;
     private Vector3 focus;
@@ -41,7 +42,7 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
     public static Matrix4x4 Nowhere => new() { M41 = 2, M44 = 1 };
 
     public int Size => size;
-    public uint Texture => live.Texture;
+    public uint Texture => map.Texture;
     public Matrix4x4 WorldToMap { get; private set; }
     public float TexelMetres { get; private set; }
 
@@ -55,17 +56,18 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
             (baked, focus) = (wanted, Focus(view));
             DrawScenery(view);
         }
-        foreach (var patch in covered)
-            scenery.CopyTo(live, patch, ClearBufferMask.DepthBufferBit);
-        covered.Clear();
-        DrawMovers(view);
+        else
+            clean.RestoreOnto(map);
+        FindMovers(view);
+        clean.Keep(map, covered);
+        DrawMovers();
         device.SetDepthBias(0);
     }
 
     public void Dispose()
     {
-        scenery.Dispose();
-        live.Dispose();
+        map.Dispose();
+        clean.Dispose();
     }
 
     private static MeshRenderer? Caster(View view, int index) =>
@@ -103,20 +105,20 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
     private void DrawScenery(View view)
     {
         Fit(view);
-        scenery.Bind();
-        scenery.Clear(null);
+        map.Bind();
+        map.Clear(null);
         for (int i = 0; i < view.Stage.Renderers.Count; i++)
         {
             if (Caster(view, i) is { Static: true } caster && !Patch(caster.Bounds).IsEmpty)
                 Draw(caster);
         }
-        covered.Clear();
-        covered.Add(new UiRect(Vector2.Zero, new Vector2(size)));
+        clean.Forget();
     }
 
-    private void DrawMovers(View view)
+    private void FindMovers(View view)
     {
-        live.Bind();
+        covered.Clear();
+        movers.Clear();
         for (int i = 0; i < view.Stage.Renderers.Count; i++)
         {
             if (Caster(view, i) is not { Static: false } caster)
@@ -125,6 +127,15 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
             if (!ShadowMayShow(view, bounds) || Patch(bounds) is not { IsEmpty: false } patch)
                 continue;
             Cover(patch);
+            movers.Add(caster);
+        }
+    }
+
+    private void DrawMovers()
+    {
+        map.Bind();
+        foreach (var caster in movers)
+        {
             device.Set(EnableCap.CullFace, !caster.Material.TwoSided);
             Draw(caster);
         }
@@ -177,7 +188,12 @@ public sealed class ShadowMap(Device device, GpuMeshes meshes, GpuTextures textu
     private UiRect Patch(Bounds bounds)
     {
         var (min, max) = bounds.Transformed(WorldToMap);
-        var texels = new UiRect(min.AsVector2() * size - Vector2.One, max.AsVector2() * size + new Vector2(2));
+        var (low, high) = (min.AsVector2() * size - Vector2.One, max.AsVector2() * size + new Vector2(2));
+        // Whole texels, so that a patch is copied back exactly where it was kept from.
+        var texels = new UiRect(
+            new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)),
+            new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y))
+        );
         return texels.Intersect(new UiRect(Vector2.Zero, new Vector2(size)));
     }
 

@@ -47,9 +47,11 @@ public sealed class Surface : IDisposable
     }
 
     /// <summary>Depth alone, sampled by comparison.</summary>
-    public static Surface Shadows(Device device, int size)
+    public static Surface Shadows(Device device, int size) => Shadows(device, size, size);
+
+    public static Surface Shadows(Device device, int width, int height)
     {
-        var surface = new Surface(device, size, size, device.Gl.GenFramebuffer());
+        var surface = new Surface(device, width, height, device.Gl.GenFramebuffer());
         surface.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16);
         device.SetSampling(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         device.Gl.DrawBuffer(DrawBufferMode.None);
@@ -73,12 +75,27 @@ public sealed class Surface : IDisposable
     }
 
     /// <summary>Copies a rectangle of pixels to the same place on another surface.</summary>
-    public void CopyTo(Surface other, UiRect area, ClearBufferMask what)
+    public void CopyTo(Surface other, UiRect area, ClearBufferMask what) => CopyTo(other, area, area.Min, what);
+
+    /// <summary>Copies a rectangle of pixels to another surface, with its corner at the given one.</summary>
+    public void CopyTo(Surface other, UiRect area, Vector2 corner, ClearBufferMask what)
     {
         var (left, top, right, bottom) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
+        var (x, y) = ((int)corner.X, (int)corner.Y);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(left, top, right, bottom, left, top, right, bottom, what, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            left,
+            top,
+            right,
+            bottom,
+            x,
+            y,
+            x + right - left,
+            y + bottom - top,
+            what,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public byte[] ReadPixels()
