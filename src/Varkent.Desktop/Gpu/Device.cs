@@ -14,12 +14,18 @@ public sealed class Device
     private ShaderProgram? current;
     private uint blank;
 
+    /// <summary>Whether a texture can be given room for all its mipmaps when it is made.</summary>
+    private readonly bool hasStorage;
+
     public Device(GL gl)
     {
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
         noVertices = gl.GenVertexArray();
+        hasStorage =
+            gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+            || gl.IsExtensionPresent("GL_ARB_texture_storage");
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -137,8 +143,19 @@ public sealed class Device
         DrawCalls++;
     }
 
-    /// <summary>Makes and binds a texture without mipmaps.</summary>
-    public unsafe uint NewTexture(int width, int height, InternalFormat format, ReadOnlySpan<byte> pixels = default)
+    /// <summary>Makes and binds a texture, sampled without mipmaps until they are made.</summary>
+    /// <param name="mipmapped">
+    /// Gives it room for its mipmaps from the start. A driver that finds no room for them when they are made moves the
+    /// picture to a texture that has it, and one that a surface draws on then keeps the first as well, for as long as
+    /// the surface lasts: a photograph held twice.
+    /// </param>
+    public unsafe uint NewTexture(
+        int width,
+        int height,
+        InternalFormat format,
+        ReadOnlySpan<byte> pixels = default,
+        bool mipmapped = false
+    )
     {
         uint texture = Gl.GenTexture();
         Bind(texture);
@@ -148,10 +165,38 @@ public sealed class Device
             InternalFormat.R8 => PixelFormat.Red,
             _ => PixelFormat.DepthComponent,
         };
+        var (across, down) = ((uint)width, (uint)height);
         fixed (byte* start = pixels)
         {
-            var (across, down) = ((uint)width, (uint)height);
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, across, down, 0, layout, PixelType.UnsignedByte, start);
+            if (mipmapped && hasStorage)
+            {
+                uint levels = 1 + (uint)BitOperations.Log2((uint)Math.Max(width, height));
+                Gl.TexStorage2D(TextureTarget.Texture2D, levels, (SizedInternalFormat)format, across, down);
+                if (!pixels.IsEmpty)
+                    Gl.TexSubImage2D(
+                        TextureTarget.Texture2D,
+                        0,
+                        0,
+                        0,
+                        across,
+                        down,
+                        layout,
+                        PixelType.UnsignedByte,
+                        start
+                    );
+            }
+            else
+                Gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    format,
+                    across,
+                    down,
+                    0,
+                    layout,
+                    PixelType.UnsignedByte,
+                    start
+                );
         }
         SetSampling(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         SetWrap(GLEnum.ClampToEdge);

@@ -90,7 +90,7 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         {
             if (mipmapped.Contains(Shape(texture)))
                 continue;
-            uint blank = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8);
+            uint blank = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, mipmapped: true);
             MakeMipmaps(texture);
             device.Gl.DeleteTexture(blank);
         }
@@ -126,7 +126,7 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         {
             // Made in the middle of a pass, which must find its own surface still bound.
             uint inUse = (uint)device.Gl.GetInteger(GetPName.DrawFramebufferBinding);
-            var surface = Surface.Picture(device, texture.Width, texture.Height);
+            var surface = Surface.Picture(device, texture.Width, texture.Height, mipmapped: texture is Photograph);
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
             var held = new GpuTexture(device.Gl, surface.Texture, surface);
             if (texture is Photograph photograph && shelf.TryTake(photograph, out var pixels))
@@ -134,7 +134,8 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
             return held;
         }
 
-        uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, Pixels(texture).Value);
+        var painting = Pixels(texture).Value;
+        uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, painting, mipmapped: true);
         painted.Remove(texture);
         MakeMipmaps(texture);
         if (texture.Tiles)

@@ -29,10 +29,11 @@ public sealed class Surface : IDisposable
 
     public static Surface Window(Device device, int width, int height) => new(device, width, height, 0);
 
-    public static Surface Picture(Device device, int width, int height, bool withDepth = false)
+    /// <param name="mipmapped">Has room for the mipmaps of what is drawn on it, as a photograph has.</param>
+    public static Surface Picture(Device device, int width, int height, bool withDepth = false, bool mipmapped = false)
     {
         var surface = new Surface(device, width, height, device.Gl.GenFramebuffer());
-        surface.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        surface.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, mipmapped);
         if (withDepth)
             surface.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0);
         return surface;
@@ -113,9 +114,9 @@ public sealed class Surface : IDisposable
         buffers.ForEach(Gl.DeleteRenderbuffer);
     }
 
-    private void AttachTexture(FramebufferAttachment place, InternalFormat format)
+    private void AttachTexture(FramebufferAttachment place, InternalFormat format, bool mipmapped = false)
     {
-        Texture = device.NewTexture(Width, Height, format);
+        Texture = device.NewTexture(Width, Height, format, mipmapped: mipmapped);
         Gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, Texture, 0);
     }
 
