@@ -46,9 +46,15 @@ public sealed unsafe class ShaderProgram
             .Where(one => (switches & one) != 0)
             .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
         string source = $"{string.Concat(defines)}{Read("common")}\n#line 1\n{Read(file)}";
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n{source}", file);
-        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n{source}", file);
+        uint[] stages =
+        [
+            Attach(ShaderType.VertexShader, $"#define VERTEX\n{source}", file),
+            Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n{source}", file),
+        ];
         gl.LinkProgram(Handle);
+        // Deleted already, each stage goes once it is no longer attached: a driver keeps its compiled form till then.
+        foreach (uint stage in stages)
+            gl.DetachShader(Handle, stage);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Shader {file} does not link: {gl.GetProgramInfoLog(Handle)}");
 
@@ -76,7 +82,7 @@ public sealed unsafe class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private void Attach(ShaderType stage, string source, string file)
+    private uint Attach(ShaderType stage, string source, string file)
     {
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, $"#version 330 core\n{source}");
@@ -85,5 +91,6 @@ public sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"Shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }
