@@ -33,7 +33,7 @@ public sealed class CleanPatches(Device device) : IDisposable
         if (patches.Count == 0)
             return;
         surface ??= Surface.Shadows(device, Math.Min(FirstWidth, map.Width), Math.Min(FirstHeight, map.Height));
-        while (!Lay(patches, surface.Width, surface.Height) && !LayAsOne(patches, surface.Width, surface.Height))
+        while (!TryLay(patches, surface.Size, kept))
         {
             var (width, height) = (surface.Width, surface.Height);
             (width, height) = width <= height ? (width * 2, height) : (width, height * 2);
@@ -46,33 +46,35 @@ public sealed class CleanPatches(Device device) : IDisposable
 
     public void Dispose() => surface?.Dispose();
 
-    /// <summary>Lays the patches in rows, each as tall as its tallest; false if they do not fit.</summary>
-    private bool Lay(List<UiRect> patches, int width, int height)
+    /// <summary>
+    /// Lays the patches side by side in rows, each as tall as its tallest, within a room of this size; where they do
+    /// not fit, the one rectangle around them all. False if neither fits.
+    /// </summary>
+    public static bool TryLay(List<UiRect> patches, Vector2 room, List<(UiRect Patch, Vector2 Corner)> laid)
     {
-        kept.Clear();
+        laid.Clear();
         var (corner, row) = (Vector2.Zero, 0f);
         foreach (var patch in patches)
         {
-            if (corner.X + patch.Size.X > width)
+            if (corner.X + patch.Size.X > room.X)
                 (corner, row) = (new Vector2(0, corner.Y + row), 0);
-            if (corner.X + patch.Size.X > width || corner.Y + patch.Size.Y > height)
-                return false;
-            kept.Add((patch, corner));
+            if (corner.X + patch.Size.X > room.X || corner.Y + patch.Size.Y > room.Y)
+                return TryLayAsOne(patches, room, laid);
+            laid.Add((patch, corner));
             (corner, row) = (corner + Vector2.UnitX * patch.Size.X, MathF.Max(row, patch.Size.Y));
         }
         return true;
     }
 
-    /// <summary>Keeps the one rectangle around them all, where that fits and the rows do not.</summary>
-    private bool LayAsOne(List<UiRect> patches, int width, int height)
+    private static bool TryLayAsOne(List<UiRect> patches, Vector2 room, List<(UiRect Patch, Vector2 Corner)> laid)
     {
-        var around = patches.Aggregate(
-            (all, patch) => new UiRect(Vector2.Min(all.Min, patch.Min), Vector2.Max(all.Max, patch.Max))
-        );
-        kept.Clear();
-        if (around.Size.X > width || around.Size.Y > height)
+        var around = patches[0];
+        foreach (var patch in patches)
+            around = new UiRect(Vector2.Min(around.Min, patch.Min), Vector2.Max(around.Max, patch.Max));
+        laid.Clear();
+        if (around.Size.X > room.X || around.Size.Y > room.Y)
             return false;
-        kept.Add((around, Vector2.Zero));
+        laid.Add((around, Vector2.Zero));
         return true;
     }
 }

@@ -92,7 +92,10 @@ public sealed class Device
         const int Batches = 32;
         if (!IsSoftware)
             return;
-        uint inUse = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var (drawing, reading) = (
+            (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding),
+            (uint)Gl.GetInteger(GetPName.ReadFramebufferBinding)
+        );
         Span<int> viewport = stackalloc int[4];
         Gl.GetInteger(GetPName.Viewport, viewport);
         if (blank == 0)
@@ -106,7 +109,8 @@ public sealed class Device
             Gl.Flush();
         }
         Gl.Finish();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawing);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
         Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
     }
 
