@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
@@ -53,17 +54,23 @@ public static class BenchCommand
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
         if (loads > 0)
             return Soak(scenes, loads, window, renderer);
-        int errors = 0;
-        foreach (var scene in scenes)
-        {
-            var game = NewGame(out var soundsMade);
-            var play = Measure(scene, game, soundsMade, window, renderer, frames, passes);
-            if (passes)
-                TimePasses(scene.Name, game, window, renderer, play, frames);
-            game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
-            errors += game.Errors.Count;
-        }
+        int errors = scenes.Sum(scene => Bench(scene, window, renderer, frames, passes));
         return Math.Sign(errors);
+    }
+
+    /// <summary>
+    /// Measures one scene in a game of its own, and says how many errors it logged. A method apart, so that no slot
+    /// of the caller's frame keeps the last game, and its whole world, alive while the next is measured.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Bench(BenchScene scene, Window window, GameRenderer renderer, int frames, bool passes)
+    {
+        var game = NewGame(out var soundsMade);
+        var play = Measure(scene, game, soundsMade, window, renderer, frames, passes);
+        if (passes)
+            TimePasses(scene.Name, game, window, renderer, play, frames);
+        game.Errors.Take(1).ToList().ForEach(error => Console.Error.WriteLine($"{error.Text}\n{error.Fault}"));
+        return game.Errors.Count;
     }
 
     /// <summary>
