@@ -2,11 +2,15 @@ using Varkent.Content.Maps.Building;
 
 namespace Varkent.Content.Maps;
 
-/// <summary>A place to fight in. It is modelled on first use and shared by every scene that shows it at once.</summary>
+/// <summary>
+/// A place to fight in. It is modelled on first use and shared by every scene that shows it at once; its scenery and
+/// its ways are let go once no scene holds them, and made again when one wants them.
+/// </summary>
 /// <remarks>Poses are those of feet, except in <see cref="Views"/>.</remarks>
 public sealed class Map : Asset
 {
-    private readonly Lazy<NavMesh> navigation;
+    private readonly Lock baking = new();
+    private readonly WeakReference<NavMesh?> navigation = new(null);
     private readonly Lazy<CoverPoint[]> covers;
 
     /// <param name="playBounds">Invisible walls stand along its four sides.</param>
@@ -15,7 +19,6 @@ public sealed class Map : Asset
     {
         (Name, PlayBounds) = (name, playBounds);
         Scenery = new Scenery(name, site => layOut(site.Enclose(playBounds)));
-        navigation = new(() => NavMesh.Bake(Scenery.CreateColliders(), playBounds));
         covers = new(() => CoverSurvey.Find(Scenery.Solids, Navigation, PlayerStarts![0].Position));
         Minimap = MinimapPainter.Paint(this);
     }
@@ -23,7 +26,20 @@ public sealed class Map : Asset
     public string Name { get; }
     public Bounds PlayBounds { get; }
     public Scenery Scenery { get; }
-    public NavMesh Navigation => navigation.Value;
+
+    /// <summary>Held by the scenes that fight on the map: some megabytes, baked in a tenth of a second or so.</summary>
+    public NavMesh Navigation
+    {
+        get
+        {
+            lock (baking)
+            {
+                if (!navigation.TryGetTarget(out var baked))
+                    navigation.SetTarget(baked = NavMesh.Bake(Scenery.CreateColliders(), PlayBounds));
+                return baked;
+            }
+        }
+    }
 
     public required Lighting Day { get; init; }
 
