@@ -29,7 +29,11 @@ public sealed unsafe class GpuMesh : IDisposable
         device.Gl.BindVertexArray(layout);
         int count = mesh.Positions.Length;
         places = Upload(BufferTargetARB.ArrayBuffer, count, i => new PlacedVertex(mesh.Positions[i], mesh.Normals[i]));
-        paints = Upload(BufferTargetARB.ArrayBuffer, count, i => new Paint(mesh.Uvs?[i], mesh.Colors?[i]));
+        paints = Upload(
+            BufferTargetARB.ArrayBuffer,
+            count,
+            i => new Paint(mesh.Uvs?[i] ?? default, mesh.Shades?[i] ?? VertexColor.White)
+        );
         indexCount = mesh.Indices.Length;
         indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
         Describe(places);
@@ -98,14 +102,7 @@ public sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
-    private readonly record struct Paint(Vector2 Uv, Half R, Half G, Half B, Half A)
-    {
-        public Paint(Vector2? uv, Color? color)
-            : this(uv ?? default, color ?? Color.White) { }
-
-        private Paint(Vector2 uv, Color color)
-            : this(uv, (Half)color.R, (Half)color.G, (Half)color.B, (Half)color.A) { }
-    }
+    private readonly record struct Paint(Vector2 Uv, VertexColor Color);
 }
 
 public sealed class GpuMeshes(Device device) : Residents<Mesh, GpuMesh>

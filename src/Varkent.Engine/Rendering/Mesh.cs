@@ -24,8 +24,20 @@ public sealed class Mesh : Asset
     /// <summary>(0, 0) is a texture's top left corner.</summary>
     public Vector2[]? Uvs { get; init; }
 
-    /// <summary>Multiplied into the material's colour: paint, tint and baked darkening. White when absent.</summary>
-    public Color[]? Colors { get; init; }
+    /// <summary>
+    /// Multiplied into the material's colour: paint, tint and baked darkening. White when absent. Kept as
+    /// <see cref="Shades"/>.
+    /// </summary>
+    public Color[]? Colors
+    {
+        init => Shades = value is null ? null : Array.ConvertAll(value, VertexColor.Of);
+    }
+
+    /// <summary>
+    /// The <see cref="Colors"/> at the half precision a driver is given them in, which halves what the hundreds of
+    /// thousands of vertices of a map hold of them.
+    /// </summary>
+    public VertexColor[]? Shades { get; private init; }
 
     /// <summary>The bones each vertex follows under a <see cref="SkinnedMeshRenderer"/>.</summary>
     public BoneWeight[]? Skin { get; init; }
@@ -41,6 +53,14 @@ public sealed class Mesh : Asset
             Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
             Indices = [0, 1, 2, 0, 2, 3],
         };
+}
+
+/// <summary>A vertex's colour, at half precision.</summary>
+public readonly record struct VertexColor(Half R, Half G, Half B, Half A)
+{
+    public static readonly VertexColor White = Of(Color.White);
+
+    public static VertexColor Of(Color color) => new((Half)color.R, (Half)color.G, (Half)color.B, (Half)color.A);
 }
 
 /// <summary>A vertex follows one bone, or is shared between two: <paramref name="Blend"/> is the second's share.</summary>
