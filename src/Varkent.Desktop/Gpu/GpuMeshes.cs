@@ -22,21 +22,39 @@ public sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     private readonly Dictionary<uint, uint> posedLayouts = [];
 
+    /// <summary>Which of the mesh's looks were given: the rest are read back as they were, absent.</summary>
+    private readonly (bool Uvs, bool Shades) given;
+
+    /// <summary>Takes the mesh's looks, which are then held here alone until <see cref="GiveBack"/>.</summary>
     public GpuMesh(Device device, Mesh mesh)
     {
         this.device = device;
-        layout = device.Gl.GenVertexArray();
-        device.Gl.BindVertexArray(layout);
-        int count = mesh.Positions.Length;
-        places = Upload(BufferTargetARB.ArrayBuffer, count, i => new PlacedVertex(mesh.Positions[i], mesh.Normals[i]));
-        paints = Upload(
-            BufferTargetARB.ArrayBuffer,
-            count,
-            i => new Paint(mesh.Uvs?[i] ?? default, mesh.Shades?[i] ?? VertexColor.White)
-        );
-        indexCount = mesh.Indices.Length;
-        indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
-        Describe(places);
+        var looks = mesh.HandOver();
+        try
+        {
+            layout = device.Gl.GenVertexArray();
+            device.Gl.BindVertexArray(layout);
+            int count = mesh.Positions.Length;
+            places = Upload(
+                BufferTargetARB.ArrayBuffer,
+                count,
+                i => new PlacedVertex(mesh.Positions[i], looks.Normals[i])
+            );
+            paints = Upload(
+                BufferTargetARB.ArrayBuffer,
+                count,
+                i => new Paint(looks.Uvs?[i] ?? default, looks.Shades?[i] ?? VertexColor.White)
+            );
+            indexCount = mesh.Indices.Length;
+            indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
+            Describe(places);
+            given = (looks.Uvs is not null, looks.Shades is not null);
+        }
+        catch
+        {
+            mesh.TakeBack(looks);
+            throw;
+        }
     }
 
     /// <param name="pose">Vertices to use instead of its own.</param>
@@ -54,6 +72,23 @@ public sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>For having the driver compile a shader.</summary>
     public void DrawFirstTriangle() => Draw(null, indices, 0, Math.Min(indexCount, 3));
+
+    /// <summary>Reads the looks back into the mesh, which may be drawn again by a later scene. Before disposing.</summary>
+    public void GiveBack(Mesh mesh)
+    {
+        int count = mesh.Positions.Length;
+        var normals = mesh.Skin is null
+            ? Array.ConvertAll(Read<PlacedVertex>(places, count), vertex => vertex.Normal)
+            : mesh.Normals;
+        var paint = given is (false, false) ? [] : Read<Paint>(paints, count);
+        mesh.TakeBack(
+            new VertexLooks(
+                normals,
+                given.Uvs ? Array.ConvertAll(paint, vertex => vertex.Uv) : null,
+                given.Shades ? Array.ConvertAll(paint, vertex => vertex.Color) : null
+            )
+        );
+    }
 
     public void Dispose()
     {
@@ -102,10 +137,24 @@ public sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
+    private T[] Read<T>(uint buffer, int count)
+        where T : unmanaged
+    {
+        var items = new T[count];
+        if (count == 0)
+            return items;
+        device.Gl.BindBuffer(BufferTargetARB.CopyReadBuffer, buffer);
+        fixed (T* first = items)
+            device.Gl.GetBufferSubData(BufferTargetARB.CopyReadBuffer, 0, (nuint)(count * sizeof(T)), first);
+        return items;
+    }
+
     private readonly record struct Paint(Vector2 Uv, VertexColor Color);
 }
 
 public sealed class GpuMeshes(Device device) : Residents<Mesh, GpuMesh>
 {
     protected override GpuMesh Load(Mesh mesh) => new(device, mesh);
+
+    protected override void Releasing(Mesh mesh, GpuMesh held) => held.GiveBack(mesh);
 }
