@@ -12,8 +12,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
     private const float Furthest = 1000;
     private const float OverlayBias = -1.5f;
 
-    /// <summary>After this many triangles a software rasteriser's threads are set to work, while more are prepared.</summary>
-    private const int TrianglesPerFlush = 5000;
+    /// <summary>
+    /// After this many triangles a software rasteriser's threads are set to work, while more are prepared. Its threads
+    /// wait for one another at the end of each batch, but less than they wait for a long batch to be handed over: a
+    /// frame took 1 to 1.5 ms less than with twice as many, and no less with fewer.
+    /// </summary>
+    private const int TrianglesPerFlush = 2500;
 
     private readonly Device device;
     private readonly View view;
