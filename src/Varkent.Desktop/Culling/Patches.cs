@@ -6,7 +6,7 @@ namespace Varkent.Desktop.Culling;
 /// <param name="LargestArea">Square metres of its largest triangle.</param>
 public readonly record struct Patch(Bounds Bounds, int First, int End, float LargestArea);
 
-/// <summary>A mesh cut into patches that can be left out one by one, with the plane of every triangle.</summary>
+/// <summary>A mesh cut into patches that can be left out one by one.</summary>
 public sealed class Patches
 {
     private const int MostTriangles = 64;
@@ -19,15 +19,16 @@ public sealed class Patches
 
     private Patches(Mesh mesh)
     {
-        Planes = new Vector4[mesh.Indices.Length / 3];
         List<Patch> all = [];
-        for (int i = 0; i < Planes.Length; i++)
+        for (int i = 0; i < mesh.Indices.Length / 3; i++)
         {
-            var corners = mesh.Indices.AsSpan(i * 3, 3);
-            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
-            var normal = Vector3.Cross(b - a, c - a) / 2;
-            Planes[i] = new Vector4(normal, -Vector3.Dot(normal, a));
-            var alone = new Patch(new Bounds(a, a).Including(b).Including(c), i, i + 1, normal.Length());
+            var (a, b, c) = Corners(mesh, i);
+            var alone = new Patch(
+                new Bounds(a, a).Including(b).Including(c),
+                i,
+                i + 1,
+                Plane(mesh, i).AsVector3().Length()
+            );
             if (all.Count > 0 && Joined(all[^1], alone) is { } joined)
                 all[^1] = joined;
             else
@@ -38,14 +39,28 @@ public sealed class Patches
 
     public Patch[] All { get; }
 
-    /// <summary>Each is scaled by its triangle's area; dotted with a point, it is positive in front.</summary>
-    public Vector4[] Planes { get; }
+    /// <summary>
+    /// A triangle's plane, scaled by its area; dotted with a point, it is positive in front. Worked out as it is
+    /// wanted, which costs the culling less than keeping one for each of a map's hundreds of thousands of triangles.
+    /// </summary>
+    public static Vector4 Plane(Mesh mesh, int triangle)
+    {
+        var (a, b, c) = Corners(mesh, triangle);
+        var normal = Vector3.Cross(b - a, c - a) / 2;
+        return new Vector4(normal, -Vector3.Dot(normal, a));
+    }
 
     /// <summary>Worked out once for each mesh, on any thread.</summary>
     public static Patches Of(Mesh mesh) => Known.GetValue(mesh, static key => new Patches(key));
 
     /// <summary>Drops what was worked out for a mesh that is not drawn for now; it is worked out again if it is.</summary>
     public static void Forget(Mesh mesh) => Known.Remove(mesh);
+
+    private static (Vector3, Vector3, Vector3) Corners(Mesh mesh, int triangle)
+    {
+        var corners = mesh.Indices.AsSpan(triangle * 3, 3);
+        return (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+    }
 
     private static Patch? Joined(Patch patch, Patch next)
     {

@@ -59,7 +59,7 @@ public sealed class Sieve(View view, Lamps lamps)
                 continue;
             for (int i = patch.First; i < patch.End; i++)
             {
-                if (Vector4.Dot(patches.Planes[i], eye) > leastArea * distance)
+                if (Vector4.Dot(Patches.Plane(mesh, i), eye) > leastArea * distance)
                     cover.Add(Corner(i * 3), Corner(i * 3 + 1), Corner(i * 3 + 2));
             }
         }
@@ -150,7 +150,7 @@ public sealed class Sieve(View view, Lamps lamps)
                 continue;
             var patch = patches.All[index];
             for (int i = patch.First; i < patch.End; i++)
-                Keep(corners, i * 3, twoSided | Vector4.Dot(patches.Planes[i], eye) > 0);
+                Keep(corners, i * 3, twoSided | Vector4.Dot(Patches.Plane(renderer.Mesh, i), eye) > 0);
             float shareOfView = patch.LargestArea / (distance * distance + 1);
             (weights, distances) = (weights + shareOfView, distances + shareOfView * distance);
         }
