@@ -57,9 +57,6 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private init; }
 
-    /// <summary>Whether a driver holds the <see cref="VertexLooks"/> in place of the mesh.</summary>
-    public bool IsHandedOver => isHandedOver;
-
     /// <summary>
     /// Gives up what only drawing reads, for a driver that keeps its own copy: the looks are then held once, not
     /// twice. A skinned mesh keeps its normals, which are bent on the processor. Positions and indices stay, for

@@ -18,7 +18,6 @@ public sealed class MeshTests
 
         var looks = mesh.HandOver();
 
-        Assert.True(mesh.IsHandedOver);
         Assert.Equal((3, 3, true), (looks.Normals.Length, looks.Uvs!.Length, looks.Shades is null));
         Assert.Throws<InvalidOperationException>(() => mesh.Uvs);
         Assert.Throws<InvalidOperationException>(() => mesh.Shades);
@@ -32,7 +31,6 @@ public sealed class MeshTests
 
         mesh.TakeBack(looks with { Normals = [.. looks.Normals] });
 
-        Assert.False(mesh.IsHandedOver);
         Assert.Equal(looks.Normals, mesh.Normals);
         Assert.Same(looks.Uvs, mesh.Uvs);
         Assert.Null(mesh.Shades);
