@@ -16,7 +16,7 @@ public static class Ammunition
             Turned(0, (0, -30), (5.5f, -30), (7.5f, -20), (7.5f, 2), (6.6f, 11), (4.8f, 19), (2.6f, 26), (0, 31))
                 .Smooth(40)
         ),
-        Metal(Brass, Pipe(7.8f, 1, -15, -13), Pipe(7.8f, 1, -10, -8)),
+        Metal(Brass, Pipe(radius: 7.8f, wall: 1, from: -15, to: -13), Pipe(radius: 7.8f, wall: 1, from: -10, to: -8)),
     ]);
 
     private static readonly Assembled HealthKitModel = new([

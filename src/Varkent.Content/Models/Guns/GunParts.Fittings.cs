@@ -89,8 +89,15 @@ internal static partial class GunParts
 
     /// <summary>A ring to look through, on a stalk.</summary>
     public static Shape Aperture(float radius, float z, float foot, float line, float length = 5) =>
-        Pipe(radius, 1.8f, z, z + length, line)
-        + TaperedBox(radius * 1.8f, line - radius + 1 - foot, length + 4, radius, length, 0.6f)
+        Pipe(radius, wall: 1.8f, from: z, to: z + length, y: line)
+        + TaperedBox(
+                x: radius * 1.8f,
+                y: line - radius + 1 - foot,
+                z: length + 4,
+                topX: radius,
+                topZ: length,
+                bevel: 0.6f
+            )
             .Move(0, (line - radius + 1 + foot) / 2, z + length / 2);
 
     /// <summary>A clamp on a rail, with its nut.</summary>
@@ -134,17 +141,17 @@ internal static partial class GunParts
                 Rod(19, middle - 17, middle + 17, line),
             ]),
             Rubber(
-                Pipe(22, 4, from, from + 13, line),
+                Pipe(radius: 22, wall: 4, from, to: from + 13, y: line),
                 Rod(21, from + 34, from + 47, line),
                 Box(2, 44, 11).Around(9, Vector3.Forward).Move(0, line, from + 40),
-                Pipe(bell + 1.5f, 3, to - 9, to + 2, line)
+                Pipe(radius: bell + 1.5f, wall: 3, from: to - 9, to: to + 2, y: line)
             ),
             Steel(
                 Many(3, side => turret.Turn(0, 0, side * 90 - 90)).Move(0, line, middle),
                 ring.Move(0, 0, middle - 32),
                 ring.Move(0, 0, middle + 32)
             ),
-            Metal(0xC9902E, Pipe(20.4f, 1, from + 22, from + 24, line)),
+            Metal(0xC9902E, Pipe(radius: 20.4f, wall: 1, from: from + 22, to: from + 24, y: line)),
             Lens(18.5f, from + 7, line, glass),
             Lens(bell - 2, to - 7, line, glass),
         ];
@@ -173,13 +180,13 @@ internal static partial class GunParts
             Steel(Rod(radius, muzzle - length, muzzle), Rod(radius + 1.2f, muzzle - length - 4, muzzle - length + 5)),
             Hollow(
                 Slots(
-                    radius * 2 + 0.2f,
-                    ports,
-                    muzzle - length * 0.68f,
-                    length * 0.72f / ports,
-                    0,
-                    length * 0.4f / ports,
-                    radius * 0.8f
+                    width: radius * 2 + 0.2f,
+                    count: ports,
+                    from: muzzle - length * 0.68f,
+                    pitch: length * 0.72f / ports,
+                    y: 0,
+                    length: length * 0.4f / ports,
+                    height: radius * 0.8f
                 ),
                 Bore(radius / 2, muzzle)
             ),

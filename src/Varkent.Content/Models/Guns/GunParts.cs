@@ -118,7 +118,9 @@ internal static partial class GunParts
     /// <summary>A toothed rail, 8 high, standing on this height.</summary>
     public static Shape Rail(float from, float to, float y) =>
         Block(15, (from, to), (y - 1, y + 5), 0)
-        + TaperedBox(21, 4, 5.5f, 16, 5).Move(0, y + 6, from + 4).Repeat((int)((to - from) / 10), 0, 0, 10);
+        + TaperedBox(x: 21, y: 4, z: 5.5f, topX: 16, topZ: 5)
+            .Move(0, y + 6, from + 4)
+            .Repeat((int)((to - from) / 10), 0, 0, 10);
 
     /// <summary>Lines of tiny stamped lettering on both sides.</summary>
     public static Piece Stamp(float width, float z, float y) =>

@@ -37,8 +37,8 @@ internal static class Rifles
                 Steel(
                     Rod(8, 280, 335),
                     Slab(18, (288, -12), (306, -12), (306, 36), (288, 36)),
-                    Aperture(14, 290, 30, 47, 13),
-                    Aperture(8, -88, 26, 47),
+                    Aperture(radius: 14, z: 290, foot: 30, line: 47, length: 13),
+                    Aperture(radius: 8, z: -88, foot: 26, line: 47),
                     Block(24, (-98, -72), (24, 34)),
                     Rail(-55, 75, 26)
                 ),
@@ -52,7 +52,10 @@ internal static class Rifles
                 ),
                 Steel(Rod(19.5f, -122, -106, 10), Prism(48, (-126, -104), (-30, 3), 6, 6), Pin(51, -115, -18, 3.5f)),
                 Rubber(Rod(13, -126, -120, 10), ButtPad(-268, (-88, 16), 48)),
-                Hollow(Slots(47.2f, 6, 152, 12, -8, 3, 20, 3), Block(3, (180, 270), (19, 25), 0).Move(-9.6f, 0, 0)),
+                Hollow(
+                    Slots(width: 47.2f, count: 6, from: 152, pitch: 12, y: -8, length: 3, height: 20, lean: 3),
+                    Block(3, (180, 270), (19, 25), 0).Move(-9.6f, 0, 0)
+                ),
                 Port(36, (50, 100), (4, 17)),
                 Stamp(30, 60, -34),
                 .. Selector(33, -42, -33),
@@ -60,7 +63,7 @@ internal static class Rifles
                 .. FrontPost(296, 32, 47, 5),
                 .. Brake(10, 26, 360, 2),
             ],
-            Magazine = BoxMagazine(Steel, 74, -30, 36, 190, 26, 21),
+            Magazine = BoxMagazine(Steel, z: 74, y: -30, depth: 36, length: 190, bend: 26, width: 21),
             Action = [Rubber(Knob(-34, 258, 22))],
             MuzzleZ = 360,
             Sight = V(0, 47, -88),
@@ -103,12 +106,15 @@ internal static class Rifles
                     Block(23, (296, 326), (28, 37), 2),
                     SlingLoop(-18, -100, -12)
                 ),
-                Rubber(ButtPad(-318, (-100, 22), 44), Slots(53, 9, 186, 12, -1, 4, 12)),
+                Rubber(
+                    ButtPad(-318, (-100, 22), 44),
+                    Slots(width: 53, count: 9, from: 186, pitch: 12, y: -1, length: 4, height: 12)
+                ),
                 Hollow(
-                    Slots(44.3f, 2, 142, 18, -1, 11, 8),
-                    Slots(44.3f, 1, 310, 0, -1, 20, 8),
-                    Slots(33, 8, 146, 23, 15, 14, 5),
-                    Slots(42.3f, 2, -280, 48, -8, 34, 9)
+                    Slots(width: 44.3f, count: 2, from: 142, pitch: 18, y: -1, length: 11, height: 8),
+                    Slots(width: 44.3f, count: 1, from: 310, pitch: 0, y: -1, length: 20, height: 8),
+                    Slots(width: 33, count: 8, from: 146, pitch: 23, y: 15, length: 14, height: 5),
+                    Slots(width: 42.3f, count: 2, from: -280, pitch: 48, y: -8, length: 34, height: 9)
                 ),
                 Port(31, (25, 95), (-6, 10)),
                 Stamp(33, 54, -42),
@@ -117,7 +123,7 @@ internal static class Rifles
                 .. TriggerGroup(),
                 .. Brake(11, 42, 478),
             ],
-            Magazine = BoxMagazine(Trimmed, 72, -35, 62, 165, 18),
+            Magazine = BoxMagazine(Trimmed, z: 72, y: -35, depth: 62, length: 165, bend: 18),
             Action = [Bright(Block(4, (45, 93), (-4, 8)).Move(14.5f, 0, 0))],
             MuzzleZ = 478,
             Sight = V(0, 62, -18),
@@ -154,7 +160,7 @@ internal static class Rifles
                 ),
                 Steel(
                     Slab(16, (478, -19), (504, -19), (501, 34), (488, 34)),
-                    Aperture(13, 488, 28, 45, 11),
+                    Aperture(radius: 13, z: 488, foot: 28, line: 45, length: 11),
                     Slab(15, (112, 30), (166, 35), (166, 39), (112, 39)),
                     Pin(25, 132, 37, 4),
                     Block(11, (-100, -84), (6, 18), 2),
@@ -174,7 +180,10 @@ internal static class Rifles
                     Slab(5, (-64, -6), (30, -10), (30, -19), (-64, -17)).Move(-18, 0, 0),
                     Slab(12, (30, -40), (40, -40), (36, -68), (31, -68))
                 ),
-                Hollow(Slots(34.3f, 1, 80, 0, -22, 38, 8), Slots(38, 2, 220, 42, 5, 24, 4.5f)),
+                Hollow(
+                    Slots(width: 34.3f, count: 1, from: 80, pitch: 0, y: -22, length: 38, height: 8),
+                    Slots(width: 38, count: 2, from: 220, pitch: 42, y: 5, length: 24, height: 4.5f)
+                ),
                 Port(33, (20, 108), (4, 16)),
                 Stamp(34, 50, -5),
                 .. RearNotch(112, 34, 45),
@@ -182,7 +191,7 @@ internal static class Rifles
                 .. TriggerGroup(),
                 .. Brake(10.5f, 24, 532, 1),
             ],
-            Magazine = BoxMagazine(Steel, 78, -26, 64, 205, 48, 26),
+            Magazine = BoxMagazine(Steel, z: 78, y: -26, depth: 64, length: 205, bend: 48, width: 26),
             Action = [Bright(Block(4, (45, 106), (5, 15)).Move(15.5f, 0, 0), Knob(42, 98, 10))],
             MagazineHold = V(0, -115, 95),
             MuzzleZ = 532,
@@ -229,11 +238,11 @@ internal static class Rifles
                 ),
                 Rubber(ButtPad(-318, (-104, 18), 32)),
                 Hollow(
-                    Slots(43.3f, 7, 218, 27, 8, 15, 14, 6),
-                    Slots(43.3f, 4, 226, 46, -12, 32, 5),
-                    Slots(30.3f, 3, 492, 15, 0, 8, 13, 2),
+                    Slots(width: 43.3f, count: 7, from: 218, pitch: 27, y: 8, length: 15, height: 14, lean: 6),
+                    Slots(width: 43.3f, count: 4, from: 226, pitch: 46, y: -12, length: 32, height: 5),
+                    Slots(width: 30.3f, count: 3, from: 492, pitch: 15, y: 0, length: 8, height: 13, lean: 2),
                     Bore(6, 536),
-                    Slots(37.3f, 1, 74, 0, 7, 116, 6)
+                    Slots(width: 37.3f, count: 1, from: 74, pitch: 0, y: 7, length: 116, height: 6)
                 ),
                 Stamp(34, 52, -24),
                 .. TubeSight(-22, 35, 66),
@@ -243,7 +252,10 @@ internal static class Rifles
             Magazine =
             [
                 Steel(Block(26, (44, 108), (-85, -28)), Rod(60, 42, 112, -128)),
-                Trimmed(Pipe(62, 6, 66, 88, -128), Box(9, 104, 75, 2).Around(3, Vector3.Forward).Move(0, -128, 77)),
+                Trimmed(
+                    Pipe(radius: 62, wall: 6, from: 66, to: 88, y: -128),
+                    Box(9, 104, 75, 2).Around(3, Vector3.Forward).Move(0, -128, 77)
+                ),
                 Bright(Rod(13, 35, 119, -128)),
             ],
             Action = [Bright(Knob(-40, 120, 7))],
@@ -293,7 +305,7 @@ internal static class Rifles
             ),
             Glowing(
                 DotLight,
-                Pipe(5, 0.7f, z + 30, z + 30.2f, line),
+                Pipe(radius: 5, wall: 0.7f, from: z + 30, to: z + 30.2f, y: line),
                 Rod(0.85f, z + 30, z + 30.4f, line),
                 Box(0.7f, 2.6f, 0.2f).Move(0, 5, 0).Around(4, Vector3.Forward).Move(0, line, z + 30)
             ),
@@ -317,7 +329,7 @@ internal static class Rifles
                 Cylinder(7, 8, 10, 1).Move(0, line + 23, z + 24),
                 Cylinder(9, 9, 10, 1).AlongX().Move(23, line, z + 24).MirrorX()
             ),
-            Metal(0xC9902E, Pipe(20.5f, 1, z + 6, z + 9, line)),
+            Metal(0xC9902E, Pipe(radius: 20.5f, wall: 1, from: z + 6, to: z + 9, y: line)),
             Glowing(DotLight, Rod(1.3f, z + 40, z + 40.4f, line)),
         ];
 }

@@ -28,17 +28,17 @@ public static class ScopeOverlays
     {
         pen.Arc(light, 1.3f, 12, 125, 290);
         pen.Dot(light, 0, 0, 0.9f);
-        pen.Around(4, () => pen.Line(Ink, 0.5f, 22, 0, Field, 0));
-        pen.Around(4, () => pen.Line(Ink, 2.2f, 66, 0, Field, 0));
+        pen.Around(4, () => pen.Line(Ink, width: 0.5f, x: 22, y: 0, toX: Field, toY: 0));
+        pen.Around(4, () => pen.Line(Ink, width: 2.2f, x: 66, y: 0, toX: Field, toY: 0));
     }
 
     private static void Chevron(Pen pen, SKColor light)
     {
-        pen.Line(light, 1.3f, 0, 0, -5, 6);
-        pen.Line(light, 1.3f, 0, 0, 5, 6);
-        pen.Line(Ink, 0.5f, 0, 9, 0, 62);
+        pen.Line(light, width: 1.3f, x: 0, y: 0, toX: -5, toY: 6);
+        pen.Line(light, width: 1.3f, x: 0, y: 0, toX: 5, toY: 6);
+        pen.Line(Ink, width: 0.5f, x: 0, y: 9, toX: 0, toY: 62);
         for (int i = 0; i < 5; i++)
-            pen.Line(Ink, 0.5f, i * 1.4f - 8, 16 + i * 10, 8 - i * 1.4f, 16 + i * 10);
+            pen.Line(Ink, width: 0.5f, x: i * 1.4f - 8, y: 16 + i * 10, toX: 8 - i * 1.4f, toY: 16 + i * 10);
         pen.Around(2, () => pen.Scale(Ink, 20, Field, 10, 2));
     }
 
@@ -49,14 +49,14 @@ public static class ScopeOverlays
             4,
             () =>
             {
-                pen.Line(light, 0.5f, 4, 0, 12, 0);
-                pen.Line(light, 0.8f, 24, 24, 24, 15);
-                pen.Line(light, 0.8f, 24, 24, 15, 24);
+                pen.Line(light, width: 0.5f, x: 4, y: 0, toX: 12, toY: 0);
+                pen.Line(light, width: 0.8f, x: 24, y: 24, toX: 24, toY: 15);
+                pen.Line(light, width: 0.8f, x: 24, y: 24, toX: 15, toY: 24);
                 pen.Arc(light.WithAlpha(150), 1.2f, 78, 20, 50);
             }
         );
         pen.Around(2, () => pen.Scale(light, 36, 84, 6, 1.4f));
-        pen.Around(72, () => pen.Line(light.WithAlpha(170), 0.4f, 87, 0, 90, 0));
+        pen.Around(72, () => pen.Line(light.WithAlpha(170), width: 0.4f, x: 87, y: 0, toX: 90, toY: 0));
     }
 
     private static void Duplex(Pen pen, SKColor light) =>
@@ -64,8 +64,8 @@ public static class ScopeOverlays
             4,
             () =>
             {
-                pen.Line(Ink, 0.4f, 0, 0, Field, 0);
-                pen.Line(Ink, 2.6f, 42, 0, Field, 0);
+                pen.Line(Ink, width: 0.4f, x: 0, y: 0, toX: Field, toY: 0);
+                pen.Line(Ink, width: 2.6f, x: 42, y: 0, toX: Field, toY: 0);
                 for (int i = 1; i <= 4; i++)
                     pen.Dot(Ink, i * 8.4f, 0, 0.75f);
             }
@@ -78,8 +78,8 @@ public static class ScopeOverlays
             () =>
             {
                 pen.Scale(Ink, 6, 72, 6, 1.5f);
-                pen.Line(Ink, 1.8f, 72, 0, Field, 0);
-                pen.Line(light, 0.5f, 0, 0, 4, 0);
+                pen.Line(Ink, width: 1.8f, x: 72, y: 0, toX: Field, toY: 0);
+                pen.Line(light, width: 0.5f, x: 0, y: 0, toX: 4, toY: 0);
             }
         );
         for (int row = 1; row <= 5; row++)

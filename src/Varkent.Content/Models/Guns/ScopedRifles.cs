@@ -46,10 +46,10 @@ internal static class ScopedRifles
                     Hull(0.4f, (-72, 64, 40, 40), (-50, 64, 44, 46), (30, 64, 42, 44), (74, 63, 36, 36))
                 ),
                 Rubber(
-                    Pipe(21, 4, -92, -70, 64),
-                    Pipe(18, 3, 70, 84, 64),
+                    Pipe(radius: 21, wall: 4, from: -92, to: -70, y: 64),
+                    Pipe(radius: 18, wall: 3, from: 70, to: 84, y: 64),
                     ButtPad(-326, (-102, 18), 40),
-                    Slots(31, 5, -178, 13, -5, 4, 22)
+                    Slots(width: 31, count: 5, from: -178, pitch: 13, y: -5, length: 4, height: 22)
                 ),
                 Steel(
                     Rod(9, 360, 420),
@@ -59,11 +59,14 @@ internal static class ScopedRifles
                     Pin(51, 140, -14, 3.5f)
                 ),
                 Hollow(
-                    Slots(49.6f, 4, 170, 17, 6, 7, 16, 6),
-                    Slots(46, 3, 254, 17, 6, 7, 12, 5),
-                    Slots(47.4f, 1, 30, 0, 6, 130, 3)
+                    Slots(width: 49.6f, count: 4, from: 170, pitch: 17, y: 6, length: 7, height: 16, lean: 6),
+                    Slots(width: 46, count: 3, from: 254, pitch: 17, y: 6, length: 7, height: 12, lean: 5),
+                    Slots(width: 47.4f, count: 1, from: 30, pitch: 0, y: 6, length: 130, height: 3)
                 ),
-                Glowing(0x7CFF5A, Slots(44.4f, 3, -46, 7, 62, 3, 7, 1)),
+                Glowing(
+                    0x7CFF5A,
+                    Slots(width: 44.4f, count: 3, from: -46, pitch: 7, y: 62, length: 3, height: 7, lean: 1)
+                ),
                 Lens(18, -84, 64, 0x39D98A),
                 Lens(16, 78, 64, 0x39D98A),
                 Stamp(36, 56, -46),
@@ -71,7 +74,15 @@ internal static class ScopedRifles
                 .. TriggerGroup(),
                 .. Brake(11.5f, 40, 456, 2),
             ],
-            Magazine = BoxMagazine(shapes => Matt(0x6B5230, shapes), 74, -40, 60, 150, 24, 27),
+            Magazine = BoxMagazine(
+                shapes => Matt(0x6B5230, shapes),
+                z: 74,
+                y: -40,
+                depth: 60,
+                length: 150,
+                bend: 24,
+                width: 27
+            ),
             Action = [Steel(Block(30, (150, 166), (28, 38), 3))],
             MuzzleZ = 456,
             Sight = V(0, 64, -92),
@@ -124,13 +135,13 @@ internal static class ScopedRifles
                 ),
                 Rubber(
                     ButtPad(-320, (-100, 22), 46),
-                    Pipe(19.5f, 4, -66, -48, 92),
-                    Slots(52.4f, 7, 138, 12, -16, 4, 20)
+                    Pipe(radius: 19.5f, wall: 4, from: -66, to: -48, y: 92),
+                    Slots(width: 52.4f, count: 7, from: 138, pitch: 12, y: -16, length: 4, height: 20)
                 ),
                 Hollow(
-                    Slots(50.6f, 4, 142, 24, 10, 15, 7),
-                    Slots(44.3f, 5, -30, 22, 8, 12, 12, 3),
-                    Slots(44.3f, 1, 10, 0, -10, 170, 1.6f)
+                    Slots(width: 50.6f, count: 4, from: 142, pitch: 24, y: 10, length: 15, height: 7),
+                    Slots(width: 44.3f, count: 5, from: -30, pitch: 22, y: 8, length: 12, height: 12, lean: 3),
+                    Slots(width: 44.3f, count: 1, from: 10, pitch: 0, y: -10, length: 170, height: 1.6f)
                 ),
                 Glowing(0xFF5A2A, Tube(1.6f, 5, V(0, 112, 14), V(0, 113, 32), V(0, 117, 52), V(0, 117, 68))),
                 Lens(16, -58, 92, 0xFF8A2A),
@@ -140,7 +151,7 @@ internal static class ScopedRifles
                 .. TriggerGroup(),
                 .. Brake(12, 46, 412),
             ],
-            Magazine = BoxMagazine(Steel, -156, -40, 62, 150, 20),
+            Magazine = BoxMagazine(Steel, z: -156, y: -40, depth: 62, length: 150, bend: 20),
             Action = [Bright(Band(8, 6, (70, 22), (66, 36), (74, 44)))],
             MagazineHold = V(0, -115, -150),
             Eject = V(22, 5, -60),
@@ -191,23 +202,23 @@ internal static class ScopedRifles
                     Block(34, (186, 252), (34, 56), 4)
                 ),
                 Hollow(
-                    Slots(46.3f, 4, 146, 34, 6, 24, 8, 3),
-                    Slots(46.3f, 4, 140, 34, -14, 24, 8, 3),
+                    Slots(width: 46.3f, count: 4, from: 146, pitch: 34, y: 6, length: 24, height: 8, lean: 3),
+                    Slots(width: 46.3f, count: 4, from: 140, pitch: 34, y: -14, length: 24, height: 8, lean: 3),
                     Bore(6, 450),
-                    Slots(44.3f, 1, 40, 0, 9, 120, 6)
+                    Slots(width: 44.3f, count: 1, from: 40, pitch: 0, y: 9, length: 120, height: 6)
                 ),
                 Glowing(
                     0x3FE0FF,
-                    Slots(44.4f, 1, -20, 0, -7, 210, 1.8f),
-                    Slots(44.4f, 4, -110, 9, 7, 4, 9, 2),
+                    Slots(width: 44.4f, count: 1, from: -20, pitch: 0, y: -7, length: 210, height: 1.8f),
+                    Slots(width: 44.4f, count: 4, from: -110, pitch: 9, y: 7, length: 4, height: 9, lean: 2),
                     Rod(3, 184, 254, 46).Move(-8, 0, 0)
                 ),
                 Stamp(40, 40, -24),
-                .. Scope(Steel, -105, 115, 35, 70, 18, 0x3FA8FF),
+                .. Scope(Steel, from: -105, to: 115, foot: 35, line: 70, bell: 18, glass: 0x3FA8FF),
                 .. Selector(40, -40, -30),
                 .. TriggerGroup(),
             ],
-            Magazine = BoxMagazine(Rubber, -158, -45, 70, 115, 6, 27),
+            Magazine = BoxMagazine(Rubber, z: -158, y: -45, depth: 70, length: 115, bend: 6, width: 27),
             Action = [Bright(Knob(-42, 92, 9))],
             MagazineHold = V(0, -115, -155),
             Eject = V(22, 5, -60),
@@ -251,13 +262,16 @@ internal static class ScopedRifles
                     Pin(43, 112, -22, 4)
                 ),
                 Rubber(ButtPad(-370, (-137, -12), 42)),
-                Hollow(Bore(5, 664), Slots(44.6f, 1, 210, 0, -18, 100, 4)),
+                Hollow(
+                    Bore(5, 664),
+                    Slots(width: 44.6f, count: 1, from: 210, pitch: 0, y: -18, length: 100, height: 4)
+                ),
                 Metal(Brass, Ammunition.Cartridge().Turn(-90, 0, 0).Move(-25, -32, -296).Repeat(5, 0, 0, 16)),
                 Port(32, (10, 85), (-2, 10)),
-                .. Scope(Steel, -118, 205, 22, 54, 25, 0x6FB8FF),
+                .. Scope(Steel, from: -118, to: 205, foot: 22, line: 54, bell: 25, glass: 0x6FB8FF),
                 .. TriggerGroup(),
             ],
-            Magazine = BoxMagazine(Steel, 76, -20, 74, 52, 0),
+            Magazine = BoxMagazine(Steel, z: 76, y: -20, depth: 74, length: 52, bend: 0),
             Action = TurnBolt(),
             Mechanism = Mechanism.TurnBolt,
             MagazineHold = V(0, -70, 76),
@@ -304,20 +318,20 @@ internal static class ScopedRifles
                 Bright(Pin(45, -80, -22, 3.5f), Pin(45, 134, -18, 3.5f), Pin(48, -111, -12, 6), Pin(32, -260, -2, 7)),
                 Rubber(ButtPad(-360, (-116, 16), 36), Rod(7.5f, 600, 620, -40).Move(15, 0, 0).MirrorX()),
                 Hollow(
-                    Slots(46.3f, 7, 180, 39, 1, 28, 9),
-                    Slots(44.3f, 3, 700, 18, 0, 10, 15, 2),
-                    Slots(26.3f, 1, -280, 0, -36, 88, 38),
-                    Slots(24.2f, 1, 570, 0, 0, 190, 3),
+                    Slots(width: 46.3f, count: 7, from: 180, pitch: 39, y: 1, length: 28, height: 9),
+                    Slots(width: 44.3f, count: 3, from: 700, pitch: 18, y: 0, length: 10, height: 15, lean: 2),
+                    Slots(width: 26.3f, count: 1, from: -280, pitch: 0, y: -36, length: 88, height: 38),
+                    Slots(width: 24.2f, count: 1, from: 570, pitch: 0, y: 0, length: 190, height: 3),
                     Bore(6, 756),
-                    Slots(42.3f, 3, 56, 24, -44, 12, 14, 3)
+                    Slots(width: 42.3f, count: 3, from: 56, pitch: 24, y: -44, length: 12, height: 14, lean: 3)
                 ),
                 Port(36, (10, 95), (0, 11)),
                 Stamp(42, 40, -12),
-                .. Scope(Trimmed, -122, 235, 29, 66, 31, 0xB86FFF),
+                .. Scope(Trimmed, from: -122, to: 235, foot: 29, line: 66, bell: 31, glass: 0xB86FFF),
                 .. Selector(42, -42, -26),
                 .. TriggerGroup(),
             ],
-            Magazine = BoxMagazine(Steel, 80, -30, 82, 92, 4, 27),
+            Magazine = BoxMagazine(Steel, z: 80, y: -30, depth: 82, length: 92, bend: 4, width: 27),
             Action = TurnBolt(),
             Mechanism = Mechanism.TurnBolt,
             MagazineHold = V(0, -100, 80),

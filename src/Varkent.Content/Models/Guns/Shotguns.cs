@@ -52,7 +52,10 @@ internal static class Shotguns
                 ),
                 Bright(Pin(39, -30, -28, 3), Pin(39, 24, -30, 3), SlingLoop(0, 486, -46)),
                 Rubber(ButtPad(-360, (-144, -28))),
-                Hollow(Bore(9.5f, 600), Slots(37.2f, 1, 55, 0, 0, 130, 1.4f)),
+                Hollow(
+                    Bore(9.5f, 600),
+                    Slots(width: 37.2f, count: 1, from: 55, pitch: 0, y: 0, length: 130, height: 1.4f)
+                ),
                 Port(37, (40, 115), (-10, 8)),
                 Stamp(37, 60, -14),
                 .. TriggerGroup(),
@@ -84,13 +87,16 @@ internal static class Shotguns
                     Block(28, (440, 458), (-42, 15), 6),
                     Rod(14, -220, -86, -6),
                     Rail(-30, 140, 19),
-                    Aperture(8, -62, 19, 42),
+                    Aperture(radius: 8, z: -62, foot: 19, line: 42),
                     Slab(3, (-72, 18), (-44, 18), (-54, 36), (-64, 36)).Move(14, 0, 0).MirrorX(),
                     Slab(12, (436, 12), (462, 12), (456, 30), (442, 30))
                 ),
                 Rubber(ButtPad(-322, (-106, 16), 40), Block(22, (8, 122), (-28, -2), 2).Move(-24, 0, 0)),
                 Bright(Pin(41, -66, -26, 3), Pin(41, 136, -28, 3)),
-                Hollow(Slots(35.3f, 11, 172, 23, 3, 13, 8), Block(9, (166, 180), (15, 19.2f), 0).Repeat(11, 0, 0, 23)),
+                Hollow(
+                    Slots(width: 35.3f, count: 11, from: 172, pitch: 23, y: 3, length: 13, height: 8),
+                    Block(9, (166, 180), (15, 19.2f), 0).Repeat(11, 0, 0, 23)
+                ),
                 Port(39, (40, 115), (-10, 8)),
                 .. Ammunition.Shell(shell => shell.Turn(90, 0, 0).Move(-31, -16, 22).Repeat(5, 0, 0, 21.5f)),
                 .. TriggerGroup(),
@@ -101,7 +107,7 @@ internal static class Shotguns
             Action =
             [
                 Trimmed(Prism(50, (215, 385), (-52, -8), 6, 12)),
-                Rubber(Slots(52, 9, 236, 16, -27, 7, 20, 3)),
+                Rubber(Slots(width: 52, count: 9, from: 236, pitch: 16, y: -27, length: 7, height: 20, lean: 3)),
                 ActionBars(220),
             ],
             MuzzleZ = 524,
@@ -117,18 +123,25 @@ internal static class Shotguns
         {
             Body =
             [
-                Painted(Slab(38, (-84, -42), (-84, -8), (-52, 18), (138, 18), (138, -42)), Pipe(15.5f, 3, 138, 262)),
+                Painted(
+                    Slab(38, (-84, -42), (-84, -8), (-52, 18), (138, 18), (138, -42)),
+                    Pipe(radius: 15.5f, wall: 3, from: 138, to: 262)
+                ),
                 Trimmed(PistolGrip(), Sphere(21).Scale(0.8f, 0.7f, 1.35f).Move(0, -130, -73)),
                 Steel(
                     Rod(12.5f, 138, 310),
                     Rod(12.5f, 138, 300, TubeY),
                     Block(30, (284, 298), (-43, 17), 7),
-                    Pipe(16, 5, 300, 326),
+                    Pipe(radius: 16, wall: 5, from: 300, to: 326),
                     Cone(4, 10, 0, 4).AlongZ().Move(0, 13, 330).Around(6, Vector3.Forward),
                     Block(12, (-40, 130), (17, 21))
                 ),
                 Bright(Pin(40, -50, -26, 3), Pin(40, 20, -30, 3), SlingLoop(0, -90, -22)),
-                Hollow(Bore(10, 322), Slots(31.1f, 5, 156, 22, 0, 12, 6), Slots(38.3f, 3, 84, 14, -4, 5, 22, 4)),
+                Hollow(
+                    Bore(10, 322),
+                    Slots(width: 31.1f, count: 5, from: 156, pitch: 22, y: 0, length: 12, height: 6),
+                    Slots(width: 38.3f, count: 3, from: 84, pitch: 14, y: -4, length: 5, height: 22, lean: 4)
+                ),
                 Port(38, (30, 105), (-10, 8)),
                 Stamp(38, 10, 2),
                 .. TriggerGroup(),

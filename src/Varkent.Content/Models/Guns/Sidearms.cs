@@ -37,7 +37,7 @@ internal static class Sidearms
                     PistolGrip().Move(0, Raised, 0),
                     Slab(28, (-92, -13), (-80, -9), (118, -9), (118, -22), (110, -28), (-70, -28), (-78, -20))
                 ),
-                Rubber(GripPanel(), Slots(29, 4, 62, 13, -23, 5, 4)),
+                Rubber(GripPanel(), Slots(width: 29, count: 4, from: 62, pitch: 13, y: -23, length: 5, height: 4)),
                 Steel(
                     Rod(7, 0, 136),
                     Slab(32, (-34, -12), (-6, -12), (-8, -17), (-30, -19)),
@@ -52,8 +52,8 @@ internal static class Sidearms
             [
                 Painted(Prism(27, (-80, 126), (-10, 16), 5.5f)),
                 Hollow(
-                    Slots(27.3f, 7, -70, 5.5f, 0, 2, 17, 2),
-                    Slots(27.3f, 4, 88, 6, 0, 2, 15, 2),
+                    Slots(width: 27.3f, count: 7, from: -70, pitch: 5.5f, y: 0, length: 2, height: 17, lean: 2),
+                    Slots(width: 27.3f, count: 4, from: 88, pitch: 6, y: 0, length: 2, height: 15, lean: 2),
                     Block(6, (66, 80), (12, 16.2f), 0).Repeat(2, 0, 0, 20)
                 ),
                 Bright(Block(17, (-4, 32), (4, 16.6f)).Move(5.4f, 0, 0), Rod(2.5f, -82, -78, 3)),
@@ -93,7 +93,9 @@ internal static class Sidearms
                     Prism(26, (-8, 84), (-10, 3), 2),
                     Prism(24, (80, 100), (-16, 14), 7, 5)
                 ),
-                Hollow(Slots(26.3f, 8, -46, 3.6f, -1, 1.3f, 14, 1.5f)),
+                Hollow(
+                    Slots(width: 26.3f, count: 8, from: -46, pitch: 3.6f, y: -1, length: 1.3f, height: 14, lean: 1.5f)
+                ),
                 Steel(Pin(32, -62, 3, 5), Slab(33, (-62, 6), (-46, -2), (-48, -6), (-63, 0))),
                 Stamp(26, 20, -2),
                 .. RearNotch(-66, 13, 21, 17),
@@ -133,7 +135,7 @@ internal static class Sidearms
                     Extrude(4.6f, 0, [.. edge, (80, 0), (200, 0), (236, 8)])
                         .Warp(point => point with { X = point.X * (point.Y < -9 || point.Z > 250 ? 0.1f : 1) }, 5)
                 ),
-                Hollow(Slots(5.7f, 1, 140, 0, 4, 100, 4.4f)),
+                Hollow(Slots(width: 5.7f, count: 1, from: 140, pitch: 0, y: 4, length: 100, height: 4.4f)),
                 Steel(
                     Slab(17, (52, -26), (58, -34), (66, -32), (62, -18), (62, 20), (66, 29), (59, 30), (52, 20)),
                     Slab(19, (-58, 15), (-58, -20), (-72, -17), (-84, 0), (-72, 13))
@@ -142,7 +144,7 @@ internal static class Sidearms
                     Hull(0.4f, (-60, -2, 22, 33), (-44, 0, 21, 29), (0, 0, 26, 35), (36, 1, 22, 29), (53, 0, 22, 34))
                 ),
                 Bright(Pin(25, -34, 0, 3.5f), Pin(26, 26, 0, 3.5f)),
-                Rubber(Slots(26.4f, 5, -20, 8, 0, 2.5f, 16, 2)),
+                Rubber(Slots(width: 26.4f, count: 5, from: -20, pitch: 8, y: 0, length: 2.5f, height: 16, lean: 2)),
             ],
             Mechanism = Mechanism.Blade,
             MuzzleZ = 262,
@@ -156,7 +158,7 @@ internal static class Sidearms
     {
         var segment = Merge(
             new[] { -42, -14, 14, 42 }.Select(tilt =>
-                TaperedBox(19 - Math.Abs(tilt) / 9f, 6, 14, 13 - Math.Abs(tilt) / 9f, 9)
+                TaperedBox(x: 19 - Math.Abs(tilt) / 9f, y: 6, z: 14, topX: 13 - Math.Abs(tilt) / 9f, topZ: 9)
                     .AlongZ()
                     .Move(0, 0, 28)
                     .Turn(tilt, 0, 0)
