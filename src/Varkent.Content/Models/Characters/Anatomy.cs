@@ -91,7 +91,7 @@ public sealed record Anatomy(float Girth = 1, float Brawn = 1, float Belly = 0)
         AtWrist(
             side,
             Rings(6, new(-0.115f, 0.05f, 0.075f, 0.5f), new(-0.07f, 0.078f, 0.1f, 0.6f), new(0.02f, 0.066f, 0.076f))
-                + Limb(V(-0.02f, -0.02f, 0.03f), V(-0.03f, -0.085f, 0.055f), 4, 0.022f, 0.015f)
+                + Limb(V(-0.02f, -0.02f, 0.03f), V(-0.03f, -0.085f, 0.055f), sides: 4, radii: [0.022f, 0.015f])
         );
 
     /// <summary>An open hand with hooked fingers.</summary>

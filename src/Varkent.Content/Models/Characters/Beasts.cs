@@ -110,8 +110,10 @@ public static class Beasts
         ).On(Jaw);
 
     private static Shape DogLeg(BeastLimb leg, int upper) =>
-        Limb(leg.Root + V(-0.02f, 0.12f, 0), leg.Joint, 6, 0.06f, 0.105f, 0.075f, 0.046f).Patterned(Pelt).Bind(upper)
-        + (Sphere(0.048f, 6).Move(leg.Joint) + Limb(leg.Joint, leg.Tip, 6, 0.046f, 0.032f, 0.032f))
+        Limb(leg.Root + V(-0.02f, 0.12f, 0), leg.Joint, sides: 6, radii: [0.06f, 0.105f, 0.075f, 0.046f])
+            .Patterned(Pelt)
+            .Bind(upper)
+        + (Sphere(0.048f, 6).Move(leg.Joint) + Limb(leg.Joint, leg.Tip, sides: 6, radii: [0.046f, 0.032f, 0.032f]))
             .Solid(Mane)
             .Bind(upper + 1)
         + (
@@ -158,10 +160,10 @@ public static class Beasts
             .On(Jaw);
 
     private static Shape SpiderLeg(BeastLimb leg, int upper) =>
-        Limb(leg.Root, leg.Joint, 5, 0.04f, 0.056f, 0.036f).Paint(Shell).Bind(upper)
+        Limb(leg.Root, leg.Joint, sides: 5, radii: [0.04f, 0.056f, 0.036f]).Paint(Shell).Bind(upper)
         + (
             Sphere(0.052f, 6).Move(leg.Joint).Paint(Marking)
-            + Limb(leg.Joint, leg.Tip, 5, 0.038f, 0.046f, 0.028f, 0.005f).Paint(Shell)
+            + Limb(leg.Joint, leg.Tip, sides: 5, radii: [0.038f, 0.046f, 0.028f, 0.005f]).Paint(Shell)
         ).Bind(upper + 1);
 
     private static Shape FlyerTrunk() =>
@@ -219,7 +221,8 @@ public static class Beasts
         ];
         var skin = Many(edge.Length - 1, i => Polygon(wing.Joint, edge[i], edge[i + 1])).TwoSided().Patterned(Membrane);
         var bones =
-            Limb(wing.Root, wing.Joint, 5, 0.05f, 0.026f) + Many(3, i => Spike(wing.Joint, edge[2 * i], 0.024f));
+            Limb(wing.Root, wing.Joint, sides: 5, radii: [0.05f, 0.026f])
+            + Many(3, i => Spike(wing.Joint, edge[2 * i], 0.024f));
         return (
             skin + bones.Solid(Scales) + Spike(wing.Joint, wing.Joint + V(0.02f, 0, 0.15f), 0.024f).Solid(OldBone)
         ).Bind(upper, V(0.5f, 0, 0), upper + 1, V(0.66f, 0, 0));

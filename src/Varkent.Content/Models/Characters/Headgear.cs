@@ -25,7 +25,10 @@ public static class Headgear
     public static Shape Face(int skin, int hair) =>
         Rings(10, Skull).Solid(skin)
         + Eyes(hair)
-        + TaperedBox(0.034f, 0.05f, 0.044f, 0.014f, 0.012f).Move(0, 1.664f, 0.106f).Solid(skin).Shade(0.95f)
+        + TaperedBox(x: 0.034f, y: 0.05f, z: 0.044f, topX: 0.014f, topZ: 0.012f)
+            .Move(0, 1.664f, 0.106f)
+            .Solid(skin)
+            .Shade(0.95f)
         + Box(0.046f, 0.006f, 0.01f).Move(0, 1.614f, 0.104f).Solid(skin).Tint(new(0.6f, 0.42f, 0.4f))
         + Box(0.016f, 0.046f, 0.028f).Turn(-10, 20, 0).Move(0.087f, 1.672f, -0.005f).MirrorX().Solid(skin).Shade(0.9f)
         + Shell(2, 7).Without((at, _) => at.Y < 1.755f && at.Z > (at.Y < 1.7f ? -0.03f : 0.045f)).Solid(hair);
@@ -38,13 +41,14 @@ public static class Headgear
                 new(1.61f, 0.162f, 0.18f, 0.3f, z: 0.024f),
                 new(1.67f, 0.176f, 0.09f, 0.6f, z: 0.02f)
             )
-            .Solid(hair) + TaperedBox(0.085f, 0.016f, 0.016f, 0.05f, 0.012f).Move(0, 1.628f, 0.107f).Solid(hair);
+            .Solid(hair)
+        + TaperedBox(x: 0.085f, y: 0.016f, z: 0.016f, topX: 0.05f, topZ: 0.012f).Move(0, 1.628f, 0.107f).Solid(hair);
 
     public static Shape Balaclava(int cloth, int skin) =>
         Rings(10, Skull).Solid(cloth)
         + Strap(EyeLine + 0.003f, 0.044f, 1.02f).Without((at, _) => at.Z < 0.06f).Solid(skin)
         + Eyes(Black)
-        + TaperedBox(0.05f, 0.05f, 0.04f, 0.016f, 0.016f).Move(0, 1.655f, 0.104f).Solid(cloth);
+        + TaperedBox(x: 0.05f, y: 0.05f, z: 0.04f, topX: 0.016f, topZ: 0.016f).Move(0, 1.655f, 0.104f).Solid(cloth);
 
     /// <summary>A cloth tied over nose and mouth.</summary>
     public static Shape Bandana(int cloth) =>
@@ -64,7 +68,7 @@ public static class Headgear
 
     public static Shape Shades() =>
         Strap(EyeLine + 0.012f, 0.008f, 1.06f).Solid(Black)
-        + TaperedBox(0.044f, 0.032f, 0.01f, 0.062f, 0.01f)
+        + TaperedBox(x: 0.044f, y: 0.032f, z: 0.01f, topX: 0.062f, topZ: 0.01f)
             .Turn(0, 14, 0)
             .Move(0.036f, EyeLine, 0.11f)
             .MirrorX()

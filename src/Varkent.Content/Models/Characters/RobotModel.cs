@@ -88,7 +88,7 @@ public sealed record RobotModel(
     }
 
     private static Shape Pelvis() =>
-        TaperedBox(0.3f, 0.3f, 0.3f, 0.5f, 0.46f, 0.04f).Move(0, 1.28f, 0).Paint(Armour)
+        TaperedBox(x: 0.3f, y: 0.3f, z: 0.3f, topX: 0.5f, topZ: 0.46f, bevel: 0.04f).Move(0, 1.28f, 0).Paint(Armour)
         + Cylinder(0.09f, 0.8f, 8).AlongX().Move(0, Hip.Y, 0).Paint(Frame)
         + Cylinder(0.2f, 0.14f, 10).Move(0, 1.47f, 0).Paint(Frame);
 
@@ -155,8 +155,9 @@ public sealed record RobotModel(
             .On(thigh)
         + Merge(
                 Joint(Knee, 0.125f, 0.25f),
-                Limb(Knee, Ankle, 6, 0.07f, 0.05f).Paint(Frame),
-                Limb(Knee + V(0, -0.12f, -0.08f), Ankle + V(0, 0, -0.12f), 5, 0.03f, 0.022f).Paint(Chrome),
+                Limb(Knee, Ankle, sides: 6, radii: [0.07f, 0.05f]).Paint(Frame),
+                Limb(Knee + V(0, -0.12f, -0.08f), Ankle + V(0, 0, -0.12f), sides: 5, radii: [0.03f, 0.022f])
+                    .Paint(Chrome),
                 Extrude(0.17f, 0.03f, (-0.28f, 0.76f), (-0.38f, 0.66f), (-0.1f, 0.26f), (0.02f, 0.3f), (-0.1f, 0.58f))
                     .Move(Hip.X, 0, 0)
                     .Paint(Red)

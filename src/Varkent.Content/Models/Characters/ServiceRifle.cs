@@ -47,7 +47,9 @@ public static class ServiceRifle
                 Box(0.022f, 0.012f, 0.44f).Move(0, 0.131f, 0.2f).Paint(Polymer),
                 Cylinder(0.011f, 0.16f, 6).AlongZ().Move(0, Bore, 0.5f).Paint(Polymer),
                 Cylinder(0.018f, 0.06f, 6).AlongZ().Move(0, Bore, 0.59f).Paint(Receiver),
-                TaperedBox(0.012f, 0.06f, 0.04f, 0.008f, 0.012f).Move(0, 0.135f, 0.46f).Paint(Polymer),
+                TaperedBox(x: 0.012f, y: 0.06f, z: 0.04f, topX: 0.008f, topZ: 0.012f)
+                    .Move(0, 0.135f, 0.46f)
+                    .Paint(Polymer),
                 Cylinder(0.022f, 0.1f, 8).AlongZ().Move(0, 0.163f, 0.08f).Paint(Polymer),
                 Cylinder(0.016f, 0.104f, 8).AlongZ().Move(0, 0.163f, 0.08f).Paint(0x4A86A8)
             )

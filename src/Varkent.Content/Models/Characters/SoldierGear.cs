@@ -29,7 +29,8 @@ public static class SoldierGear
                 new(1.47f, 0.24f, 0.23f, z: 0.005f),
                 new(1.52f, 0.225f, 0.225f, z: 0.005f),
                 new(1.575f, 0.15f, 0.15f, z: -0.012f)
-            ) + TaperedBox(0.02f, 0.11f, 0.02f, 0.17f, 0.05f).Turn(-24, 0, 0).Move(0, 1.45f, 0.137f)
+            )
+            + TaperedBox(x: 0.02f, y: 0.11f, z: 0.02f, topX: 0.17f, topZ: 0.05f).Turn(-24, 0, 0).Move(0, 1.45f, 0.137f)
         )
             .Solid(cloth)
             .DarkBelow(0.75f)
@@ -37,7 +38,9 @@ public static class SoldierGear
 
     public static Shape Pack(Uniform u) =>
         (
-            TaperedBox(0.28f, 0.32f, 0.14f, 0.24f, 0.11f, 0.03f).Move(0, 1.3f, -0.2f).Solid(u.Pouch)
+            TaperedBox(x: 0.28f, y: 0.32f, z: 0.14f, topX: 0.24f, topZ: 0.11f, bevel: 0.03f)
+                .Move(0, 1.3f, -0.2f)
+                .Solid(u.Pouch)
             + Box(0.19f, 0.13f, 0.05f, 0.015f).Move(0, 1.23f, -0.28f).Solid(u.Vest)
             + Box(0.17f, 0.05f, 0.02f).Move(0, 1.37f, -0.258f).Solid(u.Accent)
         ).On(Bone.Chest);
@@ -69,15 +72,18 @@ public static class SoldierGear
     public static Shape Plates(Uniform u) =>
         Rings(8, new(1.46f, 0.3f, 0.27f), new(1.59f, 0.25f, 0.24f, z: -0.015f)).Flat().Solid(u.Vest).On(Bone.Chest)
         + Box(0.25f, 0.13f, 0.04f, 0.015f).Turn(-10, 0, 0).Move(0, 1.375f, 0.152f).Solid(u.Accent).Worn().On(Bone.Chest)
-        + TaperedBox(0.09f, 0.18f, 0.025f, 0.18f, 0.03f).Move(0, 0.89f, 0.135f).Solid(u.Vest).On(Bone.Hips)
+        + TaperedBox(x: 0.09f, y: 0.18f, z: 0.025f, topX: 0.18f, topZ: 0.03f)
+            .Move(0, 0.89f, 0.135f)
+            .Solid(u.Vest)
+            .On(Bone.Hips)
         + BothSides(side =>
-            TaperedBox(0.17f, 0.12f, 0.21f, 0.13f, 0.15f, 0.025f)
+            TaperedBox(x: 0.17f, y: 0.12f, z: 0.21f, topX: 0.13f, topZ: 0.15f, bevel: 0.025f)
                 .Turn(0, 0, -28)
                 .Move(0.245f, 1.47f, 0)
                 .Solid(u.Accent)
                 .Worn()
                 .On(side.UpperArm)
-            + TaperedBox(0.08f, 0.24f, 0.04f, 0.115f, 0.05f)
+            + TaperedBox(x: 0.08f, y: 0.24f, z: 0.04f, topX: 0.115f, topZ: 0.05f)
                 .Move(Human.HipWidth, 0.32f, 0.06f)
                 .Solid(u.Pouch)
                 .On(side.Shin)
@@ -139,6 +145,6 @@ public static class SoldierGear
         ).On(Bone.Hips);
 
     private static Shape Pouch(Uniform u, float width, float height) =>
-        TaperedBox(width * 0.88f, height, 0.045f, width, 0.055f).Solid(u.Pouch).DarkBelow(0.75f)
+        TaperedBox(x: width * 0.88f, y: height, z: 0.045f, topX: width, topZ: 0.055f).Solid(u.Pouch).DarkBelow(0.75f)
         + Box(width + 0.004f, height * 0.3f, 0.064f).Move(0, height * 0.38f, 0).Solid(u.Pouch).Shade(1.15f);
 }

@@ -50,7 +50,7 @@ public static class ZombieLooks
                 + Shirt(body, 0xBFC6C4, sleeve: 1.22f)
                 + Trousers(body, 0x56607A, hem: 0.24f)
                 + Ribs(body)
-                + TaperedBox(0.06f, 0.26f, 0.012f, 0.025f, 0.012f)
+                + TaperedBox(x: 0.06f, y: 0.26f, z: 0.012f, topX: 0.025f, topZ: 0.012f)
                     .Turn(-6, 0, -8)
                     .Move(-0.02f, 1.36f, 0.128f)
                     .Solid(0xB02428)
@@ -165,7 +165,12 @@ public static class ZombieLooks
                 + SpineSpikes(body, 0.07f)
                 + BothSides(side =>
                     body.Leg(side, 0.43f, 0.52f, -0.1f).Solid(Gore)
-                    + Limb(V(Human.HipWidth, 0.45f, 0), V(Human.HipWidth, 0.26f, 0), 5, 0.024f, 0.018f, 0.026f)
+                    + Limb(
+                            V(Human.HipWidth, 0.45f, 0),
+                            V(Human.HipWidth, 0.26f, 0),
+                            sides: 5,
+                            radii: [0.024f, 0.018f, 0.026f]
+                        )
                         .Solid(OldBone)
                         .On(side.Shin)
                 ),

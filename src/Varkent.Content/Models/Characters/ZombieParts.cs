@@ -31,7 +31,9 @@ public static class ZombieParts
                 .Patterned(skin)
             + Blob(0.056f, 0.048f, 0.03f, 6).Turn(0, 18, 10).Move(0.038f, 1.69f, 0.093f).MirrorX().Solid(Hollow)
             + Box(0.066f, 0.016f, 0.03f).Turn(0, 16, 16).Move(0.038f, 1.716f, 0.096f).MirrorX().Solid(skin).Shade(0.85f)
-            + TaperedBox(0.028f, 0.028f, 0.012f, 0.006f, 0.01f).Move(0, 1.657f, 0.103f).Solid(Hollow)
+            + TaperedBox(x: 0.028f, y: 0.028f, z: 0.012f, topX: 0.006f, topZ: 0.01f)
+                .Move(0, 1.657f, 0.103f)
+                .Solid(Hollow)
             + Box(0.014f, 0.045f, 0.026f).Turn(-14, 25, -12).Move(0.086f, 1.68f, -0.005f).MirrorX().Solid(skin)
             + Box(0.09f, 0.07f, 0.09f).Move(0, 1.605f, 0.02f).Solid(0x3A0C0E)
             + Teeth(1.62f, -0.02f)
@@ -132,7 +134,7 @@ public static class ZombieParts
             .Worn(0.5f);
 
     public static Shape SpikedClub() =>
-        Limb(V(0, 0, -0.12f), V(0, 0, 0.8f), 7, 0.02f, 0.022f, 0.04f, 0.056f, 0.05f).Paint(Timber)
+        Limb(V(0, 0, -0.12f), V(0, 0, 0.8f), sides: 7, radii: [0.02f, 0.022f, 0.04f, 0.056f, 0.05f]).Paint(Timber)
         + Many(9, i => Spike(Vector3.Zero, V(0.15f, 0, 0), 0.016f).Turn(0, 0, i * 137).Move(0, 0, 0.5f + i * 0.032f))
             .Paint(0xC4C8CC);
 
@@ -174,7 +176,7 @@ public static class ZombieParts
     }
 
     private static Shape Haft(float length, int color) =>
-        Limb(V(0, 0, -0.12f), V(0, 0, length), 6, 0.019f, 0.022f).Paint(color);
+        Limb(V(0, 0, -0.12f), V(0, 0, length), sides: 6, radii: [0.019f, 0.022f]).Paint(color);
 
     private static Shape Teeth(float gum, float length) =>
         Many(
