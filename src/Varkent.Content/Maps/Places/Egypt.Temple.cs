@@ -108,10 +108,10 @@ public static partial class Egypt
         town.At(22.5f, -23.2f, -60).Lying.Mark(Stencil.Tread, ruts, 2, 5);
         town.At(17.4f, -22.6f, -100).Lying.Mark(Stencil.Tread, ruts, 2, 6);
         town.At(11.5f, -23.8f, -110).Lying.Mark(Stencil.Tread, ruts, 2, 7);
-        town.At(19.5f, -28.5f, 10).Ruin(0.7f, 1.4f, 2.8f, 2.1f);
+        town.At(19.5f, -28.5f, 10).Ruin(heights: [0.7f, 1.4f, 2.8f, 2.1f]);
         town.At(12.5f, -9.5f, 80).FallenColumn();
         town.At(31.5f, -19).BrokenColumn(3.4f);
-        town.At(27.5f, 7, -10).Ruin(1.1f, 2.8f, 3.5f, 2.1f, 1.1f);
+        town.At(27.5f, 7, -10).Ruin(heights: [1.1f, 2.8f, 3.5f, 2.1f, 1.1f]);
         town.At(19, 3.5f, 15).Crates(Paints.Olive);
         town.At(27.5f, 17, 100).Tent(Linen * 0.9f);
         town.At(27, 26, 70).Tent(Paints.Olive * 1.3f);

@@ -65,7 +65,7 @@ public static class MenuBackdrop
         beyond.At(-90, 205).Up(-2).Block(Concrete, 150, 2, 30);
         foreach (var (i, berth) in beyond.At(-78, 198).Row(3, 42).Index())
             berth.Turned(South - 55).GantryCrane(i == 1 ? Teal : RustRed, $"0{i + 4}", 14);
-        beyond.Town(-40, -14, 340, 9, 55);
+        beyond.Town(fromHeading: -40, toHeading: -14, distance: 340, blocks: 9, tallest: 55);
         beyond.Hills(-70, 70, 430, 90, Color.Hex(0x2E4458), Color.Hex(0x4A5670));
     }
 }

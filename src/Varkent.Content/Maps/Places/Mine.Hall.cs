@@ -145,7 +145,10 @@ public static partial class Mine
         foreach (var edge in mine.At(RoofEdge, 3, West).Up(Ceiling).Row(9, 2))
         {
             edge.Tilted(dice.Range(-4f, 22f), dice.Range(-8f, 8f))
-                .Add(Stone.Toned(0.8f), TaperedBox(2.1f, 0.6f, dice.Range(1.2f, 3.6f), 1.5f, 1).OnGround());
+                .Add(
+                    Stone.Toned(0.8f),
+                    TaperedBox(x: 2.1f, y: 0.6f, z: dice.Range(1.2f, 3.6f), topX: 1.5f, topZ: 1).OnGround()
+                );
             edge.Add(
                 Rust,
                 Tube(0.025f, 3, V(0, 0.3f, 0), V(0.1f, 0.1f, 2), V(0.3f, dice.Range(-1.4f, 0), 2.8f))

@@ -85,7 +85,7 @@ public static partial class Shipment
         beyond.At(-70, 60).Up(WaterLevel).Buoy(Color.Hex(0xE0402A));
         beyond.At(-95, -5).Up(WaterLevel).Buoy(Color.Hex(0x30B070));
         BuildBreakwater(beyond.At(-150, 95, 215));
-        beyond.Town(95, 185, 150, 24, 55);
+        beyond.Town(fromHeading: 95, toHeading: 185, distance: 150, blocks: 24, tallest: 55);
         beyond.Hills(-40, 215, 430, 110, Color.Hex(0x2C5448), Color.Hex(0x4A5E62));
         beyond.Hills(195, 285, 520, 60, Color.Hex(0x2C4A52), Color.Hex(0x46566A));
 

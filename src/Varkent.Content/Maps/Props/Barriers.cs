@@ -36,7 +36,7 @@ public static class Barriers
         /// <summary>A cast concrete barrier with a striped band.</summary>
         public Site RoadBlock() =>
             site.AddSolid(Concrete.Toned(site.Dice().Range(0.92f, 1.08f)), RoadBlockShape)
-                .Add(Hazard, TaperedBox(2.3f, 0.24f, 0.305f, 2.3f, 0.268f).Move(0, 0.84f, 0));
+                .Add(Hazard, TaperedBox(x: 2.3f, y: 0.24f, z: 0.305f, topX: 2.3f, topZ: 0.268f).Move(0, 0.84f, 0));
 
         public Site Sandbags(int wide = 4, int high = 5)
         {

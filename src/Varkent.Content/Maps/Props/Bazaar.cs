@@ -39,7 +39,7 @@ public static class Bazaar
                 .Add(wall.Toned(1.05f), Box(width + 0.24f, 0.2f, depth + 0.24f).Move(0, height, 0));
             site.Add(
                 wall,
-                TaperedBox(0.6f, 0.55f, 0.6f, 0.2f, 0.2f)
+                TaperedBox(x: 0.6f, y: 0.55f, z: 0.6f, topX: 0.2f, topZ: 0.2f)
                     .Move(width / 2 - 0.2f, height + 0.35f, depth / 2 - 0.2f)
                     .MirrorX()
                     .MirrorZ()

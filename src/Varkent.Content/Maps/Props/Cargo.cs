@@ -117,8 +117,10 @@ public static class Cargo
         {
             foreach (var place in site.Row(2, 1.25f))
                 place.Pallet();
-            var load = TaperedBox(2.45f, height, 1.2f, 2.25f, 1.05f, 0.1f).OnGround();
-            var straps = TaperedBox(0.06f, height + 0.02f, 1.23f, 0.06f, 1.08f).OnGround().Spread(3, 0.8f, 0, 0);
+            var load = TaperedBox(x: 2.45f, y: height, z: 1.2f, topX: 2.25f, topZ: 1.05f, bevel: 0.1f).OnGround();
+            var straps = TaperedBox(x: 0.06f, y: height + 0.02f, z: 1.23f, topX: 0.06f, topZ: 1.08f)
+                .OnGround()
+                .Spread(3, 0.8f, 0, 0);
             site.Up(PalletHeight).Add(Cloth.In(cloth), load.DarkBelow(0.8f)).Add(Cloth.In(Paints.Orange), straps);
             return site.Collider(Cloth, 2.45f, PalletHeight + height, 1.2f);
         }
@@ -173,7 +175,7 @@ public static class Cargo
             var steel = Steel.In(paint);
             site.AddSolid(
                 steel,
-                TaperedBox(1.8f, 1.15f, 0.95f, 2, 1.15f, 0.03f).Move(0, 0.7f, 0)
+                TaperedBox(x: 1.8f, y: 1.15f, z: 0.95f, topX: 2, topZ: 1.15f, bevel: 0.03f).Move(0, 0.7f, 0)
                     + Box(0.14f, 0.14f, 0.8f).OnGround().Spread(2, 1.4f, 0, 0).Shade(0.3f)
             );
             site.Add(

@@ -141,7 +141,10 @@ public static class Depot
             }
             var deck = site.Up(TowerDeck - 0.2f).Block(Planks, Size, 0.2f, Size).Up(0.2f);
             deck.Up(2.7f)
-                .AddSolid(Ribbed.In(Paints.RustRed), TaperedBox(Size + 1.5f, 1.2f, Size + 1.5f, 0.4f, 0.4f).OnGround());
+                .AddSolid(
+                    Ribbed.In(Paints.RustRed),
+                    TaperedBox(x: Size + 1.5f, y: 1.2f, z: Size + 1.5f, topX: 0.4f, topZ: 0.4f).OnGround()
+                );
             deck.Up(3.8f).Add(Galvanised, Cone(0.05f, 4, 0.02f, 4).OnGround()).Up(4).Beacon(Color.Hex(0xFF4030), 0.12f);
             deck.Up(2.7f).HangingLamp(Paints.WarmLight, 0.3f, 0).In(Zone.Night).Up(-1).Lamp(Paints.WarmLight, 11);
             foreach (var wing in deck.At(0, Size / 2 - 0.1f).Row(2, 3.15f))

@@ -202,7 +202,11 @@ public static class Harbour
         var top = site.Add(white, cabins + galleries).Up(Storey * Storeys);
         top.Add(white, wheelhouse + mast).Up(1.8f).Add(Glass, Box(23.1f, 1, 7) + Box(22, 1, 8.1f));
 
-        var funnel = site.At(0, -9).Add(Concrete.In(Paints.RustRed), TaperedBox(6, 20, 5, 4.5f, 4, 0.5f).OnGround());
+        var funnel = site.At(0, -9)
+            .Add(
+                Concrete.In(Paints.RustRed),
+                TaperedBox(x: 6, y: 20, z: 5, topX: 4.5f, topZ: 4, bevel: 0.5f).OnGround()
+            );
         funnel.Up(20.5f).Add(Concrete.In(paint), Box(4.7f, 2, 4.2f, 0.3f));
         for (int storey = 0; storey < Storeys; storey++)
         {

@@ -47,7 +47,7 @@ public static class Mining
 
         public Site OreCart(Color paint, bool laden)
         {
-            var tub = TaperedBox(0.9f, 0.8f, 1.5f, 1.25f, 1.85f)
+            var tub = TaperedBox(x: 0.9f, y: 0.8f, z: 1.5f, topX: 1.25f, topZ: 1.85f)
                 .Without((_, facing) => facing.Y > 0.9f)
                 .Move(0, 0.85f, 0);
             var rim =
@@ -59,7 +59,7 @@ public static class Mining
                 .Add(DarkSteel, rim + bands + wheels + Box(0.8f, 0.14f, 2).Move(0, 0.4f, 0));
             if (laden)
                 site.Up(1.12f)
-                    .Add(Rock.Toned(0.5f), TaperedBox(1.1f, 0.3f, 1.7f, 0.4f, 0.9f))
+                    .Add(Rock.Toned(0.5f), TaperedBox(x: 1.1f, y: 0.3f, z: 1.7f, topX: 0.4f, topZ: 0.9f))
                     .Up(0.1f)
                     .Rubble(Rock.Toned(0.6f), 0.8f, 1.4f, 14);
             return site.Collider(Steel.In(paint), 1.2f, 1.3f, 1.85f);
@@ -68,7 +68,9 @@ public static class Mining
         /// <summary>An ore bin on legs, fed by a chute from above.</summary>
         public Site Hopper()
         {
-            var bin = TaperedBox(0.6f, 1.2f, 0.6f, 2.1f, 2.1f).Move(0, 2.6f, 0) + Box(2.1f, 1, 2.1f).Move(0, 3.7f, 0);
+            var bin =
+                TaperedBox(x: 0.6f, y: 1.2f, z: 0.6f, topX: 2.1f, topZ: 2.1f).Move(0, 2.6f, 0)
+                + Box(2.1f, 1, 2.1f).Move(0, 3.7f, 0);
             site.Add(Steel.In(Paints.Mustard * 0.75f), bin).Add(Hazard, Box(2.16f, 0.25f, 2.16f).Move(0, 3.25f, 0));
             site.Add(Rust, Box(0.14f, 3.3f, 0.14f).OnGround().Move(1, 0, 1).Around(4, Vector3.Up));
             site.Add(Rust, Beam(V(0, 4.1f, 0.3f), V(0, 6.4f, 3), 0.9f, 0.6f));

@@ -79,7 +79,7 @@ public static class Statues
                                 new(1.58f, 0.25f, 0.3f)
                             )
                             .Move(0.3f, 0, -0.8f),
-                        TaperedBox(0.34f, 0.2f, 0.75f, 0.26f, 0.5f).Move(0.3f, 0.1f, -1),
+                        TaperedBox(x: 0.34f, y: 0.2f, z: 0.75f, topX: 0.26f, topZ: 0.5f).Move(0.3f, 0.1f, -1),
                         Tube(
                             t => 0.23f - t * 0.11f,
                             7,

@@ -24,7 +24,13 @@ public static class Temple
             const float Dado = 4;
             Vector3 Corner(float y) => V(width / 2 - y * Lean, y, depth / 2 - y * Lean);
             Shape Storey(float from, float to) =>
-                TaperedBox(Corner(from).X * 2, to - from, Corner(from).Z * 2, Corner(to).X * 2, Corner(to).Z * 2)
+                TaperedBox(
+                        x: Corner(from).X * 2,
+                        y: to - from,
+                        z: Corner(from).Z * 2,
+                        topX: Corner(to).X * 2,
+                        topZ: Corner(to).Z * 2
+                    )
                     .Move(0, (from + to) / 2, 0);
 
             site.Add(Inscribed, Storey(0, Dado).DarkBelow(0.8f) + Storey(height - 2, height))
@@ -53,7 +59,10 @@ public static class Temple
         {
             float flare = height * 0.7f;
             site.Add(Sandstone, Box(width + height * 0.25f, height * 0.2f, depth + height * 0.25f, height * 0.07f));
-            site.Add(Sandstone, TaperedBox(width, height * 0.8f, depth, width + flare, depth + flare).OnGround());
+            site.Add(
+                Sandstone,
+                TaperedBox(x: width, y: height * 0.8f, z: depth, topX: width + flare, topZ: depth + flare).OnGround()
+            );
             site.Add(
                 Sandstone.Toned(1.05f),
                 Box(width + flare, height * 0.2f, depth + flare).Move(0, height * 0.9f, 0)
@@ -165,8 +174,11 @@ public static class Temple
         public Site Obelisk(float height)
         {
             var top = site.Plinth(2.3f, 1.3f, 2.3f).Collider(Sandstone, 1.4f, height, 1.4f);
-            top.Add(Inscribed.In(0xFFDCCB), TaperedBox(1.58f, height, 1.58f, 0.95f, 0.95f).OnGround());
-            top.Up(height).Add(Steel.In(Gold), TaperedBox(0.95f, 1.2f, 0.95f, 0, 0).OnGround());
+            top.Add(
+                Inscribed.In(0xFFDCCB),
+                TaperedBox(x: 1.58f, y: height, z: 1.58f, topX: 0.95f, topZ: 0.95f).OnGround()
+            );
+            top.Up(height).Add(Steel.In(Gold), TaperedBox(x: 0.95f, y: 1.2f, z: 0.95f, topX: 0, topZ: 0).OnGround());
             return site;
         }
 
@@ -227,7 +239,10 @@ public static class Temple
         /// <summary>A bowl on a stand, lit at night.</summary>
         public Site FireBowl()
         {
-            site.AddSolid(Sandstone, TaperedBox(0.6f, 1.1f, 0.6f, 0.4f, 0.4f, 0.04f).OnGround());
+            site.AddSolid(
+                Sandstone,
+                TaperedBox(x: 0.6f, y: 1.1f, z: 0.6f, topX: 0.4f, topZ: 0.4f, bevel: 0.04f).OnGround()
+            );
             var bowl = site.Up(1.1f)
                 .Add(Steel.In(0x8A6230), Lathe(8, (0.15f, 0), (0.45f, 0.2f), (0.5f, 0.34f), (0.42f, 0.34f), (0, 0.2f)));
             var fire = bowl.In(Zone.Night).Up(0.4f).Place(() => Fx.Fire().Scaled(1.4f));
@@ -252,7 +267,7 @@ public static class Temple
             {
                 bool cased = i >= Courses - 5;
                 float top = Side(i + (cased ? 1 : 0.72f));
-                return TaperedBox(Side(i), height / Courses, Side(i), top, top)
+                return TaperedBox(x: Side(i), y: height / Courses, z: Side(i), topX: top, topZ: top)
                     .Move(0, height * (i + 0.5f) / Courses, 0)
                     .Shade(cased ? 1.08f : dice.Range(0.88f, 0.98f));
             }

@@ -80,7 +80,7 @@ public static class Wear
             for (int i = 0; i < count; i++)
             {
                 float size = dice.Range(0.1f, 0.4f);
-                var chip = TaperedBox(size, size * 0.6f, size * 0.8f, size * 0.55f, size * 0.5f)
+                var chip = TaperedBox(x: size, y: size * 0.6f, z: size * 0.8f, topX: size * 0.55f, topZ: size * 0.5f)
                     .Turn(dice.Range(-25f, 25f), 0, dice.Range(-25f, 25f));
                 Somewhere(site, dice, width, depth).Up(size * 0.15f).Add(surface.Toned(dice.Range(0.75f, 1.1f)), chip);
             }
