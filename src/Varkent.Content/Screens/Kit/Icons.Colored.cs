@@ -26,7 +26,7 @@ public static partial class Icons
             .Ink(0x2B3B18)
             .Line("M21 52H71M21 72H71M39 31Q28 62 39 93M53 31Q64 62 53 93", 2.5f)
             .Ink(0xF2C230)
-            .Box(33, 25, 26, 6, 2)
+            .Box(33, 25, width: 26, height: 6, rounding: 2)
     );
 
     public static readonly Sprite HelmetItem = Goods(p =>
@@ -36,9 +36,9 @@ public static partial class Icons
             .Fill(HelmetOutline)
             .Ink(0x3A3B36)
             .Fill("M12 42L87 38L88 48L10 52Z")
-            .Box(58, 28, 33, 22, 8)
+            .Box(58, 28, width: 33, height: 22, rounding: 8)
             .Ink(0xA8E8FF, 0x1B6FC0)
-            .Box(62, 32, 26, 14, 6)
+            .Box(62, 32, width: 26, height: 14, rounding: 6)
             .Ink(Color.White.WithAlpha(0.45f))
             .Line("M24 33Q32 20 48 19", 4)
     );
@@ -47,10 +47,10 @@ public static partial class Icons
         p.Ink(0x7FA3C4, 0x2F4E6E)
             .Fill(VestOutline)
             .Ink(0x24394F)
-            .Box(33, 33, 34, 19, 3)
-            .Box(17, 60, 20, 27, 3)
-            .Box(40, 60, 20, 27, 3)
-            .Box(63, 60, 20, 27, 3)
+            .Box(33, 33, width: 34, height: 19, rounding: 3)
+            .Box(17, 60, width: 20, height: 27, rounding: 3)
+            .Box(40, 60, width: 20, height: 27, rounding: 3)
+            .Box(63, 60, width: 20, height: 27, rounding: 3)
             .Ink(0x9DBBD6)
             .Line("M20 68H34M43 68H57M66 68H80", 2)
             .Ink(Theme.Amber)
@@ -59,7 +59,10 @@ public static partial class Icons
 
     public static readonly Sprite HealthKitItem = Goods(p =>
         Cross(
-            KitCase(p.Ink(0xFFFFFF, 0xB4C0CB)).Ink(0x8794A1).Mirrored(q => q.Box(15, 26, 5, 64)).Ink(0xFF6A58, 0xC2241C)
+            KitCase(p.Ink(0xFFFFFF, 0xB4C0CB))
+                .Ink(0x8794A1)
+                .Mirrored(q => q.Box(15, 26, width: 5, height: 64))
+                .Ink(0xFF6A58, 0xC2241C)
         )
     );
 
@@ -82,7 +85,7 @@ public static partial class Icons
             .Ink(0xD98A10, 0xFFC93C)
             .Disc(50, 48, 33)
             .Ink(0xFFF4B8)
-            .Star(50, 50, 5, 25, 11);
+            .Star(50, 50, points: 5, outer: 25, inner: 11);
 
     private static Painter Ingot(Painter p) =>
         p.Ink(0xFFCB3D, 0xC9780A)

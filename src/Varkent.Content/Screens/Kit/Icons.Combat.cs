@@ -69,8 +69,8 @@ public static partial class Icons
             45,
             q =>
                 q.Fill("M41 62V14Q42 -2 57 -13L55 8L60 13V62Z")
-                    .Box(33, 63, 34, 7, 3)
-                    .Box(42, 72, 17, 36, 5)
+                    .Box(33, 63, width: 34, height: 7, rounding: 3)
+                    .Box(42, 72, width: 17, height: 36, rounding: 5)
                     .Eraser()
                     .Line("M53 22V54M42 82H49M42 90H49M42 98H49", 2.5f)
         )
@@ -102,7 +102,11 @@ public static partial class Icons
     );
 
     public static readonly Sprite Helmet = Icon(p =>
-        p.Fill(HelmetOutline).Line("M36 70L56 89L72 62", 5).Eraser().Line("M10 50H90", 3).Box(68, 28, 12, 13, 2)
+        p.Fill(HelmetOutline)
+            .Line("M36 70L56 89L72 62", 5)
+            .Eraser()
+            .Line("M10 50H90", 3)
+            .Box(68, 28, width: 12, height: 13, rounding: 2)
     );
 
     public static readonly Sprite Vest = Icon(p =>
@@ -110,7 +114,9 @@ public static partial class Icons
     );
 
     public static readonly Sprite HealthKit = Icon(p => Cross(KitCase(p).Eraser()));
-    public static readonly Sprite Health = Icon(p => p.Box(35, 8, 30, 84, 4).Box(8, 35, 84, 30, 4));
+    public static readonly Sprite Health = Icon(p =>
+        p.Box(35, 8, width: 30, height: 84, rounding: 4).Box(8, 35, width: 84, height: 30, rounding: 4)
+    );
 
     public static readonly Sprite Heart = Icon(p => p.Fill("M50 90C-22 42 18 -8 50 27C82 -8 122 42 50 90Z"));
 
@@ -130,13 +136,13 @@ public static partial class Icons
     public static readonly Sprite Explosion = Icon(p =>
         p.Fill("M47 2L57 28L80 10L73 37L98 38L77 54L94 76L66 70L62 98L47 74L26 93L28 65L2 62L24 47L8 22L37 30Z")
             .Eraser()
-            .Star(50, 51, 7, 17, 8)
+            .Star(50, 51, points: 7, outer: 17, inner: 8)
     );
 
     public static readonly Sprite Bash = Icon(p =>
-        p.Box(20, 36, 54, 42, 12)
-            .Box(2, 46, 22, 28, 2)
-            .Box(44, 26, 32, 54, 9)
+        p.Box(20, 36, width: 54, height: 42, rounding: 12)
+            .Box(2, 46, width: 22, height: 28, rounding: 2)
+            .Box(44, 26, width: 32, height: 54, rounding: 9)
             .Line("M86 30L95 22M88 53H97M86 76L95 84", 5)
             .Eraser()
             .Line("M56 40H78M56 53H78M56 66H78M18 44V76", 2.5f)
@@ -146,7 +152,7 @@ public static partial class Icons
         p.Turned(
             -35,
             q =>
-                q.Box(0, 40, 42, 20, 4)
+                q.Box(0, 40, width: 42, height: 20, rounding: 4)
                     .Fill("M44 40L58 30H66V70H58L44 60Z")
                     .Line("M77 50H98M76 34L93 24M76 66L93 76", 6)
                     .Eraser()
@@ -160,17 +166,21 @@ public static partial class Icons
     private const string GrenadeGrooves = "M16 52H76M16 72H76M38 30Q28 62 38 96M54 30Q64 62 54 96";
 
     private static Painter Cartridge(Painter p) =>
-        p.Fill("M50 0Q60 12 60 29H40Q40 12 50 0Z").Fill("M40 33H60L64 43V88H36V43Z").Box(35, 92, 30, 7, 2);
+        p.Fill("M50 0Q60 12 60 29H40Q40 12 50 0Z")
+            .Fill("M40 33H60L64 43V88H36V43Z")
+            .Box(35, 92, width: 30, height: 7, rounding: 2);
 
     private static Painter GrenadeBody(Painter p) =>
         p.Fill("M46 28C82 28 82 96 46 96C10 96 10 28 46 28Z")
-            .Box(36, 11, 20, 15, 2)
+            .Box(36, 11, width: 20, height: 15, rounding: 2)
             .Line("M54 14Q82 20 85 64", 6)
             .Ring(25, 16, 9, 4);
 
-    private static Painter KitCase(Painter p) => p.Line("M35 26V14H65V26", 7).Box(6, 26, 88, 64, 10);
+    private static Painter KitCase(Painter p) =>
+        p.Line("M35 26V14H65V26", 7).Box(6, 26, width: 88, height: 64, rounding: 10);
 
-    private static Painter Cross(Painter p) => p.Box(43, 38, 14, 40, 2).Box(30, 51, 40, 14, 2);
+    private static Painter Cross(Painter p) =>
+        p.Box(43, 38, width: 14, height: 40, rounding: 2).Box(30, 51, width: 40, height: 14, rounding: 2);
 
     private static Painter SkullHead(Painter p) =>
         p.Fill("M50 5C78 5 90 24 89 44C88 60 82 68 72 72V92H28V72C18 68 12 60 11 44C10 24 22 5 50 5Z")

@@ -49,13 +49,13 @@ public static partial class Icons
     {
         p.Ink(0xC9D3DC).Line("M82 62H93V30", 4).Ink(0xFF6A58).Disc(93, 25, 7);
         p.Ink(0xF0584A, 0x9A1C18)
-            .Box(2, 14, 82, 74, 10)
+            .Box(2, 14, width: 82, height: 74, rounding: 10)
             .Ink(0xFFE07A, 0xC9820E)
-            .Box(7, 29, 72, 42, 5)
-            .Box(24, 77, 38, 5, 2);
+            .Box(7, 29, width: 72, height: 42, rounding: 5)
+            .Box(24, 77, width: 38, height: 5, rounding: 2);
         for (int reel = 0; reel < 3; reel++)
             p.Ink(0xFFFFFF)
-                .Box(10 + reel * 22.7f, 32, 20.5f, 36, 2)
+                .Box(10 + reel * 22.7f, 32, width: 20.5f, height: 36, rounding: 2)
                 .Ink(0xD02A22)
                 .Line($"M{15 + reel * 22.7f} 41h11l-7 19", 4);
     });
@@ -90,18 +90,18 @@ public static partial class Icons
 
     private static Painter ChestBox(Painter p) =>
         p.Ink(0x6F9C58, 0x22391D)
-            .Box(8, 58, 84, 36, 3)
+            .Box(8, 58, width: 84, height: 36, rounding: 3)
             .Ink(Color.Black.WithAlpha(0.25f))
             .Line("M10 72H90M10 83H90", 1)
             .Ink(0xFFF0A0, 0xC9820E)
-            .Box(5, 55, 90, 7, 2)
-            .Mirrored(q => q.Box(18, 58, 10, 36).Box(6, 87, 12, 9, 2))
+            .Box(5, 55, width: 90, height: 7, rounding: 2)
+            .Mirrored(q => q.Box(18, 58, width: 10, height: 36).Box(6, 87, width: 12, height: 9, rounding: 2))
             .Ink(0x8F5406)
             .Mirrored(q => q.Disc(23, 69, 1.5f).Disc(23, 86, 1.5f))
-            .Box(40, 52, 20, 25, 4)
+            .Box(40, 52, width: 20, height: 25, rounding: 4)
             .Ink(0xFFF0A0, 0xE09A18)
-            .Box(41, 51, 18, 24, 4)
+            .Box(41, 51, width: 18, height: 24, rounding: 4)
             .Ink(Theme.Navy)
             .Disc(50, 61, 3)
-            .Box(48.8f, 61, 2.4f, 8, 1);
+            .Box(48.8f, 61, width: 2.4f, height: 8, rounding: 1);
 }

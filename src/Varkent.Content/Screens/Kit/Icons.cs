@@ -6,7 +6,7 @@ public static partial class Icons
     private const int Pixels = 128;
 
     public static readonly Sprite Play = Icon(p => p.Fill("M26 12L88 50L26 88Z"));
-    public static readonly Sprite Pause = Icon(p => p.Mirrored(q => q.Box(22, 14, 20, 72, 3)));
+    public static readonly Sprite Pause = Icon(p => p.Mirrored(q => q.Box(22, 14, width: 20, height: 72, rounding: 3)));
     public static readonly Sprite Close = Icon(p => p.Line("M22 22L78 78M78 22L22 78", 13));
     public static readonly Sprite Check = Icon(p => p.Line("M16 54L40 77L85 26", 14));
     public static readonly Sprite Plus = Icon(p => p.Line("M50 17V83M17 50H83", 16));
@@ -18,7 +18,7 @@ public static partial class Icons
     public static readonly Sprite ArrowRight = Arrow(90);
     public static readonly Sprite ArrowDown = Arrow(180);
     public static readonly Sprite ArrowLeft = Arrow(270);
-    public static readonly Sprite Star = Icon(p => p.Star(50, 54, 5, 50, 22));
+    public static readonly Sprite Star = Icon(p => p.Star(50, 54, points: 5, outer: 50, inner: 22));
 
     public static readonly Sprite Home = Icon(p => p.Fill("M50 8L96 50H83V90H59V62H41V90H17V50H4Z"));
 
@@ -39,13 +39,22 @@ public static partial class Icons
     );
 
     public static readonly Sprite Feedback = Icon(p =>
-        p.Box(6, 12, 88, 60, 10).Fill("M22 70V94L50 70Z").Eraser().Line("M24 33H76M24 51H60", 7)
+        p.Box(6, 12, width: 88, height: 60, rounding: 10)
+            .Fill("M22 70V94L50 70Z")
+            .Eraser()
+            .Line("M24 33H76M24 51H60", 7)
     );
 
-    public static readonly Sprite Mail = Icon(p => p.Box(6, 20, 88, 62, 7).Eraser().Line("M14 29L50 57L86 29", 6));
+    public static readonly Sprite Mail = Icon(p =>
+        p.Box(6, 20, width: 88, height: 62, rounding: 7).Eraser().Line("M14 29L50 57L86 29", 6)
+    );
 
     public static readonly Sprite Copy = Icon(p =>
-        p.Box(12, 6, 52, 64, 6).Eraser().Box(26, 20, 70, 80, 10).Ink(Color.White).Box(33, 27, 54, 67, 6)
+        p.Box(12, 6, width: 52, height: 64, rounding: 6)
+            .Eraser()
+            .Box(26, 20, width: 70, height: 80, rounding: 10)
+            .Ink(Color.White)
+            .Box(33, 27, width: 54, height: 67, rounding: 6)
     );
 
     public static readonly Sprite Language = Icon(p =>
@@ -58,13 +67,15 @@ public static partial class Icons
 
     public static readonly Sprite Lock = Icon(p =>
         p.Line("M32 46V30A18 18 0 0 1 68 30V46", 10)
-            .Box(17, 43, 66, 51, 7)
+            .Box(17, 43, width: 66, height: 51, rounding: 7)
             .Eraser()
             .Disc(50, 63, 7)
             .Line("M50 64V79", 6)
     );
 
-    public static readonly Sprite Video = Icon(p => p.Box(4, 17, 92, 66, 14).Eraser().Fill("M40 33L68 50L40 67Z"));
+    public static readonly Sprite Video = Icon(p =>
+        p.Box(4, 17, width: 92, height: 66, rounding: 14).Eraser().Fill("M40 33L68 50L40 67Z")
+    );
 
     public static readonly Sprite Music = Icon(p =>
         p.Fill("M32 20L88 8V28L32 40Z").Line("M36 26V76M84 14V66", 8).Disc(25, 78, 15).Disc(73, 68, 15)
@@ -75,7 +86,11 @@ public static partial class Icons
     );
 
     public static readonly Sprite Monitor = Icon(p =>
-        p.Box(4, 12, 92, 62, 6).Box(42, 72, 16, 14).Box(26, 84, 48, 8, 3).Eraser().Box(12, 20, 76, 46, 2)
+        p.Box(4, 12, width: 92, height: 62, rounding: 6)
+            .Box(42, 72, width: 16, height: 14)
+            .Box(26, 84, width: 48, height: 8, rounding: 3)
+            .Eraser()
+            .Box(12, 20, width: 76, height: 46, rounding: 2)
     );
 
     public static readonly Sprite Person = Icon(p => Bust(p));
@@ -96,11 +111,11 @@ public static partial class Icons
     );
 
     public static readonly Sprite Gift = Icon(p =>
-        p.Box(8, 30, 84, 20, 3)
-            .Box(15, 55, 70, 39, 3)
+        p.Box(8, 30, width: 84, height: 20, rounding: 3)
+            .Box(15, 55, width: 70, height: 39, rounding: 3)
             .Mirrored(q => q.Line("M49 28C40 2 14 14 32 27", 7))
             .Eraser()
-            .Box(45, 31, 10, 64)
+            .Box(45, 31, width: 10, height: 64)
     );
 
     public static readonly Sprite Wheel = Icon(p =>
@@ -108,7 +123,7 @@ public static partial class Icons
     );
 
     public static readonly Sprite Dice = Icon(p =>
-        p.Box(10, 10, 80, 80, 14).Eraser().Around(4, q => q.Disc(31, 31, 8)).Disc(50, 50, 8)
+        p.Box(10, 10, width: 80, height: 80, rounding: 14).Eraser().Around(4, q => q.Disc(31, 31, 8)).Disc(50, 50, 8)
     );
 
     public static readonly Sprite Warning = Icon(p =>
