@@ -24,7 +24,11 @@ public static class DesertSurfaces
         .In(0xE6C48E);
 
     public static readonly Surface Masonry = Matt(
-            Tile(512, Pale, paint => Weathered(paint.Blocks(4, 8, 2, 0.07f, 0.5f))),
+            Tile(
+                512,
+                Pale,
+                paint => Weathered(paint.Blocks(across: 4, down: 8, joint: 2, variety: 0.07f, stagger: 0.5f))
+            ),
             Tags.Stone,
             5.6f
         )
@@ -35,7 +39,7 @@ public static class DesertSurfaces
                 512,
                 Pale,
                 paint =>
-                    Weathered(paint.Blocks(4, 6, 2, 0.08f, 0.33f))
+                    Weathered(paint.Blocks(across: 4, down: 6, joint: 2, variety: 0.08f, stagger: 0.33f))
                         .Stain(Color.Hex(0xF4E2C0).WithAlpha(0.85f), 5, 5, 0.25f, 0.25f)
                         .Grain(0.03f)
             ),
@@ -68,7 +72,7 @@ public static class DesertSurfaces
             Pale,
             paint =>
                 paint
-                    .Blocks(10, 24, 2, 0.12f, 0.5f)
+                    .Blocks(across: 10, down: 24, joint: 2, variety: 0.12f, stagger: 0.5f)
                     .Stain(Patina.WithAlpha(0.3f), 2, 2, 1)
                     .Stain(Pale, 4, 4, 0.84f, 0.04f)
                     .Mottle(4, 4, 0.05f)

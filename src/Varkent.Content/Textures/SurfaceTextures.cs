@@ -18,7 +18,7 @@ internal static class SurfaceTextures
                 .Mottle(4, 4, 0.06f)
                 .Mottle(32, 32, 0.035f)
                 .Stain(Grime.WithAlpha(0.2f), 6, 6, 0.2f)
-                .Blocks(2, 2, 1.5f, 0.045f)
+                .Blocks(across: 2, down: 2, joint: 1.5f, variety: 0.045f)
                 .Lines(9, 0.3f, 0.6f, 0.66f)
                 .Pebbles(900, 1, 0.1f)
                 .Grain(0.035f)
@@ -56,7 +56,7 @@ internal static class SurfaceTextures
         Color.Hex(0xE2E0DE),
         paint =>
             paint
-                .Blocks(6, 16, 3, 0.13f, 0.5f)
+                .Blocks(across: 6, down: 16, joint: 3, variety: 0.13f, stagger: 0.5f)
                 .Mottle(4, 4, 0.1f)
                 .Bumps(32, 32, 0.12f)
                 .Stain(Grime.WithAlpha(0.35f), 8, 2, 0.28f)
@@ -90,7 +90,7 @@ internal static class SurfaceTextures
             paint
                 .Mottle(2, 64, 0.1f)
                 .Mottle(3, 3, 0.06f)
-                .Blocks(1, 6, 2, 0.09f, 0.37f)
+                .Blocks(across: 1, down: 6, joint: 2, variety: 0.09f, stagger: 0.37f)
                 .Stain(Grime.WithAlpha(0.25f), 3, 12, 0.2f)
                 .Grain(0.025f)
     );
