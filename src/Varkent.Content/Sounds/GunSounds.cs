@@ -68,12 +68,12 @@ public static class GunSounds
     public static readonly AudioClip KnifeSwing = Varied(
         0.3f,
         0.32f,
-        s => s.Swish(0.22f, 900, 3600, 1400) + s.Steel(0.2f, 4200).At(0.08f) * 0.05f
+        s => s.Swish(seconds: 0.22f, hertz: [900, 3600, 1400]) + s.Steel(0.2f, 4200).At(0.08f) * 0.05f
     );
     public static readonly AudioClip Bash = Varied(
         0.3f,
         0.32f,
-        s => s.Swish(0.26f, 300, 1100, 450) + s.Clack(1300) * 0.25f
+        s => s.Swish(seconds: 0.26f, hertz: [300, 1100, 450]) + s.Clack(1300) * 0.25f
     );
     public static readonly AudioClip GrenadePin = Varied(
         0.45f,
@@ -83,7 +83,7 @@ public static class GunSounds
     public static readonly AudioClip GrenadeThrow = Varied(
         0.4f,
         0.3f,
-        s => s.Swish(0.3f, 350, 1300, 500) + s.Steel(0.2f, 2900).At(0.14f) * 0.25f
+        s => s.Swish(seconds: 0.3f, hertz: [350, 1300, 500]) + s.Steel(0.2f, 2900).At(0.14f) * 0.25f
     );
     public static readonly AudioClip GrenadeBounce = Varied(
         0.25f,
@@ -104,7 +104,7 @@ public static class GunSounds
         0.8f,
         s =>
             Blast(s, body: 600, thump: 52, punch: 0.6f, tail: 2.4f)
-            + s.Swish(2.4f, 350, 1500, 2600, 700).Throb(17, 0.4f).At(0.1f) * 0.35f
+            + s.Swish(seconds: 2.4f, hertz: [350, 1500, 2600, 700]).Throb(17, 0.4f).At(0.1f) * 0.35f
     );
 
     /// <summary>What a weapon sounds like when it is used.</summary>
@@ -138,7 +138,7 @@ public static class GunSounds
     private static Signal Blast(Synth s, float body, float thump, float punch, float tail)
     {
         var crack = s.Noise(0.02f).HighPass(2500).Struck().Level(0.9f);
-        var bark = s.Noise(punch).Band(0.7f, body * 1.8f, body, body * 0.5f).Struck(3.5f).Level(1);
+        var bark = s.Noise(punch).Band(q: 0.7f, hertz: [body * 1.8f, body, body * 0.5f]).Struck(3.5f).Level(1);
         var report = (crack + bark + s.Thump(punch, thump) * 0.75f).Drive(3.2f).LowPass(11000);
         var action = s.Clack(body * 1.7f).At(0.045f) * 0.13f;
         var roll = (s.Noise(tail).LowPass(body * 2.2f, body * 0.6f, 220) * s.Drift(tail, 22, 0.45f)).Struck(

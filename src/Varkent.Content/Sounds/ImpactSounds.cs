@@ -56,7 +56,7 @@ public static class ImpactSounds
         s =>
             s.Burst(0.025f, 3400)
             + s.Noise(0.48f)
-                .Band(28, s.About(4300, 0.2f), 2400, s.About(1500, 0.2f))
+                .Band(q: 28, hertz: [s.About(4300, 0.2f), 2400, s.About(1500, 0.2f)])
                 .Throb(s.About(70), 0.5f)
                 .Struck(2, 0.015f)
                 .Level(0.8f)
@@ -141,10 +141,12 @@ public static class ImpactSounds
         s.Crackle(seconds, 1500).Band(0.9f, hertz).Struck(2.5f, 0.006f).Level(1);
 
     internal static Signal Squelch(Synth s, float seconds) =>
-        (s.Noise(seconds).Band(4, 700, s.About(1900), 500, 1100) * s.Drift(seconds, 70, 0)).Struck(2, 0.008f).Level(1);
+        (s.Noise(seconds).Band(q: 4, hertz: [700, s.About(1900), 500, 1100]) * s.Drift(seconds, 70, 0))
+            .Struck(2, 0.008f)
+            .Level(1);
 
     private static Signal Knock(Synth s, float seconds, float hertz) =>
-        s.Ring(seconds, s.About(hertz), s.About(hertz * 2.1f), s.About(hertz * 3.7f));
+        s.Ring(seconds, partials: [s.About(hertz), s.About(hertz * 2.1f), s.About(hertz * 3.7f)]);
 
     private static Signal Drop(Synth s, float hertz) =>
         s.Thump(0.17f, s.About(hertz, 0.15f)) + s.Burst(0.2f, s.About(600, 0.2f), 250) * 0.6f;

@@ -17,7 +17,7 @@ public static class UiSounds
         0.13f,
         s => s.Many(2, n => s.Square(0.12f, 175 - n * 28).LowPass(1300).Swell(0.005f, 0.04f).At(n * 0.14f))
     );
-    public static readonly AudioClip Whoosh = Sound(0.4f, 0.22f, s => s.Swish(0.38f, 350, 2200, 700));
+    public static readonly AudioClip Whoosh = Sound(0.4f, 0.22f, s => s.Swish(seconds: 0.38f, hertz: [350, 2200, 700]));
     public static readonly AudioClip Notice = Sound(0.8f, 0.25f, s => Chimes(s, 0.1f, "A5 D6"));
     public static readonly AudioClip PlayerFound = Sound(
         0.5f,
@@ -47,12 +47,18 @@ public static class UiSounds
     public static readonly AudioClip Kill = Sound(
         0.45f,
         0.4f,
-        s => s.Thump(0.16f, 98) + s.Clack(1700) * 0.6f + s.Ring(0.35f, 880, 1760, 2640).At(0.04f) * 0.5f
+        s =>
+            s.Thump(0.16f, 98)
+            + s.Clack(1700) * 0.6f
+            + s.Ring(seconds: 0.35f, partials: [880, 1760, 2640]).At(0.04f) * 0.5f
     );
     public static readonly AudioClip Headshot = Sound(
         0.9f,
         0.48f,
-        s => s.Thump(0.2f, 82) + s.Burst(0.04f, 3000) * 0.7f + s.Ring(0.85f, 2349, 3520, 4750, 6300).At(0.02f) * 0.8f
+        s =>
+            s.Thump(0.2f, 82)
+            + s.Burst(0.04f, 3000) * 0.7f
+            + s.Ring(seconds: 0.85f, partials: [2349, 3520, 4750, 6300]).At(0.02f) * 0.8f
     );
     public static readonly AudioClip KnifeKill = Sound(
         0.7f,
@@ -99,7 +105,9 @@ public static class UiSounds
     public static readonly AudioClip Coin = Varied(
         0.35f,
         0.2f,
-        s => s.Ring(0.32f, s.About(3520, 0.03f), s.About(5270), s.About(7900)) + s.Burst(0.01f, 6000) * 0.4f
+        s =>
+            s.Ring(seconds: 0.32f, partials: [s.About(3520, 0.03f), s.About(5270), s.About(7900)])
+            + s.Burst(0.01f, 6000) * 0.4f
     );
     public static readonly AudioClip Coins = Sound(1.3f, 0.34f, s => Jingle(s, 22, 0.95f));
     public static readonly AudioClip CountTick = Sound(0.05f, 0.12f, s => s.Ring(0.045f, 2349, 4700));
@@ -123,8 +131,9 @@ public static class UiSounds
             s.Many(
                 7,
                 n =>
-                    (s.Ring(0.09f, s.About(210), 470, 820) + Jingle(s, 2, 0.04f) * 0.25f).At(n * 0.115f)
-                    * (0.5f + n * 0.08f)
+                    (s.Ring(seconds: 0.09f, partials: [s.About(210), 470, 820]) + Jingle(s, 2, 0.04f) * 0.25f).At(
+                        n * 0.115f
+                    ) * (0.5f + n * 0.08f)
             )
     );
     public static readonly AudioClip ChestOpen = Sound(
@@ -156,7 +165,7 @@ public static class UiSounds
     public static readonly AudioClip Peg = Varied(
         0.22f,
         0.22f,
-        s => s.Ring(0.2f, s.About(1760, 0.03f), s.About(4850), s.About(7300))
+        s => s.Ring(seconds: 0.2f, partials: [s.About(1760, 0.03f), s.About(4850), s.About(7300)])
     );
 
     private static Signal Stamp(Synth s, string notes) =>

@@ -6,16 +6,22 @@ namespace Varkent.Content.Sounds;
 /// <summary>The player's voice, and the soldiers'.</summary>
 public static class VoiceSounds
 {
-    public static readonly AudioClip PlayerPain = Varied(0.3f, 0.3f, s => Cry(s, 0.2f, "aru", 150, 135, 100));
+    public static readonly AudioClip PlayerPain = Varied(
+        0.3f,
+        0.3f,
+        s => Cry(s, seconds: 0.2f, vowels: "aru", hertz: [150, 135, 100])
+    );
     public static readonly AudioClip PlayerBigPain = Varied(
         0.55f,
         0.38f,
-        s => Cry(s, 0.45f, "eaar", 165, 190, 150, 105)
+        s => Cry(s, seconds: 0.45f, vowels: "eaar", hertz: [165, 190, 150, 105])
     );
     public static readonly AudioClip PlayerDeath = Sound(
         1.7f,
         0.45f,
-        s => Cry(s, 0.9f, "aaaoru", 185, 200, 160, 115, 75) + Breath(s, 0.8f, "aou").At(0.75f) * 0.3f
+        s =>
+            Cry(s, seconds: 0.9f, vowels: "aaaoru", hertz: [185, 200, 160, 115, 75])
+            + Breath(s, 0.8f, "aou").At(0.75f) * 0.3f
     );
     public static readonly AudioClip PlayerBreath = Varied(
         1.2f,
@@ -47,19 +53,26 @@ public static class VoiceSounds
 
     public static readonly AudioClip[] SoldierPains =
     [
-        Varied(0.3f, 0.45f, s => Cry(s, 0.22f, "ar", 175, 160, 120), "SoldierGrunt"),
-        Varied(0.35f, 0.45f, s => Cry(s, 0.26f, "oou", 150, 170, 110), "SoldierGasp"),
-        Varied(0.4f, 0.45f, s => Cry(s, 0.32f, "eaa", 195, 215, 145), "SoldierYell"),
+        Varied(0.3f, 0.45f, s => Cry(s, seconds: 0.22f, vowels: "ar", hertz: [175, 160, 120]), "SoldierGrunt"),
+        Varied(0.35f, 0.45f, s => Cry(s, seconds: 0.26f, vowels: "oou", hertz: [150, 170, 110]), "SoldierGasp"),
+        Varied(0.4f, 0.45f, s => Cry(s, seconds: 0.32f, vowels: "eaa", hertz: [195, 215, 145]), "SoldierYell"),
     ];
 
     public static readonly AudioClip[] SoldierDeaths =
     [
-        Varied(0.9f, 0.5f, s => Cry(s, 0.8f, "aaaor", 220, 245, 190, 140, 90), "SoldierScream"),
-        Varied(0.75f, 0.5f, s => Cry(s, 0.62f, "oaru", 165, 175, 120, 75), "SoldierGroan"),
         Varied(
             0.9f,
             0.5f,
-            s => Cry(s, 0.3f, "ea", 205, 170) + Cry(s, 0.45f, "aou", 150, 115, 70).At(0.33f) * 0.6f,
+            s => Cry(s, seconds: 0.8f, vowels: "aaaor", hertz: [220, 245, 190, 140, 90]),
+            "SoldierScream"
+        ),
+        Varied(0.75f, 0.5f, s => Cry(s, seconds: 0.62f, vowels: "oaru", hertz: [165, 175, 120, 75]), "SoldierGroan"),
+        Varied(
+            0.9f,
+            0.5f,
+            s =>
+                Cry(s, seconds: 0.3f, vowels: "ea", hertz: [205, 170])
+                + Cry(s, seconds: 0.45f, vowels: "aou", hertz: [150, 115, 70]).At(0.33f) * 0.6f,
             "SoldierChoke"
         ),
     ];
@@ -67,7 +80,7 @@ public static class VoiceSounds
     private static Signal Cry(Synth s, float seconds, string vowels, params float[] hertz)
     {
         float pitch = s.About(1);
-        var cords = s.Throat(seconds, 0.3f, [.. hertz.Select(step => step * pitch)]);
+        var cords = s.Throat(seconds, roughness: 0.3f, hertz: [.. hertz.Select(step => step * pitch)]);
         var voice = cords.Saying(vowels, s.About(1, 0.05f)) + cords.LowPass(350).Level(0.35f);
         return voice.Drive(1.8f).LowPass(4500).Struck(0.6f, 0.025f).Level(1);
     }
@@ -81,7 +94,7 @@ public static class VoiceSounds
         var speech = s.Square(0.04f, 1750).Swell(0.003f, 0.003f) * 0.12f;
         foreach (var (vowels, seconds, hertz) in syllables)
         {
-            var voice = s.Throat(seconds, 0.15f, hertz * 0.92f, hertz * 1.05f, hertz * 0.82f)
+            var voice = s.Throat(seconds, roughness: 0.15f, hertz: [hertz * 0.92f, hertz * 1.05f, hertz * 0.82f])
                 .Saying(vowels)
                 .Swell(0.02f, 0.06f)
                 .Level(1);

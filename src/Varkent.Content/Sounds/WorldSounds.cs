@@ -22,7 +22,7 @@ public static class WorldSounds
         2,
         0.65f,
         s =>
-            s.Saw(1.7f, 620, 240, 70, 28).Resonant(4, 3000, 300).Struck(1, 0.02f).Level(0.7f)
+            s.Saw(seconds: 1.7f, hertz: [620, 240, 70, 28]).Resonant(4, 3000, 300).Struck(1, 0.02f).Level(0.7f)
             + s.Crackle(1.4f, 160).HighPass(2500).Struck(1).Level(0.7f)
             + Stomp(s, 300).At(1.2f) * 0.7f
     );
@@ -33,8 +33,10 @@ public static class WorldSounds
         0.28f,
         s =>
             (
-                s.Saw(2.5f, 74, 81, 72, 78, 74).Resonant(3, 420, 520, 400, 480, 420).Level(1)
-                + s.Sine(2.5f, 888, 1180, 860, 1090, 888).Throb(3, 0.7f) * 0.12f
+                s.Saw(seconds: 2.5f, hertz: [74, 81, 72, 78, 74])
+                    .Resonant(q: 3, hertz: [420, 520, 400, 480, 420])
+                    .Level(1)
+                + s.Sine(seconds: 2.5f, hertz: [888, 1180, 860, 1090, 888]).Throb(3, 0.7f) * 0.12f
                 + s.Noise(2.5f).Band(3, 2200).Throb(12, 0.8f).Level(0.15f)
             ).Looped(2)
     );
@@ -57,7 +59,7 @@ public static class WorldSounds
         0.7f,
         s =>
             s.Noise(2.3f).LowPass(4200, 1500, 700).Struck(3.2f, 0.12f).Reversed().Level(0.8f)
-            + s.Noise(2.6f).Band(16, 3300, 3300, 3200, 3000, 1700).Swell(2.2f, 0.4f).Level(0.22f)
+            + s.Noise(2.6f).Band(q: 16, hertz: [3300, 3300, 3200, 3000, 1700]).Swell(2.2f, 0.4f).Level(0.22f)
             + (s.Noise(4.9f).LowPass(3600, 900, 380, 200) * s.Drift(4.9f, 16, 0.5f))
                 .Struck(2, 0.2f)
                 .Drive(1.6f)
@@ -93,7 +95,7 @@ public static class WorldSounds
         0.14f,
         s =>
             Wind(s, 480)
-            + Air(s, noise => noise.Band(14, 620, 840, 560, 760, 620), 0.4f, 0) * 0.35f
+            + Air(s, noise => noise.Band(q: 14, hertz: [620, 840, 560, 760, 620]), 0.4f, 0) * 0.35f
             + Air(s, noise => noise.Band(0.7f, 4500), 0.5f, 0) * 0.12f
             + s.Many(2, n => s.Noise(3.5f).Band(9, 5600).Throb(42, 0.9f).Swell(1.5f, 1.5f).Level(0.13f).At(2 + n * 8))
     );
@@ -104,13 +106,13 @@ public static class WorldSounds
         0.12f,
         s =>
             Wind(s, 150)
-            + Air(s, noise => noise.Band(22, 230, 310, 215, 230), 0.3f, 0) * 0.4f
+            + Air(s, noise => noise.Band(q: 22, hertz: [230, 310, 215, 230]), 0.3f, 0) * 0.4f
             + s.Many(9, n => s.Sine(0.05f, s.About(900, 0.3f), 2100).Struck(3, 0.002f).At(n * 1.7f + s.Between(0, 1)))
                 .Room(2.4f, 1.4f) * 0.3f
             + s.Many(
                     2,
                     n =>
-                        s.Throat(1.1f, 0.3f, 32, 55, 38)
+                        s.Throat(seconds: 1.1f, roughness: 0.3f, hertz: [32, 55, 38])
                             .Band(12, 1150, 1400)
                             .Swell(0.3f, 0.4f)
                             .Level(0.25f)
@@ -135,7 +137,7 @@ public static class WorldSounds
         s.Thump(0.25f, s.About(58, 0.12f))
         + s.Steel(0.3f, 210) * 0.5f
         + s.Clack(850) * 0.5f
-        + s.Saw(0.36f, servoHertz, servoHertz * 1.7f, servoHertz * 1.3f)
+        + s.Saw(seconds: 0.36f, hertz: [servoHertz, servoHertz * 1.7f, servoHertz * 1.3f])
             .Band(2, 1500)
             .Swell(0.08f, 0.15f)
             .Level(0.22f)
@@ -154,7 +156,7 @@ public static class WorldSounds
         s.Many(
             cries,
             n =>
-                s.Throat(0.3f, 0.05f, 900, s.About(1450), 1200, 850)
+                s.Throat(seconds: 0.3f, roughness: 0.05f, hertz: [900, s.About(1450), 1200, 850])
                     .Band(2, 2300)
                     .Swell(0.04f, 0.15f)
                     .Level(1 - n * 0.18f)
@@ -162,5 +164,8 @@ public static class WorldSounds
         );
 
     private static Signal Chirps(Synth s) =>
-        s.Many(4, n => s.Sine(0.07f, s.About(3300), s.About(4700), 3600).Swell(0.015f, 0.03f).At(n * 0.12f));
+        s.Many(
+            4,
+            n => s.Sine(seconds: 0.07f, hertz: [s.About(3300), s.About(4700), 3600]).Swell(0.015f, 0.03f).At(n * 0.12f)
+        );
 }

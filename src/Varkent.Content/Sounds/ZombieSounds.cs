@@ -12,17 +12,22 @@ public static class ZombieSounds
         6,
         0.4f,
         s =>
-            Growl(s, 1.9f, 1.15f, "moaaou", 78, 98, 88, 62) + Growl(s, 1.4f, 1.15f, "urrao", 70, 84, 58).At(3.1f) * 0.8f
+            Growl(s, seconds: 1.9f, size: 1.15f, vowels: "moaaou", hertz: [78, 98, 88, 62])
+            + Growl(s, seconds: 1.4f, size: 1.15f, vowels: "urrao", hertz: [70, 84, 58]).At(3.1f) * 0.8f
     );
     public static readonly AudioClip DeepGroan = VariedLoop(
         6,
         0.48f,
-        s => Growl(s, 2.3f, 1.5f, "uoaor", 48, 62, 54, 40) + Growl(s, 1.2f, 1.5f, "rou", 55, 42).At(3.6f) * 0.8f
+        s =>
+            Growl(s, seconds: 2.3f, size: 1.5f, vowels: "uoaor", hertz: [48, 62, 54, 40])
+            + Growl(s, seconds: 1.2f, size: 1.5f, vowels: "rou", hertz: [55, 42]).At(3.6f) * 0.8f
     );
     public static readonly AudioClip Wail = VariedLoop(
         6,
         0.34f,
-        s => Growl(s, 1.7f, 0.85f, "ieaao", 210, 290, 260, 170) + Hiss(s, 0.9f).At(3.2f) * 0.4f
+        s =>
+            Growl(s, seconds: 1.7f, size: 0.85f, vowels: "ieaao", hertz: [210, 290, 260, 170])
+            + Hiss(s, 0.9f).At(3.2f) * 0.4f
     );
     public static readonly AudioClip Pant = VariedLoop(
         4,
@@ -30,14 +35,16 @@ public static class ZombieSounds
         s =>
             s.Many(
                 7,
-                n => Growl(s, 0.36f, 1, n % 2 == 0 ? "ea" : "ar", s.About(135), 100).At(n * 4f / 7) * s.Between(0.5f, 1)
+                n =>
+                    Growl(s, seconds: 0.36f, size: 1, vowels: n % 2 == 0 ? "ea" : "ar", hertz: [s.About(135), 100])
+                        .At(n * 4f / 7) * s.Between(0.5f, 1)
             )
     );
     public static readonly AudioClip Gurgle = VariedLoop(
         5,
         0.38f,
         s =>
-            Growl(s, 1.6f, 1.1f, "ruoru", 66, 90, 60).Throb(13, 0.8f)
+            Growl(s, seconds: 1.6f, size: 1.1f, vowels: "ruoru", hertz: [66, 90, 60]).Throb(13, 0.8f)
             + Squelch(s, 0.7f).At(1.2f) * 0.4f
             + Hiss(s, 1.1f).Throb(24, 0.8f).At(2.8f) * 0.5f
     );
@@ -45,31 +52,42 @@ public static class ZombieSounds
     public static readonly AudioClip Attack = Varied(
         0.65f,
         0.6f,
-        s => Growl(s, 0.55f, 1.05f, "reaar", 105, 175, 150, 85) + s.Swish(0.25f, 400, 1500, 500).At(0.2f) * 0.4f
+        s =>
+            Growl(s, seconds: 0.55f, size: 1.05f, vowels: "reaar", hertz: [105, 175, 150, 85])
+            + s.Swish(seconds: 0.25f, hertz: [400, 1500, 500]).At(0.2f) * 0.4f
     );
     public static readonly AudioClip Scream = Varied(
         1.7f,
         0.65f,
         s =>
             (
-                Growl(s, 1.3f, 0.95f, "reaaaao", 160, 340, 370, 330, 180)
-                + Growl(s, 1.3f, 1.3f, "oaao", 80, 120, 70) * 0.6f
+                Growl(s, seconds: 1.3f, size: 0.95f, vowels: "reaaaao", hertz: [160, 340, 370, 330, 180])
+                + Growl(s, seconds: 1.3f, size: 1.3f, vowels: "oaao", hertz: [80, 120, 70]) * 0.6f
             ).Room(0.9f, 0.4f)
     );
 
     public static readonly AudioClip[] Deaths =
     [
-        Varied(1.2f, 0.55f, s => Growl(s, 1.1f, 1.1f, "aaoru", 170, 150, 95, 60, 38), "ZombieHowl"),
+        Varied(
+            1.2f,
+            0.55f,
+            s => Growl(s, seconds: 1.1f, size: 1.1f, vowels: "aaoru", hertz: [170, 150, 95, 60, 38]),
+            "ZombieHowl"
+        ),
         Varied(
             1.1f,
             0.68f,
-            s => Growl(s, 0.95f, 1.2f, "earu", 125, 135, 70, 42).Throb(15, 0.7f) + Squelch(s, 0.6f).At(0.35f) * 0.35f,
+            s =>
+                Growl(s, seconds: 0.95f, size: 1.2f, vowels: "earu", hertz: [125, 135, 70, 42]).Throb(15, 0.7f)
+                + Squelch(s, 0.6f).At(0.35f) * 0.35f,
             "ZombieChoke"
         ),
         Varied(
             1.2f,
             0.4f,
-            s => Growl(s, 0.6f, 0.95f, "iea", 240, 270, 120) + Hiss(s, 0.7f).At(0.45f) * 0.35f,
+            s =>
+                Growl(s, seconds: 0.6f, size: 0.95f, vowels: "iea", hertz: [240, 270, 120])
+                + Hiss(s, 0.7f).At(0.45f) * 0.35f,
             "ZombieRattle"
         ),
     ];
@@ -99,8 +117,8 @@ public static class ZombieSounds
         1.8f,
         0.5f,
         s =>
-            Growl(s, 0.9f, 1.1f, "rrur", 60, 74, 64).Throb(26, 0.7f)
-            + s.Throat(1.1f, 0.05f, 260, 430, 450, 420, 310)
+            Growl(s, seconds: 0.9f, size: 1.1f, vowels: "rrur", hertz: [60, 74, 64]).Throb(26, 0.7f)
+            + s.Throat(seconds: 1.1f, roughness: 0.05f, hertz: [260, 430, 450, 420, 310])
                 .Saying("uoou", 0.9f)
                 .Swell(0.2f, 0.5f)
                 .Level(0.7f)
@@ -113,7 +131,7 @@ public static class ZombieSounds
             s.Many(
                 3,
                 n =>
-                    s.Throat(0.2f, 0.1f, 620 - n * 90, 880 - n * 140, 480 - n * 60)
+                    s.Throat(seconds: 0.2f, roughness: 0.1f, hertz: [620 - n * 90, 880 - n * 140, 480 - n * 60])
                         .Saying("iau", 0.75f)
                         .Swell(0.015f, 0.1f)
                         .Level(1 - n * 0.3f)
@@ -136,26 +154,38 @@ public static class ZombieSounds
         0.5f,
         s =>
             Squelch(s, 0.6f)
-            + s.Throat(0.75f, 0.5f, 1500, 1100, 420).Band(2, 3200, 1300).Throb(28, 0.7f).Struck(1.5f, 0.02f).Level(0.8f)
+            + s.Throat(seconds: 0.75f, roughness: 0.5f, hertz: [1500, 1100, 420])
+                .Band(2, 3200, 1300)
+                .Throb(28, 0.7f)
+                .Struck(1.5f, 0.02f)
+                .Level(0.8f)
     );
 
     public static readonly AudioClip FlierScreech = Varied(
         1.2f,
         0.38f,
-        s => Growl(s, 0.75f, 0.62f, "ieea", 620, 980, 900, 560).Echo(0.14f, 0.25f)
+        s => Growl(s, seconds: 0.75f, size: 0.62f, vowels: "ieea", hertz: [620, 980, 900, 560]).Echo(0.14f, 0.25f)
     );
     public static readonly AudioClip FlierDeath = Varied(
         1.5f,
         0.55f,
-        s => Growl(s, 1.25f, 0.65f, "eeaao", 1050, 900, 560, 250).Throb(11, 0.5f).Echo(0.14f, 0.2f)
+        s =>
+            Growl(s, seconds: 1.25f, size: 0.65f, vowels: "eeaao", hertz: [1050, 900, 560, 250])
+                .Throb(11, 0.5f)
+                .Echo(0.14f, 0.2f)
     );
-    public static readonly AudioClip WingBeat = Varied(0.35f, 0.3f, s => s.Swish(0.3f, 180, 520, 160));
+    public static readonly AudioClip WingBeat = Varied(
+        0.35f,
+        0.3f,
+        s => s.Swish(seconds: 0.3f, hertz: [180, 520, 160])
+    );
 
     /// <summary>A ragged voice with a second one an octave below it.</summary>
     private static Signal Growl(Synth s, float seconds, float size, string vowels, params float[] hertz)
     {
         var cords =
-            s.Throat(seconds, 0.55f, hertz) + s.Throat(seconds, 0.8f, [.. hertz.Select(step => step / 2)]) * 0.6f;
+            s.Throat(seconds, roughness: 0.55f, hertz)
+            + s.Throat(seconds, roughness: 0.8f, hertz: [.. hertz.Select(step => step / 2)]) * 0.6f;
         var voice =
             (cords.Saying(vowels, s.About(size, 0.05f)) + cords.LowPass(260).Level(0.45f))
             * s.Drift(seconds, 14, 0.55f);
@@ -165,5 +195,5 @@ public static class ZombieSounds
     private static Signal Hiss(Synth s, float seconds) =>
         s.Noise(seconds).Saying("eie", 0.6f).Swell(seconds * 0.2f, seconds * 0.6f).Level(1);
 
-    private static Signal Bark(Synth s) => Growl(s, 0.17f, 0.95f, "oau", 230, 390, 200);
+    private static Signal Bark(Synth s) => Growl(s, seconds: 0.17f, size: 0.95f, vowels: "oau", hertz: [230, 390, 200]);
 }

@@ -17,17 +17,23 @@ internal static class Instruments
         (s.Noise(2.4f).HighPass(4200).LowPass(13000, 6000).Level(1) + s.Steel(2.4f, 3100) * 0.1f).Struck(3).Level(1);
 
     public static Signal WarDrum(Synth s) =>
-        (s.Thump(0.6f, 70) + s.Ring(0.35f, 118, 177, 251) * 0.4f + s.Burst(0.1f, 700, 300) * 0.5f).Drive(1.4f).Level(1);
+        (s.Thump(0.6f, 70) + s.Ring(seconds: 0.35f, partials: [118, 177, 251]) * 0.4f + s.Burst(0.1f, 700, 300) * 0.5f)
+            .Drive(1.4f)
+            .Level(1);
 
     public static Signal Tom(Synth s) => (s.Thump(0.25f, 128) + s.Burst(0.05f, 1200) * 0.4f).Level(1);
 
     public static Signal Anvil(Synth s) => (s.Steel(0.7f, 587) + s.Burst(0.03f, 3000) * 0.5f).Level(1);
 
     /// <summary>Two seconds of rising air that lead into a new section.</summary>
-    public static Signal Riser(Synth s) => s.Noise(2).Band(1.5f, 7000, 2200, 500).Struck(2, 0.02f).Reversed().Level(1);
+    public static Signal Riser(Synth s) =>
+        s.Noise(2).Band(q: 1.5f, hertz: [7000, 2200, 500]).Struck(2, 0.02f).Reversed().Level(1);
 
     public static Signal Bass(Synth s, float hertz, float seconds) =>
-        (s.Saw(seconds, hertz).Resonant(1.6f, hertz * 16, hertz * 5, hertz * 3.5f) + s.Sine(seconds, hertz) * 0.6f)
+        (
+            s.Saw(seconds, hertz).Resonant(q: 1.6f, hertz: [hertz * 16, hertz * 5, hertz * 3.5f])
+            + s.Sine(seconds, hertz) * 0.6f
+        )
             .Drive(1.5f)
             .Swell(0.004f, 0.04f)
             .Level(1);
@@ -42,7 +48,7 @@ internal static class Instruments
     public static Signal Brass(Synth s, float hertz, float seconds)
     {
         var tone = Section(s, hertz, seconds + 0.14f, 0.003f);
-        var blare = tone.Resonant(1.2f, hertz * 7, hertz * 5, hertz * 4).Swell(0.07f, 0.2f);
+        var blare = tone.Resonant(q: 1.2f, hertz: [hertz * 7, hertz * 5, hertz * 4]).Swell(0.07f, 0.2f);
         return (blare + tone.LowPass(hertz * 2).Swell(0.02f, 0.14f) * 0.6f).Level(1);
     }
 
@@ -57,10 +63,10 @@ internal static class Instruments
             .Level(1);
 
     public static Signal Bell(Synth s, float hertz, float seconds) =>
-        s.Ring(seconds + 0.6f, hertz, hertz * 2, hertz * 3.01f, hertz * 4.2f);
+        s.Ring(seconds: seconds + 0.6f, partials: [hertz, hertz * 2, hertz * 3.01f, hertz * 4.2f]);
 
     public static Signal Choir(Synth s, float hertz, float seconds) =>
-        s.Many(3, _ => s.Throat(seconds + 0.8f, 0.02f, s.About(hertz, 0.005f)))
+        s.Many(3, _ => s.Throat(seconds: seconds + 0.8f, roughness: 0.02f, hertz: [s.About(hertz, 0.005f)]))
             .Saying("uoao")
             .Swell(0.8f, 0.9f)
             .Level(1);
