@@ -10,8 +10,13 @@ internal static class Rifles
     private const int DotLight = 0x6CFF4A;
 
     /// <summary>A tubular submachine gun with a thin curved magazine and a wire stock.</summary>
-    public static GunDesign M5() =>
-        new()
+    public static GunDesign M5()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 47,
+            Rear = -88,
+            Muzzle = 360;
+        return new()
         {
             Body =
             [
@@ -37,8 +42,8 @@ internal static class Rifles
                 Steel(
                     Rod(8, 280, 335),
                     Slab(18, (288, -12), (306, -12), (306, 36), (288, 36)),
-                    Aperture(radius: 14, z: 290, foot: 30, line: 47, length: 13),
-                    Aperture(radius: 8, z: -88, foot: 26, line: 47),
+                    Aperture(radius: 14, z: 290, foot: 30, line: Line, length: 13),
+                    Aperture(radius: 8, z: Rear, foot: 26, line: Line),
                     Block(24, (-98, -72), (24, 34)),
                     Rail(-55, 75, 26)
                 ),
@@ -60,17 +65,18 @@ internal static class Rifles
                 Stamp(30, 60, -34),
                 .. Selector(33, -42, -33),
                 .. TriggerGroup(),
-                .. FrontPost(296, 32, 47, 5),
-                .. Brake(10, 26, 360, 2),
+                .. FrontPost(296, 32, Line, 5),
+                .. Brake(10, 26, Muzzle, 2),
             ],
             Magazine = BoxMagazine(Steel, z: 74, y: -30, depth: 36, length: 190, bend: 26, width: 21),
             Action = [Rubber(Knob(-34, 258, 22))],
-            MuzzleZ = 360,
-            Sight = V(0, 47, -88),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
             EyeRelief = 165,
             LeftHand = Hands.Cradling(V(0, -8, 205), 45, 52),
             Hip = V(134, -108, 363),
         };
+    }
 
     /// <summary>A carbine with a railed handguard and a windowed sight.</summary>
     public static GunDesign Mp4() =>
@@ -132,8 +138,13 @@ internal static class Rifles
         };
 
     /// <summary>Pressed steel and wood, with a long curved magazine.</summary>
-    public static GunDesign Ak47() =>
-        new()
+    public static GunDesign Ak47()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 45,
+            Rear = 112,
+            Muzzle = 532;
+        return new()
         {
             Body =
             [
@@ -160,7 +171,7 @@ internal static class Rifles
                 ),
                 Steel(
                     Slab(16, (478, -19), (504, -19), (501, 34), (488, 34)),
-                    Aperture(radius: 13, z: 488, foot: 28, line: 45, length: 11),
+                    Aperture(radius: 13, z: 488, foot: 28, line: Line, length: 11),
                     Slab(15, (112, 30), (166, 35), (166, 39), (112, 39)),
                     Pin(25, 132, 37, 4),
                     Block(11, (-100, -84), (6, 18), 2),
@@ -186,20 +197,21 @@ internal static class Rifles
                 ),
                 Port(33, (20, 108), (4, 16)),
                 Stamp(34, 50, -5),
-                .. RearNotch(112, 34, 45),
-                .. FrontPost(493, 30, 45, 5.6f),
+                .. RearNotch(Rear, 34, Line),
+                .. FrontPost(493, 30, Line, 5.6f),
                 .. TriggerGroup(),
-                .. Brake(10.5f, 24, 532, 1),
+                .. Brake(10.5f, 24, Muzzle, 1),
             ],
             Magazine = BoxMagazine(Steel, z: 78, y: -26, depth: 64, length: 205, bend: 48, width: 26),
             Action = [Bright(Block(4, (45, 106), (5, 15)).Move(15.5f, 0, 0), Knob(42, 98, 10))],
             MagazineHold = V(0, -115, 95),
-            MuzzleZ = 532,
-            Sight = V(0, 45, 112),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
             EyeRelief = 270,
             LeftHand = Hands.Cradling(V(0, -10, 240), 43, 42),
             Hip = V(139, -110, 338),
         };
+    }
 
     /// <summary>Angular and heavy, with a drum, a skeleton stock and a tube sight.</summary>
     public static GunDesign Excalibur() =>

@@ -15,8 +15,13 @@ internal static class ScopedRifles
     };
 
     /// <summary>One sweeping polymer shell, with its telescope set into the carrying handle.</summary>
-    public static GunDesign Viper() =>
-        Scoped with
+    public static GunDesign Viper()
+    {
+        // The telescope's axis, through the carrying handle, and the back of its eyepiece, where the eye is put.
+        const float Line = 64,
+            Eyepiece = -92,
+            Muzzle = 456;
+        return Scoped with
         {
             Body =
             [
@@ -43,18 +48,18 @@ internal static class ScopedRifles
                 ),
                 Trimmed(
                     Moulded(30, (-86, 22), (20, 22), (50, 50), (-64, 50)),
-                    Hull(0.4f, (-72, 64, 40, 40), (-50, 64, 44, 46), (30, 64, 42, 44), (74, 63, 36, 36))
+                    Hull(0.4f, (-72, Line, 40, 40), (-50, Line, 44, 46), (30, Line, 42, 44), (74, Line - 1, 36, 36))
                 ),
                 Rubber(
-                    Pipe(radius: 21, wall: 4, from: -92, to: -70, y: 64),
-                    Pipe(radius: 18, wall: 3, from: 70, to: 84, y: 64),
+                    Pipe(radius: 21, wall: 4, from: Eyepiece, to: -70, y: Line),
+                    Pipe(radius: 18, wall: 3, from: 70, to: 84, y: Line),
                     ButtPad(-326, (-102, 18), 40),
                     Slots(width: 31, count: 5, from: -178, pitch: 13, y: -5, length: 4, height: 22)
                 ),
                 Steel(
                     Rod(9, 360, 420),
                     Cylinder(9, 8, 10, 1).Move(0, 89, -10),
-                    Pin(52, -10, 64, 8),
+                    Pin(52, -10, Line, 8),
                     Pin(47, -78, -14, 3.5f),
                     Pin(51, 140, -14, 3.5f)
                 ),
@@ -67,12 +72,12 @@ internal static class ScopedRifles
                     0x7CFF5A,
                     Slots(width: 44.4f, count: 3, from: -46, pitch: 7, y: 62, length: 3, height: 7, lean: 1)
                 ),
-                Lens(18, -84, 64, 0x39D98A),
-                Lens(16, 78, 64, 0x39D98A),
+                Lens(18, -84, Line, 0x39D98A),
+                Lens(16, 78, Line, 0x39D98A),
                 Stamp(36, 56, -46),
                 .. Selector(36, -42, -37),
                 .. TriggerGroup(),
-                .. Brake(11.5f, 40, 456, 2),
+                .. Brake(11.5f, 40, Muzzle, 2),
             ],
             Magazine = BoxMagazine(
                 shapes => Matt(0x6B5230, shapes),
@@ -84,14 +89,20 @@ internal static class ScopedRifles
                 width: 27
             ),
             Action = [Steel(Block(30, (150, 166), (28, 38), 3))],
-            MuzzleZ = 456,
-            Sight = V(0, 64, -92),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Eyepiece),
             LeftHand = Hands.Cradling(V(0, -8, 240), 49, 54),
         };
+    }
 
     /// <summary>A bullpup: the magazine sits behind the grip, under a tall handle and a stubby sight.</summary>
-    public static GunDesign T86() =>
-        Scoped with
+    public static GunDesign T86()
+    {
+        // The telescope's axis and the back of its eyepiece, where the eye is put.
+        const float Line = 92,
+            Eyepiece = -66,
+            Muzzle = 412;
+        return Scoped with
         {
             Body =
             [
@@ -128,14 +139,14 @@ internal static class ScopedRifles
                 ),
                 Steel(
                     Mount(-30, 34, 64, 76),
-                    Turned(92, (16, -52), (17, -30), (20, -24), (19, 30), (24, 52), (24, 74), (21, 74), (21, 60)),
+                    Turned(Line, (16, -52), (17, -30), (20, -24), (19, 30), (24, 52), (24, 74), (21, 74), (21, 60)),
                     Block(34, (-26, 26), (72, 96), 5),
-                    Pin(50, 2, 92, 8),
+                    Pin(50, 2, Line, 8),
                     Cylinder(8, 10, 10, 1).Move(0, 114, 2)
                 ),
                 Rubber(
                     ButtPad(-320, (-100, 22), 46),
-                    Pipe(radius: 19.5f, wall: 4, from: -66, to: -48, y: 92),
+                    Pipe(radius: 19.5f, wall: 4, from: Eyepiece, to: -48, y: Line),
                     Slots(width: 52.4f, count: 7, from: 138, pitch: 12, y: -16, length: 4, height: 20)
                 ),
                 Hollow(
@@ -144,26 +155,32 @@ internal static class ScopedRifles
                     Slots(width: 44.3f, count: 1, from: 10, pitch: 0, y: -10, length: 170, height: 1.6f)
                 ),
                 Glowing(0xFF5A2A, Tube(1.6f, 5, V(0, 112, 14), V(0, 113, 32), V(0, 117, 52), V(0, 117, 68))),
-                Lens(16, -58, 92, 0xFF8A2A),
-                Lens(22, 64, 92, 0xFF8A2A),
+                Lens(16, -58, Line, 0xFF8A2A),
+                Lens(22, 64, Line, 0xFF8A2A),
                 Stamp(44, 30, -22),
                 .. Selector(44, -36, -28),
                 .. TriggerGroup(),
-                .. Brake(12, 46, 412),
+                .. Brake(12, 46, Muzzle),
             ],
             Magazine = BoxMagazine(Steel, z: -156, y: -40, depth: 62, length: 150, bend: 20),
             Action = [Bright(Band(8, 6, (70, 22), (66, 36), (74, 44)))],
             MagazineHold = V(0, -115, -150),
             Eject = V(22, 5, -60),
-            MuzzleZ = 412,
-            Sight = V(0, 92, -66),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Eyepiece),
             LeftHand = Hands.Cradling(V(0, -6, 185), 50, 64),
             Hip = V(149, -148, 413),
         };
+    }
 
     /// <summary>A faceted bullpup with a suppressor, a laser box and lit seams.</summary>
-    public static GunDesign TechMdr() =>
-        Scoped with
+    public static GunDesign TechMdr()
+    {
+        // The telescope's axis and the back of its eyepiece, where the eye is put; the suppressor ends at the muzzle.
+        const float Line = 70,
+            Eyepiece = -105,
+            Muzzle = 450;
+        return Scoped with
         {
             Body =
             [
@@ -191,7 +208,7 @@ internal static class ScopedRifles
                 Steel(
                     Rail(-130, 265, 27),
                     Rod(10, 280, 310),
-                    Rod(20, 304, 450),
+                    Rod(20, 304, Muzzle),
                     Pin(43, -70, -28, 4),
                     Pin(49, 122, -22, 4),
                     Pin(43, -250, -40, 4)
@@ -204,7 +221,7 @@ internal static class ScopedRifles
                 Hollow(
                     Slots(width: 46.3f, count: 4, from: 146, pitch: 34, y: 6, length: 24, height: 8, lean: 3),
                     Slots(width: 46.3f, count: 4, from: 140, pitch: 34, y: -14, length: 24, height: 8, lean: 3),
-                    Bore(6, 450),
+                    Bore(6, Muzzle),
                     Slots(width: 44.3f, count: 1, from: 40, pitch: 0, y: 9, length: 120, height: 6)
                 ),
                 Glowing(
@@ -214,7 +231,7 @@ internal static class ScopedRifles
                     Rod(3, 184, 254, 46).Move(-8, 0, 0)
                 ),
                 Stamp(40, 40, -24),
-                .. Scope(Steel, from: -105, to: 115, foot: 35, line: 70, bell: 18, glass: 0x3FA8FF),
+                .. Scope(Steel, from: Eyepiece, to: 115, foot: 35, line: Line, bell: 18, glass: 0x3FA8FF),
                 .. Selector(40, -40, -30),
                 .. TriggerGroup(),
             ],
@@ -222,15 +239,21 @@ internal static class ScopedRifles
             Action = [Bright(Knob(-42, 92, 9))],
             MagazineHold = V(0, -115, -155),
             Eject = V(22, 5, -60),
-            MuzzleZ = 450,
-            Sight = V(0, 70, -105),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Eyepiece),
             LeftHand = Hands.Cradling(V(0, -4, 195), 46, 60),
             Hip = V(149, -138, 418),
         };
+    }
 
     /// <summary>A hunter's bolt action in a one-piece stock.</summary>
-    public static GunDesign Sniper() =>
-        Scoped with
+    public static GunDesign Sniper()
+    {
+        // The telescope's axis and the back of its eyepiece, where the eye is put.
+        const float Line = 54,
+            Eyepiece = -118,
+            Muzzle = 664;
+        return Scoped with
         {
             Body =
             [
@@ -255,7 +278,7 @@ internal static class ScopedRifles
                 Trimmed(Block(44, (-320, -205), (-56, -6), 9), Hull(0.55f, (350, -11, 41, 47), (362, -11, 41, 46))),
                 Steel(
                     Rod(16, -78, 130),
-                    Turned(0, (14, 128), (12, 190), (8.5f, 640), (10.5f, 642), (10.5f, 664), (0, 664)),
+                    Turned(0, (14, 128), (12, 190), (8.5f, 640), (10.5f, 642), (10.5f, Muzzle), (0, Muzzle)),
                     Rail(-50, 110, 14),
                     SlingLoop(0, 385, -37),
                     Pin(43, 0, -22, 4),
@@ -263,28 +286,34 @@ internal static class ScopedRifles
                 ),
                 Rubber(ButtPad(-370, (-137, -12), 42)),
                 Hollow(
-                    Bore(5, 664),
+                    Bore(5, Muzzle),
                     Slots(width: 44.6f, count: 1, from: 210, pitch: 0, y: -18, length: 100, height: 4)
                 ),
                 Metal(Brass, Ammunition.Cartridge().Turn(-90, 0, 0).Move(-25, -32, -296).Repeat(5, 0, 0, 16)),
                 Port(32, (10, 85), (-2, 10)),
-                .. Scope(Steel, from: -118, to: 205, foot: 22, line: 54, bell: 25, glass: 0x6FB8FF),
+                .. Scope(Steel, from: Eyepiece, to: 205, foot: 22, line: Line, bell: 25, glass: 0x6FB8FF),
                 .. TriggerGroup(),
             ],
             Magazine = BoxMagazine(Steel, z: 76, y: -20, depth: 74, length: 52, bend: 0),
             Action = TurnBolt(),
             Mechanism = Mechanism.TurnBolt,
             MagazineHold = V(0, -70, 76),
-            MuzzleZ = 664,
-            Sight = V(0, 54, -118),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Eyepiece),
             RightHand = Hands.OnGrip(V(0, 4, -22), rake: 34),
             LeftHand = Hands.Cradling(V(0, -20, 250), 42, 38),
             Hip = V(147, -116, 388),
         };
+    }
 
     /// <summary>A long-range rifle in a slotted chassis, with a great brake and a folded bipod.</summary>
-    public static GunDesign NewSniper() =>
-        Scoped with
+    public static GunDesign NewSniper()
+    {
+        // The telescope's axis and the back of its eyepiece, where the eye is put.
+        const float Line = 66,
+            Eyepiece = -122,
+            Muzzle = 756;
+        return Scoped with
         {
             Body =
             [
@@ -322,12 +351,12 @@ internal static class ScopedRifles
                     Slots(width: 44.3f, count: 3, from: 700, pitch: 18, y: 0, length: 10, height: 15, lean: 2),
                     Slots(width: 26.3f, count: 1, from: -280, pitch: 0, y: -36, length: 88, height: 38),
                     Slots(width: 24.2f, count: 1, from: 570, pitch: 0, y: 0, length: 190, height: 3),
-                    Bore(6, 756),
+                    Bore(6, Muzzle),
                     Slots(width: 42.3f, count: 3, from: 56, pitch: 24, y: -44, length: 12, height: 14, lean: 3)
                 ),
                 Port(36, (10, 95), (0, 11)),
                 Stamp(42, 40, -12),
-                .. Scope(Trimmed, from: -122, to: 235, foot: 29, line: 66, bell: 31, glass: 0xB86FFF),
+                .. Scope(Trimmed, from: Eyepiece, to: 235, foot: 29, line: Line, bell: 31, glass: 0xB86FFF),
                 .. Selector(42, -42, -26),
                 .. TriggerGroup(),
             ],
@@ -335,11 +364,12 @@ internal static class ScopedRifles
             Action = TurnBolt(),
             Mechanism = Mechanism.TurnBolt,
             MagazineHold = V(0, -100, 80),
-            MuzzleZ = 756,
-            Sight = V(0, 66, -122),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Eyepiece),
             LeftHand = Hands.Cradling(V(0, -6, 258), 48, 50),
             Hip = V(151, -128, 393),
         };
+    }
 
     private static Piece[] TurnBolt() =>
         [

@@ -20,8 +20,13 @@ internal static class Shotguns
     };
 
     /// <summary>Long and plain, with a ribbed wooden pump and a bead on a vented rib.</summary>
-    public static GunDesign Shotgun() =>
-        PumpGun with
+    public static GunDesign Shotgun()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 28,
+            Rear = 0,
+            Muzzle = 600;
+        return PumpGun with
         {
             Body =
             [
@@ -53,26 +58,32 @@ internal static class Shotguns
                 Bright(Pin(39, -30, -28, 3), Pin(39, 24, -30, 3), SlingLoop(0, 486, -46)),
                 Rubber(ButtPad(-360, (-144, -28))),
                 Hollow(
-                    Bore(9.5f, 600),
+                    Bore(9.5f, Muzzle),
                     Slots(width: 37.2f, count: 1, from: 55, pitch: 0, y: 0, length: 130, height: 1.4f)
                 ),
                 Port(37, (40, 115), (-10, 8)),
                 Stamp(37, 60, -14),
                 .. TriggerGroup(),
-                .. RearNotch(0, 18, 28, 18),
-                .. FrontPost(585, 20, 28, 6),
+                .. RearNotch(Rear, 18, Line, 18),
+                .. FrontPost(585, 20, Line, 6),
             ],
             Action = [Trimmed(Forend(205, 375)), Hollow(Grooves(235, 9)), ActionBars(210)],
-            MuzzleZ = 600,
-            Sight = V(0, 28, 0),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
             EyeRelief = 245,
             RightHand = Hands.OnGrip(V(0, 2, -26), rake: 34),
             LeftHand = Hands.Cradling(V(0, TubeY, 275), 48, 46),
         };
+    }
 
     /// <summary>A heat shield, a ring sight, a folding stock and spare shells on its side.</summary>
-    public static GunDesign CombatShotgun() =>
-        PumpGun with
+    public static GunDesign CombatShotgun()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 42,
+            Rear = -62,
+            Muzzle = 524;
+        return PumpGun with
         {
             Body =
             [
@@ -87,7 +98,7 @@ internal static class Shotguns
                     Block(28, (440, 458), (-42, 15), 6),
                     Rod(14, -220, -86, -6),
                     Rail(-30, 140, 19),
-                    Aperture(radius: 8, z: -62, foot: 19, line: 42),
+                    Aperture(radius: 8, z: Rear, foot: 19, line: Line),
                     Slab(3, (-72, 18), (-44, 18), (-54, 36), (-64, 36)).Move(14, 0, 0).MirrorX(),
                     Slab(12, (436, 12), (462, 12), (456, 30), (442, 30))
                 ),
@@ -101,8 +112,8 @@ internal static class Shotguns
                 .. Ammunition.Shell(shell => shell.Turn(90, 0, 0).Move(-31, -16, 22).Repeat(5, 0, 0, 21.5f)),
                 .. TriggerGroup(),
                 .. Selector(39, -42, -24),
-                .. FrontPost(446, 28, 42, 5),
-                .. Brake(15.5f, 48, 524),
+                .. FrontPost(446, 28, Line, 5),
+                .. Brake(15.5f, 48, Muzzle),
             ],
             Action =
             [
@@ -110,16 +121,21 @@ internal static class Shotguns
                 Rubber(Slots(width: 52, count: 9, from: 236, pitch: 16, y: -27, length: 7, height: 20, lean: 3)),
                 ActionBars(220),
             ],
-            MuzzleZ = 524,
-            Sight = V(0, 42, -62),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
             EyeRelief = 190,
             LeftHand = Hands.Cradling(V(0, -30, 280), 51, 44),
             Hip = V(147, -108, 358),
         };
+    }
 
     /// <summary>Sawn off at both ends, with a toothed muzzle.</summary>
-    public static GunDesign Shorty() =>
-        PumpGun with
+    public static GunDesign Shorty()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 30,
+            Rear = -30;
+        return PumpGun with
         {
             Body =
             [
@@ -145,16 +161,17 @@ internal static class Shotguns
                 Port(38, (30, 105), (-10, 8)),
                 Stamp(38, 10, 2),
                 .. TriggerGroup(),
-                .. RearNotch(-30, 19, 30),
-                .. FrontPost(289, 15, 30, 5),
+                .. RearNotch(Rear, 19, Line),
+                .. FrontPost(289, 15, Line, 5),
             ],
             Action = [Trimmed(Forend(185, 282)), Hollow(Grooves(204, 5)), ActionBars(190)],
             MuzzleZ = 330,
-            Sight = V(0, 30, -30),
+            Sight = V(0, Line, Rear),
             EyeRelief = 285,
             LeftHand = Hands.Cradling(V(0, TubeY, 222), 48, 46),
             Hip = V(131, -88, 373),
         };
+    }
 
     private static Shape Forend(float from, float to) =>
         Hull(0.35f, (from, TubeY, 38, 36), (from + 12, TubeY, 48, 46), (to - 12, TubeY, 48, 46), (to, TubeY, 36, 34));

@@ -28,8 +28,13 @@ internal static class Sidearms
         HipAngles = V(-1, -9, -4),
     };
 
-    public static GunDesign Pistol() =>
-        Handgun with
+    public static GunDesign Pistol()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 23,
+            Rear = -70,
+            Muzzle = 136;
+        return Handgun with
         {
             Body =
             [
@@ -45,7 +50,7 @@ internal static class Sidearms
                     Pin(30, 18, -17, 3),
                     Pin(29, -66, -18)
                 ),
-                Hollow(Bore(4.5f, 136)),
+                Hollow(Bore(4.5f, Muzzle)),
                 .. TriggerGroup(Raised),
             ],
             Action =
@@ -59,16 +64,22 @@ internal static class Sidearms
                 Bright(Block(17, (-4, 32), (4, 16.6f)).Move(5.4f, 0, 0), Rod(2.5f, -82, -78, 3)),
                 Rubber(Block(16, (-81, -78), (-8, 10), 0.6f)),
                 Stamp(27, 10, 4),
-                .. RearNotch(-70, 15, 23),
-                .. FrontPost(115, 15, 23, 4.4f),
+                .. RearNotch(Rear, 15, Line),
+                .. FrontPost(115, 15, Line, 4.4f),
             ],
-            MuzzleZ = 136,
-            Sight = V(0, 23, -70),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
         };
+    }
 
     /// <summary>Short and old-fashioned: an open-topped slide, a hammer and wooden panels.</summary>
-    public static GunDesign BackupPistol() =>
-        Handgun with
+    public static GunDesign BackupPistol()
+    {
+        // The line of sight over the rear sight, where the eye lines up.
+        const float Line = 21,
+            Rear = -66,
+            Muzzle = 112;
+        return Handgun with
         {
             Body =
             [
@@ -83,7 +94,7 @@ internal static class Sidearms
                     Slab(30, (-4, -12), (26, -12), (24, -18), (0, -20))
                 ),
                 Bright(Pin(34, -53, -48, 3), Pin(34, -67, -98, 3), Pin(29, -24, -42, 4)),
-                Hollow(Bore(4.5f, 112).Move(0, 2, 0)),
+                Hollow(Bore(4.5f, Muzzle).Move(0, 2, 0)),
                 .. TriggerGroup(Raised),
             ],
             Action =
@@ -98,12 +109,13 @@ internal static class Sidearms
                 ),
                 Steel(Pin(32, -62, 3, 5), Slab(33, (-62, 6), (-46, -2), (-48, -6), (-63, 0))),
                 Stamp(26, 20, -2),
-                .. RearNotch(-66, 13, 21, 17),
-                .. FrontPost(90, 13, 21, 4.2f),
+                .. RearNotch(Rear, 13, Line, 17),
+                .. FrontPost(90, 13, Line, 4.2f),
             ],
-            MuzzleZ = 112,
-            Sight = V(0, 21, -66),
+            MuzzleZ = Muzzle,
+            Sight = V(0, Line, Rear),
         };
+    }
 
     public static GunDesign Knife()
     {
