@@ -42,10 +42,15 @@ build() {
     exit 1
 }
 
+# Whether a file is newer than every source that goes into the game.
+newer_than_sources() {
+    local sources=(src Directory.Build.props Directory.Build.targets Directory.Packages.props global.json Namespaces.cs)
+    [ -z "$(find "${sources[@]}" -newer "$1" -print -quit 2>/dev/null)" ]
+}
+
 # Builds a project unless its program is newer than every source that goes into it, which saves seconds a start.
 build_unless_built() {
-    local sources=(src Directory.Build.props Directory.Build.targets Directory.Packages.props global.json Namespaces.cs)
-    if [ -f "$2" ] && [ -z "$(find "${sources[@]}" -newer "$2" -print -quit 2>/dev/null)" ]; then
+    if [ -f "$2" ] && newer_than_sources "$2"; then
         need_dotnet
         return 0
     fi

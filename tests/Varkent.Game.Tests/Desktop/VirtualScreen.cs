@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Varkent.Game.Tests.Desktop;
 
@@ -71,6 +72,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
     public void Close(string window) => X11.AskToClose(display, ulong.Parse(window));
 
+    /// <summary>What the whole screen shows now.</summary>
+    public SKBitmap Shot() => X11.Shot(display);
+
     public string Read(string file) =>
         File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : "";
 
@@ -140,8 +144,73 @@ internal static class X11
         }
     }
 
+    /// <summary>The root window's pixels, read back from the server.</summary>
+    public static SKBitmap Shot(string display)
+    {
+        const int ZPixmap = 2;
+        const int BytesPerPixel = 4;
+        nint connection = XOpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            ulong root = XDefaultRootWindow(connection);
+            int screen = XDefaultScreen(connection);
+            var (width, height) = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
+            nint image = XGetImage(connection, root, 0, 0, (uint)width, (uint)height, ulong.MaxValue, ZPixmap);
+            Assert.NotEqual(0, image);
+            // The fields of an XImage, at their places on a 64-bit machine: the pixels, the bytes a row, and
+            // the bits a pixel, which a 24-bit screen holds in 32 as blue, green, red and a spare byte.
+            nint pixels = Marshal.ReadIntPtr(image, 16);
+            int rowBytes = Marshal.ReadInt32(image, 44);
+            Assert.Equal(BytesPerPixel * 8, Marshal.ReadInt32(image, 48));
+            var shot = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            var row = new byte[width * BytesPerPixel];
+            for (int y = 0; y < height; y++)
+            {
+                Marshal.Copy(pixels + y * rowBytes, row, 0, row.Length);
+                for (int alpha = 3; alpha < row.Length; alpha += BytesPerPixel)
+                    row[alpha] = byte.MaxValue;
+                Marshal.Copy(row, 0, shot.GetPixels() + y * shot.RowBytes, row.Length);
+            }
+            XFree(pixels);
+            XFree(image);
+            return shot;
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDefaultScreen(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayWidth(nint display, int screen);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayHeight(nint display, int screen);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(
+        nint display,
+        ulong drawable,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        ulong planes,
+        int format
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
 
     [DllImport("libX11.so.6")]
     private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
