@@ -26,6 +26,8 @@ public static class Launcher
             var world = new World(Random.Shared.Next()) { Store = profile.Store, LoadsInBackground = true };
             using var log = new LogFile(options.DataFolder, world.Log);
             profile.WriteFailed += fault => world.Log.Error($"The profile could not be saved: {fault.Message}");
+            profile.BackupFailed += fault =>
+                world.Log.Warning($"The profile is saved without a backup: {fault.Message}");
             using var window = new Window(options.Size, options.Fullscreen);
             var application = new DesktopApplication(window, options.DataFolder, world.Log);
             world.Provide<IApplication>(application);
