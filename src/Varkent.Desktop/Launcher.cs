@@ -16,6 +16,7 @@ public static class Launcher
 {
     private const int Crashed = 1;
     private const int Refused = 2;
+    private const string CannotStart = "Varkent can't start";
 
     public static int Play(PlayOptions options)
     {
@@ -36,14 +37,16 @@ public static class Launcher
         }
         catch (Exception cause) when (cause is StartException or SettingsException or DataFolderException)
         {
-            return Refuse(cause.Message);
+            int refused = Refuse(cause.Message);
+            RefusalBox.Show(CannotStart, cause.Message);
+            return refused;
         }
     }
 
-    /// <summary>Says why the game won't start, and returns the exit code for that.</summary>
+    /// <summary>Says on the terminal why the game won't start, and returns the exit code for that.</summary>
     public static int Refuse(string cause)
     {
-        Console.Error.WriteLine($"Varkent can't start. {cause}");
+        Console.Error.WriteLine($"{CannotStart}. {cause}");
         return Refused;
     }
 
