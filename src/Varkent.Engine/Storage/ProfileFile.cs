@@ -184,12 +184,12 @@ public sealed class ProfileFile : IDisposable
         catch (Exception fault) when (IsFileFault(fault) && File.Exists(fresh))
         {
             // Whatever holds the backup's place, the profile itself is still kept, without a backup.
+            File.Move(fresh, path, overwrite: true);
             if (!backupFailed)
             {
                 (backupFailed, Store.Trouble) = (true, StoreTrouble.NoBackup);
                 BackupFailed?.Invoke(fault);
             }
-            File.Move(fresh, path, overwrite: true);
         }
     }
 

@@ -184,8 +184,7 @@ public sealed class ProfileFileTests : IDisposable
         {
             profile.Store.SetInt("TotalCoin", coins);
             profile.Store.Flush();
-            WaitUntil(() => TryRead(Profile)?.Ints["TotalCoin"] == coins);
-            Assert.Equal(told, profile.Store.Trouble);
+            WaitUntil(() => TryRead(Profile)?.Ints["TotalCoin"] == coins && profile.Store.Trouble == told);
             // Told once: a notice that has been shown does not come back with the next save.
             profile.Store.Trouble = StoreTrouble.None;
             told = StoreTrouble.None;
