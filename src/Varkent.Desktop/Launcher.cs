@@ -16,6 +16,7 @@ public static class Launcher
 {
     private const int Crashed = 1;
     private const int Refused = 2;
+    private const string CannotStart = "Varkent can't start";
 
     public static int Play(PlayOptions options)
     {
@@ -26,6 +27,8 @@ public static class Launcher
             var world = new World(Random.Shared.Next()) { Store = profile.Store, LoadsInBackground = true };
             using var log = new LogFile(options.DataFolder, world.Log);
             profile.WriteFailed += fault => world.Log.Error($"The profile could not be saved: {fault.Message}");
+            profile.BackupFailed += fault =>
+                world.Log.Warning($"The profile is saved without a backup: {fault.Message}");
             using var window = new Window(options.Size, options.Fullscreen);
             var application = new DesktopApplication(window, options.DataFolder, world.Log);
             world.Provide<IApplication>(application);
@@ -34,14 +37,16 @@ public static class Launcher
         }
         catch (Exception cause) when (cause is StartException or SettingsException or DataFolderException)
         {
-            return Refuse(cause.Message);
+            int refused = Refuse(cause.Message);
+            RefusalBox.Show(CannotStart, cause.Message);
+            return refused;
         }
     }
 
-    /// <summary>Says why the game won't start, and returns the exit code for that.</summary>
+    /// <summary>Says on the terminal why the game won't start, and returns the exit code for that.</summary>
     public static int Refuse(string cause)
     {
-        Console.Error.WriteLine($"Varkent can't start. {cause}");
+        Console.Error.WriteLine($"{CannotStart}. {cause}");
         return Refused;
     }
 

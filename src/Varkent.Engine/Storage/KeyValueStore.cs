@@ -78,4 +78,7 @@ public enum StoreTrouble
 
     /// <summary>A write failed; it is being tried again.</summary>
     CannotSave,
+
+    /// <summary>The profile is saved, but its backup could not be made.</summary>
+    NoBackup,
 }

@@ -11,6 +11,9 @@ public sealed class DataFolderException(string message, Exception? cause = null)
 /// </summary>
 public sealed class ProfileFile : IDisposable
 {
+    /// <summary>How many other names a new version may be written under when its usual one is taken.</summary>
+    private const int SpareNames = 3;
+
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
 
     private readonly string path;
@@ -20,6 +23,7 @@ public sealed class ProfileFile : IDisposable
     private StoreContents? pending;
     private volatile bool closing;
     private bool failing;
+    private bool backupFailed;
 
     /// <exception cref="DataFolderException">Another game holds the folder, or it can't be read or written.</exception>
     public ProfileFile(string folder)
@@ -33,7 +37,7 @@ public sealed class ProfileFile : IDisposable
         catch (Exception fault) when (IsFileFault(fault))
         {
             folderLock.Dispose();
-            throw new DataFolderException($"The profile in {folder} can't be opened: {fault.Message}", fault);
+            throw new DataFolderException(Unusable(folder, fault), fault);
         }
         Store.Saving += Submit;
         writer = new Thread(WriteUntilClosed) { Name = "Profile writer", IsBackground = true };
@@ -44,6 +48,9 @@ public sealed class ProfileFile : IDisposable
 
     /// <summary>Raised on the writer's thread, once for each run of failed writes.</summary>
     public event Action<Exception>? WriteFailed;
+
+    /// <summary>Raised on the writer's thread, the first time the profile is saved without its backup.</summary>
+    public event Action<Exception>? BackupFailed;
 
     private string BackupPath => path + ".bak";
 
@@ -61,6 +68,9 @@ public sealed class ProfileFile : IDisposable
 
     private static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
+    private static string Unusable(string folder, Exception fault) =>
+        $"The data folder {folder} can't be used: {fault.Message}";
+
     private static FileStream Lock(string folder)
     {
         string lockPath = Path.Combine(folder, "profile.lock");
@@ -74,7 +84,7 @@ public sealed class ProfileFile : IDisposable
             throw new DataFolderException(
                 fault is IOException && File.Exists(lockPath)
                     ? $"The game is already running with the data folder {folder}. Close it, or choose another folder."
-                    : $"The data folder {folder} can't be used: {fault.Message}",
+                    : Unusable(folder, fault),
                 fault
             );
         }
@@ -82,29 +92,44 @@ public sealed class ProfileFile : IDisposable
 
     private KeyValueStore Load()
     {
-        bool hasPlayed = File.Exists(path) || File.Exists(BackupPath);
-        if (ReadOrSetAside(path) is { } profile)
-            return new KeyValueStore(profile);
-        if (ReadOrSetAside(BackupPath) is not { } backup)
+        bool hasPlayed = Path.Exists(path) || File.Exists(BackupPath);
+        // Both are read before anything is moved, so that a file the system won't hand over stops the game with
+        // everything where it was. Only what was read and makes no profile is set aside.
+        byte[]? profile = ReadIfThere(path);
+        if (Parsed(profile) is { } contents)
+            return new KeyValueStore(contents);
+        byte[]? backup = File.Exists(BackupPath) ? File.ReadAllBytes(BackupPath) : null;
+        if (profile is not null)
+            SetAside(path);
+        if (Parsed(backup) is not { } restored)
+        {
+            if (backup is not null)
+                SetAside(BackupPath);
             return new KeyValueStore { Trouble = hasPlayed ? StoreTrouble.StartedAfresh : StoreTrouble.None };
-        Write(backup);
-        return new KeyValueStore(backup) { Trouble = StoreTrouble.RestoredFromBackup };
+        }
+        Write(restored);
+        return new KeyValueStore(restored) { Trouble = StoreTrouble.RestoredFromBackup };
     }
 
-    private static StoreContents? ReadOrSetAside(string file)
+    /// <remarks>Whatever is at the path is read, so that a folder in the profile's place stops the game.</remarks>
+    private static byte[]? ReadIfThere(string file) => Path.Exists(file) ? File.ReadAllBytes(file) : null;
+
+    private static StoreContents? Parsed(byte[]? bytes)
     {
-        if (!File.Exists(file))
-            return null;
         try
         {
-            return StoreContents.Parse(File.ReadAllBytes(file));
+            return bytes is null ? null : StoreContents.Parse(bytes);
         }
-        catch (Exception fault) when (fault is JsonException || IsFileFault(fault))
+        catch (JsonException)
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}");
-            File.Move(file, names.First(name => !Path.Exists(name)));
             return null;
         }
+    }
+
+    private static void SetAside(string file)
+    {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}");
+        File.Move(file, names.First(name => !Path.Exists(name)));
     }
 
     private void Submit(StoreContents contents)
@@ -146,15 +171,43 @@ public sealed class ProfileFile : IDisposable
 
     private void Write(StoreContents contents)
     {
-        string fresh = path + ".new";
-        using (var stream = new FileStream(fresh, FileMode.Create))
+        string fresh = WriteBeside(contents);
+        if (!File.Exists(path))
         {
-            stream.Write(contents.ToJson());
-            stream.Flush(flushToDisk: true);
-        }
-        if (File.Exists(path))
-            File.Replace(fresh, path, BackupPath);
-        else
             File.Move(fresh, path);
+            return;
+        }
+        try
+        {
+            File.Replace(fresh, path, BackupPath);
+        }
+        catch (Exception fault) when (IsFileFault(fault) && File.Exists(fresh))
+        {
+            // Whatever holds the backup's place, the profile itself is still kept, without a backup.
+            File.Move(fresh, path, overwrite: true);
+            if (!backupFailed)
+            {
+                (backupFailed, Store.Trouble) = (true, StoreTrouble.NoBackup);
+                BackupFailed?.Invoke(fault);
+            }
+        }
+    }
+
+    /// <summary>Writes the version to a file of its own beside the profile, and returns that file's path.</summary>
+    private string WriteBeside(StoreContents contents)
+    {
+        for (int spare = 0; ; spare++)
+        {
+            // Something left where the version is usually written takes one of a few other names instead.
+            string fresh = spare == 0 ? path + ".new" : $"{path}.new-{spare}";
+            try
+            {
+                using var stream = new FileStream(fresh, FileMode.Create);
+                stream.Write(contents.ToJson());
+                stream.Flush(flushToDisk: true);
+                return fresh;
+            }
+            catch (Exception fault) when (IsFileFault(fault) && spare < SpareNames) { }
+        }
     }
 }

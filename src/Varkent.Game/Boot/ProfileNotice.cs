@@ -19,6 +19,7 @@ public sealed class ProfileNotice : Component
                 StoreTrouble.RestoredFromBackup => "Your saved game was damaged. Its backup has been restored.",
                 StoreTrouble.StartedAfresh =>
                     "Your saved game could not be read. It has been set aside and a new one started.",
+                StoreTrouble.NoBackup => "Your saved game's backup could not be made. Your progress is still saved.",
                 _ => "Your progress cannot be saved right now. The game will keep trying.",
             };
             (Store.Trouble, hidesAt) = (StoreTrouble.None, Time.RealNow + SecondsShown);

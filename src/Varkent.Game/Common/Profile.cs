@@ -12,7 +12,8 @@ public static class Profile
         public int Level(GameMode mode) =>
             mode.HasLevels ? Math.Clamp(store.GetInt(Keys.Level(mode)), 0, GameModes.LastLevel) : 0;
 
-        /// <summary>A balance or a number of things owned.</summary>
+        /// <summary>A count of things done, such as levels completed or videos watched.</summary>
+        /// <remarks>Balances and things owned are read as they are, below nothing too.</remarks>
         public int Count(string key) => Math.Max(store.GetInt(key), 0);
 
         public float Volume(string key) => store.GetFloat(key) is >= 0 and var volume ? MathF.Min(volume, 1) : 0;

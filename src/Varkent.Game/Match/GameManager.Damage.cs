@@ -64,9 +64,9 @@ public sealed partial class GameManager
 
     private void ShowConsumables()
     {
-        GrenadeAmmoText.SetNumber(Store.Count(Keys.Grenade));
+        GrenadeAmmoText.SetNumber(Store.GetInt(Keys.Grenade));
         foreach (var item in (Consumable[])[Helmet.Stock, Vest.Stock, Medkit])
-            item.Count.SetNumber(Store.Count(item.Key));
+            item.Count.SetNumber(Store.GetInt(item.Key));
     }
 
     private void RefillArmourBars()

@@ -77,7 +77,7 @@ public sealed class GunsUnlockManager : Component
         if (OnOffer is not { } gun)
             return;
         int price = RecordOf(gun).BuyAmount;
-        if (Store.Count(gun.BalanceKey) < price)
+        if (Store.GetInt(gun.BalanceKey) < price)
         {
             ShowNotEnoughCashPanelFnc();
             return;
@@ -104,7 +104,7 @@ public sealed class GunsUnlockManager : Component
     /// <summary>Takes coins, and lets the wallet count down to what is left. Never takes more than there is.</summary>
     public void CoinDeductionFnc(int amount)
     {
-        oldCoins = Store.Count(Keys.TotalCoin);
+        oldCoins = Store.GetInt(Keys.TotalCoin);
         coindeduction = amount <= oldCoins;
         if (coindeduction)
             Store.SetInt(Keys.TotalCoin, oldCoins - amount);
@@ -116,7 +116,7 @@ public sealed class GunsUnlockManager : Component
     {
         if (!coindeduction)
             return;
-        int newCoins = Store.Count(Keys.TotalCoin);
+        int newCoins = Store.GetInt(Keys.TotalCoin);
         oldCoins = Math.Max(oldCoins - (int)(Time.Delta * CountingSpeed), newCoins);
         menuManager.TotalCoinText.SetNumber(oldCoins);
         coindeduction = oldCoins > newCoins;

@@ -16,6 +16,6 @@ public sealed partial class MenuManager
     public int Grant(Prize prize)
     {
         Add(prize.Item.Key, prize.Amount);
-        return Store.Count(prize.Item.Key);
+        return Store.GetInt(prize.Item.Key);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class MenuManager
     public void BuyStoreItemsWithGold(StoreItem item)
     {
         ButtonAudioSourcePlay();
-        if (Store.Count(Keys.TotalCash) < itemprice)
+        if (Store.GetInt(Keys.TotalCash) < itemprice)
         {
             NotEnoughCashPanel.Active = true;
             return;
@@ -95,12 +95,12 @@ public sealed partial class MenuManager
     /// <summary>Brings the wallet and every counter up to date with the profile.</summary>
     public void ShowBelongings()
     {
-        TotalCoinText.SetNumber(Store.Count(Keys.TotalCoin));
-        TotalCashText.SetNumber(Store.Count(Keys.TotalCash));
+        TotalCoinText.SetNumber(Store.GetInt(Keys.TotalCoin));
+        TotalCashText.SetNumber(Store.GetInt(Keys.TotalCash));
         foreach (var consumable in consumables)
         {
             foreach (var counter in consumable.Counters)
-                counter.SetNumber(Store.Count(consumable.Key));
+                counter.SetNumber(Store.GetInt(consumable.Key));
             foreach (var counter in consumable.VideoCounters)
                 counter.Format("{0}/{1}", VideosWatchedFor(consumable), VideosPerGift);
         }
@@ -119,7 +119,7 @@ public sealed partial class MenuManager
 
     private void Add(string key, int amount)
     {
-        Store.SetInt(key, (int)Math.Clamp((long)Store.Count(key) + amount, 0, int.MaxValue));
+        Store.AddInt(key, amount);
         ShowBelongings();
     }
 

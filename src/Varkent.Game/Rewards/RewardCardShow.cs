@@ -37,7 +37,7 @@ public sealed class RewardCardShow : Component
     /// <summary>The grant: from here on the prize is the player's, whatever becomes of the card.</summary>
     public void ShowRewardOnCardAnimationEvent()
     {
-        OldReward = Store.Count(prize!.Item.Key);
+        OldReward = Store.GetInt(prize!.Item.Key);
         NewReward = menuManager.Grant(prize);
         RewardTotalCountText.SetNumber(OldReward);
     }

@@ -8,7 +8,7 @@ public sealed class WalletReadout : Component
 
     protected override void OnAfterFrame()
     {
-        TotalCoinText.SetNumber(Store.Count(Keys.TotalCoin));
-        TotalCashText.SetNumber(Store.Count(Keys.TotalCash));
+        TotalCoinText.SetNumber(Store.GetInt(Keys.TotalCoin));
+        TotalCashText.SetNumber(Store.GetInt(Keys.TotalCash));
     }
 }

@@ -141,6 +141,62 @@ public sealed class ProfileFileTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file whose reading fails")]
+    public void A_profile_that_cannot_be_read_stops_the_game_and_moves_nothing(string inTheWay)
+    {
+        File.WriteAllText(Backup, Good);
+        if (inTheWay == "a folder")
+            Directory.CreateDirectory(Profile);
+        else
+        {
+            // Reading this process's memory from its start fails with an I/O error, even for root.
+            Assert.SkipUnless(OperatingSystem.IsLinux(), "The failing file is Linux's.");
+            File.CreateSymbolicLink(Profile, "/proc/self/mem");
+        }
+        // The lock the refused game took is all that may differ.
+        File.Create(Path.Combine(folder, "profile.lock")).Dispose();
+        var before = Directory.GetFileSystemEntries(folder).Order().ToList();
+
+        var refusal = Assert.Throws<DataFolderException>(() => new ProfileFile(folder));
+        Assert.Contains($"The data folder {folder} can't be used:", refusal.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
+        Assert.Equal(Good, File.ReadAllText(Backup));
+    }
+
+    [Theory]
+    [InlineData(".bak", StoreTrouble.NoBackup)]
+    [InlineData(".new", StoreTrouble.None)]
+    public void Something_in_the_way_of_the_backup_or_the_next_version_does_not_stop_saving(
+        string taken,
+        StoreTrouble told
+    )
+    {
+        File.WriteAllText(Profile, Good);
+        Directory.CreateDirectory(Profile + taken);
+        var profile = new ProfileFile(folder);
+        List<Exception> failed = [];
+        profile.WriteFailed += failed.Add;
+        profile.BackupFailed += failed.Add;
+
+        for (int coins = 1; coins <= 3; coins++)
+        {
+            profile.Store.SetInt("TotalCoin", coins);
+            profile.Store.Flush();
+            WaitUntil(() => TryRead(Profile)?.Ints["TotalCoin"] == coins && profile.Store.Trouble == told);
+            // Told once: a notice that has been shown does not come back with the next save.
+            profile.Store.Trouble = StoreTrouble.None;
+            told = StoreTrouble.None;
+        }
+        profile.Dispose();
+        Assert.Equal(taken == ".bak" ? 1 : 0, failed.Count);
+        Assert.True(Directory.Exists(Profile + taken));
+        if (taken == ".new")
+            Assert.Equal(2, Read(Backup).Ints["TotalCoin"]);
+        Assert.Equal(3, Read(Profile).Ints["TotalCoin"]);
+    }
+
     [Fact]
     public void Nothing_but_a_json_fault_comes_of_reading_any_bytes() =>
         Gen
@@ -168,8 +224,8 @@ public sealed class ProfileFileTests : IDisposable
             lock (reported)
                 reported.Add(fault);
         };
-        // A folder where the next version is written makes every write fail.
-        Directory.CreateDirectory(Profile + ".new");
+        // A folder in the profile's own place makes every write fail.
+        Directory.CreateDirectory(Profile);
         profile.Store.SetInt("TotalCoin", 1);
         profile.Store.Flush();
         WaitUntil(() => reported.Count > 0);
@@ -181,7 +237,7 @@ public sealed class ProfileFileTests : IDisposable
             (reported.Count, profile.Store.Trouble, File.Exists(Profile))
         );
 
-        Directory.Delete(Profile + ".new");
+        Directory.Delete(Profile);
         WaitUntil(() => File.Exists(Profile));
         Assert.Equal(2, Read(Profile).Ints["TotalCoin"]);
         profile.Dispose();

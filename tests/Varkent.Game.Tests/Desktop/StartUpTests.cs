@@ -21,7 +21,7 @@ public sealed class StartUpTests : IDisposable
     {
         string[] options = [];
         if (trouble == "no display")
-            screen.Variables["DISPLAY"] = null;
+            (screen.Variables["DISPLAY"], screen.Variables["CI"]) = (null, null);
         else if (trouble == "old OpenGL")
             screen.Variables["MESA_GL_VERSION_OVERRIDE"] = "3.0";
         else if (trouble.StartsWith("settings "))
@@ -37,6 +37,22 @@ public sealed class StartUpTests : IDisposable
         string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Varkent can't start. ", line);
         Assert.Contains(cause, line);
+    }
+
+    [Fact]
+    public void With_a_display_the_reason_is_also_shown_in_a_box_and_the_game_ends_when_it_is_closed()
+    {
+        File.WriteAllText(Path.Combine(screen.Folder, "settings.json"), """{"links": {"store": 5}}""");
+        screen.Variables["CI"] = null;
+        var game = screen.StartGame();
+        string box = screen.BoxOf(game, "Varkent can't start");
+        Assert.Equal("", screen.Read("profile.json"));
+
+        screen.Start("xdotool", "mousemove", "--window", box, "20", "20", "key", "Return").Finish();
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(2, exitCode);
+        Assert.StartsWith("Varkent can't start. ", errors);
+        Assert.Contains("settings.json is malformed (line 1, at $.links.store)", errors);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class VirtualScreen : IDisposable
     public string Log => Read(Path.Combine("logs", "varkent.log"));
 
     /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
-    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
+    /// <remarks>Like any machine that runs tests, it says that nobody is there to close a box.</remarks>
+    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["CI"] = "1" };
 
     public Running StartGame(params string[] options) =>
         StartBuilt("Varkent.Desktop", ["--data-dir", Folder, .. options]);
@@ -71,6 +72,15 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
     public void Close(string window) => X11.AskToClose(display, ulong.Parse(window));
+
+    /// <summary>Waits for a box with the title to be shown, and returns its id.</summary>
+    /// <remarks>The box's title is kept only as UTF-8, which the search of xdotool passes over.</remarks>
+    public string BoxOf(Running game, string title)
+    {
+        ulong box = 0;
+        game.Until(() => (box = X11.FindTitled(display, title)) != 0);
+        return $"{box}";
+    }
 
     /// <summary>What the whole screen shows now.</summary>
     public SKBitmap Shot() => X11.Shot(display);
@@ -144,6 +154,52 @@ internal static class X11
         }
     }
 
+    /// <summary>The first top-level window shown with the title, or 0.</summary>
+    public static ulong FindTitled(string display, string title)
+    {
+        nint connection = XOpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            ulong name = XInternAtom(connection, "_NET_WM_NAME", false);
+            XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out nint list, out uint count);
+            var windows = new long[count];
+            if (count > 0)
+                Marshal.Copy(list, windows, 0, (int)count);
+            XFree(list);
+            return (ulong)windows.FirstOrDefault(window => TextOf(connection, (ulong)window, name) == title);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
+    private static string? TextOf(nint connection, ulong window, ulong property)
+    {
+        const int MostLongs = 256;
+        const ulong AnyType = 0;
+        XGetWindowProperty(
+            connection,
+            window,
+            property,
+            0,
+            MostLongs,
+            false,
+            AnyType,
+            out _,
+            out _,
+            out ulong length,
+            out _,
+            out nint value
+        );
+        if (value == 0)
+            return null;
+        string text = Marshal.PtrToStringUTF8(value, (int)length);
+        XFree(value);
+        return text;
+    }
+
     /// <summary>The root window's pixels, read back from the server.</summary>
     public static SKBitmap Shot(string display)
     {
@@ -207,6 +263,32 @@ internal static class X11
         uint height,
         ulong planes,
         int format
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(
+        nint display,
+        ulong window,
+        out ulong root,
+        out ulong parent,
+        out nint children,
+        out uint count
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display,
+        ulong window,
+        ulong property,
+        long offset,
+        long length,
+        bool delete,
+        ulong type,
+        out ulong actualType,
+        out int actualFormat,
+        out ulong items,
+        out ulong bytesAfter,
+        out nint value
     );
 
     [DllImport("libX11.so.6")]

@@ -1,4 +1,5 @@
 using Varkent.Game.Menu;
+using Varkent.Game.Services;
 
 namespace Varkent.Game.Tests.Menu;
 
@@ -94,7 +95,8 @@ public sealed class LevelListTests : MenuTest
         Game.ClickThrough("WEAPONS", "M4", "Watch Video", "M5", "SELECT", "STORE CELL", "Previous Level", "START");
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.StoreCell);
         Game.Run(1);
-        Assert.True(Wallet.Coins >= 200);
+        // The free coins are paid onto what there was, a debt included.
+        Assert.True(Wallet.Coins >= Math.Min(nonsense, 0) + RewardRouting.FreeCoins);
         Assert.True(float.IsFinite(Store.GetFloat(Keys.Sensitivity) + Game.World.Audio.ListenerVolume));
     }
 }

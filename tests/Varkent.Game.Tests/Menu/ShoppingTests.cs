@@ -91,6 +91,17 @@ public sealed class ShoppingTests : MenuTest
     }
 
     [Fact]
+    public void Belongings_below_nothing_are_shown_and_what_is_bought_is_added_to_them()
+    {
+        Open((Keys.TotalCoin, -50), (Keys.TotalCash, 380), (Keys.Grenade, -2));
+        Assert.True(Game.Shows("-50"));
+        Game.ClickThrough("STORE", "GRENADES Tab");
+        Assert.True(Game.Shows("-2"));
+        Game.ClickThrough("Buy 10", "COINS Tab", "Buy 550");
+        Assert.Equal((8, (500, 0)), (Store.GetInt(Keys.Grenade), Wallet));
+    }
+
+    [Fact]
     public void Every_second_video_gives_two_and_the_count_survives_a_restart()
     {
         Open();

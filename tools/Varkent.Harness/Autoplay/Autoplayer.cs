@@ -167,7 +167,7 @@ public sealed class Autoplayer
 
     private void Use(Consumable supply)
     {
-        if (game.World.Store.Count(supply.Key) > 0)
+        if (game.World.Store.GetInt(supply.Key) > 0)
             Press(ButtonOf(supply.Count));
     }
 

@@ -11,15 +11,8 @@ public sealed class ServiceShots : IShotList
         [
             new("boot-loading", game => game.Open(SceneIndex.Boot).Run(12)),
             new("boot-tap-to-play", Boot),
-            new(
-                "boot-quick-with-notice",
-                game =>
-                {
-                    game.World.State<LaunchOptions>().QuickBoot = true;
-                    game.World.Store.Trouble = StoreTrouble.RestoredFromBackup;
-                    game.Open(SceneIndex.Boot).Run(1);
-                }
-            ),
+            Notice("boot-quick-with-notice", StoreTrouble.RestoredFromBackup),
+            Notice("boot-quick-without-backup", StoreTrouble.NoBackup),
             new(
                 "ad-app-open",
                 game =>
@@ -54,6 +47,17 @@ public sealed class ServiceShots : IShotList
         ];
 
     private static void Boot(HeadlessGame game) => game.Open(SceneIndex.Boot).Run(LevelLoader.LoadingSeconds + 1);
+
+    private static Shot Notice(string name, StoreTrouble trouble) =>
+        new(
+            name,
+            game =>
+            {
+                game.World.State<LaunchOptions>().QuickBoot = true;
+                game.World.Store.Trouble = trouble;
+                game.Open(SceneIndex.Boot).Run(1);
+            }
+        );
 
     private static Shot Ad(string kind, Action<AdsInitializer> show) =>
         new(
