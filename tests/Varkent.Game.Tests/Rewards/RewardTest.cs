@@ -26,9 +26,13 @@ public abstract class RewardTest
         });
 
     /// <summary>Quits, and starts the game again on the same profile when the service's clock reads that moment.</summary>
-    protected void RestartAt(DateTimeOffset moment, int seed = 1)
+    protected void RestartAt(DateTimeOffset moment, int seed = 1) =>
+        Restart(new KeyValueStore(Store.Snapshot()), moment, seed);
+
+    /// <summary>Starts the game again on that profile when the service's clock reads that moment.</summary>
+    protected void Restart(KeyValueStore profile, DateTimeOffset moment, int seed = 1)
     {
-        Game = new HeadlessGame(seed, new KeyValueStore(Store.Snapshot()));
+        Game = new HeadlessGame(seed, profile);
         Game.Clock.Now = moment;
         Service = Reachability.Of(Game);
     }
@@ -36,6 +40,15 @@ public abstract class RewardTest
     /// <summary>The state text on top of a menu tile: its time left, or what it waits for.</summary>
     protected string TileState(string tile) =>
         Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last(text => text.Object.ActiveInScene).Text;
+
+    /// <summary>The tile counts down the cool-down's length from that moment, to within a second or two.</summary>
+    protected void AssertTileCountsFrom(string tile, DateTimeOffset start, TimeSpan length)
+    {
+        var left = length - (Game.Clock.Now - start);
+        string state = TileState(tile);
+        Assert.True(TimeSpan.TryParseExact(state, @"hh\:mm\:ss", null, out var shown), $"{tile} reads {state}.");
+        Assert.InRange(shown, left - TimeSpan.FromSeconds(2), left + TimeSpan.FromSeconds(1));
+    }
 
     /// <summary>Every wallet on screen reads what the profile holds.</summary>
     protected void AssertWalletsShowProfile()

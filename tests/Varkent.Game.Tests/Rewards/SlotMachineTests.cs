@@ -57,7 +57,9 @@ public sealed class SlotMachineTests : RewardTest
         Game.OpenMenu();
         List<AudioClip> heard = [];
         Game.World.Audio.Played += heard.Add;
-        Game.ClickThrough("SLOTS", "Lever");
+        Game.ClickThrough("SLOTS");
+        var pulled = Game.Clock.Now;
+        Game.Click("Lever");
         Game.RunUntil(() => Game.CanClick("Card 1"), 20);
         Assert.False(Game.CanClick("Back"));
         var machine = Game.Find<SlotMachineMatch>();
@@ -66,7 +68,6 @@ public sealed class SlotMachineTests : RewardTest
         Assert.InRange(heard.Count(clip => clip == ticking.Click), 20, 150);
         Game.ClickThrough("Card 1", "Card 2", "Card 3");
         Game.RunUntil(() => Game.CanClick("DONE"), 40);
-        var played = Game.Clock.Now;
 
         var before = new KeyValueStore(Store.Snapshot());
         Game.Click("Bonus Card");
@@ -81,10 +82,10 @@ public sealed class SlotMachineTests : RewardTest
 
         Game.ClickThrough("DONE");
         Assert.False(Game.CanClick("SLOTS"));
-        Assert.Matches("^01:59:[45]", TileState("SLOTS"));
+        AssertTileCountsFrom("SLOTS", pulled, TimeSpan.FromHours(2));
         AssertWalletsShowProfile();
 
-        RestartAt(played.AddHours(2).AddSeconds(-5));
+        RestartAt(pulled.AddHours(2).AddSeconds(-5));
         Game.OpenMenu();
         Assert.False(Game.CanClick("SLOTS"));
         Assert.True(Game.TryRunUntil(() => Game.CanClick("SLOTS"), 10));
