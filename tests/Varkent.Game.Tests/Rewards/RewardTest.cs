@@ -68,6 +68,9 @@ public abstract class RewardTest
     {
         public bool IsDown { get; set; }
 
+        /// <summary>While set, the service answers this instead of the time.</summary>
+        public string? Answer { get; set; }
+
         public static Reachability Of(HeadlessGame game)
         {
             var cut = new Reachability(game.World.Service<ITimeService>());
@@ -76,6 +79,6 @@ public abstract class RewardTest
         }
 
         public Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel) =>
-            IsDown ? Task.FromResult<string?>(null) : service.Ask(url, headers, cancel);
+            IsDown || Answer is not null ? Task.FromResult(IsDown ? null : Answer) : service.Ask(url, headers, cancel);
     }
 }
