@@ -7,6 +7,17 @@ namespace Varkent.Game.Tests.Rewards;
 /// <summary>The timed rewards on the headless clock, which a test may turn forward between runs of the game.</summary>
 public abstract class RewardTest
 {
+    /// <summary>What a player calls more than one of each kind of prize.</summary>
+    private static readonly Dictionary<string, string> Plurals = new()
+    {
+        [Keys.TotalCoin] = "COINS",
+        [Keys.TotalCash] = "GOLD",
+        [Keys.Grenade] = "GRENADES",
+        [Keys.HealthKit] = "HEALTH KITS",
+        [Keys.ArmorVest] = "ARMOR VESTS",
+        [Keys.ArmorHelmet] = "ARMOR HELMETS",
+    };
+
     protected HeadlessGame Game { get; private set; } = new();
     protected KeyValueStore Store => Game.World.Store;
     protected DailyReward Rewards => Game.Find<DailyReward>();
@@ -40,6 +51,9 @@ public abstract class RewardTest
     /// <summary>The state text on top of a menu tile: its time left, or what it waits for.</summary>
     protected string TileState(string tile) =>
         Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last(text => text.Object.ActiveInScene).Text;
+
+    /// <summary>How a card names a prize of that many under that profile key: "300 COINS".</summary>
+    protected static string Named(string key, int amount) => $"{amount} {Plurals[key]}";
 
     /// <summary>The tile counts down the cool-down's length from that moment, to within a second or two.</summary>
     protected void AssertTileCountsFrom(string tile, DateTimeOffset start, TimeSpan length)

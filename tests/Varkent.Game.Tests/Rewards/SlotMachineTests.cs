@@ -29,7 +29,7 @@ public sealed class SlotMachineTests : RewardTest
                 var symbol = Game.Widget<Widget>($"Reel {Array.IndexOf(reels, reel) + 1}").Object.Child(tag);
                 var (picture, badge) = (symbol.Children[0].Require<UiImage>(), symbol.GetInChildren<UiText>()!);
                 Assert.Equal(
-                    (picture.Sprite, badge.Text, prize.Item.Name, $"X{prize.Amount}"),
+                    (picture.Sprite, badge.Text, Named(prize.Item.Key, prize.Amount), $"X{prize.Amount}"),
                     (
                         reel.Card.Face.Picture.Sprite,
                         reel.Card.Face.CountText.Text,
@@ -74,7 +74,7 @@ public sealed class SlotMachineTests : RewardTest
         var bonus = Game.Find<SlotMachineMatch>().VideoCard.Face;
         Game.RunUntil(() => bonus.Card.Object.ActiveInScene, 5);
         var prize = Prizes.VideoBonus.First(prize =>
-            $"X{prize.Amount}" == bonus.CountText.Text && prize.Item.Name == bonus.NameText.Text
+            $"X{prize.Amount}" == bonus.CountText.Text && Named(prize.Item.Key, prize.Amount) == bonus.NameText.Text
         );
         Assert.Equal(before.GetInt(prize.Item.Key) + prize.Amount, Store.GetInt(prize.Item.Key));
         Assert.False(Game.CanClick("Bonus Card"));

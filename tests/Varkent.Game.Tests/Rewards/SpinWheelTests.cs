@@ -75,7 +75,8 @@ public sealed class SpinWheelTests : RewardTest
 
         var kinds = Prizes.Wheel.Select(prize => prize.Item.Key).Distinct();
         string key = Assert.Single(kinds, key => before.GetInt(key) != Store.GetInt(key));
-        Assert.Equal($"X{Store.GetInt(key) - before.GetInt(key)}", amount);
+        int paid = Store.GetInt(key) - before.GetInt(key);
+        Assert.Equal(($"X{paid}", Named(key, paid)), (amount, card.Face.NameText.Text));
         Assert.Equal($"{before.GetInt(key)}", card.RewardTotalCountText.Text);
         Game.RunUntil(() => card.RewardTotalCountText.Text == $"{Store.GetInt(key)}", 10);
         Game.RunUntil(() => !card.CardRootPanel.Object.ActiveInScene, 5);
