@@ -71,15 +71,7 @@ public sealed class CoolDownTests : RewardTest
         Game.RunUntil(() => Game.CanClick("CLAIM"), 25);
         Assert.Equal(("READY !!", true, false), (TileState("WHEEL"), IsOn("WHEEL"), IsOn("SLOTS")));
         Assert.Matches("^00:2[89]:", TileState("SLOTS"));
-        var stamped = new DateTime(
-            Store.GetInt("Year"),
-            Store.GetInt("Month"),
-            Store.GetInt("Day"),
-            Store.GetInt("Hour"),
-            Store.GetInt("Minute"),
-            Store.GetInt("Seconds")
-        );
-        Assert.InRange(stamped, back.AddSeconds(-1), Game.Clock.Now.DateTime);
+        Assert.InRange(DailyStamp(), back.AddSeconds(-1), Game.Clock.Now.DateTime);
     }
 
     [Fact]
@@ -112,8 +104,9 @@ public sealed class CoolDownTests : RewardTest
         Assert.True(Game.CanClick("CLAIM"));
     }
 
-    private (int, int, int, int, int, int) DailyStamp() =>
-        (
+    /// <summary>The moment that the daily reward's wait began, as the profile holds it.</summary>
+    private DateTime DailyStamp() =>
+        new(
             Store.GetInt("Year"),
             Store.GetInt("Month"),
             Store.GetInt("Day"),
