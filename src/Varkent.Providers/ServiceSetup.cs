@@ -22,8 +22,8 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Carries the HTTP requests, in place of the usual handler.</summary>
-    public HttpMessageHandler? Transport { get; init; }
+    /// <summary>Carries the HTTP requests, in place of the usual handler; it too is made to follow no redirect.</summary>
+    public SocketsHttpHandler? Transport { get; init; }
 
     /// <summary>Call once, before the first scene.</summary>
     public void Install(World world)
@@ -57,13 +57,13 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
     private void ProvideTheRest(World world)
     {
         var files = new DataFiles(DataFolder, world.Log);
+        // An answer that sends the game elsewhere is a failure: the services are asked only where they are set.
         var web = new Lazy<HttpClient>(() =>
-            new(Transport ?? new SocketsHttpHandler())
-            {
-                Timeout = WebTimeout,
-                MaxResponseContentBufferSize = LargestReply,
-            }
-        );
+        {
+            var transport = Transport ?? new SocketsHttpHandler();
+            transport.AllowAutoRedirect = false;
+            return new(transport) { Timeout = WebTimeout, MaxResponseContentBufferSize = LargestReply };
+        });
         var crashes = new CrashReports(files, Clock);
         world.Log.Written += crashes.Collect;
 
@@ -74,7 +74,7 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
         world.Provide<IFeedbackForm>(new FeedbackForm(Settings.Feedback, web, files, world.Log));
         world.Provide<ILinks>(Settings.Links);
         world.Provide<ITimeService>(
-            Settings.TimeServiceHost is null ? new LocalTimeService(Clock) : new WebTimeService(web.Value)
+            Settings.TimeServiceHost is null ? new LocalTimeService(Clock) : new WebTimeService(web.Value, world.Log)
         );
     }
 }

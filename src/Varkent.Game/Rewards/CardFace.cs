@@ -14,7 +14,7 @@ public sealed record CardFace(
     public void Show(Prize prize)
     {
         (Picture.Sprite, Card.Sprite) = ArtOf(prize.Item);
-        NameText.Text = prize.Item.Name;
+        NameText.Format(prize.Item.Caption, prize.Amount);
         CountText.Format("X{0}", prize.Amount);
     }
 }

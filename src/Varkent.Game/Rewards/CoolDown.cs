@@ -83,10 +83,12 @@ public sealed class CoolDown : Component
             yield return Wait.For(Run(service.GetTime()));
         }
 
-        // Stamped again with a time fresh from the service, which the stamp at once may not have had.
-        if (stampsFirst)
+        // Stamped again with a time fresh from the service, which the stamp at once may not have had. A stamp ahead
+        // of the service's clock would hold the reward for longer than its length, so the wait starts over from now.
+        var now = service.Moment!.Value;
+        if (stampsFirst || Stamp.Read(Store) > now)
             Stamp.Write(Store, service);
-        Timer = Stamp.Remaining(Store, service.Moment!.Value);
+        Timer = Stamp.Remaining(Store, now);
         Enter(Timer > 0 ? CoolDownState.Cooling : CoolDownState.Ready);
     }
 
@@ -109,7 +111,7 @@ public sealed class CoolDown : Component
 
     private void ShowTimer()
     {
-        int seconds = (int)(Timer % TimeSpan.SecondsPerDay);
+        int seconds = (int)Timer;
         if (seconds != shownSeconds)
             Show($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
         shownSeconds = seconds;

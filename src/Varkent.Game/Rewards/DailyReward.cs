@@ -18,8 +18,10 @@ public sealed partial class DailyReward : Component
     /// <summary>After the menu has written the profile's defaults.</summary>
     public override int Order => 1;
 
+    /// <summary>Called as the lever is pulled: the two hours run from the pull.</summary>
     public void SlotMachineCompleteFnc() => SlotMachineTimer.Restart();
 
+    /// <summary>Called as a free spin starts: the hour runs from the press.</summary>
     public void SpinWheelCompleteFnc() => SpinWheelTimer.Restart();
 
     protected override void OnStarted()

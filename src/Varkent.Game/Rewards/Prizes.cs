@@ -2,21 +2,27 @@ using static Varkent.Game.Rewards.CardItem;
 
 namespace Varkent.Game.Rewards;
 
-/// <summary>Something that a card can pay, and the profile key it is added to.</summary>
-public sealed record CardItem(string Name, string Key)
+/// <summary>
+/// Something that a card can pay, the profile key it is added to, and how a card names a prize of it to the player,
+/// with the amount in place of {0}.
+/// </summary>
+public sealed record CardItem(string Name, string Key, string Caption)
 {
-    public static readonly CardItem HealthKit = new("HEALTH KIT", Keys.HealthKit);
-    public static readonly CardItem Vest = new("ARMOR VEST", Keys.ArmorVest);
-    public static readonly CardItem Grenade = new("GRENADE", Keys.Grenade);
-    public static readonly CardItem Helmet = new("ARMOR HELMET", Keys.ArmorHelmet);
-    public static readonly CardItem GoldPack1 = new("GOLD PACK 1", Keys.TotalCash);
-    public static readonly CardItem GoldPack2 = new("GOLD PACK 2", Keys.TotalCash);
-    public static readonly CardItem GoldPack3 = new("GOLD PACK 3", Keys.TotalCash);
-    public static readonly CardItem CoinPack1 = new("COIN PACK 1", Keys.TotalCoin);
-    public static readonly CardItem CoinPack2 = new("COIN PACK 2", Keys.TotalCoin);
-    public static readonly CardItem CoinPack3 = new("COIN PACK 3", Keys.TotalCoin);
-    public static readonly CardItem Gold = new("GOLD", Keys.TotalCash);
-    public static readonly CardItem Coins = new("COINS", Keys.TotalCoin);
+    private const string GoldCaption = "{0} GOLD";
+    private const string CoinCaption = "{0} COINS";
+
+    public static readonly CardItem HealthKit = new("HEALTH KIT", Keys.HealthKit, "{0} HEALTH KITS");
+    public static readonly CardItem Vest = new("ARMOR VEST", Keys.ArmorVest, "{0} ARMOR VESTS");
+    public static readonly CardItem Grenade = new("GRENADE", Keys.Grenade, "{0} GRENADES");
+    public static readonly CardItem Helmet = new("ARMOR HELMET", Keys.ArmorHelmet, "{0} ARMOR HELMETS");
+    public static readonly CardItem GoldPack1 = new("GOLD PACK 1", Keys.TotalCash, GoldCaption);
+    public static readonly CardItem GoldPack2 = new("GOLD PACK 2", Keys.TotalCash, GoldCaption);
+    public static readonly CardItem GoldPack3 = new("GOLD PACK 3", Keys.TotalCash, GoldCaption);
+    public static readonly CardItem CoinPack1 = new("COIN PACK 1", Keys.TotalCoin, CoinCaption);
+    public static readonly CardItem CoinPack2 = new("COIN PACK 2", Keys.TotalCoin, CoinCaption);
+    public static readonly CardItem CoinPack3 = new("COIN PACK 3", Keys.TotalCoin, CoinCaption);
+    public static readonly CardItem Gold = new("GOLD", Keys.TotalCash, GoldCaption);
+    public static readonly CardItem Coins = new("COINS", Keys.TotalCoin, CoinCaption);
 }
 
 public sealed record Prize(CardItem Item, int Amount);

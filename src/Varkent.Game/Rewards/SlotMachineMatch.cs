@@ -25,7 +25,7 @@ public sealed class SlotMachineMatch : Component
     public required Widget SlotMachineCardOpenPanel;
     public required Widget TurnCardsText;
 
-    /// <summary>The time until the next play, shown once this play has started it.</summary>
+    /// <summary>The time until the next play, which began with the pull; shown once the cards have paid.</summary>
     public required Widget CoolDownText;
     public required Widget Hand;
 
@@ -37,8 +37,11 @@ public sealed class SlotMachineMatch : Component
     public required AudioSource SlotMachineAudioSource;
     public required AudioClip leverpull;
 
+    /// <summary>The pull starts the cool-down before any reel turns, so that quitting while the cards are dealt
+    /// cannot win a second pull.</summary>
     public void StartScrolling()
     {
+        dailyReward.SlotMachineCompleteFnc();
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBack);
         Handle.Play(RewardAnimations.SlotHandle);
         SlotMachineAudioSource.PlayOneShot(leverpull);
@@ -94,7 +97,6 @@ public sealed class SlotMachineMatch : Component
             RewardCard.Reveal(Reels[reel].Detector.Prize, () => PlayNextCard(reel + 1));
             return;
         }
-        dailyReward.SlotMachineCompleteFnc();
         CoolDownText.Active = true;
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
         Switch(BackButtons, on: true);

@@ -31,8 +31,12 @@ public sealed class SpinWheel : Component
     /// <summary>From the request for a spin until its card has closed.</summary>
     public bool IsBusy { get; private set; }
 
+    /// <summary>A free spin starts the cool-down before its prize is drawn, so that quitting at any moment after
+    /// the press cannot win a second spin.</summary>
     public void StartWheel()
     {
+        if (!SpinWheelAd)
+            dailyReward.SpinWheelCompleteFnc();
         Engage();
         int randomTime = Random.Range(FewestTurns, MostTurns + 1);
         int itemNumber = Random.Range(1, Prizes.Wheel.Count + 1);
@@ -76,15 +80,13 @@ public sealed class SpinWheel : Component
         audiosource.PlayOneShot(RewardClip);
     }
 
-    /// <summary>A free spin starts the cool-down and earns the offer of one more for a video.</summary>
+    /// <summary>A free spin earns the offer of one more for a video.</summary>
     private void SpinWheelCompleteFnc()
     {
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
         SpinWheelText.Active = BackButton.Interactable = true;
         GoodLuckText.Active = false;
         WatchVideoAdForNewSpin.Active = !SpinWheelAd;
-        if (!SpinWheelAd)
-            dailyReward.SpinWheelCompleteFnc();
         IsBusy = SpinWheelAd = false;
     }
 }

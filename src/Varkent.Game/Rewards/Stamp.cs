@@ -36,7 +36,7 @@ public sealed record Stamp(string Prefix, string TimeKey, string LengthKey, floa
         int Part(string name) => store.GetInt(Prefix + name);
     }
 
-    /// <summary>Seconds still to wait: none without a stamp, and more than the length for one in the future.</summary>
+    /// <summary>Seconds still to wait: none without a stamp.</summary>
     public double Remaining(KeyValueStore store, DateTime now) =>
         Read(store) is { } began ? Length - (now - began).TotalSeconds : 0;
 

@@ -3,7 +3,8 @@ using Varkent.Game.Platform.Online;
 
 namespace Varkent.Providers.Web;
 
-internal sealed class WebTimeService(HttpClient web) : ITimeService
+/// <summary>Asks the time service over the web. An answer that is not a success, a redirect too, brings no time.</summary>
+internal sealed class WebTimeService(HttpClient web, Log log) : ITimeService
 {
     public async Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel)
     {
@@ -14,7 +15,12 @@ internal sealed class WebTimeService(HttpClient web) : ITimeService
         try
         {
             using var reply = await web.SendAsync(request, cancel);
-            return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel);
+            if (reply.IsSuccessStatusCode)
+                return await reply.Content.ReadAsStringAsync(cancel);
+            log.Warning(
+                $"The time service answered {(int)reply.StatusCode} {reply.ReasonPhrase}, and no time was taken."
+            );
+            return null;
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)
         {

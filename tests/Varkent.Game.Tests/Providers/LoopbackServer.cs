@@ -12,7 +12,8 @@ namespace Varkent.Game.Tests.Providers;
 public sealed record Request(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);
 
 /// <param name="Silent">Holds the connection open and never answers.</param>
-public sealed record Reply(int Status, string Body = "", bool Silent = false);
+/// <param name="Location">Where a redirect sends the client.</param>
+public sealed record Reply(int Status, string Body = "", bool Silent = false, string? Location = null);
 
 /// <summary>
 /// A small web server on 127.0.0.1 that answers as the test says and keeps what it was asked. Secure, it shows a
@@ -32,8 +33,10 @@ public sealed class LoopbackServer : IDisposable
         _ = Task.Run(Serve);
     }
 
-    /// <summary>Given to every request from now on.</summary>
+    /// <summary>Given to every request from now on, but for those to a path of <see cref="ByPath"/>.</summary>
     public Reply Answer { get; set; }
+
+    public ConcurrentDictionary<string, Reply> ByPath { get; } = [];
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
@@ -43,7 +46,7 @@ public sealed class LoopbackServer : IDisposable
     public Uri Address => new($"{(certificate is null ? "http" : "https")}://{Host}/");
 
     /// <summary>A transport that trusts this server's certificate as well as those the system trusts.</summary>
-    public HttpMessageHandler TrustingTransport() =>
+    public SocketsHttpHandler TrustingTransport() =>
         new SocketsHttpHandler
         {
             SslOptions =
@@ -114,13 +117,15 @@ public sealed class LoopbackServer : IDisposable
                 await secure.AuthenticateAsServerAsync(certificate);
                 stream = secure;
             }
-            Requests.Enqueue(await Read(stream));
-            var reply = Answer;
+            var request = await Read(stream);
+            Requests.Enqueue(request);
+            var reply = ByPath.GetValueOrDefault(request.Path, Answer);
             if (reply.Silent)
                 await Task.Delay(Timeout.Infinite, stop.Token);
             byte[] body = Encoding.UTF8.GetBytes(reply.Body);
+            string location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
             string head =
-                $"HTTP/1.1 {reply.Status} X\r\nContent-Type: text/plain\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+                $"HTTP/1.1 {reply.Status} X\r\nContent-Type: text/plain\r\nContent-Length: {body.Length}\r\n{location}Connection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(body).ToArray());
         }
         catch (Exception fault) when (fault is IOException or OperationCanceledException or SocketException)

@@ -10,9 +10,9 @@ public sealed class TimeServiceTests : IDisposable
     private const string UserAgent =
         "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/55.0.2883.87 Safari/537.36";
 
-    private static readonly DateTime Answered = new(2024, 12, 3, 7, 8, 9);
+    private static readonly DateTime Answered = new(2027, 12, 3, 7, 8, 9);
 
-    private readonly LoopbackServer server = new(new Reply(200, "03-12-2024 07:08:09\n"), secure: true);
+    private readonly LoopbackServer server = new(new Reply(200, "03-12-2027 07:08:09\n"), secure: true);
     private HeadlessGame game = null!;
 
     private TimeManager Time => game.World.ServerTime;
@@ -32,18 +32,18 @@ public sealed class TimeServiceTests : IDisposable
         );
         Assert.Equal(UserAgent, request.Headers["User-Agent"]);
         Assert.True(Time.NetConnect);
-        Assert.Equal(("03-12-2024", "07:08:09\n"), (Time.CurrentDate, Time.CurrentTime));
-        Assert.Equal((Answered, 1232024), (Time.Moment, Time.GetCurrentDateNow()));
+        Assert.Equal(("03-12-2027", "07:08:09\n"), (Time.CurrentDate, Time.CurrentTime));
+        Assert.Equal((Answered, 1232027), (Time.Moment, Time.GetCurrentDateNow()));
     }
 
     [Theory]
     [InlineData(200, "word")]
-    [InlineData(200, "03-12-2024")]
-    [InlineData(200, "31-02-2024 10:00:00")]
-    [InlineData(200, "03-12-2024 24:00:00")]
-    [InlineData(200, "03-xx-2024 07:08:09")]
+    [InlineData(200, "03-12-2027")]
+    [InlineData(200, "31-02-2027 10:00:00")]
+    [InlineData(200, "03-12-2027 24:00:00")]
+    [InlineData(200, "03-xx-2027 07:08:09")]
     [InlineData(200, "03-12 07:08:09")]
-    [InlineData(500, "04-12-2024 07:08:09")]
+    [InlineData(500, "04-12-2027 07:08:09")]
     [InlineData(404, "")]
     public void A_bad_answer_is_a_failed_fetch_that_changes_nothing(int status, string body)
     {
@@ -53,8 +53,8 @@ public sealed class TimeServiceTests : IDisposable
         Fetch();
 
         Assert.False(Time.NetConnect);
-        Assert.Equal("03-12-2024 07:08:09\n", Time.TimeData);
-        Assert.Equal(("03-12-2024", "07:08:09\n", Answered), (Time.CurrentDate, Time.CurrentTime, Time.Moment));
+        Assert.Equal("03-12-2027 07:08:09\n", Time.TimeData);
+        Assert.Equal(("03-12-2027", "07:08:09\n", Answered), (Time.CurrentDate, Time.CurrentTime, Time.Moment));
     }
 
     [Fact]

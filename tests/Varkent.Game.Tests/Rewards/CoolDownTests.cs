@@ -10,8 +10,10 @@ public sealed class CoolDownTests : RewardTest
             // Tile, hours since the stamp on the service's clock, and the state it shows.
             { "WHEEL", 0.5, "^00:29:5[89]$" },
             { "SLOTS", 1.5, "^00:29:5[89]$" },
-            { "WHEEL", -10 / 60.0, "^01:09:5[89]$" },
-            { "SLOTS", -30, "^07:59:5[89]$" },
+            // A stamp ahead of the service's clock holds no longer than the reward's own wait.
+            { "WHEEL", -10 / 60.0, "^00:59:5[89]$" },
+            { "SLOTS", -30, "^01:59:5[89]$" },
+            { "WHEEL", -69_000_000, "^00:59:5[89]$" },
             { "WHEEL", 1, "^READY !!$" },
             { "SLOTS", 25, "^READY !!$" },
         };
@@ -69,7 +71,42 @@ public sealed class CoolDownTests : RewardTest
         Game.RunUntil(() => Game.CanClick("CLAIM"), 25);
         Assert.Equal(("READY !!", true, false), (TileState("WHEEL"), IsOn("WHEEL"), IsOn("SLOTS")));
         Assert.Matches("^00:2[89]:", TileState("SLOTS"));
-        var stamped = new DateTime(
+        Assert.InRange(DailyStamp(), back.AddSeconds(-1), Game.Clock.Now.DateTime);
+    }
+
+    [Fact]
+    public void An_answer_that_is_no_plausible_present_is_none_and_a_stamp_once_taken_from_one_waits_a_day_at_most()
+    {
+        OpenMenu();
+        Assert.True(Game.CanClick("CLAIM"));
+        var offered = Game.Clock.Now;
+        var stamp = DailyStamp();
+
+        foreach (string answer in new[] { "31-12-9999 23:59:59", "01-01-0001 00:00:00" })
+        {
+            RestartAt(offered.AddHours(1));
+            Service.Answer = answer;
+            OpenMenu();
+            Game.Run(2);
+            Assert.All(["DAILY", "WHEEL", "SLOTS"], tile => Assert.Equal("NO INTERNET!!", TileState(tile)));
+            Assert.False(Game.CanClick("CLAIM") || IsOn("WHEEL") || IsOn("SLOTS"));
+            Assert.Equal(stamp, DailyStamp());
+        }
+
+        // What an answer of the year 9999 left behind, when such answers were taken.
+        Store.SetInt("Year", 9999);
+        RestartAt(offered.AddHours(2));
+        OpenMenu();
+        Assert.Matches("^23:59:5[89]$", TileState("DAILY"));
+        Assert.Equal(offered.AddHours(2).Year, Store.GetInt("Year"));
+        RestartAt(offered.AddHours(26).AddSeconds(2));
+        OpenMenu();
+        Assert.True(Game.CanClick("CLAIM"));
+    }
+
+    /// <summary>The moment that the daily reward's wait began, as the profile holds it.</summary>
+    private DateTime DailyStamp() =>
+        new(
             Store.GetInt("Year"),
             Store.GetInt("Month"),
             Store.GetInt("Day"),
@@ -77,8 +114,6 @@ public sealed class CoolDownTests : RewardTest
             Store.GetInt("Minute"),
             Store.GetInt("Seconds")
         );
-        Assert.InRange(stamped, back.AddSeconds(-1), Game.Clock.Now.DateTime);
-    }
 
     private bool IsOn(string tile) => Game.Widget<UiButton>(tile).Interactable;
 

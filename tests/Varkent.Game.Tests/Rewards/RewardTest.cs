@@ -7,6 +7,17 @@ namespace Varkent.Game.Tests.Rewards;
 /// <summary>The timed rewards on the headless clock, which a test may turn forward between runs of the game.</summary>
 public abstract class RewardTest
 {
+    /// <summary>What a player calls more than one of each kind of prize.</summary>
+    private static readonly Dictionary<string, string> Plurals = new()
+    {
+        [Keys.TotalCoin] = "COINS",
+        [Keys.TotalCash] = "GOLD",
+        [Keys.Grenade] = "GRENADES",
+        [Keys.HealthKit] = "HEALTH KITS",
+        [Keys.ArmorVest] = "ARMOR VESTS",
+        [Keys.ArmorHelmet] = "ARMOR HELMETS",
+    };
+
     protected HeadlessGame Game { get; private set; } = new();
     protected KeyValueStore Store => Game.World.Store;
     protected DailyReward Rewards => Game.Find<DailyReward>();
@@ -26,9 +37,13 @@ public abstract class RewardTest
         });
 
     /// <summary>Quits, and starts the game again on the same profile when the service's clock reads that moment.</summary>
-    protected void RestartAt(DateTimeOffset moment, int seed = 1)
+    protected void RestartAt(DateTimeOffset moment, int seed = 1) =>
+        Restart(new KeyValueStore(Store.Snapshot()), moment, seed);
+
+    /// <summary>Starts the game again on that profile when the service's clock reads that moment.</summary>
+    protected void Restart(KeyValueStore profile, DateTimeOffset moment, int seed = 1)
     {
-        Game = new HeadlessGame(seed, new KeyValueStore(Store.Snapshot()));
+        Game = new HeadlessGame(seed, profile);
         Game.Clock.Now = moment;
         Service = Reachability.Of(Game);
     }
@@ -36,6 +51,18 @@ public abstract class RewardTest
     /// <summary>The state text on top of a menu tile: its time left, or what it waits for.</summary>
     protected string TileState(string tile) =>
         Game.Widget<UiButton>(tile).Object.GetAllInChildren<UiText>().Last(text => text.Object.ActiveInScene).Text;
+
+    /// <summary>How a card names a prize of that many under that profile key: "300 COINS".</summary>
+    protected static string Named(string key, int amount) => $"{amount} {Plurals[key]}";
+
+    /// <summary>The tile counts down the cool-down's length from that moment, to within a second or two.</summary>
+    protected void AssertTileCountsFrom(string tile, DateTimeOffset start, TimeSpan length)
+    {
+        var left = length - (Game.Clock.Now - start);
+        string state = TileState(tile);
+        Assert.True(TimeSpan.TryParseExact(state, @"hh\:mm\:ss", null, out var shown), $"{tile} reads {state}.");
+        Assert.InRange(shown, left - TimeSpan.FromSeconds(2), left + TimeSpan.FromSeconds(1));
+    }
 
     /// <summary>Every wallet on screen reads what the profile holds.</summary>
     protected void AssertWalletsShowProfile()
@@ -55,6 +82,9 @@ public abstract class RewardTest
     {
         public bool IsDown { get; set; }
 
+        /// <summary>While set, the service answers this instead of the time.</summary>
+        public string? Answer { get; set; }
+
         public static Reachability Of(HeadlessGame game)
         {
             var cut = new Reachability(game.World.Service<ITimeService>());
@@ -63,6 +93,6 @@ public abstract class RewardTest
         }
 
         public Task<string?> Ask(string url, IReadOnlyDictionary<string, string> headers, CancellationToken cancel) =>
-            IsDown ? Task.FromResult<string?>(null) : service.Ask(url, headers, cancel);
+            IsDown || Answer is not null ? Task.FromResult(IsDown ? null : Answer) : service.Ask(url, headers, cancel);
     }
 }

@@ -29,7 +29,7 @@ public sealed class SlotMachineTests : RewardTest
                 var symbol = Game.Widget<Widget>($"Reel {Array.IndexOf(reels, reel) + 1}").Object.Child(tag);
                 var (picture, badge) = (symbol.Children[0].Require<UiImage>(), symbol.GetInChildren<UiText>()!);
                 Assert.Equal(
-                    (picture.Sprite, badge.Text, prize.Item.Name, $"X{prize.Amount}"),
+                    (picture.Sprite, badge.Text, Named(prize.Item.Key, prize.Amount), $"X{prize.Amount}"),
                     (
                         reel.Card.Face.Picture.Sprite,
                         reel.Card.Face.CountText.Text,
@@ -57,7 +57,9 @@ public sealed class SlotMachineTests : RewardTest
         Game.OpenMenu();
         List<AudioClip> heard = [];
         Game.World.Audio.Played += heard.Add;
-        Game.ClickThrough("SLOTS", "Lever");
+        Game.ClickThrough("SLOTS");
+        var pulled = Game.Clock.Now;
+        Game.Click("Lever");
         Game.RunUntil(() => Game.CanClick("Card 1"), 20);
         Assert.False(Game.CanClick("Back"));
         var machine = Game.Find<SlotMachineMatch>();
@@ -66,14 +68,13 @@ public sealed class SlotMachineTests : RewardTest
         Assert.InRange(heard.Count(clip => clip == ticking.Click), 20, 150);
         Game.ClickThrough("Card 1", "Card 2", "Card 3");
         Game.RunUntil(() => Game.CanClick("DONE"), 40);
-        var played = Game.Clock.Now;
 
         var before = new KeyValueStore(Store.Snapshot());
         Game.Click("Bonus Card");
         var bonus = Game.Find<SlotMachineMatch>().VideoCard.Face;
         Game.RunUntil(() => bonus.Card.Object.ActiveInScene, 5);
         var prize = Prizes.VideoBonus.First(prize =>
-            $"X{prize.Amount}" == bonus.CountText.Text && prize.Item.Name == bonus.NameText.Text
+            $"X{prize.Amount}" == bonus.CountText.Text && Named(prize.Item.Key, prize.Amount) == bonus.NameText.Text
         );
         Assert.Equal(before.GetInt(prize.Item.Key) + prize.Amount, Store.GetInt(prize.Item.Key));
         Assert.False(Game.CanClick("Bonus Card"));
@@ -81,10 +82,10 @@ public sealed class SlotMachineTests : RewardTest
 
         Game.ClickThrough("DONE");
         Assert.False(Game.CanClick("SLOTS"));
-        Assert.Matches("^01:59:[45]", TileState("SLOTS"));
+        AssertTileCountsFrom("SLOTS", pulled, TimeSpan.FromHours(2));
         AssertWalletsShowProfile();
 
-        RestartAt(played.AddHours(2).AddSeconds(-5));
+        RestartAt(pulled.AddHours(2).AddSeconds(-5));
         Game.OpenMenu();
         Assert.False(Game.CanClick("SLOTS"));
         Assert.True(Game.TryRunUntil(() => Game.CanClick("SLOTS"), 10));

@@ -14,6 +14,7 @@ public sealed class SpinWheelTests : RewardTest
             RestartAt(Game.Clock.Now.AddHours(1), seed);
             Game.OpenMenu();
             Game.ClickThrough("WHEEL");
+            var pressed = Game.Clock.Now;
             seen.Add(Spin("SPIN"));
             Game.RunUntil(() => Game.CanClick("SPIN AGAIN"), 5);
             Assert.False(Game.CanClick("SPIN"));
@@ -22,7 +23,7 @@ public sealed class SpinWheelTests : RewardTest
             seen.Add(Spin(null));
             Game.Run(1.5f);
             Assert.False(Game.CanClick("SPIN AGAIN") || Game.CanClick("SPIN"));
-            Assert.Matches("^00:59:[45]", TileState("WHEEL"));
+            AssertTileCountsFrom("WHEEL", pressed, TimeSpan.FromHours(1));
         }
     }
 
@@ -33,8 +34,8 @@ public sealed class SpinWheelTests : RewardTest
         Game.ClickThrough("WHEEL");
         List<AudioClip> heard = [];
         Game.World.Audio.Played += heard.Add;
-        Spin("SPIN");
         var spun = Game.Clock.Now;
+        Spin("SPIN");
         int ticks = heard.Count(clip => clip == Game.Find<PointerSound>().Click);
         Assert.InRange(ticks, 9 * Prizes.Wheel.Count, 12 * Prizes.Wheel.Count + 3);
         Game.ClickThrough("Back");
@@ -42,10 +43,10 @@ public sealed class SpinWheelTests : RewardTest
 
         RestartAt(spun.AddMinutes(59));
         Game.OpenMenu();
-        Assert.Matches("^00:00:[56]", TileState("WHEEL"));
+        AssertTileCountsFrom("WHEEL", spun, TimeSpan.FromHours(1));
         Assert.False(Game.CanClick("WHEEL"));
 
-        RestartAt(spun.AddHours(1));
+        RestartAt(spun.AddHours(1).AddSeconds(1));
         Game.OpenMenu();
         Game.ClickThrough("WHEEL");
         Assert.True(Game.CanClick("SPIN"));
@@ -74,7 +75,8 @@ public sealed class SpinWheelTests : RewardTest
 
         var kinds = Prizes.Wheel.Select(prize => prize.Item.Key).Distinct();
         string key = Assert.Single(kinds, key => before.GetInt(key) != Store.GetInt(key));
-        Assert.Equal($"X{Store.GetInt(key) - before.GetInt(key)}", amount);
+        int paid = Store.GetInt(key) - before.GetInt(key);
+        Assert.Equal(($"X{paid}", Named(key, paid)), (amount, card.Face.NameText.Text));
         Assert.Equal($"{before.GetInt(key)}", card.RewardTotalCountText.Text);
         Game.RunUntil(() => card.RewardTotalCountText.Text == $"{Store.GetInt(key)}", 10);
         Game.RunUntil(() => !card.CardRootPanel.Object.ActiveInScene, 5);

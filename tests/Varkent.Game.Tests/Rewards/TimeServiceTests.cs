@@ -7,33 +7,46 @@ namespace Varkent.Game.Tests.Rewards;
 
 public sealed class TimeServiceTests
 {
-    private static readonly DateTime Earlier = new(2024, 12, 3, 7, 8, 9);
+    private static readonly DateTime Earlier = new(2027, 12, 3, 7, 8, 9);
 
     [Theory]
-    [InlineData("03-12-2024 07:08:09")]
-    [InlineData("03-12-2024 07:08:09\n")]
-    [InlineData("3-12-2024 7:8:9 UTC")]
+    [InlineData("03-12-2027 07:08:09")]
+    [InlineData("03-12-2027 07:08:09\n")]
+    [InlineData("3-12-2027 7:8:9 UTC")]
     public void A_reply_gives_the_date_and_time(string reply)
     {
         var (time, answer) = Asking(reply);
         answer();
-        Assert.Equal((true, Earlier, 1232024), (time.NetConnect, time.Moment, time.GetCurrentDateNow()));
+        Assert.Equal((true, Earlier, 1232027), (time.NetConnect, time.Moment, time.GetCurrentDateNow()));
     }
 
     [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("Service Unavailable")]
-    [InlineData("03-12-2024")]
-    [InlineData("31-02-2025 10:00:00")]
-    [InlineData("04-12-2024 25:00:00")]
-    [InlineData("04-12-2024 10:0x:00")]
+    [InlineData("03-12-2027")]
+    [InlineData("31-02-2028 10:00:00")]
+    [InlineData("04-12-2027 25:00:00")]
+    [InlineData("04-12-2027 10:0x:00")]
+    [InlineData("31-12-9999 23:59:59")]
+    [InlineData("01-01-0001 00:00:00")]
+    [InlineData("30-11-2026 23:59:59")]
+    [InlineData("03-12-2028 07:08:10")]
     public void A_failed_or_garbled_reply_keeps_the_last_good_time(string? reply)
     {
-        var (time, answer) = Asking("03-12-2024 07:08:09", reply);
+        var (time, answer) = Asking("03-12-2027 07:08:09", reply);
         answer();
         answer();
         Assert.Equal((false, Earlier, "07:08:09"), (time.NetConnect, time.Moment, time.CurrentTime));
+    }
+
+    [Fact]
+    public void An_answer_may_run_up_to_a_year_ahead_of_the_latest_taken_even_after_an_earlier_one()
+    {
+        var (time, answer) = Asking("03-12-2027 07:08:09", "01-06-2027 00:00:00", "03-12-2028 07:08:09");
+        answer();
+        answer();
+        Assert.Equal((true, Earlier.AddYears(1)), (time.NetConnect, time.Moment));
     }
 
     [Fact]

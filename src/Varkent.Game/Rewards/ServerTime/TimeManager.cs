@@ -8,6 +8,15 @@ public sealed class TimeManager : Component
     /// <summary>Real seconds after which a request with no answer has failed.</summary>
     private const float Patience = 10;
 
+    /// <summary>No answer from before this version of the game was made can be the present.</summary>
+    private static readonly DateTime Earliest = new(2026, 12, 1);
+
+    /// <summary>Years that an answer may run ahead of the latest one taken in this run.</summary>
+    private const int LeapYears = 1;
+
+    /// <summary>Years after the earliest that the game may still be played, which bounds the run's first answer.</summary>
+    private const int ShelfYears = 50;
+
     private static readonly Dictionary<string, string> headers = new()
     {
         ["User-Agent"] =
@@ -28,6 +37,9 @@ public sealed class TimeManager : Component
     /// <summary>The time of the last good reply, on the service's own clock; unset until there has been one.</summary>
     public DateTime? Moment { get; private set; }
 
+    /// <summary>The latest answer taken, which later answers may not leap far beyond.</summary>
+    private DateTime? latest;
+
     /// <summary>The digits of month, day and year in a row: 3 December 2024 is 1232024.</summary>
     public int GetCurrentDateNow() => Moment is { } now ? int.Parse($"{now.Month}{now.Day}{now.Year}") : 0;
 
@@ -44,7 +56,7 @@ public sealed class TimeManager : Component
 
     protected override void OnStarted() => Run(GetTime());
 
-    /// <summary>A reply reads DD-MM-YYYY HH:MM:SS.</summary>
+    /// <summary>A reply reads DD-MM-YYYY HH:MM:SS, and must be a plausible present.</summary>
     private bool Take(string reply)
     {
         if (
@@ -52,10 +64,22 @@ public sealed class TimeManager : Component
             || Numbers(date, '-') is not [var day, var month, var year, ..]
             || Numbers(time, ':') is not [var hour, var minute, var second, ..]
             || Dates.Of(year, month, day, hour, minute, second) is not { } moment
+            || !IsPlausible(moment)
         )
             return false;
         (TimeData, CurrentDate, CurrentTime, Moment) = (reply, date, time, moment);
+        latest = latest > moment ? latest : moment;
         return true;
+    }
+
+    /// <summary>
+    /// A service that answers the year 1 or 9999 would pay a reward at once and then lock it for ages, so an answer
+    /// before the game existed, or years ahead of what the service said before, is taken for no answer at all.
+    /// </summary>
+    private bool IsPlausible(DateTime moment)
+    {
+        var farthest = latest is { } before ? before.AddYears(LeapYears) : Earliest.AddYears(ShelfYears);
+        return moment >= Earliest && moment <= farthest;
     }
 
     /// <summary>What is no number becomes -1, which no date accepts.</summary>
