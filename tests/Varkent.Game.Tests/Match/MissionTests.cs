@@ -40,9 +40,42 @@ public sealed class MissionTests
         Assert.All(game.Enemies, soldier => Assert.True(soldier.Transform.DistanceTo(player) > 24));
         Assert.Equal([12f, 10, 10], game.Enemies.Select(soldier => soldier.vision.hearDistance));
 
-        game.Kill(game.Enemies[0]);
+        var first = game.Enemies;
+        game.Kill(first[0]);
         Assert.True(game.Shows("BODYKILL") && game.Shows("X 1"));
         Assert.Equal((3, 4), (game.Enemies.Count, game.Waves.AliveEnemies));
+        var replacement = Assert.Single(game.Enemies.Except(first));
+        Assert.True(replacement.Transform.DistanceTo(player) >= 20);
+    }
+
+    [Fact]
+    public void Each_wave_comes_in_from_afar_three_seconds_after_the_last_under_its_banner_of_three_seconds()
+    {
+        game.StartMatch(GameMode.Egypt, level: 1);
+        var (waves, time, player) = (game.Waves, game.World.Time, game.Match.fPSPlayer);
+        var banner = waves.WaveTextobj;
+        // The soldiers' fire is not what is looked at here.
+        game.BeforeFrame += () => player.hitPoints = 100;
+        List<string> read = [];
+        while (true)
+        {
+            float came = time.Now;
+            Assert.All(game.Enemies, soldier => Assert.True(soldier.Transform.DistanceTo(player.Transform) >= 25));
+            game.RunUntil(() => banner.ActiveInScene, 2);
+            Assert.InRange(time.Now - came, 0.9f, 1.1f);
+            read.Add(string.Join(" ", banner.Children.Select(child => child.Require<UiText>().Shown)));
+            game.RunUntil(() => !banner.ActiveInScene, 4);
+            Assert.InRange(time.Now - came, 3.9f, 4.1f);
+            if (waves.WaveCount == waves.TotalWaves)
+                break;
+
+            int wave = waves.WaveCount;
+            game.Enemies.ForEach(game.Kill);
+            float cleared = time.Now;
+            game.RunUntil(() => waves.WaveCount > wave, 4);
+            Assert.InRange(time.Now - cleared, 2.9f, 3.1f);
+        }
+        Assert.Equal([.. Enumerable.Range(1, waves.TotalWaves - 1).Select(wave => $"Wave {wave}"), "Final wave"], read);
     }
 
     [Fact]
@@ -65,14 +98,23 @@ public sealed class MissionTests
     {
         Store.SetInt(Keys.LevelUnlock(GameMode.Shipment), 2);
         game.StartMatch(GameMode.Shipment, level: 2).WinMission();
-        int pay = game.Match.Totlekilled * 20;
+        int kills = game.Match.Totlekilled,
+            pay = kills * 20;
         game.RunUntil(() => game.CanClick("DOUBLE REWARD"));
         Assert.Equal((500 + pay, 3), (Store.GetInt(Keys.TotalCoin), Store.GetInt("Mode1LevelUnlock")));
+        Assert.True(game.Shows($"{kills} X 20") && game.Shows($"{pay}") && game.Shows($"{pay / 2}"));
+        Assert.Equal(["shipment_map_start_2", "shipment_map_level_complete_2"], MatchEvents());
 
         game.Click("DOUBLE REWARD");
         game.RunUntil(() => game.Shows($"{2 * pay}") && game.CanClick("NEXT"));
         game.Match.DoubleYourRewardAdCompleted();
         Assert.Equal((500 + 2 * pay, 10 + pay), (Store.GetInt(Keys.TotalCoin), Store.GetInt(Keys.TotalCash)));
+
+        // Won again, the level pays again but unlocks nothing more.
+        ClickAndLoad("RESTART");
+        game.WinMission();
+        game.RunUntil(() => game.CanClick("NEXT"));
+        Assert.Equal((500 + 3 * pay, 3), (Store.GetInt(Keys.TotalCoin), Store.GetInt("Mode1LevelUnlock")));
 
         ClickAndLoad("NEXT");
         Assert.Equal((3, 1f), (game.Match.CurrentLevel, game.World.Time.Scale));
@@ -88,6 +130,7 @@ public sealed class MissionTests
         Assert.True(game.World.State<MatchState>().Mode2NextButtonClicked);
         game.RunUntil(() => game.Scene.Index == SceneIndex.Menu);
         Assert.Equal((19, 20), (Store.GetInt("M2Level"), Store.GetInt("Mode2LevelUnlock")));
+        Assert.Contains("store_cell_level_complete_19", game.AnalyticsEvents);
     }
 
     [Fact]
@@ -103,6 +146,14 @@ public sealed class MissionTests
             game.Press(key);
         Assert.Equal((25f, 95f), (match.HelmetValue, match.fPSPlayer.hitPoints));
         Assert.Equal((1, 1), (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.HealthKit)));
+
+        // The new helmet takes nothing until its bar has climbed from nothing at 10 a second.
+        game.Run(1.5f);
+        match.ApplyDemagePlayer(10, null);
+        Assert.Equal((25f, 85f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+        game.Run(1.5f);
+        match.ApplyDemagePlayer(10, null);
+        Assert.Equal((15f, 85f), (match.HelmetValue, match.fPSPlayer.hitPoints));
     }
 
     [Fact]
@@ -157,8 +208,23 @@ public sealed class MissionTests
         game.Wound(0);
         game.RunUntil(() => game.CanClick("NO THANKS"));
         game.Click("NO THANKS");
+        // A dead man's keys spend nothing.
+        var owned = Store.Snapshot();
+        foreach (var key in (Key[])[Key.Digit4, Key.Digit5, Key.Digit6])
+            game.Press(key);
         game.RunUntil(() => game.CanClick("RESTART"));
         Assert.True(game.Waves is { LevelFailed: true, LevelComplete: false });
+        Assert.True(game.Match.fPSPlayer.hitPoints <= 0);
+
+        int kills = game.Match.Totlekilled,
+            pay = kills * 10;
+        Assert.Equal(
+            (owned.Ints[Keys.ArmorHelmet], owned.Ints[Keys.ArmorVest], owned.Ints[Keys.HealthKit]),
+            (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.ArmorVest), Store.GetInt(Keys.HealthKit))
+        );
+        Assert.Equal((500 + pay, 10 + pay / 3), (Store.GetInt(Keys.TotalCoin), Store.GetInt(Keys.TotalCash)));
+        Assert.True(game.Shows($"{kills} X 10") && game.Shows($"{pay}") && game.Shows($"{pay / 3}"));
+        Assert.Equal(["shipment_map_start_2", "shipment_map_level_failed_2"], MatchEvents());
 
         ClickAndLoad("RESTART");
         Assert.False(game.Waves.OnceRevive);
@@ -196,6 +262,8 @@ public sealed class MissionTests
         game.Press(Key.Escape);
         game.RunUntil(() => game.CanClick("HOME"));
     }
+
+    private string[] MatchEvents() => [.. game.AnalyticsEvents.Where(name => name.StartsWith("shipment_map_"))];
 
     private void ClickAndLoad(string button)
     {

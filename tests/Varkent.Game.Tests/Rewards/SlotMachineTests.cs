@@ -4,13 +4,28 @@ namespace Varkent.Game.Tests.Rewards;
 
 public sealed class SlotMachineTests : RewardTest
 {
-    private static readonly string[] Kinds = [.. Prizes.Symbols.Values.Select(prize => prize.Item.Key).Distinct()];
+    /// <summary>What each symbol pays its reel, by the tag of its object.</summary>
+    private static readonly Dictionary<string, (string Key, int Amount)> Pays = new()
+    {
+        ["Diamond"] = (Keys.TotalCoin, 75),
+        ["Lemon"] = (Keys.TotalCash, 25),
+        ["Watermelon"] = (Keys.Grenade, 3),
+        ["Heart"] = (Keys.TotalCash, 35),
+        ["Seven"] = (Keys.TotalCoin, 50),
+        ["Bell"] = (Keys.HealthKit, 2),
+        ["Hourse-shoe"] = (Keys.TotalCash, 75),
+        ["Cherry"] = (Keys.ArmorHelmet, 3),
+        ["Bar"] = (Keys.ArmorVest, 4),
+        ["Bar2"] = (Keys.TotalCoin, 125),
+    };
+
+    private static readonly string[] Kinds = [.. Pays.Values.Select(prize => prize.Key).Distinct()];
 
     [Fact]
     public void Every_reel_pays_the_symbol_that_rests_on_its_line()
     {
         var seen = new HashSet<string>();
-        for (int seed = 1; seen.Count < Prizes.Symbols.Count; seed++)
+        for (int seed = 1; seen.Count < Pays.Count; seed++)
         {
             Assert.True(seed < 20, $"After {seed} pulls the reels have stopped on only {string.Join(", ", seen)}.");
             RestartAt(Game.Clock.Now.AddHours(2), seed);
@@ -25,11 +40,11 @@ public sealed class SlotMachineTests : RewardTest
             var reels = Game.Find<SlotMachineMatch>().Reels;
             foreach (var (reel, tag) in reels.Zip(onLine))
             {
-                var prize = Prizes.Symbols[tag];
+                var prize = Pays[tag];
                 var symbol = Game.Widget<Widget>($"Reel {Array.IndexOf(reels, reel) + 1}").Object.Child(tag);
                 var (picture, badge) = (symbol.Children[0].Require<UiImage>(), symbol.GetInChildren<UiText>()!);
                 Assert.Equal(
-                    (picture.Sprite, badge.Text, Named(prize.Item.Key, prize.Amount), $"X{prize.Amount}"),
+                    (picture.Sprite, badge.Text, Named(prize.Key, prize.Amount), $"X{prize.Amount}"),
                     (
                         reel.Card.Face.Picture.Sprite,
                         reel.Card.Face.CountText.Text,
@@ -41,10 +56,7 @@ public sealed class SlotMachineTests : RewardTest
             Game.RunUntil(() => Game.CanClick("DONE"), 40);
             foreach (string kind in Kinds)
             {
-                int paid = onLine
-                    .Select(tag => Prizes.Symbols[tag])
-                    .Where(prize => prize.Item.Key == kind)
-                    .Sum(prize => prize.Amount);
+                int paid = onLine.Select(tag => Pays[tag]).Where(prize => prize.Key == kind).Sum(prize => prize.Amount);
                 Assert.Equal(before.GetInt(kind) + paid, Store.GetInt(kind));
             }
             AssertWalletsShowProfile();

@@ -25,6 +25,18 @@ public sealed class SpinWheelTests : RewardTest
             Assert.False(Game.CanClick("SPIN AGAIN") || Game.CanClick("SPIN"));
             AssertTileCountsFrom("WHEEL", pressed, TimeSpan.FromHours(1));
         }
+        string[] segments =
+        [
+            Named(Keys.ArmorVest, 3),
+            Named(Keys.Grenade, 2),
+            Named(Keys.TotalCoin, 300),
+            Named(Keys.ArmorHelmet, 3),
+            Named(Keys.TotalCash, 35),
+            Named(Keys.HealthKit, 3),
+            Named(Keys.TotalCoin, 150),
+            Named(Keys.TotalCash, 75),
+        ];
+        Assert.Equal(segments.Order(), seen.Order());
     }
 
     [Fact]
