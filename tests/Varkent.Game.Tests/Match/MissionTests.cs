@@ -76,6 +76,10 @@ public sealed class MissionTests
             Assert.InRange(time.Now - cleared, 2.9f, 3.1f);
         }
         Assert.Equal([.. Enumerable.Range(1, waves.TotalWaves - 1).Select(wave => $"Wave {wave}"), "Final wave"], read);
+
+        game.Enemies.ForEach(game.Kill);
+        game.RunUntil(() => game.CanClick("NEXT"));
+        Assert.Contains("egypt_map_level_complete_1", game.AnalyticsEvents);
     }
 
     [Fact]
@@ -136,24 +140,34 @@ public sealed class MissionTests
     [Fact]
     public void Armour_takes_whole_hits_helmet_first_and_each_key_spends_one_item_only_when_needed()
     {
+        Store.SetInt(Keys.ArmorHelmet, 1);
         var match = game.StartMatch(GameMode.Shipment, level: 2).Match;
         game.Press(Key.Digit4);
-        foreach (float hit in (float[])[22, 10, 10, 20, 30])
+        foreach (float hit in (float[])[22, 10, 10, 15, 30])
             match.ApplyDemagePlayer(hit, null);
-        Assert.Equal((-7f, -5f, 70f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
+        Assert.Equal((-7f, 0f, 70f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
 
         foreach (var key in (Key[])[Key.Digit4, Key.Digit4, Key.Digit6, Key.Digit6])
             game.Press(key);
         Assert.Equal((25f, 95f), (match.HelmetValue, match.fPSPlayer.hitPoints));
-        Assert.Equal((1, 1), (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.HealthKit)));
+        Assert.Equal((0, 1), (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.HealthKit)));
 
-        // The new helmet takes nothing until its bar has climbed from nothing at 10 a second.
+        // The new helmet takes nothing until its bar has climbed back, at 10 a second.
         game.Run(1.5f);
         match.ApplyDemagePlayer(10, null);
         Assert.Equal((25f, 85f), (match.HelmetValue, match.fPSPlayer.hitPoints));
         game.Run(1.5f);
-        match.ApplyDemagePlayer(10, null);
-        Assert.Equal((15f, 85f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+        foreach (float hit in (float[])[10, 15, 10])
+            match.ApplyDemagePlayer(hit, null);
+        Assert.Equal((0f, 75f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+
+        foreach (var key in (Key[])[Key.Digit4, Key.Digit5, Key.Digit6])
+            game.Press(key);
+        Assert.Equal((0f, 25f, 75f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
+        Assert.Equal(
+            (0, 2, 1),
+            (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.ArmorVest), Store.GetInt(Keys.HealthKit))
+        );
     }
 
     [Fact]

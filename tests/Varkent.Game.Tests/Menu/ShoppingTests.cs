@@ -72,22 +72,23 @@ public sealed class ShoppingTests : MenuTest
     }
 
     [Theory]
-    [InlineData("GRENADES Tab", "Buy 10", 130, Keys.Grenade, 13)]
-    [InlineData("HELMETS Tab", "Buy 2", 30, Keys.ArmorHelmet, 4)]
-    [InlineData("COINS Tab", "Buy 550", 250, Keys.TotalCoin, 1050)]
+    [InlineData("GRENADES Tab", "Buy 10", 130, Keys.Grenade, 13, 0)]
+    [InlineData("HELMETS Tab", "Buy 2", 59, Keys.ArmorHelmet, 4, 29)]
+    [InlineData("COINS Tab", "Buy 550", 250, Keys.TotalCoin, 1050, 0)]
     public void A_pack_is_sold_for_the_last_gold_and_not_for_less(
         string tab,
         string pack,
         int gold,
         string key,
-        int then
+        int then,
+        int left
     )
     {
         var menu = Open((Keys.TotalCash, gold));
         Game.ClickThrough("STORE", tab, pack);
         Assert.True(Game.Shows($"{then}"));
         Game.ClickThrough(pack);
-        Assert.Equal((then, 0, true), (Store.GetInt(key), Wallet.Gold, menu.NotEnoughCashPanel.Active));
+        Assert.Equal((then, left, true), (Store.GetInt(key), Wallet.Gold, menu.NotEnoughCashPanel.Active));
     }
 
     [Fact]

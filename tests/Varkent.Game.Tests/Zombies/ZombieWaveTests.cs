@@ -31,6 +31,7 @@ public sealed class ZombieWaveTests
         Assert.True(game.Shows("WAVE: 3 / 3") && game.Shows("2 / 2 KILLS"));
         game.RunUntil(() => game.CanClick("NEXT"));
         Assert.Equal(500 + 5 * 20, game.World.Store.GetInt(Keys.TotalCoin));
+        Assert.Contains("zombie_map_complete_0", game.AnalyticsEvents);
     }
 
     [Theory]
