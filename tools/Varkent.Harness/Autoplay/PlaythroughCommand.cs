@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
@@ -46,13 +47,17 @@ public sealed record PlaythroughReport(
     int Kills,
     int Headshots,
     bool KillCam,
+    int DamageTaken,
+    int DamageUnseen,
     double GameSeconds,
     double WallSeconds,
     string[] Errors
 )
 {
-    public static PlaythroughReport Of(HeadlessGame game, int seed, Outcome outcome, TimeSpan took) =>
-        new(
+    public static PlaythroughReport Of(HeadlessGame game, int seed, Outcome outcome, TimeSpan took)
+    {
+        var damage = game.Find<DamageTally>();
+        return new(
             (int)game.Match.Mode,
             game.Match.ChosenLevel,
             seed,
@@ -60,10 +65,13 @@ public sealed record PlaythroughReport(
             game.Match.Totlekilled,
             game.Match.HeadShotCount,
             game.Find<BulletTimeController>().HasRun,
+            (int)MathF.Round(damage.Taken),
+            (int)MathF.Round(damage.Unseen),
             Math.Round(game.Match.fPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
         );
+    }
 
     internal bool WentWrong => Outcome == "stuck" || Errors.Length > 0;
 }
