@@ -1,3 +1,5 @@
+using Varkent.Game.Match;
+using Varkent.Game.Match.Hud;
 using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Platform.Widgets;
 
@@ -6,7 +8,8 @@ namespace Varkent.Harness.Autoplay;
 /// <summary>
 /// How a newcomer finds enemies he cannot see. He knows only what his screen has shown him: he goes back to where he
 /// last saw one, turns and walks the way a damage arc points, follows the pointers at the screen's edge along the
-/// map's ways, and with nothing to go on walks wherever the ways lead, looking ahead.
+/// map's ways, and with nothing to go on walks wherever the ways lead, looking ahead. Hurt by something he cannot see,
+/// he looks round for it, and so he does when the HUD's eye fills as someone takes notice of him.
 /// </summary>
 public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom random)
 {
@@ -15,6 +18,9 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
 
     /// <summary>Seconds he keeps to one way before choosing again.</summary>
     private const float LegTime = 6;
+
+    /// <summary>Seconds he looks round after a blow from he knows not where.</summary>
+    private const float LookRoundTime = 2.5f;
 
     /// <summary>Degrees by which a hint may swing before he chooses a new way.</summary>
     private const float SameWay = 45;
@@ -27,6 +33,9 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     /// <summary>An arrow faint as this or fainter is overlooked.</summary>
     private const float Noticeable = 0.4f;
 
+    /// <summary>The fill of the eye at which he notices that he is being watched.</summary>
+    private const float Watched = 0.3f;
+
     private static readonly float[] LegLengths = [LongestLeg, 12, 7];
 
     private readonly Dictionary<SceneObject, (Vector3 At, float When)> sightings = [];
@@ -34,6 +43,8 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     private SceneObject? sought;
     private float? goalHeading;
     private float goalUntil;
+    private float hudStanding;
+    private float hurtAt = float.NegativeInfinity;
 
     private Vector3 Feet => player.Walker.Feet;
     private float Now => player.World.Time.Now;
@@ -52,6 +63,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
 
     public void Seek()
     {
+        WatchTheBars();
         if (ArcHeading() is { } hurtFrom)
         {
             Head(hurtFrom);
@@ -66,7 +78,22 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         var way = legs.GoTo(goal!.Value);
         if (way == Vector3.Zero || Vector3.Distance(goal.Value.Flat, Feet.Flat) < Arrived)
             Reached();
-        gaze.TurnTo(Eye.Position + (way == Vector3.Zero ? Eye.Forward.Flat : way) * 10);
+        if (Now < hurtAt + LookRoundTime || player.Scene.First<VisionUI>() is { image.Fill: > Watched })
+            gaze.TurnTo(Eye.Position + Ahead(Eye.Forward.Heading + 90) * 10 + Vector3.Down * 1.5f);
+        else
+            gaze.TurnTo(Eye.Position + (way == Vector3.Zero ? Eye.Forward.Flat : way) * 10);
+    }
+
+    /// <summary>He feels a blow as the HUD shows it: a bar of health or armour drops.</summary>
+    private void WatchTheBars()
+    {
+        var match = player.Scene.First<GameManager>();
+        if (match is null)
+            return;
+        float standing = match.HealthBarSlider.Value + match.Helmet.Slider.Value + match.Vest.Slider.Value;
+        if (standing < hudStanding)
+            hurtAt = Now;
+        hudStanding = standing;
     }
 
     private static Vector3 Ahead(float heading) => Quaternion.Euler(0, heading, 0) * Vector3.Forward;
