@@ -80,7 +80,7 @@ internal sealed partial class MatchScene
         panels.Holding(Wash(Color.Clear).Named("Fader").With(fader), revive, pause.Root, LayoutEditor());
         match = Manager(panels);
         waves = WaveController(revive);
-        levelManager.With(new AudioSource(), match, waves, pause.Menu);
+        levelManager.With(new AudioSource(), match, waves, pause.Menu, new DamageTally());
         gameplay.With(rig.Main, levelManager, musicObject, overlays, hudCanvas, cards, panels);
         gameplay.With(Minimap.Rig(map, rig.Camera.Transform, minimap), SpawnPoints());
         if (options.DebugOverlay)
