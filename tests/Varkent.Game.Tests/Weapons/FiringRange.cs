@@ -59,12 +59,15 @@ internal sealed class FiringRange
     public void AimAt(NPC soldier, int zone = PlayerHitTarget.Body) =>
         AimAt(BoxOf(soldier, zone).Object.Require<Collider>().Bounds.Center);
 
-    public void AimAt(Vector3 point)
+    public void AimAt(Vector3 point) => AimAt(Game, Rig.Look, point);
+
+    /// <summary>Turns the view to the point with the mouse, in any scene that has the player's rig.</summary>
+    public static void AimAt(HeadlessGame game, SmoothMouseLook look, Vector3 point)
     {
-        var eye = Rig.Look.Transform;
+        var eye = look.Transform;
         var turn = Quaternion.LookRotation(point - eye.Position).EulerAngles - eye.EulerAngles;
-        Game.MoveMouseBy(new Vector2(turn.Y, turn.X) / Rig.Look.sensitivityAmt / LookPad.MouseTurn);
-        Game.Step();
+        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.sensitivityAmt / LookPad.MouseTurn);
+        game.Step();
     }
 
     private void Build(Scene scene)
