@@ -12,11 +12,17 @@ namespace Varkent.Game.Tests.Weapons;
 /// <summary>The real rig and its HUD on an empty floor, facing +z from the origin, with no match around them.</summary>
 internal sealed class FiringRange
 {
-    public FiringRange(WeaponSlot gun = WeaponSlot.M5, bool autoFire = false, int grenades = 0, bool touch = false)
+    public FiringRange(
+        WeaponSlot gun = WeaponSlot.M5,
+        bool autoFire = false,
+        int grenades = 0,
+        bool touch = false,
+        int level = 5
+    )
     {
         var store = Game.World.Store;
         store.SetInt(Keys.Mode, (int)GameMode.Shipment);
-        store.SetInt(Keys.Level(GameMode.Shipment), 5);
+        store.SetInt(Keys.Level(GameMode.Shipment), level);
         store.GiveGun(GunTable.Groups.Single(group => group.Slot == gun).GunNumbers[0]);
         store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
         store.SetInt(Keys.Grenade, grenades);

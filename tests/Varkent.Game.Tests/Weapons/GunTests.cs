@@ -88,6 +88,33 @@ public class GunTests
         Assert.Equal((rounds, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
     }
 
+    [Theory]
+    [InlineData(WeaponSlot.Pistol, 5, true)]
+    [InlineData(WeaponSlot.M5, 5, true)]
+    [InlineData(WeaponSlot.M5, 1, false)]
+    [InlineData(WeaponSlot.Shotgun, 5, false)]
+    public void Past_the_first_levels_a_clip_reload_fills_the_ring_in_two_and_a_half_seconds_whatever_it_takes(
+        WeaponSlot slot,
+        int level,
+        bool shown
+    )
+    {
+        var range = new FiringRange(slot, level: level);
+        var ring = range.Hud.ReloadRing;
+        range.Gun.bulletsLeft = 1;
+        range.Game.Press(Key.R);
+        foreach (var (seconds, fill) in new[] { (1, 0.4f), (1.4f, 0.96f) })
+        {
+            range.Game.Run(seconds);
+            Assert.Equal(shown ? fill : 0, ring.Fill, tolerance: 0.03f);
+            Assert.Equal(shown, ring.Object.Children[0].Active);
+        }
+        Assert.Equal(slot == WeaponSlot.Shotgun, range.Player.Sights.reloading);
+
+        range.Game.Run(0.2f);
+        Assert.Equal((0, false), (ring.Fill, ring.Object.Children[0].Active));
+    }
+
     [Fact]
     public void Shells_go_in_one_by_one_until_the_trigger_breaks_off_at_the_next_shell()
     {
