@@ -1,5 +1,8 @@
 using Varkent.Game.Match;
+using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Soldiers;
+using Varkent.Game.Tests.Weapons;
+using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;
@@ -81,4 +84,39 @@ public sealed class DeathmatchTests
         Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.damage));
         game.RunUntil(() => !line.Exists(), timeout: 3);
     }
+
+    [Fact]
+    public void Auto_fire_holds_off_a_team_mate_in_the_sights_and_fires_at_an_enemy()
+    {
+        var (player, look) = (game.Match.fPSPlayer, game.Find<SmoothMouseLook>());
+        var gun = game.Match.playerWeapons.Current;
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.iamplayerFriend);
+        var enemy = game.Enemies[0];
+        var eye = look.Transform.Position;
+        var ahead = look.Transform.Forward.Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, ahead);
+        int loaded = gun.bulletsLeft;
+        Assert.True(look.autoFirebool);
+
+        foreach (var (soldier, place) in new[] { (mate, ahead * 4), (enemy, ahead * 4 + aside * 2) })
+        {
+            soldier.Enabled = false;
+            soldier.Transform.Position = (eye + place) with { Y = player.Walker.Feet.Y };
+        }
+        game.Step();
+        AimAt(mate);
+        game.Run(1);
+        Assert.Equal((loaded, false, false), (gun.bulletsLeft, player.IsEnemy, player.crosshairDot.Color == Color.Red));
+
+        AimAt(enemy);
+        game.Run(0.5f);
+        Assert.True(gun.bulletsLeft < loaded && player.crosshairDot.Color == Color.Red);
+    }
+
+    private void AimAt(NPC soldier) =>
+        FiringRange.AimAt(
+            game,
+            game.Find<SmoothMouseLook>(),
+            FiringRange.BoxOf(soldier, PlayerHitTarget.Body).Object.Require<Collider>().Bounds.Center
+        );
 }
