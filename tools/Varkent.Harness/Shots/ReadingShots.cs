@@ -61,17 +61,20 @@ public sealed class ReadingShots : IShotList
         var soldier = soldiers[0];
 
         var spot = Vector3.Zero;
+        // The player is moved first and looked from once he has settled, since he may be pushed aside.
         foreach (var place in places.Prepend(eye.Position))
         {
-            if (OpenLine(game, place, distance) is not { } open)
-                continue;
             game.Waves.fPSMain.Transform.Position += place - eye.Position;
-            spot = open;
-            break;
+            game.Run(0.5f);
+            if (OpenLine(game, eye.Position, distance) is { } open)
+            {
+                spot = open;
+                break;
+            }
         }
         if (spot == Vector3.Zero)
             throw new InvalidOperationException($"Nothing is open {distance} m round the player or the soldiers");
-        game.Run(2);
+        game.Run(1.5f);
         var legs = soldier.Object.Require<NavAgent>();
         if (!legs.Warp(spot))
             throw new InvalidOperationException($"No way to stand at {spot}");
