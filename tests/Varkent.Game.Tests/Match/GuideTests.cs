@@ -52,6 +52,25 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void In_the_look_step_the_mouse_turns_the_view_at_once_and_the_lesson_goes_on()
+    {
+        var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;
+        game.RunUntil(() => waves.OpenStep == GuideStep.Look);
+        game.Run(0.5f);
+        var look = game.Find<SmoothMouseLook>();
+        float heading = look.Transform.Forward.Heading;
+
+        const float Pixels = 120;
+        game.MoveMouseBy(new Vector2(Pixels, 0));
+        game.Step();
+        Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+        game.Run(0.5f);
+        float expected = Pixels * LookPad.MouseTurn * look.sensitivityAmt;
+        Assert.Equal(expected, Mathf.DeltaAngle(heading, look.Transform.Forward.Heading), 0.5f);
+        game.RunUntil(() => waves.OpenStep == GuideStep.Fire);
+    }
+
+    [Fact]
     public void Under_auto_fire_the_fire_step_ends_with_the_first_shot_it_fires()
     {
         game.World.Store.SetInt(Keys.Autofire, 1);

@@ -143,7 +143,7 @@ internal static class GuideScreens
                 Card(
                     Icons.Eye,
                     "LOOK AROUND",
-                    "Move the mouse to look around. Click to go on.",
+                    "Move the mouse to look around.",
                     "Drag on the right of the screen to look around."
                 ),
                 Icon(Icons.Hand, 96).At(Anchor.Center, 240, -60).With(new Sway { Travel = new(90, 0), Period = 2 })
