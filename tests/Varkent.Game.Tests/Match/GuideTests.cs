@@ -49,6 +49,9 @@ public sealed class GuideTests
         game.RunUntil(() => game.Shows("FIRE"));
         game.Press(Key.MouseLeft);
         Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+        // The pointer and the dimming go with the first shot; the card stays a while.
+        Assert.False(waves.guides.FocusImage.Active || waves.guides.Fire.Child(Names.PointerGuide).Active);
+        Assert.True(waves.guides.SLevel2_GuideLine.Active);
     }
 
     [Fact]

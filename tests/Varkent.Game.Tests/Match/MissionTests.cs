@@ -183,6 +183,32 @@ public sealed class MissionTests
         Assert.Equal(1, game.World.Audio.ListenerVolume);
     }
 
+    [Fact]
+    public void Losing_the_focus_pauses_without_the_ad_that_the_pause_button_asks_for()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2).Post(new InputEvent.FocusLost());
+        game.Step(2);
+        Assert.True(game.Shows("PAUSED") && game.World.Time.Scale == 0);
+        Assert.False(game.World.IsSuspended);
+
+        game.Click("RESUME");
+        game.Press(Key.Escape); // the pause button's key
+        game.Step(2);
+        Assert.True(game.World.IsSuspended);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Shipment, 99)]
+    [InlineData(GameMode.Egypt, -1)]
+    public void A_level_key_out_of_range_changes_nothing_of_the_rules(GameMode mode, int level)
+    {
+        var match = game.StartMatch(mode, level).Match;
+        Assert.Equal(
+            (0, false, false, false),
+            (match.CurrentLevel, match.ShowWaveTextBool, match.playerRandompositionbool, match.enemySpawnRandombool)
+        );
+    }
+
     [Theory]
     [InlineData(1, 99, -1)]
     [InlineData(2, -3, 30)]

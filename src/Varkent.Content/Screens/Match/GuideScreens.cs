@@ -77,12 +77,15 @@ internal static class GuideScreens
                     "Tap the crouch button to get low and slip through unseen."
                 )
             ),
+            // Like the tips of the next levels, it stays through the first shots and then goes by itself.
             SLevel2_GuideLine = Shown(
-                Card(
-                    Icons.Fire,
-                    "FIRE",
-                    "Put the crosshair on an enemy and click. The right button aims.",
-                    "Put the crosshair on an enemy and tap the fire button."
+                Tip(
+                    Card(
+                        Icons.Fire,
+                        "FIRE",
+                        "Put the crosshair on an enemy and click. The right button aims.",
+                        "Put the crosshair on an enemy and tap the fire button."
+                    )
                 )
             ),
             SLevel3_GuideLine = Shown(
