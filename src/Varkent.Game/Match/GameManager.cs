@@ -66,11 +66,9 @@ public sealed partial class GameManager : Component
         ChosenLevel = Store.Level(Mode);
         if (Random.Range(0, 3) == 1 && Mode.IsMission)
             NightMode();
-        // The table is given the key as stored, so that one out of range is seen as such.
-        int storedLevel = Mode.HasLevels ? Store.GetInt(Keys.Level(Mode)) : 0;
         (CurrentLevel, ShowWaveTextBool, playerRandompositionbool, enemySpawnRandombool) = LevelTable.For(
             Mode,
-            storedLevel
+            ChosenLevel
         );
     }
 

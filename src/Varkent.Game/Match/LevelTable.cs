@@ -6,11 +6,10 @@ public readonly record struct LevelRules(int Index, bool WaveBanners, bool Rando
 
 public static class LevelTable
 {
-    /// <summary>The first levels of the first two maps are scripted: everyone starts at a fixed place. A mission level out of range changes nothing.</summary>
+    /// <summary>The first levels of the first two maps are scripted: everyone starts at a fixed place.</summary>
     public static LevelRules For(GameMode mode, int level) =>
         (mode, level) switch
         {
-            (_, < 0 or > GameModes.LastLevel) when mode.IsMission => default,
             (GameMode.Shipment, 0 or 1) or (GameMode.StoreCell, 0) => new(level, false, false, false),
             (GameMode.StoreCell or GameMode.Egypt, < 10) => new(level, true, true, true),
             (GameMode.StoreCell, _) => new(9, false, true, true),

@@ -198,18 +198,6 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData(GameMode.Shipment, 99)]
-    [InlineData(GameMode.Egypt, -1)]
-    public void A_level_key_out_of_range_changes_nothing_of_the_rules(GameMode mode, int level)
-    {
-        var match = game.StartMatch(mode, level).Match;
-        Assert.Equal(
-            (0, false, false, false),
-            (match.CurrentLevel, match.ShowWaveTextBool, match.playerRandompositionbool, match.enemySpawnRandombool)
-        );
-    }
-
-    [Theory]
     [InlineData(1, 99, -1)]
     [InlineData(2, -3, 30)]
     [InlineData(77, 0, 5)]
