@@ -28,7 +28,7 @@ public sealed class ReadingShots : IShotList
         let name = $"{map}-{(night ? "night" : "day")}".ToLowerInvariant()
         from shot in (Shot[])
             [
-                new($"read-fire-{name}", game => Firing(Face(game, map, night, FiringRange, AsideOfCrosshair))),
+                new($"read-fire-{name}", game => Firing(game, map, night)),
                 new($"read-arc-{name}", game => Hit(Face(game, map, night, FiringRange, ArcBearing))),
                 new(
                     $"read-sighting-{name}",
@@ -47,7 +47,8 @@ public sealed class ReadingShots : IShotList
         bool night,
         float distance,
         float bearing,
-        bool calm = false
+        bool calm = false,
+        int passOver = 0
     )
     {
         game.StartMatch(map, level: 6, night: night).Run(1);
@@ -66,7 +67,7 @@ public sealed class ReadingShots : IShotList
         {
             game.Waves.fPSMain.Transform.Position += place - eye.Position;
             game.Run(0.5f);
-            if (OpenLine(game, eye.Position, distance) is { } open)
+            if (OpenLine(game, eye.Position, distance) is { } open && passOver-- <= 0)
             {
                 spot = open;
                 break;
@@ -126,13 +127,26 @@ public sealed class ReadingShots : IShotList
         return null;
     }
 
-    /// <summary>The frame in which a tracer has just left the soldier's rifle.</summary>
-    private static void Firing((HeadlessGame Game, NPC Soldier) fight)
+    /// <summary>
+    /// The frame in which a tracer has just left the soldier's rifle. A column that hides the player from the
+    /// soldier's eyes, though not the soldier from his, can keep him from ever firing: then the next open place is
+    /// tried.
+    /// </summary>
+    private static void Firing(HeadlessGame game, GameMode map, bool night)
     {
-        var (game, soldier) = fight;
-        var flash = soldier.fireFX!.GetInChildren<ParticleSystem>()!;
-        game.RunUntil(() => flash.Particles.Length > 0 && game.Scene.All<Trail>().Any(), timeout: 30);
-        game.Step();
+        const int Places = 4;
+        const float Patience = 10;
+        for (int place = 0; place < Places; place++)
+        {
+            var (_, soldier) = Face(game, map, night, FiringRange, AsideOfCrosshair, passOver: place);
+            var flash = soldier.fireFX!.GetInChildren<ParticleSystem>()!;
+            if (game.TryRunUntil(() => flash.Particles.Length > 0 && game.Scene.All<Trail>().Any(), Patience))
+            {
+                game.Step();
+                return;
+            }
+        }
+        throw new InvalidOperationException($"No soldier fired from {FiringRange} m at any of {Places} places");
     }
 
     /// <summary>A moment after the soldier's bullet has found the player.</summary>
