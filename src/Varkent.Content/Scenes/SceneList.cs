@@ -12,7 +12,7 @@ public static class SceneList
                 break;
 
             case SceneIndex.Menu:
-                Screens.Menu.MenuScene.Build(scene);
+                Screens.Menu.MenuScene.Build(scene, options);
                 break;
 
             case >= SceneIndex.Shipment

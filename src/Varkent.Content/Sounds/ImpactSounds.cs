@@ -11,22 +11,76 @@ public static class ImpactSounds
         0.5f,
         s => s.Burst(0.06f, 2600, 1200) + s.Thump(0.06f, 190) * 0.5f + Grit(s, 0.32f, 3800) * 0.35f
     );
+    public static readonly AudioClip ConcreteChip = Varied(
+        0.3f,
+        0.5f,
+        s => s.Burst(0.04f, 3400, 1800) + s.Clack(2600) * 0.4f + Grit(s, 0.26f, 4600) * 0.45f
+    );
+    public static readonly AudioClip ConcreteCrack = Varied(
+        0.4f,
+        0.5f,
+        s => s.Burst(0.09f, 1900, 900) + s.Thump(0.08f, 150) * 0.6f + Grit(s, 0.38f, 3000) * 0.3f
+    );
     public static readonly AudioClip Dirt = Varied(
         0.35f,
         0.45f,
         s => s.Burst(0.12f, 900, 300) + s.Thump(0.1f, 110) * 0.8f + Grit(s, 0.34f, 1900) * 0.3f
+    );
+    public static readonly AudioClip DirtThud = Varied(
+        0.35f,
+        0.45f,
+        s => s.Thump(0.13f, s.About(85, 0.15f)) + s.Burst(0.09f, 650, 250) * 0.7f + Grit(s, 0.28f, 1500) * 0.25f
+    );
+    public static readonly AudioClip DirtSpray = Varied(
+        0.45f,
+        0.45f,
+        s => s.Burst(0.1f, 1300, 500) * 0.8f + s.Thump(0.08f, 130) * 0.6f + Grit(s, 0.4f, 2400) * 0.4f
     );
     public static readonly AudioClip Metal = Varied(
         0.5f,
         0.5f,
         s => s.Burst(0.025f, 4200) + s.Steel(0.45f, s.About(1250, 0.25f)) * 0.7f + s.Steel(0.25f, 330) * 0.5f
     );
+    public static readonly AudioClip MetalPing = Varied(
+        0.55f,
+        0.5f,
+        s => s.Burst(0.02f, 5200) + s.Steel(0.5f, s.About(2100, 0.2f)) * 0.8f + s.Steel(0.2f, 640) * 0.3f
+    );
+    public static readonly AudioClip MetalClang = Varied(
+        0.5f,
+        0.5f,
+        s =>
+            s.Burst(0.035f, 3300)
+            + s.Steel(0.4f, s.About(820, 0.2f)) * 0.8f
+            + s.Steel(0.3f, 240) * 0.6f
+            + s.Clack(1800) * 0.3f
+    );
     public static readonly AudioClip Wood = Varied(
         0.28f,
         0.5f,
         s => Knock(s, 0.11f, 330) + s.Burst(0.03f, 2100) * 0.7f + Grit(s, 0.2f, 2600) * 0.3f
     );
+    public static readonly AudioClip WoodThunk = Varied(
+        0.3f,
+        0.5f,
+        s => Knock(s, 0.14f, 240) + s.Burst(0.04f, 1500) * 0.6f + Grit(s, 0.16f, 2000) * 0.25f
+    );
+    public static readonly AudioClip WoodSplinter = Varied(
+        0.32f,
+        0.5f,
+        s => Knock(s, 0.09f, 420) + s.Burst(0.03f, 2800) * 0.7f + Grit(s, 0.26f, 3400) * 0.45f
+    );
     public static readonly AudioClip Water = Varied(0.5f, 0.25f, s => Splash(s, 0.45f));
+    public static readonly AudioClip WaterPlop = Varied(
+        0.45f,
+        0.25f,
+        s => Splash(s, 0.35f) + s.Sine(0.08f, s.About(500), s.About(1400)).Struck(2, 0.004f) * 0.5f
+    );
+    public static readonly AudioClip WaterSpray = Varied(
+        0.55f,
+        0.25f,
+        s => Splash(s, 0.5f) + s.Noise(0.3f).Band(0.8f, 2400, 5200).Struck(3, 0.01f).Level(1) * 0.4f
+    );
     public static readonly AudioClip Glass = Varied(
         0.6f,
         0.45f,
@@ -34,20 +88,55 @@ public static class ImpactSounds
             s.Burst(0.07f, 5200)
             + s.Many(9, _ => s.Steel(0.14f, s.Between(2600, 5200)).At(s.Between(0, 0.4f)) * s.Between(0.1f, 0.4f))
     );
+    public static readonly AudioClip GlassTinkle = Varied(
+        0.65f,
+        0.45f,
+        s =>
+            s.Burst(0.05f, 6000) * 0.7f
+            + s.Many(14, _ => s.Steel(0.1f, s.Between(3400, 6400)).At(s.Between(0, 0.5f)) * s.Between(0.1f, 0.35f))
+    );
+    public static readonly AudioClip GlassCrack = Varied(
+        0.55f,
+        0.45f,
+        s =>
+            s.Burst(0.09f, 4200)
+            + s.Clack(3000) * 0.4f
+            + s.Many(6, _ => s.Steel(0.16f, s.Between(2200, 4200)).At(s.Between(0, 0.3f)) * s.Between(0.15f, 0.4f))
+    );
     public static readonly AudioClip Flesh = Varied(
         0.22f,
         0.55f,
         s => s.Thump(0.11f, s.About(105, 0.15f)) + s.Burst(0.05f, 1300, 600) * 0.8f + Squelch(s, 0.17f) * 0.35f
+    );
+    public static readonly AudioClip FleshSmack = Varied(
+        0.2f,
+        0.55f,
+        s => s.Thump(0.08f, s.About(140, 0.15f)) * 0.8f + s.Burst(0.04f, 1900, 800) + Squelch(s, 0.14f) * 0.3f
+    );
+    public static readonly AudioClip FleshThud = Varied(
+        0.26f,
+        0.55f,
+        s => s.Thump(0.14f, s.About(80, 0.15f)) + s.Burst(0.06f, 900, 400) * 0.6f + Squelch(s, 0.22f) * 0.45f
     );
     public static readonly AudioClip Stab = Varied(
         0.35f,
         0.6f,
         s => s.Burst(0.08f, 3800, 1500) * 0.6f + s.Thump(0.14f, 90) + Squelch(s, 0.3f).At(0.02f) * 0.6f
     );
+    public static readonly AudioClip StabDeep = Varied(
+        0.42f,
+        0.6f,
+        s => s.Burst(0.06f, 3000, 1200) * 0.5f + s.Thump(0.18f, 75) + Squelch(s, 0.36f).At(0.03f) * 0.75f
+    );
     public static readonly AudioClip Scrape = Varied(
         0.35f,
         0.4f,
         s => s.Clack(2100) + s.Steel(0.3f, 3100) * 0.4f + Grit(s, 0.18f, 4500) * 0.5f
+    );
+    public static readonly AudioClip ScrapeGrind = Varied(
+        0.4f,
+        0.4f,
+        s => s.Clack(1600) + s.Steel(0.35f, 2600) * 0.35f + Grit(s, 0.3f, 3800) * 0.6f
     );
 
     public static readonly AudioClip Ricochet = Varied(
@@ -106,24 +195,25 @@ public static class ImpactSounds
     public static readonly AudioClip StepWood = Step(0.18f, s => Knock(s, 0.11f, 190) + s.Burst(0.03f, 1200) * 0.3f);
     public static readonly AudioClip StepWater = Step(0.13f, s => Splash(s, 0.22f));
 
-    /// <summary>A bullet hitting a surface with this tag.</summary>
-    public static AudioClip Shot(string tag) =>
+    /// <summary>What a bullet hitting a surface with this tag may sound like; each hit picks one.</summary>
+    public static AudioClip[] Shot(string tag) =>
         tag switch
         {
-            Tags.Dirt => Dirt,
-            Tags.Metal or Tags.Robot or Tags.FlamableBarrel => Metal,
-            Tags.Wood => Wood,
-            Tags.Water => Water,
-            Tags.Flesh => Flesh,
-            _ => Concrete,
+            Tags.Dirt => [Dirt, DirtThud, DirtSpray],
+            Tags.Metal or Tags.Robot or Tags.FlamableBarrel => [Metal, MetalPing, MetalClang],
+            Tags.Wood => [Wood, WoodThunk, WoodSplinter],
+            Tags.Water => [Water, WaterPlop, WaterSpray],
+            Tags.Glass => [Glass, GlassTinkle, GlassCrack],
+            Tags.Flesh => [Flesh, FleshSmack, FleshThud],
+            _ => [Concrete, ConcreteChip, ConcreteCrack],
         };
 
-    /// <summary>A blade or a gun's butt hitting a surface with this tag.</summary>
-    public static AudioClip Melee(string tag) =>
+    /// <summary>The same for a blade or a gun's butt.</summary>
+    public static AudioClip[] Melee(string tag) =>
         tag switch
         {
-            Tags.Flesh => Stab,
-            Tags.Concrete or Tags.Stone => Scrape,
+            Tags.Flesh => [Stab, StabDeep],
+            Tags.Concrete or Tags.Stone => [Scrape, ScrapeGrind],
             _ => Shot(tag),
         };
 

@@ -25,8 +25,8 @@ public static class SoldierTable
     /// <summary>From the weakest up.</summary>
     public static IReadOnlyList<SoldierKind> Enemies { get; } =
     [
-        new("Recruit Enemy", 60, 6, 0.055f, DefaultBehavior.FollowToTarget, 0.55f) { FieldOfView = 100, Sight = 26 },
-        new("Scout Enemy", 80, 8, 0.05f, DefaultBehavior.Patrol, 0.8f),
+        new("Recruit Enemy", 60, 6, 0.055f, DefaultBehavior.FollowToTarget, 0.55f) { FieldOfView = 100, Sight = 20 },
+        new("Scout Enemy", 80, 8, 0.06f, DefaultBehavior.Patrol, 0.8f) { Sight = 22 },
         new(Names.FighterEnemy, 100, 8, 0.05f, DefaultBehavior.FollowToTarget, 0.65f),
         new("Veteran Enemy", 130, 10, 0.045f, DefaultBehavior.FollowToTarget, 0.7f) { Sight = 36 },
         new("Heavy Enemy", 200, 12, 0.055f, DefaultBehavior.FollowToTarget, 0.45f) { TakesCover = false },

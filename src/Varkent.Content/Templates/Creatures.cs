@@ -36,7 +36,7 @@ public static class Creatures
             new FlyEnemyZM
             {
                 MyHealth = 30,
-                MyDamage = 2,
+                MyDamage = 1,
                 Range = 6,
                 speed = 3.6f,
                 turnspeed = 5,

@@ -7,7 +7,7 @@ namespace Varkent.Content.Templates;
 /// <summary>The minimap is a camera that sees only its own layer: a picture of the map, and markers floating above it.</summary>
 public static class Minimap
 {
-    /// <summary>Metres from the player to the minimap's edge.</summary>
+    /// <summary>Metres from the player to the minimap's edge, on a map that is large enough.</summary>
     private const float Reach = 26;
     private const float MarkerSize = 5;
     private const float MarkerHeight = 20;
@@ -43,11 +43,13 @@ public static class Minimap
     /// <param name="view">The player's camera.</param>
     public static SceneObject Rig(Map map, Transform view, RenderTexture target)
     {
+        var play = map.PlayBounds;
+        float reach = MathF.Min(Reach, MathF.Min(play.Size.X, play.Size.Z) / 2);
         var ground = Lying("Ground", Flat(map.Minimap), map.MinimapArea.Size.X).At(map.MinimapArea.Center);
-        var arrow = Lying("Arrow", Arrow, Reach).At(Vector3.Down * 10);
+        var arrow = Lying("Arrow", Arrow, reach).At(Vector3.Down * 10);
         var camera = new Camera
         {
-            OrthographicSize = Reach,
+            OrthographicSize = reach,
             LayerMask = Layers.Mask(Layers.Minimap),
             Backdrop = Backdrop.Color,
             Background = Theme.Navy,
@@ -59,9 +61,25 @@ public static class Minimap
         );
         var follower = new SceneObject("Follower") { Tag = Tags.MiniMap }
             .At(Vector3.Up * CameraHeight)
-            .With(new MinimapCamera { view = view, arrow = arrow.Transform })
+            .With(
+                new MinimapCamera
+                {
+                    view = view,
+                    arrow = arrow.Transform,
+                    lowest = Inside(play, reach, true),
+                    highest = Inside(play, reach, false),
+                }
+            )
             .With(lens.With(camera), arrow);
         return new SceneObject("Minimap").With(ground, follower);
+    }
+
+    /// <summary>A corner of the ground over which the camera sees only the map. It leaves the height free.</summary>
+    private static Vector3 Inside(Bounds play, float reach, bool lowest)
+    {
+        var margin = Vector3.Max(play.Size.Flat / 2 - new Vector3(reach, 0, reach), Vector3.Zero);
+        var corner = lowest ? play.Center - margin : play.Center + margin;
+        return corner with { Y = lowest ? float.NegativeInfinity : float.PositiveInfinity };
     }
 
     private static SceneObject Marker(Color color)

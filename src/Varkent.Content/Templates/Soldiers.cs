@@ -140,8 +140,10 @@ public static class Soldiers
                 enemy_indicator = marker,
                 hiddenAtDeath = [blip],
                 shootPoint = model.Muzzle.Add(new FirePointNPC()),
-                fireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(2.5f)),
-                tracer = model.Muzzle.AddChild("Tracer").Add(new bullet_trail { tracerEffect = Fx.TracerTrail() }),
+                fireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(Fx.DistantFlash)),
+                tracer = model
+                    .Muzzle.AddChild("Tracer")
+                    .Add(new bullet_trail { tracerEffect = Fx.TracerTrail(Fx.DistantTracer) }),
                 MagzineObject = model.Magazine,
                 dropWeaponItem = model.Rifle,
                 pickupHealthByPlayer = kind.Name == Names.FighterEnemy ? Pickups.Health() : null,

@@ -13,6 +13,15 @@ public sealed class UiDropdown : UiControl
     public required UiStack Rows;
     public required Func<string, UiButton> MakeRow;
 
+    /// <summary>Canvas units of a frame that holds this many rows whole.</summary>
+    public required Func<int, float> FrameHeight;
+
+    /// <summary>Rows that the open list shows at once. The rest scroll, and the chosen one is brought into view.</summary>
+    public int ShownRows = 8;
+
+    /// <summary>Shows, as the list opens, whether a row is the chosen one.</summary>
+    public Action<UiButton, bool>? MarkRow;
+
     /// <summary>Raised when the player picks an option.</summary>
     public Action<int>? Changed;
 
@@ -45,6 +54,13 @@ public sealed class UiDropdown : UiControl
         Announce();
         Canvas!.Object.AddChild(Popup);
         Popup.Active = true;
+
+        int shown = Math.Clamp(options.Count, 1, ShownRows);
+        Frame.SizeDelta = Frame.SizeDelta with { Y = FrameHeight(shown) };
+        float pitch = FrameHeight(2) - FrameHeight(1);
+        Frame.Object.GetInChildren<UiScrollView>()?.Offset = MathF.Max(Value - (shown - 1) / 2, 0) * pitch;
+        foreach (var (index, row) in Rows.Object.Children.Index())
+            MarkRow?.Invoke(row.Require<UiButton>(), index == Value);
 
         var place = Locate();
         bool roomBelow = place.Bounds.Center.Y < World.ScreenSize.Y / 2;

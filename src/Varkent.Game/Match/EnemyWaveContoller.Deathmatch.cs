@@ -87,8 +87,9 @@ public sealed partial class EnemyWaveContoller
 
     private void EndDeathmatch(string result, IEnumerable<Wait> sequence)
     {
+        // The living's kills are shown too, but coins came only with the team mates' deaths.
         foreach (var survivor in Scene.All<NPC>())
-            LoadDataToScoreCard(survivor.NPCNameInDatabase, survivor.myKillCount, 0);
+            AddToScoreCard(survivor.NPCNameInDatabase, survivor.myKillCount, 0);
         IsDecided = true;
         StopRoutines();
         deathmatch.countdownText.Active = false;
@@ -113,7 +114,8 @@ public sealed partial class EnemyWaveContoller
         Object.Require<AudioSource>().PlayOneShot(deathmatch.playerDeathSound);
         EKills++;
         PlayerDeathsCount++;
-        ShowDeathStatsnotifi(fpsplayerobject.MyMuderer, PlayerName, Color.Blue);
+        // Red, as for a team mate: the line says which side lost a man.
+        ShowDeathStatsnotifi(fpsplayerobject.MyMuderer, PlayerName, Color.Red);
         CreditPlayersKiller();
         deathmatch.dropcamera.Active = true;
         GiveControl(false);

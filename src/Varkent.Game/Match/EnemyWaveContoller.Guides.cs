@@ -171,7 +171,6 @@ public sealed partial class EnemyWaveContoller
             // Auto-fire pulls the trigger for a player who only aims, and that is the lesson learnt.
             case GuideStep.Fire when input.firePress || input.autoFireHold || IsDecided:
                 Close(guides.Fire);
-                guides.SLevel2_GuideLine.Active = false;
                 break;
         }
     }

@@ -43,18 +43,24 @@ public sealed partial class EnemyWaveContoller
         target.Translates = Target == Names.Player;
     }
 
-    /// <summary>Adds one life's kills and deaths to a soldier's line. Each entry for a team mate earns coins.</summary>
+    /// <summary>Adds a dying soldier's kills and deaths to his line. Only this entry, for a team mate, earns coins.</summary>
     public void LoadDataToScoreCard(string name, int kills, int deaths)
+    {
+        if (AddToScoreCard(name, kills, deaths) is { } teamMateScore)
+            tDMCoins += teamMateScore + PlayerKillCount * CoinsPerPlayerKill;
+    }
+
+    /// <summary>Adds to a soldier's line and gives his new score if he is a team mate.</summary>
+    internal int? AddToScoreCard(string name, int kills, int deaths)
     {
         var teamMate = Named(deathmatch.PlayerTeamMates, name);
         if (IsDecided || (teamMate ?? Named(deathmatch.EnemyTeamDeathMatch, name)) is not { } member)
-            return;
+            return null;
         member.Kills += kills;
         member.Deaths += deaths;
         int score = teamMate is null ? deaths + member.Kills * PointsPerKill : member.Kills * TeamMatePointsPerKill;
         member.Row.Show(member.Kills, member.Deaths, score);
-        if (teamMate is not null)
-            tDMCoins += score + PlayerKillCount * CoinsPerPlayerKill;
+        return teamMate is null ? null : score;
     }
 
     public void TeamMateHealthmanger(float health, string name) =>
@@ -93,7 +99,7 @@ public sealed partial class EnemyWaveContoller
     private void CreditPlayersKiller()
     {
         if (Named(deathmatch.EnemyTeamDeathMatch, fpsplayerobject.MyMuderer) is { } killer)
-            LoadDataToScoreCard(killer.Name, 1, 0);
+            AddToScoreCard(killer.Name, 1, 0);
     }
 
     private static SquadMember? Named(SquadMember[] squad, string name)

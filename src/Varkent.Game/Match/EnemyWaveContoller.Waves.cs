@@ -84,10 +84,7 @@ public sealed partial class EnemyWaveContoller
         }
         if (WaveCount < TotalWaves || AliveEnemies > 0)
             return;
-        if (fpsplayerobject.hitPoints > 0)
-            DeclareVictory();
-        else
-            WatchPlayer(ReviveBelow);
+        LastEnemyDown(ReviveBelow);
     }
 
     private void SpawnEnemies()

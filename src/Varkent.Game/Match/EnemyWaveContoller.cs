@@ -38,7 +38,16 @@ public sealed partial class EnemyWaveContoller : Component
 
     private GameMode Mode => gameManager.Mode;
 
-    public void DeclareVictory()
+    /// <summary>The last enemy is dead: a living player has won; a dead one gets the revive offer if it is unused, else he has lost.</summary>
+    public void LastEnemyDown(float reviveBelow)
+    {
+        if (fpsplayerobject.hitPoints > 0)
+            DeclareVictory();
+        else
+            WatchPlayer(reviveBelow);
+    }
+
+    private void DeclareVictory()
     {
         if (IsDecided)
             return;

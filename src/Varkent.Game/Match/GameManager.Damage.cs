@@ -18,6 +18,7 @@ public sealed partial class GameManager
     /// <summary>The one way in for every enemy's attack: the helmet takes it, then the vest, then the player.</summary>
     public void ApplyDemagePlayer(float damage, Transform? damagesender)
     {
+        float before = Standing();
         var armour = Helmet.Value > 0 ? Helmet : Vest;
         if (armour.Value <= 0)
             fPSPlayer.invulnerable = false;
@@ -27,6 +28,7 @@ public sealed partial class GameManager
             fPSPlayer.invulnerable = true;
         }
         fPSPlayer.ApplyDamage(damage, damagesender, false);
+        Object.Get<DamageTally>()?.Count(before - Standing(), damagesender);
     }
 
     public void FillYourHelmet() => Fill(Helmet);
@@ -38,6 +40,10 @@ public sealed partial class GameManager
         if (fPSPlayer.hitPoints < HealthKitBelow && TrySpend(Medkit))
             Heal(HealthKitPoints);
     }
+
+    /// <summary>What the player has left to lose: health, and armour down to none.</summary>
+    private float Standing() =>
+        MathF.Max(fPSPlayer.hitPoints, 0) + MathF.Max(Helmet.Value, 0) + MathF.Max(Vest.Value, 0);
 
     private void Fill(Armour armour)
     {

@@ -9,13 +9,11 @@ public sealed class PauseMenu : Component
 
     private GameManager Match => Object.Require<GameManager>();
 
+    /// <summary>The pause button's press, which may bring an interstitial.</summary>
     public void Open()
     {
-        if (!Match.CanPause)
-            return;
-        Panel.Active = true;
-        Match.ShowBottomRectangleBanner();
-        Match.PauseButtonFnc();
+        if (Show())
+            Match.PauseButtonFnc();
     }
 
     public void Close()
@@ -34,9 +32,19 @@ public sealed class PauseMenu : Component
             World.Ads.ShowMainMenuNativeAdvance();
     }
 
+    /// <summary>A player who switches windows comes back to the panel, not to an ad.</summary>
     protected override void OnFrame()
     {
-        if (Input.FocusLost)
-            Open();
+        if (Input.FocusLost && Show())
+            Match.ManageTimeScale(0);
+    }
+
+    private bool Show()
+    {
+        if (!Match.CanPause)
+            return false;
+        Panel.Active = true;
+        Match.ShowBottomRectangleBanner();
+        return true;
     }
 }

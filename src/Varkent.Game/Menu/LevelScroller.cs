@@ -40,7 +40,9 @@ public sealed class LevelScroller : Component, IDragHandler, IDragEndHandler, IW
         SelectionChanged?.Invoke(index);
     }
 
-    public void SelectNeighbour(int step) => SelectCell(Math.Clamp(RestIndex + step, 0, LastIndex));
+    /// <summary>From one past the last, where every level is done and none is selected, the step back is to the last.</summary>
+    public void SelectNeighbour(int step) =>
+        SelectCell(Math.Clamp(SelectedIndex + step, 0, Math.Max(SelectedIndex, LastIndex)));
 
     public void OnDrag(PointerEvent pointer)
     {

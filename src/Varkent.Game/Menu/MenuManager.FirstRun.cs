@@ -122,6 +122,8 @@ public sealed partial class MenuManager
         gameobjects.SelectButton.Active = true;
         PointAt(gameobjects.SelectButton);
         HideFirstPointers();
+        // Laid over every panel now, to be pointed at once the gun is chosen.
+        MainMenuPanel.Object.Parent!.AddChild(gameobjects.ModeCard);
         gameobjects.DefaultGunButton.Click();
         gameobjects.GunBackButton.Active = false;
         Store.SetInt(Keys.IsFirtsTime1, 1);

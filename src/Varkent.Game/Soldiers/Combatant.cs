@@ -2,7 +2,8 @@ namespace Varkent.Game.Soldiers;
 
 /// <summary>
 /// What soldiers and the robot share: they go about their business until they see a target, then run for cover, fight
-/// from it, and come looking when the target has been out of sight for a while.
+/// from it, and when the target has been out of sight for a while come out to where it was, and wait there until they
+/// see something: nobody knows what he has not seen.
 /// </summary>
 public abstract class Combatant : Component
 {
@@ -16,12 +17,6 @@ public abstract class Combatant : Component
 
     /// <summary>The share of the way to its goal that it turns in a second.</summary>
     private const float TurnRate = 2;
-
-    /// <summary>Seconds spent where the target was last known before it is sought where it is now.</summary>
-    private const float SearchPause = 2;
-
-    /// <summary>Seconds without sight after which one who has no cover goes looking too.</summary>
-    private const float PatienceInTheOpen = 6;
 
     public int myFraction;
     public int health = 100;
@@ -53,8 +48,6 @@ public abstract class Combatant : Component
     /// <summary>When it last saw a target or arrived in cover.</summary>
     protected float timer;
 
-    private float searchEnds;
-
     public enum DefaultBehavior
     {
         Idle,
@@ -78,14 +71,20 @@ public abstract class Combatant : Component
             lookingForTarget = false;
             CalmDown();
         }
-        if (seen is null && curretTarget is not null && !lookingForTarget)
-            AwaitTarget();
+        // Only one who waits in cover goes looking; one in the open keeps to his tactics.
+        if (seen is null && cover is not null && curretTarget is not null && !lookingForTarget)
+        {
+            idle = false;
+            if (Time.Now > timer + timerToLeaveCover)
+                ExitCoverToCheckTarget();
+        }
 
         if (seen is not null)
             Engage(seen.Transform);
+        // Searching, he keeps to the place where the target was until he sees one.
         if (lookingForTarget)
-            KeepSearching();
-        else if (curretTarget is not null)
+            return;
+        if (curretTarget is not null)
             Fight(curretTarget);
         else if (idle)
             GoAboutBusiness();
@@ -97,7 +96,6 @@ public abstract class Combatant : Component
         destinationReached = false;
         desiredPosition = curretTarget!.Position;
         lookingForTarget = true;
-        searchEnds = Time.Now + SearchPause;
     }
 
     protected virtual void Engage(Transform target)
@@ -210,23 +208,5 @@ public abstract class Combatant : Component
         navMeshAgent.StoppingDistance = CoverStoppingDistance;
         destinationReached = false;
         Hurry();
-    }
-
-    private void AwaitTarget()
-    {
-        idle = false;
-        bool tired = cover is null
-            ? navMeshAgent.HasArrived && Time.Now > timer + PatienceInTheOpen
-            : Time.Now > timer + timerToLeaveCover;
-        if (tired)
-            ExitCoverToCheckTarget();
-    }
-
-    private void KeepSearching()
-    {
-        if (!IsAtDestination(desiredPosition))
-            searchEnds = Time.Now + SearchPause;
-        else if (Time.Now > searchEnds)
-            ExitCoverToCheckTarget();
     }
 }

@@ -108,9 +108,8 @@ public sealed partial class NPC : IDeath
         {
             waves.AliveEnemies--;
             waves.TKills++;
-            // A team mate's kill is no banner for the player, even if he had wounded the man before.
-            if (!InDeathmatch || attackingSoldier is null)
-                SoundOnKillBanner();
+            // Whoever lands the last hit, the player's own hits on him pick the banner; a man he never hit gets none.
+            SoundOnKillBanner();
         }
         if (waves.totleEnemies == waves.totleEnemiesSpawn)
             return;
@@ -122,8 +121,9 @@ public sealed partial class NPC : IDeath
     {
         waves.ShowDeathStatsnotifi(Attackername, NPCNameInDatabase, iamplayerFriend ? Color.Red : Color.Blue);
         Run(waves.RespawnNPC(iamplayerFriend ? 1 : 0, Object));
+        // A killer who fell first has had his line written; the kill goes on it, but pays nothing.
         if (attackingSoldier is { IsDead: true })
-            waves.LoadDataToScoreCard(attackingSoldier.NPCNameInDatabase, 1, 0);
+            waves.AddToScoreCard(attackingSoldier.NPCNameInDatabase, 1, 0);
         else if (attackingSoldier is not null)
             attackingSoldier.myKillCount++;
         else if (AttackerTransfrom is not null)

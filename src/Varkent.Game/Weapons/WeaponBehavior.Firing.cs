@@ -137,7 +137,6 @@ public sealed partial class WeaponBehavior
             if (spawnShell)
                 Run(SpawnShell());
         }
-        semiState = true;
         if (!Walker.holdingObject)
             (shootStartTime, doReleaseFire) = (Time.Now, false);
     }

@@ -43,6 +43,9 @@ public sealed partial class WeaponBehavior
     private int bulletsReloaded;
     private float reloadStartTime = LongAgo;
 
+    /// <summary>When the last shell went in.</summary>
+    private float reloadEndTime = LongAgo;
+
     public bool NeedsReload => doReload && !IsSwingWeapon && bulletsLeft < 1 && ammo > 0;
 
     private bool IsEmpty => !IsSwingWeapon && (doReload ? bulletsLeft : ammo) <= 0;
@@ -52,7 +55,13 @@ public sealed partial class WeaponBehavior
     private bool LoadsShellByShell => bulletsToReload != bulletsPerClip;
 
     /// <summary>A clip must be seated first, but shells may be fired once two batches are in.</summary>
-    private bool ReloadIsInTheWay => Sights.reloading && !(LoadsShellByShell && bulletsLeft >= 2 * bulletsToReload);
+    private bool ReloadIsInTheWay => Sights.reloading && !(NextShellIsDue && bulletsLeft >= 2 * bulletsToReload);
+
+    /// <summary>
+    /// The trigger breaks off a shell reload only when the next shell would go in, which it then does not; the
+    /// reload waits for the same moment, and the trigger is looked at first in that frame.
+    /// </summary>
+    private bool NextShellIsDue => LoadsShellByShell && Time.Now > reloadEndTime + reloadTime;
     private bool IsSprintingOff => Walker.sprintActive && !Walker.sprintReload && !Walker.cancelSprint;
 
     /// <summary>Starts a reload if one would do any good, and says whether it did.</summary>
@@ -98,7 +107,7 @@ public sealed partial class WeaponBehavior
     private bool CancelsReload()
     {
         bool sprints = IsSprintingOff && Walker.moving && !Controls.fireHold;
-        bool fires = Controls.fireHold && LoadsShellByShell && bulletsReloaded >= 2 * bulletsToReload;
+        bool fires = Controls.fireHold && NextShellIsDue && bulletsReloaded >= 2 * bulletsToReload;
         if (!doReload || meleeActive || !(sprints || fires || Walker.hideWeapon))
             return false;
         if (!Sights.reloading)
@@ -117,8 +126,7 @@ public sealed partial class WeaponBehavior
     private void StopReload()
     {
         reload?.Stop();
-        (Sights.reloading, ReloadFillBool, bulletsReloaded) = (false, false, 0);
-        reloadFill?.Fill = 0;
+        (Sights.reloading, bulletsReloaded, reloadEndTime) = (false, 0, LongAgo);
     }
 
     private IEnumerable<Wait> Reload()
@@ -130,7 +138,10 @@ public sealed partial class WeaponBehavior
         if (LoadsShellByShell)
         {
             while (LoadShell())
-                yield return Wait.Seconds(reloadTime);
+            {
+                while (!NextShellIsDue)
+                    yield return Wait.Frame;
+            }
         }
         else
         {
@@ -164,6 +175,7 @@ public sealed partial class WeaponBehavior
     private bool LoadShell()
     {
         bulletsReloaded += Load(bulletsToReload);
+        reloadEndTime = Time.Now;
         bool more = bulletsLeft < bulletsPerClip && ammo > 0;
         View.Animate(CameraTriggers.ReloadSingle);
         Animate(more ? WeaponTriggers.Reload : WeaponTriggers.Neutral, more ? reloadAnimSpeed : 1);
@@ -187,7 +199,7 @@ public sealed partial class WeaponBehavior
         if (reloadFill.Fill == 1)
             (reloadFill.Fill, ReloadFillBool) = (0, false);
         if (ReloadFillBool)
-            reloadFill.Fill += Time.Delta * MathF.Max(ReloadFillPerSecond, 1 / reloadTime);
+            reloadFill.Fill += Time.Delta * ReloadFillPerSecond;
         reloadFill.Object.Children[0].Active = ReloadFillBool;
     }
 

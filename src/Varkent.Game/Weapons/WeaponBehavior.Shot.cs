@@ -223,11 +223,15 @@ public sealed partial class WeaponBehavior
         float loose = Walker.crouched && Walker.moving ? 2.75f : 1.75f;
         float side = kickSide * (braced ? 1 : loose) * Random.Range(-2f, 2);
         float up = kickUp * (braced ? 1 : loose) * Random.Range(1.5f, 2);
-        float roll = kickRoll * (braced ? 1 : 0.5f) * Random.Range(0.75f, 1) * (Random.Chance(0.5f) ? 1 : -1);
+        float rollAmt = kickRoll * (braced ? 1 : 0.5f);
+        float roll = rollAmt * Random.Range(0.5f, 1) * (Random.Chance(0.5f) ? 1 : -1);
         View.Kick(new Vector3(-up, -side, roll / 4) / 10);
+
+        // The gun rolls half as much again as the view, but never past the whole amount.
+        float gunRoll = Math.Clamp(roll * 1.5f, -rollAmt, rollAmt);
         Mount.Jolt(
             Vector3.Forward * (Player.zoomed ? kickBackAmtZoom : kickBackAmtUnzoom),
-            new Vector3(-up, side, roll * 1.5f) / 6
+            new Vector3(-up, side, gunRoll) / 6
         );
         if (useViewClimb && !Look.dzAiming)
             Climb(up, side);

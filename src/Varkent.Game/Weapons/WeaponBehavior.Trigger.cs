@@ -67,12 +67,18 @@ public sealed partial class WeaponBehavior
     private void WorkTrigger()
     {
         bool asked = fireOnRelease ? doReleaseFire && !waterFireState : Controls.fireHold && !meleeActive;
-        if (!asked || Controls.autoFireHold || Controls.firePress)
+
+        // A fresh press counts even while another control, or auto-fire, keeps the trigger down.
+        if (!asked || Controls.firePress)
             burstHold = semiState = false;
         if (!asked)
             return;
         if (semiAuto || !burstFire)
+        {
+            // A single shot uses the press up whether the gun took it or not.
             Fire();
+            semiState = semiAuto;
+        }
         else if (!burstHold && burstShotsFired < burstShots)
             burstState = burstHold = true;
     }

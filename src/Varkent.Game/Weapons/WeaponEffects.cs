@@ -5,11 +5,12 @@ namespace Varkent.Game.Weapons;
 /// <summary>How a surface answers a hit. Marks are indices of the pool; a surface with none takes no mark.</summary>
 /// <param name="Burst">One object for all hits, moved to each; its children are particle systems.</param>
 /// <param name="Rebounds">The particles fly off along the surface's normal.</param>
+/// <param name="Sounds">One of them is picked at random for each hit.</param>
 public sealed record SurfaceImpact(
     SceneObject Burst,
     bool Rebounds,
-    AudioClip Sound,
-    AudioClip MeleeSound,
+    AudioClip[] Sounds,
+    AudioClip[] MeleeSounds,
     int[] Marks,
     int[] MeleeMarks
 );
@@ -32,13 +33,20 @@ public sealed class WeaponEffects : RigPart
     public ParticleSystem? npcTracerParticles;
     public ParticleSystem? bubbleParticles;
 
+    /// <summary>The sound of the last hit, which a surface without sounds of its own repeats.</summary>
+    private AudioClip? hitSound;
+
+    /// <summary>Sounds are picked from a stream of their own, so that how a hit sounds never changes what follows.</summary>
+    private readonly SeededRandom soundPicks = new(1);
+
     public void ImpactEffects(Collider hitcol, Vector3 hitPoint, bool NpcAttack, bool meleeAttack, Vector3 rayNormal)
     {
         var surface = surfaces.GetValueOrDefault(hitcol.Object.Tag, otherSurface);
         bool undead = hitcol.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
         Burst(undead ? zombiefleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
-        var sound = meleeAttack ? surface.MeleeSound : surface.Sound;
-        OneShotAudio.Play(World, sound, hitPoint, NpcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
+        if ((meleeAttack ? surface.MeleeSounds : surface.Sounds) is [_, ..] sounds)
+            hitSound = soundPicks.Pick(sounds);
+        OneShotAudio.Play(World, hitSound, hitPoint, NpcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
     }
 
     public void BulletMarks(RayHit hit, bool meleeAttack)

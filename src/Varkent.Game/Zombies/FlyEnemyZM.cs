@@ -1,13 +1,20 @@
 namespace Varkent.Game.Zombies;
 
-/// <summary>The winged creature: it flies into the hall, dives at the player's head and hovers there, pecking.</summary>
+/// <summary>
+/// The winged creature: it flies into the hall, dives at the player's head and hovers before it, pecking. It keeps
+/// its distance from his eyes, coming no nearer on its own side of him, and backs off when he walks into it, so
+/// that it never flies through his view or fills it.
+/// </summary>
 public sealed class FlyEnemyZM : Creature
 {
     private const float StartPointReached = 1;
 
-    /// <summary>Metres from the player at which it hovers: at the end of a blind dive, and once it has spotted him.</summary>
-    private const float DiveDistance = 0.9f;
+    /// <summary>Metres from the player's eyes at which it hovers: at the end of a blind dive, and once it has spotted him.</summary>
+    private const float DiveDistance = 1.6f;
     private const float HoverDistance = 2;
+
+    /// <summary>Metres past its place that still count as being there.</summary>
+    private const float Arrival = 0.15f;
 
     /// <summary>Metres from the player's middle to his head.</summary>
     private const float HeadHeight = 0.7f;
@@ -34,7 +41,10 @@ public sealed class FlyEnemyZM : Creature
     /// <summary>Metres beside the player that it aims for, so that a flock spreads out.</summary>
     private float x;
 
-    protected override float AttackRange => MyDistance;
+    /// <summary>From the player's middle, which lies below the eyes that it keeps away from.</summary>
+    protected override float AttackRange => MyDistance + HeadHeight;
+
+    private Vector3 Head => Player.Position + Vector3.Up * HeadHeight;
 
     public void CheckPlayerInRange()
     {
@@ -53,10 +63,14 @@ public sealed class FlyEnemyZM : Creature
         FirstPoint |= Transform.DistanceTo(DestinationPoint.Transform) < StartPointReached;
         if (!FirstPoint)
             Fly(DestinationPoint.Transform.Position, DestinationPoint.Transform);
-        else if (DistanceToPlayer <= MyDistance)
-            Hover();
         else
-            Fly(Player.Position + new Vector3(x, HeadHeight, 0), Player);
+        {
+            MoveTowards(Station(), speed);
+            if (Vector3.Distance(Transform.Position, Head) <= MyDistance + Arrival)
+                Hover();
+            else
+                TurnTowards(Player.Position - Transform.Position, turnspeed);
+        }
         if (!PlayerInReach)
             myAnimator.SetBool(ZombieCues.Attack, false);
     }
@@ -90,6 +104,20 @@ public sealed class FlyEnemyZM : Creature
                     apart.Flat.OnPlane(toPlayer.Flat.Normalized).Normalized * SidlingSpeed * Time.Delta;
         }
         TurnTowards(toPlayer, turnspeed);
+    }
+
+    /// <summary>
+    /// Its place before the player's eyes, on the side it comes from and shifted by its own offset, but never nearer
+    /// than its distance, so that flying there never takes it through his head.
+    /// </summary>
+    private Vector3 Station()
+    {
+        var head = Head;
+        var from = Transform.Position - (head + new Vector3(x, 0, 0));
+        var way = from.Normalized == Vector3.Zero ? -Player.Forward : from.Normalized;
+        var station = head + new Vector3(x, 0, 0) + way * MyDistance;
+        var apart = station - head;
+        return apart.Length() < MyDistance ? head + apart.Normalized * MyDistance : station;
     }
 
     private void Fly(Vector3 point, Transform watched)

@@ -76,7 +76,7 @@ public sealed partial class ZombieSpawnManager : Component
         else if (wavesLeft)
             waveRoutine = Run(SpawnZombieWave());
         else if (timer <= 0)
-            waveContoller.DeclareVictory();
+            waveContoller.LastEnemyDown(ReviveBelow);
     }
 
     private IEnumerable<Wait> SpawnZombieWave()

@@ -1,5 +1,8 @@
 using Varkent.Game.Match;
+using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Soldiers;
+using Varkent.Game.Tests.Weapons;
+using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;
@@ -35,21 +38,52 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
-    public void The_score_card_counts_the_living_too_and_pays_by_the_team_mates_lines()
+    public void The_score_card_counts_the_living_too_but_only_a_team_mates_death_pays()
     {
-        var mate = game.Scene.All<NPC>().First(soldier => soldier.NPCNameInDatabase == "Archer");
-        foreach (var enemy in game.Enemies[..2])
-            enemy.GetHit(10_000, mate.Transform);
-        game.Kill(game.Enemies[3]);
+        var (archer, baker) = (Mate(0), Mate(1));
+        var (first, second, third, fourth) = (Enemy(0), Enemy(1), Enemy(2), Enemy(3));
+        game.Kill(fourth);
+        foreach (var enemy in (NPC[])[first, second])
+            enemy.GetHit(10_000, archer.Transform);
+        baker.GetHit(10_000, third.Transform);
         game.Step(2);
         waves.timeRemaining = 0.01f;
         game.RunUntil(() => game.CanClick("HOME"));
 
         Assert.Equal("2", waves.deathmatch.PlayerTeamMates[0].Row.Kills.Text);
-        const int Coins = 2 * 2 + 3 * (1 * 2);
+        // Baker fell with no kills of his own, when the player had one.
+        const int Coins = 0 + 1 * 2;
         Assert.Equal(
             (500 + Coins, 10 + Coins / 2),
             (game.World.Store.GetInt(Keys.TotalCoin), game.World.Store.GetInt(Keys.TotalCash))
+        );
+    }
+
+    [Fact]
+    public void The_players_hits_pick_the_banner_whoever_lands_the_last_and_his_killer_shows_red()
+    {
+        var (enemy, mate) = (Enemy(0), Mate(0));
+        enemy.normaldeathsbool = true;
+        enemy.GetHit(10, game.Match.fPSPlayer.Transform);
+        enemy.GetHit(10_000, mate.Transform);
+        game.Step(2);
+        Assert.True(game.Shows("BODYKILL"));
+
+        var killer = Enemy(1);
+        mate.GetHit(10_000, killer.Transform);
+        while (!waves.PlayerIsDown)
+        {
+            game.Match.ApplyDemagePlayer(10, killer.Transform);
+            game.Step();
+        }
+        // Each line is in the colour of the side that lost a man.
+        Assert.Equal(
+            [
+                (mate.NPCNameInDatabase, Color.Blue),
+                (killer.NPCNameInDatabase, Color.Red),
+                (killer.NPCNameInDatabase, Color.Red),
+            ],
+            FeedAttackers()
         );
     }
 
@@ -81,4 +115,58 @@ public sealed class DeathmatchTests
         Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.damage));
         game.RunUntil(() => !line.Exists(), timeout: 3);
     }
+
+    [Fact]
+    public void Auto_fire_holds_off_a_team_mate_in_the_sights_and_fires_at_an_enemy()
+    {
+        var (player, look) = (game.Match.fPSPlayer, game.Find<SmoothMouseLook>());
+        var gun = game.Match.playerWeapons.Current;
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.iamplayerFriend);
+        var enemy = game.Enemies[0];
+        var eye = look.Transform.Position;
+        var ahead = look.Transform.Forward.Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, ahead);
+        int loaded = gun.bulletsLeft;
+        Assert.True(look.autoFirebool);
+
+        foreach (var (soldier, place) in new[] { (mate, ahead * 4), (enemy, ahead * 4 + aside * 2) })
+        {
+            soldier.Enabled = false;
+            soldier.Transform.Position = (eye + place) with { Y = player.Walker.Feet.Y };
+        }
+        game.Step();
+        AimAt(mate);
+        game.Run(1);
+        Assert.Equal((loaded, false, false), (gun.bulletsLeft, player.IsEnemy, player.crosshairDot.Color == Color.Red));
+
+        AimAt(enemy);
+        game.Run(0.5f);
+        Assert.True(gun.bulletsLeft < loaded && player.crosshairDot.Color == Color.Red);
+    }
+
+    private void AimAt(NPC soldier) =>
+        FiringRange.AimAt(
+            game,
+            game.Find<SmoothMouseLook>(),
+            FiringRange.BoxOf(soldier, PlayerHitTarget.Body).Object.Require<Collider>().Bounds.Center
+        );
+
+    private NPC Mate(int place) =>
+        game
+            .Scene.All<NPC>()
+            .First(soldier =>
+                soldier.iamplayerFriend && soldier.NPCNameInDatabase == waves.deathmatch.PlayerTeamMates[place].Name
+            );
+
+    private NPC Enemy(int place) =>
+        game.Enemies.First(soldier => soldier.NPCNameInDatabase == waves.deathmatch.EnemyTeamDeathMatch[place].Name);
+
+    private List<(string, Color)> FeedAttackers() =>
+        [
+            .. waves
+                .deathmatch.deathStatsPrefabParent.Children.Select(line =>
+                    line.Children[0].Children[0].Require<UiText>()
+                )
+                .Select(attacker => (attacker.Text, attacker.Color)),
+        ];
 }

@@ -49,6 +49,28 @@ public sealed class GuideTests
         game.RunUntil(() => game.Shows("FIRE"));
         game.Press(Key.MouseLeft);
         Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+        // The pointer and the dimming go with the first shot; the card stays a while.
+        Assert.False(waves.guides.FocusImage.Active || waves.guides.Fire.Child(Names.PointerGuide).Active);
+        Assert.True(waves.guides.SLevel2_GuideLine.Active);
+    }
+
+    [Fact]
+    public void In_the_look_step_the_mouse_turns_the_view_at_once_and_the_lesson_goes_on()
+    {
+        var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;
+        game.RunUntil(() => waves.OpenStep == GuideStep.Look);
+        game.Run(0.5f);
+        var look = game.Find<SmoothMouseLook>();
+        float heading = look.Transform.Forward.Heading;
+
+        const float Pixels = 120;
+        game.MoveMouseBy(new Vector2(Pixels, 0));
+        game.Step();
+        Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
+        game.Run(0.5f);
+        float expected = Pixels * LookPad.MouseTurn * look.sensitivityAmt;
+        Assert.Equal(expected, Mathf.DeltaAngle(heading, look.Transform.Forward.Heading), 0.5f);
+        game.RunUntil(() => waves.OpenStep == GuideStep.Fire);
     }
 
     [Fact]

@@ -263,6 +263,35 @@ public sealed class MissionTests
         Assert.Equal(1, game.World.Audio.ListenerVolume);
     }
 
+    [Fact]
+    public void Losing_the_focus_pauses_without_the_ad_that_the_pause_button_asks_for()
+    {
+        game.StartMatch(GameMode.Shipment, level: 2).Post(new InputEvent.FocusLost());
+        game.Step(2);
+        Assert.True(game.Shows("PAUSED") && game.World.Time.Scale == 0);
+        Assert.False(game.World.IsSuspended);
+
+        game.Click("RESUME");
+        game.Press(Key.Escape); // the pause button's key
+        game.Step(2);
+        Assert.True(game.World.IsSuspended);
+    }
+
+    /// <remarks>Taken literally, a key out of range would leave the rules at none: nobody would come, and the
+    /// empty level would be won at once and unlock the next. So it is read as the nearest level.</remarks>
+    [Theory]
+    [InlineData(GameMode.Shipment, 99, 19)]
+    [InlineData(GameMode.Egypt, -1, 0)]
+    public void A_level_key_out_of_range_plays_the_nearest_level_with_its_soldiers(GameMode mode, int key, int level)
+    {
+        var match = game.StartMatch(mode, key).Match;
+        Assert.Equal((level, true), (match.CurrentLevel, match.enemySpawnRandombool));
+        game.RunUntil(() => game.Enemies.Count > 0, timeout: 10);
+        game.Run(3);
+        Assert.Equal(0, Store.GetInt(Keys.LevelUnlock(mode)));
+        Assert.False(match.LevelCompletPanel.Panel.ActiveInScene);
+    }
+
     [Theory]
     [InlineData(1, 99, -1)]
     [InlineData(2, -3, 30)]

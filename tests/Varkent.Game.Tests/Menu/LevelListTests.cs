@@ -47,6 +47,16 @@ public sealed class LevelListTests : MenuTest
         Assert.True(Store.HasKey(Keys.Level(GameMode.Egypt)) && Store.Level(GameMode.Egypt) == 0);
     }
 
+    [Fact]
+    public void With_every_level_done_the_step_back_is_to_the_last_level()
+    {
+        Open((Keys.LevelUnlock(GameMode.Egypt), 20));
+        Game.ClickThrough("PLAY", "EGYPT");
+        Assert.False(Game.CanClick("START"));
+        Game.ClickThrough("Next Level", "Previous Level", "START");
+        Assert.Equal(19, Store.Level(GameMode.Egypt));
+    }
+
     [Theory]
     [InlineData("PLAY", "SHIPMENT")]
     [InlineData("SPECIAL OPS", "TEAM DEATH MATCH")]

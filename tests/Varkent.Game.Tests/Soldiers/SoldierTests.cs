@@ -45,15 +45,25 @@ public class SoldierTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_soldier_who_has_lost_the_player_goes_on_hunting(bool usesCover)
+    public void A_soldier_who_has_lost_the_player_waits_where_he_last_was_and_knows_no_more(bool usesCover)
     {
         var ground = new ParadeGround([Barricade, new(new(-30, 0, -20), new(-10, 4, -19))], [BehindBarricade]);
         var soldier = ground.Enemy(1, 22);
         soldier.useCoverList = usesCover;
         ground.Game.RunUntil(() => usesCover ? soldier.lookingForTarget : soldier.ammo < 30);
+        var standing = soldier.Transform.Position;
         ground.MovePlayer(new(-20, 0, -22));
 
-        ground.Game.RunUntil(() => soldier.vision.SelectBestTarget() is not null, 40);
+        // Behind the wall the player is neither seen nor heard (once the last sweep's sight of him has gone), so the
+        // search ends where he was, or never starts.
+        ground.Game.Run(0.2f);
+        Assert.False(ground.Game.TryRunUntil(() => soldier.vision.SelectBestTarget() is not null, 25));
+        var waitsAt = usesCover ? Vector3.Zero : standing;
+        Assert.Equal(0, Vector3.Distance(soldier.Transform.Position.Flat, waitsAt.Flat), 1.5f);
+
+        ground.MovePlayer(new(0, 0, -6));
+        ground.Game.RunUntil(() => soldier.vision.SelectBestTarget() is not null, 5);
+        Assert.False(soldier.lookingForTarget);
     }
 
     [Fact]

@@ -12,11 +12,17 @@ namespace Varkent.Game.Tests.Weapons;
 /// <summary>The real rig and its HUD on an empty floor, facing +z from the origin, with no match around them.</summary>
 internal sealed class FiringRange
 {
-    public FiringRange(WeaponSlot gun = WeaponSlot.M5, bool autoFire = false, int grenades = 0, bool touch = false)
+    public FiringRange(
+        WeaponSlot gun = WeaponSlot.M5,
+        bool autoFire = false,
+        int grenades = 0,
+        bool touch = false,
+        int level = 5
+    )
     {
         var store = Game.World.Store;
         store.SetInt(Keys.Mode, (int)GameMode.Shipment);
-        store.SetInt(Keys.Level(GameMode.Shipment), 5);
+        store.SetInt(Keys.Level(GameMode.Shipment), level);
         store.GiveGun(GunTable.Groups.Single(group => group.Slot == gun).GunNumbers[0]);
         store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
         store.SetInt(Keys.Grenade, grenades);
@@ -59,12 +65,15 @@ internal sealed class FiringRange
     public void AimAt(NPC soldier, int zone = PlayerHitTarget.Body) =>
         AimAt(BoxOf(soldier, zone).Object.Require<Collider>().Bounds.Center);
 
-    public void AimAt(Vector3 point)
+    public void AimAt(Vector3 point) => AimAt(Game, Rig.Look, point);
+
+    /// <summary>Turns the view to the point with the mouse, in any scene that has the player's rig.</summary>
+    public static void AimAt(HeadlessGame game, SmoothMouseLook look, Vector3 point)
     {
-        var eye = Rig.Look.Transform;
+        var eye = look.Transform;
         var turn = Quaternion.LookRotation(point - eye.Position).EulerAngles - eye.EulerAngles;
-        Game.MoveMouseBy(new Vector2(turn.Y, turn.X) / Rig.Look.sensitivityAmt / LookPad.MouseTurn);
-        Game.Step();
+        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.sensitivityAmt / LookPad.MouseTurn);
+        game.Step();
     }
 
     private void Build(Scene scene)

@@ -88,17 +88,54 @@ public class GunTests
         Assert.Equal((rounds, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
     }
 
+    [Theory]
+    [InlineData(WeaponSlot.Pistol, 5, true)]
+    [InlineData(WeaponSlot.M5, 5, true)]
+    [InlineData(WeaponSlot.M5, 1, false)]
+    [InlineData(WeaponSlot.Shotgun, 5, false)]
+    public void Past_the_first_levels_a_clip_reload_fills_the_ring_in_two_and_a_half_seconds_whatever_it_takes(
+        WeaponSlot slot,
+        int level,
+        bool shown
+    )
+    {
+        var range = new FiringRange(slot, level: level);
+        var ring = range.Hud.ReloadRing;
+        range.Gun.bulletsLeft = 1;
+        range.Game.Press(Key.R);
+        foreach (var (seconds, fill) in new[] { (1, 0.4f), (1.4f, 0.96f) })
+        {
+            range.Game.Run(seconds);
+            Assert.Equal(shown ? fill : 0, ring.Fill, tolerance: 0.03f);
+            Assert.Equal(shown, ring.Object.Children[0].Active);
+        }
+        Assert.Equal(slot == WeaponSlot.Shotgun, range.Player.Sights.reloading);
+
+        range.Game.Run(0.2f);
+        Assert.Equal((0, false), (ring.Fill, ring.Object.Children[0].Active));
+    }
+
     [Fact]
-    public void Shells_go_in_one_by_one_until_the_trigger_interrupts()
+    public void Shells_go_in_one_by_one_until_the_trigger_breaks_off_at_the_next_shell()
     {
         var range = new FiringRange(WeaponSlot.Shotgun);
+        float shell = range.Gun.reloadTime;
         range.Gun.bulletsLeft = 2;
         range.Game.Press(Key.R);
         Assert.Equal(3, range.Gun.bulletsLeft);
-        range.Game.Run(range.Gun.reloadTime * 2.5f);
+        range.Game.Run(shell * 2.5f);
         Assert.Equal(5, range.Gun.bulletsLeft);
 
-        range.Game.Press(Key.MouseLeft, 2);
+        // The press is spent on the running reload, which goes on until the next shell is due and then stops.
+        range.Game.KeyDown(Key.MouseLeft);
+        range.Game.Run(shell * 0.4f);
+        Assert.Equal((5, true), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+        range.Game.Run(shell * 0.2f);
+        Assert.Equal((5, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+        range.Game.KeyUp(Key.MouseLeft);
+        range.Game.Step();
+
+        range.Game.Press(Key.MouseLeft);
         Assert.Equal(4, range.Gun.bulletsLeft);
     }
 
@@ -165,22 +202,49 @@ public class GunTests
     }
 
     [Fact]
-    public void Auto_fire_works_a_pistol_while_an_enemy_is_in_the_sights_and_never_stops_the_player_firing()
+    public void Auto_fire_reddens_the_crosshair_which_the_sky_leaves_red_and_never_stops_the_player_firing()
     {
         var range = new FiringRange(WeaponSlot.Pistol, autoFire: true);
+        int loaded = range.Gun.bulletsLeft;
         Assert.False(range.Hud.RightFire.Active);
         range.AimAt(range.Dummy(2, 4));
         range.Game.Run(1);
-        Assert.InRange(range.Gun.bulletsLeft, 6, 8);
-        Assert.Equal(Color.Red, range.Hud.Crosshair.Dot.Color);
+        Assert.Equal((Color.Red, loaded - 1), (range.Hud.Crosshair.Dot.Color, range.Gun.bulletsLeft));
 
         range.AimAt(new Vector3(0, 50, 10));
-        int left = range.Gun.bulletsLeft;
         range.Game.Run(1);
-        Assert.Equal((false, left), (range.Player.IsEnemy, range.Gun.bulletsLeft));
+        Assert.Equal(
+            (true, Color.Red, loaded - 1),
+            (range.Player.IsEnemy, range.Hud.Crosshair.Dot.Color, range.Gun.bulletsLeft)
+        );
 
+        range.AimAt(new Vector3(0, 0, 3));
+        Assert.False(range.Player.IsEnemy);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(left - 1, range.Gun.bulletsLeft);
+        Assert.Equal(loaded - 2, range.Gun.bulletsLeft);
+    }
+
+    [Theory]
+    [InlineData(WeaponSlot.Pistol, 0, 1)]
+    [InlineData(WeaponSlot.M5, 1, 1)]
+    [InlineData(WeaponSlot.M5, 2, 3)]
+    public void Auto_fire_presses_once_each_time_an_enemy_comes_into_the_sights(
+        WeaponSlot slot,
+        int modeSwitches,
+        int shots
+    )
+    {
+        var range = new FiringRange(slot, autoFire: true);
+        for (int press = 0; press < modeSwitches; press++)
+            range.Game.Press(Key.B);
+        var (dummy, loaded) = (range.Dummy(2, 4), range.Gun.bulletsLeft);
+        for (int sighting = 1; sighting <= 2; sighting++)
+        {
+            range.AimAt(dummy);
+            range.Game.Run(1);
+            Assert.Equal(sighting * shots, loaded - range.Gun.bulletsLeft);
+            range.AimAt(new Vector3(0, 0, 3));
+        }
     }
 
     [Theory]

@@ -113,6 +113,35 @@ public class HitTests
         Assert.Single(range.Game.Scene.Roots, root => root.Name == "Heap(Clone)");
     }
 
+    [Theory]
+    [InlineData(Tags.Dirt, Tags.Dirt, true)]
+    [InlineData(Tags.Wood, Tags.Wood, true)]
+    [InlineData(Tags.Glass, Tags.Glass, false)]
+    [InlineData(Tags.Flesh, Tags.Flesh, false)]
+    [InlineData(SceneObject.Untagged, Tags.Metal, false)]
+    public void A_surface_answers_shots_with_its_burst_turned_to_it_or_not_and_any_of_its_sounds(
+        string tag,
+        string burstOf,
+        bool turned
+    )
+    {
+        var range = new FiringRange();
+        var effects = range.Game.Scene.First<WeaponEffects>()!;
+        var sounds = effects.surfaces.GetValueOrDefault(tag, effects.otherSurface).Sounds;
+        var others = effects.surfaces.Values.SelectMany(surface => surface.Sounds).Except(sounds).ToHashSet();
+        List<AudioClip> heard = [];
+        range.Game.World.Audio.Played += heard.Add;
+        range.Wall(new(0, 1.7f, 3), new(4, 4, 0.2f), tag);
+
+        range.Game.Press(Key.MouseLeft, 1.2f);
+
+        var burst = effects.surfaces[burstOf].Burst.Transform;
+        Assert.Equal(2.8f, burst.Position.Z, tolerance: 0.2f);
+        Assert.Equal(turned ? -1 : 1, burst.Forward.Z, tolerance: 0.01f);
+        Assert.DoesNotContain(heard, others.Contains);
+        Assert.True(heard.Where(sounds.Contains).Distinct().Count() > 1, "Every hit sounded the same");
+    }
+
     private static string Flags(NPC soldier) =>
         string.Join(
             ' ',

@@ -1,4 +1,5 @@
 using Varkent.Game.Soldiers;
+using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Tests.Weapons;
 
@@ -50,10 +51,25 @@ public class KillCamTests
         var last = range.Dummy(0, 18);
         last.iamlastone = true;
         last.Death();
-        range.AimAt(last);
+        range.Game.Run(3);
+
+        // Once he lies still, the shot goes into one of his hit boxes and not into the rifle he dropped.
+        var eye = range.Rig.Look.Transform;
+        var box = last
+            .Object.GetAllInChildren<PlayerHitTarget>()
+            .Select(target => target.Object.Require<Collider>())
+            .First(collider => Strikes(eye.Position, collider.Bounds.Center) == collider);
+        range.AimAt(box.Bounds.Center);
+        Assert.Equal(box, Strikes(eye.Position, eye.Position + eye.Forward));
+
         range.Game.Press(Key.MouseLeft);
         Assert.False(range.Rig.KillCam.HasRun);
     }
+
+    private Collider? Strikes(Vector3 from, Vector3 towards) =>
+        range.Game.World.Physics.Raycast(from, (towards - from).Normalized, out var hit, 100, range.Gun.bulletMask)
+            ? hit.Collider
+            : null;
 
     private NPC ShootTheLastEnemy()
     {

@@ -1,4 +1,5 @@
 using Varkent.Content.Screens;
+using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Weapons;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Hosting;
@@ -159,6 +160,26 @@ public sealed class ZombieTests
             .ShotTypeFunc(KillKeys.CreatureShot, 1000, game.Match.Transform);
         game.RunUntil(() => !creature.Exists(), timeout: 2.2f);
         Assert.Equal((1, 0), (Tally.AliveEnemies, Tally.MatchKills));
+    }
+
+    [Fact]
+    public void A_flyer_keeps_clear_of_the_players_eyes_while_it_strikes_and_when_he_walks_into_it()
+    {
+        game.StartZombies(1, [Crawl]);
+        var flyer = game.Meet<FlyEnemyZM>();
+        var (look, eye) = (game.Find<SmoothMouseLook>(), game.Scene.Find("Main Camera")!.Transform);
+        float nearest = float.PositiveInfinity;
+        game.BeforeFrame += () =>
+        {
+            nearest = MathF.Min(nearest, eye.DistanceTo(flyer.Transform));
+            var angles = Quaternion.LookRotation(flyer.Transform.Position - eye.Position).EulerAngles;
+            (look.rotationX, look.rotationY) = (angles.Y, -angles.X);
+        };
+        game.RunUntil(() => Blow.From == flyer.Transform, timeout: 30);
+        game.KeyDown(Key.W);
+        game.Run(2);
+        game.KeyUp(Key.W);
+        Assert.InRange(nearest, 1.4f, 3);
     }
 
     private T Only<T>(string kind)

@@ -66,6 +66,32 @@ public sealed class ZombieWaveTests
         Assert.True(game.Find<BulletTimeController>().HasRun);
     }
 
+    // A creature or a ball can still strike once the last zombie is down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_dead_when_the_last_zombie_falls_is_offered_the_revive_if_unused_else_loses(bool spentOffer)
+    {
+        game.StartZombies(0, [Crawl]);
+        var zombie = game.Meet<Zombie>();
+        if (spentOffer)
+        {
+            game.Wound(3);
+            game.RunUntil(() => game.CanClick("NO THANKS"));
+            game.Click("NO THANKS");
+        }
+        game.Slay(zombie);
+        game.Wound(0);
+        if (!spentOffer)
+        {
+            game.RunUntil(() => game.CanClick("NO THANKS"));
+            Assert.False(game.Waves.LevelComplete);
+            game.Click("NO THANKS");
+        }
+        game.RunUntil(() => game.CanClick("RESTART"));
+        Assert.True(game.Waves is { LevelFailed: true, LevelComplete: false });
+    }
+
     [Fact]
     public void A_player_who_never_fights_is_offered_the_revive_and_then_loses()
     {

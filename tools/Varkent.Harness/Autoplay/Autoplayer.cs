@@ -38,13 +38,14 @@ public sealed class Autoplayer
     private int videosAskedFor;
 
     /// <param name="passive">It walks up to the enemy, never attacks, and declines the revive.</param>
-    public Autoplayer(HeadlessGame game, int seed = 1, bool passive = false)
+    /// <param name="skill">How well it plays; a practised player's by default.</param>
+    public Autoplayer(HeadlessGame game, int seed = 1, bool passive = false, Skill? skill = null)
     {
         (this.game, this.passive) = (game, passive);
         match = game.Find<GameManager>();
         player = game.Find<FPSPlayer>();
         hands = Hands.For(game);
-        fighter = new Fighter(player, hands, new SeededRandom(seed), passive);
+        fighter = new Fighter(player, hands, new SeededRandom(seed), passive, skill ?? Skill.Practised);
     }
 
     /// <summary>Set once the result's panel is showing.</summary>

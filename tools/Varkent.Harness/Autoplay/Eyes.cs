@@ -12,10 +12,14 @@ public sealed record Foe(SceneObject Root, Collider? Exposed, float Distance)
 }
 
 /// <summary>What the autoplayer knows of the enemy: where they are, as the edge pointers tell, and who is in view.</summary>
-public sealed class Eyes(FPSPlayer player)
+/// <param name="screenOnly">Only what is on the screen is in view, and it aims at the middle of the body.</param>
+public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
 {
     /// <summary>Metres within which it goes for the head.</summary>
     private const float HeadshotRange = 8;
+
+    /// <summary>Metres beyond which a newcomer takes an enemy for part of the scenery.</summary>
+    private const float Noticed = 50;
 
     public Vector3 Position => player.Look.Transform.Position;
 
@@ -36,7 +40,7 @@ public sealed class Eyes(FPSPlayer player)
     private Foe Survey(SceneObject enemy, IEnumerable<PlayerHitTarget> boxes)
     {
         float distance = Vector3.Distance(Position, boxes.First().Transform.Position);
-        bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null;
+        bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null && !screenOnly;
         var exposed = boxes
             .OrderByDescending(box => box.shottype == PlayerHitTarget.Head == forHead)
             .ThenByDescending(box => box.Object.Require<Collider>().Shape.Thickness)
@@ -45,7 +49,12 @@ public sealed class Eyes(FPSPlayer player)
         return new Foe(enemy, exposed, distance);
     }
 
-    private bool IsInView(Collider part) =>
+    private bool IsInView(Collider part) => (!screenOnly || IsOnScreen(part.Bounds.Center)) && IsInTheClear(part);
+
+    private bool IsOnScreen(Vector3 point) =>
+        player.View.Camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 and < Noticed };
+
+    private bool IsInTheClear(Collider part) =>
         player.World.Physics.Raycast(
             Position,
             (part.Bounds.Center - Position).Normalized,

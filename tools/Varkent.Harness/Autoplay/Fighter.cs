@@ -5,11 +5,9 @@ using Varkent.Game.Weapons;
 
 namespace Varkent.Harness.Autoplay;
 
-/// <summary>Seeks out the nearest enemy and fights whoever comes into view.</summary>
-public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, bool passive)
+/// <summary>Seeks out the nearest enemy, or with only its screen to go on scouts for one, and fights whoever comes into view.</summary>
+public sealed class Fighter
 {
-    private const float ReactionTime = 0.25f;
-
     /// <summary>Seconds between looks round.</summary>
     private const float GlanceTime = 0.13f;
 
@@ -21,18 +19,30 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     private const float SprintRange = 25;
     private const float SquadRange = 6;
 
-    /// <summary>How wide a shot may go at the target and still be worth firing.</summary>
-    private const float FairMiss = 0.45f;
-
-    private readonly Eyes eyes = new(player);
-    private readonly Gaze gaze = new(player, hands, random);
-    private readonly Legs legs = new(player, hands, random);
+    private readonly FPSPlayer player;
+    private readonly Hands hands;
+    private readonly SeededRandom random;
+    private readonly bool passive;
+    private readonly Skill skill;
+    private readonly Eyes eyes;
+    private readonly Gaze gaze;
+    private readonly Legs legs;
+    private readonly Scout? scout;
     private List<Foe> foes = [];
     private Foe? target;
     private float targetSince;
     private float nextGlance;
     private float nextSidestep;
     private int sidestep;
+
+    public Fighter(FPSPlayer player, Hands hands, SeededRandom random, bool passive, Skill skill)
+    {
+        (this.player, this.hands, this.random, this.passive, this.skill) = (player, hands, random, passive, skill);
+        eyes = new Eyes(player, skill.ScreenOnly);
+        gaze = new Gaze(player, hands, random, skill);
+        legs = new Legs(player, hands, random);
+        scout = skill.ScreenOnly ? new Scout(player, legs, gaze, random) : null;
+    }
 
     /// <summary>A blade in hand, and the enemy in view but well out of its reach: a lesson's lane, or a tower.</summary>
     public bool WantsAGun => Weapon.IsSwingWeapon && target is { Exposed: not null, Distance: > BladeRange };
@@ -51,7 +61,7 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     {
         if (Now >= nextGlance)
             Glance();
-        if (target is { Exposed: { } part } && part.Exists() && Now >= targetSince + ReactionTime)
+        if (target is { Exposed: { } part } && part.Exists() && Now >= targetSince + skill.ReactionTime)
         {
             if (passive)
                 StandBefore(target);
@@ -72,6 +82,7 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
     private void Glance()
     {
         (foes, nextGlance) = (eyes.Look(), Now + GlanceTime);
+        scout?.Saw(foes);
         var nearest = foes.Find(foe => foe.Exposed is not null);
         var kept = foes.Find(foe => foe.Exposed is not null && foe.Root == target?.Root);
         if (kept is not null && kept.Distance < nearest!.Distance * 2)
@@ -85,6 +96,11 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
         Aim(false);
         if (!passive && Weapon.bulletsLeft < Weapon.bulletsPerClip * 0.6f && target is null)
             hands.Tap(RigAction.Reload);
+        if (scout is not null)
+        {
+            scout.Seek();
+            return;
+        }
         if (foes.Find(foe => foe.Root.Exists()) is not { } nearest)
             return;
         var leader = passive ? null : Spearhead(nearest);
@@ -107,7 +123,7 @@ public sealed class Fighter(FPSPlayer player, Hands hands, SeededRandom random, 
         float missBy = gaze.TurnTo(part.Bounds.Center, Now - targetSince) * Mathf.Deg2Rad * foe.Distance;
         bool inRange = foe.Distance < UsefulRange;
         Aim(foe.Distance > SightsRange && Weapon is { canZoom: true, projectileCount: 1 } && !player.Sights.reloading);
-        if (missBy < FairMiss && foe.Distance < UsefulRange * 1.3f)
+        if (missBy < skill.FairMiss && foe.Distance < UsefulRange * 1.3f)
             Shoot();
 
         var towards = (foe.Root.Transform.Position - eyes.Position).Flat.Normalized;

@@ -3,16 +3,8 @@ using Varkent.Game.Platform.FirstPersonRig;
 namespace Varkent.Harness.Autoplay;
 
 /// <summary>Turns the view as a wrist would: no faster than a limit, slowing as it arrives, and never quite true.</summary>
-public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random)
+public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random, Skill skill)
 {
-    private const float MostDegreesPerSecond = 320;
-    private const float ClosingRate = 16;
-
-    /// <summary>Degrees of error on first sight of a target, and what is left once the hand has settled.</summary>
-    private const float FirstError = 4;
-    private const float LastingError = 0.8f;
-    private const float SettlingTime = 1;
-
     /// <summary>Seconds for which one error lasts.</summary>
     private const float TremorTime = 0.25f;
 
@@ -26,14 +18,16 @@ public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random)
     {
         if (Time.Now >= nextTremor)
         {
-            float size = Mathf.Lerp(FirstError, LastingError, secondsOnTarget / SettlingTime);
+            float settled = secondsOnTarget / skill.SettlingTime;
+            float size = Mathf.Lerp(skill.FirstError, skill.LastingError, settled);
             (error, nextTremor) = (random.InsideUnitSphere().AsVector2() * size, Time.Now + TremorTime);
         }
         var eye = player.Look.Transform;
         var (now, wanted) = (eye.EulerAngles, Quaternion.LookRotation(point - eye.Position).EulerAngles);
         var off = new Vector2(Mathf.DeltaAngle(now.Y, wanted.Y), now.X - wanted.X);
-        var step = new Vector3((off + error) * Mathf.Damp(ClosingRate, Time.Delta), 0);
-        hands.Turn = step.ClampedTo(MostDegreesPerSecond * Time.Delta).AsVector2() / player.Look.sensitivityAmt;
+        var step = new Vector3((off + error) * Mathf.Damp(skill.ClosingRate, Time.Delta), 0);
+        var turn = step.ClampedTo(skill.MostDegreesPerSecond * Time.Delta).AsVector2();
+        hands.Turn = turn / player.Look.sensitivityAmt;
         return off.Length();
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
@@ -19,6 +20,9 @@ public sealed record Playthrough(
     public bool Passive { get; init; }
     public bool Touch { get; init; }
 
+    /// <summary>Plays as a newcomer would: on what its screen shows, slow to react and wide of the mark.</summary>
+    public bool Novice { get; init; }
+
     /// <summary>In the knife, firing and tower lessons nobody shoots back, so a passive run of them could never end.</summary>
     internal bool CanEnd => !(Passive && IsPeacefulLesson);
 
@@ -33,7 +37,7 @@ public sealed record Playthrough(
         if (Passive)
             game.World.Store.SetInt(Keys.Autofire, 0);
         game.StartMatch(Mode, Level, Gun, Map);
-        var outcome = new Autoplayer(game, Seed, Passive).Play();
+        var outcome = new Autoplayer(game, Seed, Passive, Novice ? Skill.Newcomer : null).Play();
         return PlaythroughReport.Of(game, Seed, outcome, watch.Elapsed);
     }
 }
@@ -46,13 +50,17 @@ public sealed record PlaythroughReport(
     int Kills,
     int Headshots,
     bool KillCam,
+    int DamageTaken,
+    int DamageUnseen,
     double GameSeconds,
     double WallSeconds,
     string[] Errors
 )
 {
-    public static PlaythroughReport Of(HeadlessGame game, int seed, Outcome outcome, TimeSpan took) =>
-        new(
+    public static PlaythroughReport Of(HeadlessGame game, int seed, Outcome outcome, TimeSpan took)
+    {
+        var damage = game.Find<DamageTally>();
+        return new(
             (int)game.Match.Mode,
             game.Match.ChosenLevel,
             seed,
@@ -60,10 +68,13 @@ public sealed record PlaythroughReport(
             game.Match.Totlekilled,
             game.Match.HeadShotCount,
             game.Find<BulletTimeController>().HasRun,
+            (int)MathF.Round(damage.Taken),
+            (int)MathF.Round(damage.Unseen),
             Math.Round(game.Match.fPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
         );
+    }
 
     internal bool WentWrong => Outcome == "stuck" || Errors.Length > 0;
 }
@@ -86,6 +97,10 @@ public static class PlaythroughCommand
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<bool> passive = new("--passive") { Description = "Walk up to the enemy and never attack" };
         Option<bool> touch = new("--touch") { Description = "Play with fingers instead of keyboard and mouse" };
+        Option<bool> novice = new("--novice")
+        {
+            Description = "Play as a newcomer: only on what the screen shows, slow to react, wide of the mark",
+        };
         Option<bool> all = new("--all") { Description = "Every level, several at once" };
         Command command = new("playthrough", "Let the autoplayer play a match")
         {
@@ -96,6 +111,7 @@ public static class PlaythroughCommand
             seed,
             passive,
             touch,
+            novice,
             all,
         };
         command.SetAction(given =>
@@ -111,6 +127,7 @@ public static class PlaythroughCommand
             {
                 Passive = given.GetValue(passive),
                 Touch = given.GetValue(touch),
+                Novice = given.GetValue(novice),
             };
             List<Playthrough> runs = given.GetValue(all)
                 ? [.. EveryLevel(asked, chosenMode).Where(run => run.CanEnd)]

@@ -27,6 +27,14 @@ public sealed class MenuShots : IShotList
             After("feedback", "Feedback", "Love it", "Just right"),
             After("share", "Share"),
             After("quit", "Quit"),
+            new(
+                "menu-debug-overlay",
+                game =>
+                {
+                    game.World.State<Game.Common.LaunchOptions>().DebugOverlay = true;
+                    Reach(game).Run(1);
+                }
+            ),
             new("menu-first-news", game => game.Open(SceneIndex.Menu).Run(1)),
             FirstRun("welcome"),
             FirstRun("map", "PLAY"),

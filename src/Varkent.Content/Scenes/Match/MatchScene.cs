@@ -80,11 +80,11 @@ internal sealed partial class MatchScene
         panels.Holding(Wash(Color.Clear).Named("Fader").With(fader), revive, pause.Root, LayoutEditor());
         match = Manager(panels);
         waves = WaveController(revive);
-        levelManager.With(new AudioSource(), match, waves, pause.Menu);
+        levelManager.With(new AudioSource(), match, waves, pause.Menu, new DamageTally());
         gameplay.With(rig.Main, levelManager, musicObject, overlays, hudCanvas, cards, panels);
         gameplay.With(Minimap.Rig(map, rig.Camera.Transform, minimap), SpawnPoints());
         if (options.DebugOverlay)
-            panels.Holding(DebugOverlay());
+            panels.Holding(DebugOverlay.Create());
     }
 
     private GameManager Manager(Canvas panels)
@@ -206,14 +206,4 @@ internal sealed partial class MatchScene
             (playerHud.Grenade, Icons.Grenade),
             (playerHud.Bash, Icons.Bash)
         );
-
-    private static Widget DebugOverlay()
-    {
-        var text = Paragraph("", 250, 100)
-            .Untranslated()
-            .Shadowed()
-            .Aligned(Anchor.TopLeft)
-            .At(Anchor.TopLeft, 10, -300);
-        return text.With(new Profiler { statsText = text });
-    }
 }

@@ -3,6 +3,7 @@ namespace Varkent.Content.Screens;
 public static partial class UiKit
 {
     private const float OptionHeight = 40;
+    private const string ChosenMark = "Chosen";
 
     /// <summary>Named after its caption; the caption is the child "Label".</summary>
     public static UiButton Button(string caption, Action? clicked, Sprite? icon = null) =>
@@ -102,11 +103,14 @@ public static partial class UiKit
             .Sized(width, height)
             .Holding(content);
 
-    public static UiDropdown Dropdown(string name, float width = 280)
+    /// <param name="shownRows">As many as fit between the dropdown and what must not be covered.</param>
+    public static UiDropdown Dropdown(string name, float width = 280, int shownRows = 8)
     {
+        const float Gap = 2;
+        const float Rim = 4;
         var caption = Label("").Stretched(16, 0, 40, 0).Aligned(Anchor.Left).Untranslated();
-        var rows = Column(2);
-        var frame = Panel(width, 8 * OptionHeight, ScrollView(0, 0, rows).Stretched(4));
+        var rows = Column(Gap);
+        var frame = Panel(width, 8 * OptionHeight, ScrollView(0, 0, rows).Stretched(Rim));
         var popup = New("Options", new UiButton { Color = Color.Clear }).Stretched().Holding(frame).Hidden();
         popup.OnClick(() => popup.Active = false).OnKey(Key.Escape);
         var dropdown = new UiDropdown
@@ -117,7 +121,17 @@ public static partial class UiKit
             Popup = popup,
             Frame = frame,
             Rows = rows,
-            MakeRow = text => Button(text, null).Sized(width - Theme.Grid, OptionHeight).Tinted(Theme.Slate * 1.25f),
+            FrameHeight = count => count * (OptionHeight + Gap) - Gap + 2 * Rim,
+            ShownRows = shownRows,
+            MakeRow = text =>
+                Button(text, null)
+                    .Sized(width - Theme.Grid, OptionHeight)
+                    .Holding(Icon(Icons.Check, 20).Tinted(Theme.Amber).At(Anchor.Right, -12).Named(ChosenMark)),
+            MarkRow = (row, chosen) =>
+            {
+                row.Color = chosen ? Theme.Steel * 1.35f : Theme.Slate * 1.25f;
+                row.Object.Child(ChosenMark).Active = chosen;
+            },
         };
         return New(name, dropdown)
             .Sized(width, OptionHeight)

@@ -77,12 +77,15 @@ internal static class GuideScreens
                     "Tap the crouch button to get low and slip through unseen."
                 )
             ),
+            // Like the tips of the next levels, it stays through the first shots and then goes by itself.
             SLevel2_GuideLine = Shown(
-                Card(
-                    Icons.Fire,
-                    "FIRE",
-                    "Put the crosshair on an enemy and click. The right button aims.",
-                    "Put the crosshair on an enemy and tap the fire button."
+                Tip(
+                    Card(
+                        Icons.Fire,
+                        "FIRE",
+                        "Put the crosshair on an enemy and click. The right button aims.",
+                        "Put the crosshair on an enemy and tap the fire button."
+                    )
                 )
             ),
             SLevel3_GuideLine = Shown(
@@ -143,7 +146,7 @@ internal static class GuideScreens
                 Card(
                     Icons.Eye,
                     "LOOK AROUND",
-                    "Move the mouse to look around. Click to go on.",
+                    "Move the mouse to look around.",
                     "Drag on the right of the screen to look around."
                 ),
                 Icon(Icons.Hand, 96).At(Anchor.Center, 240, -60).With(new Sway { Travel = new(90, 0), Period = 2 })

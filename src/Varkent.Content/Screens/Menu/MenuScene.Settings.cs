@@ -25,7 +25,11 @@ public sealed partial class MenuScene
             Setting("SOUND", Icons.Sound, menu.SoundSlider = Slider("Sound", 0, 1, ControlWidth)),
             Setting("SENSITIVITY", Icons.Eye, menu.SensitivitySlider = Slider("Sensitivity", 0.5f, 6, ControlWidth)),
             Setting("AUTO FIRE", Icons.Fire, AutoFireSwitch()),
-            Setting("RESOLUTION", Icons.Monitor, Dropdown("Resolution", ControlWidth).With(new ResolutionChanger())),
+            Setting(
+                "RESOLUTION",
+                Icons.Monitor,
+                Dropdown("Resolution", ControlWidth, shownRows: 6).With(new ResolutionChanger())
+            ),
             privacy
         );
         var save = MainButton("SAVE", menu.SettingSaveButtonFnc, Icons.Check).OnClick(menu.SettingNoButton);

@@ -49,7 +49,12 @@ public sealed partial class MenuScene
         manager.Add(new AudioListener());
     }
 
-    public static void Build(Scene scene) => new MenuScene(scene).Build();
+    public static void Build(Scene scene, LaunchOptions options)
+    {
+        new MenuScene(scene).Build();
+        if (options.DebugOverlay)
+            scene.Add(Screen("Debug Overlay", 90, DebugOverlay.Create()));
+    }
 
     private void Build()
     {

@@ -7,11 +7,15 @@ public static partial class Fx
 {
     private const float FlashSeconds = 0.05f;
 
+    /// <summary>The size of a soldier's flash, and the width in metres of his tracer, that read from 40 m away.</summary>
+    public const float DistantFlash = 3.5f;
+    public const float DistantTracer = 0.07f;
+
     private static readonly Color Blood = Color.Hex(0xB3141A);
     private static readonly Color Ichor = Color.Hex(0x86B81E);
     private static readonly Color Foam = Color.Hex(0xE2F3F7);
 
-    /// <summary>Size 1 suits a rifle in the player's hands; a soldier's reads from afar at about 2.5.</summary>
+    /// <summary>Size 1 suits a rifle in the player's hands; a soldier's reads from afar at <see cref="DistantFlash"/>.</summary>
     public static SceneObject MuzzleFlash(float size = 1)
     {
         var star = Glint(Color.White, 0, FlashSeconds) with

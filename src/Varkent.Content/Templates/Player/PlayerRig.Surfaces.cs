@@ -20,14 +20,19 @@ public sealed partial class PlayerRig
         Surface(Tags.Concrete, Fx.StoneImpact(), rebounds: true, chip, scrape);
         Surface(Tags.Metal, Fx.MetalImpact(), rebounds: true, Pooled(Marks.Metal), Pooled(Marks.MetalSlash));
         Surface(Tags.Wood, Fx.WoodImpact(), rebounds: true, Pooled(Marks.Wood), Pooled(Marks.WoodSlash));
-        Surface(Tags.Glass, Fx.GlassImpact(), rebounds: true, crack, crack);
-        Surface(Tags.Flesh, Fx.FleshImpact(), rebounds: true, [], []);
+        Surface(Tags.Glass, Fx.GlassImpact(), rebounds: false, crack, crack);
+        Surface(Tags.Flesh, Fx.FleshImpact(), rebounds: false, [], []);
         Surface(Tags.Water, Fx.WaterImpact(), rebounds: false, [], []);
         surfaces[Tags.FlamableBarrel] = surfaces[Tags.Metal];
         return new WeaponEffects
         {
             surfaces = surfaces,
-            otherSurface = surfaces[Tags.Dirt] with { Burst = surfaces[Tags.Metal].Burst },
+            // Metal's sparks, not turned to the surface, with the sounds and marks of dirt.
+            otherSurface = surfaces[Tags.Dirt] with
+            {
+                Burst = surfaces[Tags.Metal].Burst,
+                Rebounds = false,
+            },
             zombiefleshImpact = effects.AddChild(Fx.ZombieFleshImpact()),
             explosion = effects.AddChild(Fx.Explosion()),
             playerTracerParticles = effects.AddChild("Tracers").Add(Fx.Tracer()),

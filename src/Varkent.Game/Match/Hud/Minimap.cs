@@ -1,16 +1,25 @@
 namespace Varkent.Game.Match.Hud;
 
-/// <summary>Keeps the minimap's camera over the player, north up, and turns his arrow the way he looks.</summary>
+/// <summary>
+/// Keeps the minimap's camera over the player, north up, and his arrow under him, turned the way he looks. Near the
+/// map's edge the camera stops short of it, so the frame stays full of map and the arrow moves towards the edge.
+/// </summary>
 public sealed class MinimapCamera : Component
 {
     public required Transform view;
     public required Transform arrow;
 
+    /// <summary>The corners, on the ground, between which the camera's centre may go.</summary>
+    public required Vector3 lowest;
+    public required Vector3 highest;
+
     public override int Order => -1;
 
     protected override void OnAfterFrame()
     {
-        Transform.Position = view.Position with { Y = Transform.Position.Y };
+        var over = Vector3.Clamp(view.Position, lowest, highest);
+        Transform.Position = new Vector3(over.X, Transform.Position.Y, over.Z);
+        arrow.Position = view.Position with { Y = arrow.Position.Y };
         arrow.Rotation = Quaternion.Euler(0, view.Forward.Heading, 0);
     }
 }

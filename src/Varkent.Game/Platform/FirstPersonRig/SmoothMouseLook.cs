@@ -45,6 +45,9 @@ public sealed class SmoothMouseLook : RigPart
 
     private float playerMovedTime;
 
+    /// <summary>The last aim ray found something worth a shot; unlike the crosshair, the sky clears it.</summary>
+    private bool hasTarget;
+
     /// <summary>The way he faces before any turning. Setting it makes him face that way at once.</summary>
     public Quaternion originalRotation
     {
@@ -61,8 +64,8 @@ public sealed class SmoothMouseLook : RigPart
     /// <summary>Degrees turned in this frame, x to the right and y up.</summary>
     public Vector2 Turn { get; private set; }
 
-    /// <summary>Auto-fire has a target, and no lesson has taken the trigger away.</summary>
-    public bool HoldsTrigger => autoFirebool && Player.IsEnemy && Controls.Rig.Offers(RigAction.Fire);
+    /// <summary>Auto-fire has a target under the centre, and no lesson has taken the trigger away.</summary>
+    public bool HoldsTrigger => autoFirebool && hasTarget && Controls.Rig.Offers(RigAction.Fire);
 
     public override int Order => StepOrder.Look;
 
@@ -93,11 +96,13 @@ public sealed class SmoothMouseLook : RigPart
             TurnView();
         }
 
-        bool hitSomething = Physics.Raycast(Transform.Position, Transform.Forward, out var hit);
-        CheckRayOnEnemyForAutoFire(hitSomething ? hit.Object : null);
+        // The sky leaves the crosshair as it was.
+        hasTarget = false;
+        if (Physics.Raycast(Transform.Position, Transform.Forward, out var hit))
+            CheckRayOnEnemyForAutoFire(hit.Object);
     }
 
-    protected override void OnDisabled() => (Player.IsEnemy, Turn) = (false, Vector2.Zero);
+    protected override void OnDisabled() => (Player.IsEnemy, hasTarget, Turn) = (false, false, Vector2.Zero);
 
     private void TakeInput()
     {
@@ -122,20 +127,23 @@ public sealed class SmoothMouseLook : RigPart
         Transform.EulerAngles = turned.EulerAngles with { Z = 0 };
     }
 
-    private void CheckRayOnEnemyForAutoFire(SceneObject? aimedAt)
+    private void CheckRayOnEnemyForAutoFire(SceneObject aimedAt)
     {
-        var target = aimedAt is not null && IsWorthAShot(aimedAt) ? aimedAt.Root : null;
-        if (target != Enemy && Enemy.Exists())
+        bool worthAShot = IsWorthAShot(aimedAt);
+
+        // A team mate's health shows as an enemy's does, but he is no target.
+        var watched = worthAShot || IsTeamMate(aimedAt) ? aimedAt.Root : null;
+        if (watched != Enemy && Enemy.Exists())
         {
             Enemy.Get<NPC>()?.HideMyCanvas();
             Enemy.Get<MiniSoldierBehavior>()?.HideMyCanvas();
         }
-        Player.IsEnemy = target is not null;
-        if (target is null)
+        Player.IsEnemy = hasTarget = worthAShot;
+        if (watched is null)
             return;
-        Enemy = target;
-        target.Get<NPC>()?.UpdateMyCanvasStatus();
-        target.Get<MiniSoldierBehavior>()?.UpdateMyCanvasStatus();
+        Enemy = watched;
+        watched.Get<NPC>()?.UpdateMyCanvasStatus();
+        watched.Get<MiniSoldierBehavior>()?.UpdateMyCanvasStatus();
         if (HoldsTrigger)
             Controls.fireHold = Controls.autoFireHold = true;
     }
@@ -145,10 +153,13 @@ public sealed class SmoothMouseLook : RigPart
         {
             Tags.FlamableBarrel => true,
             Tags.Flesh => part.Root.Get<ZombieHealthManager>() is not null
-                || part.Root.Get<NPC>() is not null
+                || part.Root.Get<NPC>() is { iamplayerFriend: false }
                 || part.Get<OtherEnemy>() is not null
                 || part.Root.Get<FlyEnemyZM>() is not null,
             Tags.Robot => part.Root.Get<MiniSoldierBehavior>() is not null,
             _ => false,
         };
+
+    private static bool IsTeamMate(SceneObject part) =>
+        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { iamplayerFriend: true };
 }

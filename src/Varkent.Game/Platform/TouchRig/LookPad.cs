@@ -11,6 +11,9 @@ public sealed class LookPad : Component, IPointerDownHandler, IPointerUpHandler,
 
     private Vector2 dragged;
 
+    /// <summary>Degrees at a sensitivity of 1, owed to the view from a time when it could not turn.</summary>
+    private Vector2 carried;
+
     public bool IsTouched { get; private set; }
 
     public void OnPointerDown(PointerEvent pointer) => IsTouched = true;
@@ -19,14 +22,19 @@ public sealed class LookPad : Component, IPointerDownHandler, IPointerUpHandler,
 
     public void OnDrag(PointerEvent pointer) => dragged += pointer.Delta;
 
+    /// <summary>Mouse motion made while the game stands still, which turns the view as soon as it runs again.</summary>
+    public void Carry(Vector2 mousePixels) => carried += mousePixels * MouseTurn;
+
     internal Vector2 Read()
     {
         var turn = dragged / Canvas.PixelsPerUnitOn(World.ScreenSize) * FingerTurn;
         if (Input.CursorCaptured)
             turn += Input.Mouse.Delta * MouseTurn;
+        if (Time.Delta > 0)
+            (turn, carried) = (turn + carried, Vector2.Zero);
         dragged = Vector2.Zero;
         return turn with { Y = -turn.Y };
     }
 
-    protected override void OnEnabled() => (dragged, IsTouched) = (Vector2.Zero, false);
+    protected override void OnEnabled() => (dragged, carried, IsTouched) = (Vector2.Zero, Vector2.Zero, false);
 }
