@@ -5,6 +5,8 @@ namespace Varkent.Harness.Hosting;
 /// <summary>Brings a match to a chosen moment by force, for tests and pictures. The autoplayer never uses these.</summary>
 public static class Staging
 {
+    private const int MostHitsToWound = 1000;
+
     extension(HeadlessGame game)
     {
         public List<NPC> Enemies => [.. game.Scene.All<NPC>().Where(soldier => !soldier.iamplayerFriend)];
@@ -31,8 +33,15 @@ public static class Staging
         public void Wound(float health)
         {
             var match = game.Match;
-            while (match.fPSPlayer.hitPoints > health)
+            for (int hits = 0; match.fPSPlayer.hitPoints > health; hits++)
+            {
+                // Health and both armours are worn through long before this.
+                if (hits > MostHitsToWound)
+                    throw new InvalidOperationException(
+                        $"After {hits} hits the player still has {match.fPSPlayer.hitPoints}."
+                    );
                 match.ApplyDemagePlayer(1, null);
+            }
             game.Step();
         }
     }
