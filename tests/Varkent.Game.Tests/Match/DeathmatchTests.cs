@@ -57,6 +57,9 @@ public sealed class DeathmatchTests
             (500 + Coins, 10 + Coins / 2),
             (game.World.Store.GetInt(Keys.TotalCoin), game.World.Store.GetInt(Keys.TotalCash))
         );
+        var card = game.Match;
+        Assert.True(card.tdmCoinsText.Object.ActiveInScene && card.tdmGoldText.Object.ActiveInScene);
+        Assert.Equal(($"{Coins}", $"{Coins / 2}"), (card.tdmCoinsText.Text, card.tdmGoldText.Text));
     }
 
     [Fact]
