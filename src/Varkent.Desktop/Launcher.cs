@@ -5,7 +5,7 @@ using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers;
 using Varkent.Providers.Configuration;
 

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers.Configuration;
 
 namespace Varkent.Providers.Web;

@@ -1,5 +1,5 @@
-using Varkent.Game.Platform.Online;
-using Varkent.Game.Services;
+using Varkent.Game.Ads;
+using Varkent.Game.Online;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Ads;
