@@ -13,10 +13,3 @@ public sealed record AdUnits
     public string AdaptiveBanner { get; set; } = "adaptive-banner";
     public string RectangleBanner { get; set; } = "rectangle-banner";
 }
-
-public static class FallbackPlacements
-{
-    public const string Interstitial = "Interstitial_Android";
-    public const string Rewarded = "Rewarded_Android";
-    public const string Banner = "Banner_Android";
-}

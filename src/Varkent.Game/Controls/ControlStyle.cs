@@ -23,28 +23,3 @@ public sealed class ControlStyle : Component
         widget.AnchorMax = widget.AnchorMin;
     }
 }
-
-/// <summary>Shows its widget, a key's name, only to those who have keys.</summary>
-public sealed class KeyHint : Component
-{
-    protected override void OnEnabled() => OnFrame();
-
-    protected override void OnFrame() => Object.Require<Widget>().Alpha = Input.TouchMode ? 0 : 1;
-}
-
-/// <summary>Lights a control's face while its action is held.</summary>
-public sealed class ControlGlow : Component
-{
-    /// <summary>Real seconds.</summary>
-    private const float FadeTime = 0.15f;
-
-    public required RigAction Action;
-    public required Widget Glow;
-
-    private TouchRig? rig;
-
-    protected override void OnStarted() => rig = Object.GetInParent<TouchRig>();
-
-    protected override void OnFrame() =>
-        Glow.Alpha = rig?.Held(Action) == true ? 1 : Mathf.MoveTowards(Glow.Alpha, 0, Time.RealDelta / FadeTime);
-}

@@ -1,20 +1,5 @@
 namespace Varkent.Game.Controls;
 
-/// <summary>What a button of the touch rig does.</summary>
-public enum RigAction
-{
-    Fire,
-    Aim,
-    Reload,
-    Jump,
-    Crouch,
-    Sprint,
-    Grenade,
-    Bash,
-    FireMode,
-    Light,
-}
-
 /// <summary>
 /// Gathers the on-screen controls that are showing into one frame of input. Keys and the mouse work those same
 /// controls, so whatever is hidden does nothing. It also decides when the cursor is captured.

@@ -26,9 +26,3 @@ public sealed class NavMover : Component
         soldier.Move(agent.HasArrived ? Vector3.Zero : agent.DesiredVelocity);
     }
 }
-
-/// <summary>The robot's agent carries it, but leaves its facing to the robot.</summary>
-public sealed class RobotNavMover : Component
-{
-    protected override void OnStarted() => Object.Require<NavAgent>().UpdatesRotation = false;
-}

@@ -1,11 +1,5 @@
 namespace Varkent.Game.Soldiers;
 
-/// <summary>The player's stance, as soldiers see it. Reached by <c>World.State</c>.</summary>
-public sealed class StanceController
-{
-    public bool crouch;
-}
-
 /// <summary>Whether the player is down, and so no target. Reached by <c>World.State</c>.</summary>
 public sealed class VitalStats
 {

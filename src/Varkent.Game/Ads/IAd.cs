@@ -1,16 +1,5 @@
 namespace Varkent.Game.Ads;
 
-public enum AdFormat
-{
-    Interstitial,
-    Rewarded,
-    AppOpen,
-    StandardBanner,
-    AdaptiveBanner,
-    RectangleBanner,
-    Native,
-}
-
 /// <summary>The parts of a native ad that the game lays out itself, and must point out to the network.</summary>
 public enum NativeAdPart
 {
@@ -20,23 +9,6 @@ public enum NativeAdPart
     Headline,
     CallToAction,
     Advertiser,
-}
-
-/// <summary>What an ad says and shows.</summary>
-public sealed record AdContent(string Headline, string Body, string CallToAction, string Advertiser)
-{
-    public required IReadOnlyList<Texture> Images { get; init; }
-    public required Texture Icon { get; init; }
-    public required Texture AdChoicesLogo { get; init; }
-}
-
-/// <summary>The network that is asked first. It reports on the game's thread, and never from within the call.</summary>
-public interface IPrimaryAdNetwork
-{
-    /// <summary>Reports for each mediation adapter whether it is ready.</summary>
-    void Initialize(Action<IReadOnlyDictionary<string, bool>> done);
-
-    IAd Create(AdFormat format, string unitId);
 }
 
 /// <summary>One ad. A full-screen ad shows once; a banner appears when it has loaded, unless it is hidden.</summary>
