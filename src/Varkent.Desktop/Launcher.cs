@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
@@ -17,6 +18,11 @@ public static class Launcher
     private const int Crashed = 1;
     private const int Refused = 2;
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Each game a player starts plays out anew; the seed is the one thing left to chance."
+    )]
     public static int Play(PlayOptions options)
     {
         try

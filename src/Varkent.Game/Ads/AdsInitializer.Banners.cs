@@ -1,5 +1,3 @@
-using Varkent.Game.Online;
-
 namespace Varkent.Game.Ads;
 
 // Banners are made when first shown, and from then on only shown and hidden.

@@ -1,5 +1,3 @@
-using Varkent.Game.Online;
-
 namespace Varkent.Game.Ads;
 
 // The fallback network: its placements, and what it reports.

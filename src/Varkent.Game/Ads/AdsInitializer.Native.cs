@@ -1,5 +1,3 @@
-using Varkent.Game.Online;
-
 namespace Varkent.Game.Ads;
 
 // Native ads appear in a panel of the running scene, which its manager hands in.

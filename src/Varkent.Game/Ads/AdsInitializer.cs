@@ -1,5 +1,3 @@
-using Varkent.Game.Online;
-
 namespace Varkent.Game.Ads;
 
 /// <summary>

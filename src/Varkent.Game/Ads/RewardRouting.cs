@@ -1,6 +1,5 @@
 using Varkent.Game.Match;
 using Varkent.Game.Menu;
-using Varkent.Game.Online;
 
 namespace Varkent.Game.Ads;
 

@@ -29,7 +29,8 @@ internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> w
         }
         try
         {
-            using var reply = await web.Value.PostAsync(settings.Url, new FormUrlEncodedContent(fields));
+            using var form = new FormUrlEncodedContent(fields);
+            using var reply = await web.Value.PostAsync(settings.Url, form);
             reply.EnsureSuccessStatusCode();
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)

@@ -136,11 +136,11 @@ internal static class X11
             message[6] = 32;
             message[7] = (long)XInternAtom(connection, "WM_DELETE_WINDOW", false);
             Assert.NotEqual(0, XSendEvent(connection, window, false, 0, message));
-            XFlush(connection);
+            _ = XFlush(connection);
         }
         finally
         {
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
         }
     }
 
@@ -172,13 +172,13 @@ internal static class X11
                     row[alpha] = byte.MaxValue;
                 Marshal.Copy(row, 0, shot.GetPixels() + y * shot.RowBytes, row.Length);
             }
-            XFree(pixels);
-            XFree(image);
+            _ = XFree(pixels);
+            _ = XFree(image);
             return shot;
         }
         finally
         {
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
         }
     }
 

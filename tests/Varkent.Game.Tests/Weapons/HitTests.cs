@@ -1,7 +1,6 @@
 using Varkent.Content.Templates;
 using Varkent.Game.Match;
 using Varkent.Game.Soldiers;
-using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 using static Varkent.Game.Weapons.PlayerHitTarget;
 

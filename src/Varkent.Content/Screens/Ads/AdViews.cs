@@ -1,5 +1,4 @@
 using Varkent.Game.Ads;
-using Varkent.Game.Online;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Ads;
