@@ -71,6 +71,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        if (stopping.IsCancellationRequested)
+            return;
         stop.Cancel();
         stop.Dispose();
         listener.Dispose();
