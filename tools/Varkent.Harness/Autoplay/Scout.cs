@@ -1,6 +1,6 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Widgets;
 
 namespace Varkent.Harness.Autoplay;
