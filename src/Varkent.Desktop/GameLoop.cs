@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Windowing;
 
@@ -36,6 +37,7 @@ public sealed class GameLoop(World world, Window window, GameRenderer renderer)
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The process's start is only known on the wall clock.")]
     private void ReportFirstFrame()
     {
         if (hasShownAFrame)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
@@ -5,7 +6,7 @@ using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers;
 using Varkent.Providers.Configuration;
 
@@ -18,6 +19,11 @@ public static class Launcher
     private const int Refused = 2;
     private const string CannotStart = "Varkent can't start";
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Each game a player starts plays out anew; the seed is the one thing left to chance."
+    )]
     public static int Play(PlayOptions options)
     {
         try

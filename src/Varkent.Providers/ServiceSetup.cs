@@ -1,6 +1,6 @@
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Ads;
+using Varkent.Game.Online;
 using Varkent.Game.Rewards.ServerTime;
-using Varkent.Game.Services;
 using Varkent.Providers.Ads;
 using Varkent.Providers.Configuration;
 using Varkent.Providers.Reporting;

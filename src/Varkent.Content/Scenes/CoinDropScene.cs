@@ -2,8 +2,8 @@ using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
 using Varkent.Engine.Physics2D;
 using Varkent.Game.Boot;
-using Varkent.Game.Platform;
 using Varkent.Game.Rewards;
+using Varkent.Game.Widgets;
 using static Varkent.Content.Screens.Rewards.RewardKit;
 using static Varkent.Content.Screens.UiKit;
 

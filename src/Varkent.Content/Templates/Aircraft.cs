@@ -1,5 +1,4 @@
 using Varkent.Content.Models;
-using Varkent.Content.Models.Kit;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates.Effects;
 using Varkent.Game.Match.Hooks;

@@ -1,5 +1,5 @@
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Match;
 using static Varkent.Content.Models.Kit.Shapes;
 
 namespace Varkent.Content.Templates;

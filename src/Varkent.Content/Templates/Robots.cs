@@ -1,7 +1,6 @@
 using Varkent.Content.Models.Characters;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.SoldierRig;
 using Varkent.Game.Soldiers;
 using static Varkent.Content.Models.Kit.Shapes;
 

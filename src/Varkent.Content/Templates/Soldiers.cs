@@ -4,7 +4,6 @@ using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
 using Varkent.Content.Tables;
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.SoldierRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;

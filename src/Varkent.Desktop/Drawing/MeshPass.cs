@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Varkent.Desktop.Culling;
@@ -6,6 +7,11 @@ using Varkent.Desktop.Gpu;
 namespace Varkent.Desktop.Drawing;
 
 /// <summary>Draws a view's meshes: the solid ones from near to far, the see-through ones from far to near.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The event is only waited on and never asked for its handle, so it holds nothing to release."
+)]
 public sealed class MeshPass : IThreadPoolWorkItem
 {
     /// <summary>Metres added to the distance of what must wait for all the rest: floors, or with the order reversed, overlays.</summary>

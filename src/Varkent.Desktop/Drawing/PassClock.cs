@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Varkent.Desktop.Drawing;
@@ -7,6 +8,7 @@ namespace Varkent.Desktop.Drawing;
 /// What each pass of a frame costs, for the bench. When on, it waits for the driver at every mark, which a
 /// software rasteriser's threads otherwise overlap with the next pass; so the sum is a little above a frame.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "It times the passes of real frames, on the wall clock.")]
 public sealed class PassClock(GL gl)
 {
     private readonly Dictionary<string, (double WallMs, double ProcessorMs, long Bytes)> totals = [];

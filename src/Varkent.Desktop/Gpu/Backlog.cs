@@ -56,5 +56,9 @@ public sealed class Backlog : IDisposable
     }
 
     /// <summary>Stops painting; what is painted already is dropped with this.</summary>
-    public void Dispose() => stop.Cancel();
+    public void Dispose()
+    {
+        stop.Cancel();
+        stop.Dispose();
+    }
 }

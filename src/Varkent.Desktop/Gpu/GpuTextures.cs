@@ -39,7 +39,7 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
     /// <summary>Has a shelved photograph that a scene being built will show unpacked in the background.</summary>
     public void UnpackAhead(Photograph photograph) => shelf.UnpackAhead(photograph);
 
-    /// <summary>Packs the photographs let go since the last time; see <see cref="Shelf.Pack"/>.</summary>
+    /// <summary>Packs the photographs let go since the last time; see <see cref="Shelf.Pack()"/>.</summary>
     public void PackShelf() => shelf.Pack();
 
     /// <summary>For drawing with now.</summary>
@@ -126,7 +126,9 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         {
             // Made in the middle of a pass, which must find its own surface still bound.
             uint inUse = (uint)device.Gl.GetInteger(GetPName.DrawFramebufferBinding);
+#pragma warning disable CA2000 // The texture takes the surface over, and deletes it with itself.
             var surface = Surface.Picture(device, texture.Width, texture.Height, mipmapped: texture is Photograph);
+#pragma warning restore CA2000
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, inUse);
             var held = new GpuTexture(device.Gl, surface.Texture, surface);
             if (texture is Photograph photograph && shelf.TryTake(photograph, out var pixels))

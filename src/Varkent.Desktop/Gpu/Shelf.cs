@@ -28,7 +28,7 @@ public sealed class Shelf
         return packed.ContainsKey(photograph) || unpacked.ContainsKey(photograph);
     }
 
-    /// <summary>Takes pixels for the shelf; they are its own from now on, and are packed by <see cref="Pack"/>.</summary>
+    /// <summary>Takes pixels for the shelf; they are its own from now on, and are packed by <see cref="Pack()"/>.</summary>
     public void Put(Photograph photograph, byte[] pixels) => unsorted.Add((photograph, pixels));
 
     /// <summary>

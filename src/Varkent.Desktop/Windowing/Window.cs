@@ -112,6 +112,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        surface?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

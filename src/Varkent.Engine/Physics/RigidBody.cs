@@ -178,8 +178,10 @@ public sealed partial class RigidBody : Component
         MeasureColliders();
         stepPosition = position;
         origin = ToLocal(placed.Position);
-        Joint = Object.Get<RagdollJoint>() is { } joint && joint.Parent.TakeUpPlace() ? joint : null;
-        Joint?.Attach(this);
+        if (Object.Get<RagdollJoint>() is { } joint && joint.Parent.TakeUpPlace())
+            (Joint = joint).Attach(this);
+        else
+            Joint = null;
         return true;
     }
 }

@@ -1,7 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varkent.Engine.Scenes;
 
 /// <summary>A scene being built on a worker thread. It replaces the running one once it is built and not held.</summary>
 [Shared]
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A task holds nothing to release unless its wait handle is asked for, and no one asks."
+)]
 public sealed class SceneLoad
 {
     private const float BuiltProgress = 0.9f;

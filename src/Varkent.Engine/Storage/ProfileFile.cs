@@ -63,6 +63,7 @@ public sealed class ProfileFile : IDisposable
         closing = true;
         wake.Set();
         writer.Join();
+        wake.Dispose();
         folderLock.Dispose();
     }
 

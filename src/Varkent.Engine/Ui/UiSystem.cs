@@ -8,10 +8,10 @@ public sealed partial class UiSystem(World world)
 
     public ITranslator? Translator { get; set; }
 
-    /// <summary>Pixels from the top left, as of the last <see cref="Draw"/>.</summary>
+    /// <summary>Pixels from the top left, as of the last <see cref="Draw(Quaternion)"/>.</summary>
     public UiDrawList Screen { get; } = new();
 
-    /// <summary>Metres, as of the last <see cref="Draw"/>; nothing in it is clipped.</summary>
+    /// <summary>Metres, as of the last <see cref="Draw(Quaternion)"/>; nothing in it is clipped.</summary>
     public UiDrawList InWorld { get; } = new();
 
     /// <summary>Refills both lists.</summary>

@@ -1,4 +1,4 @@
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 
 namespace Varkent.Game.Boot;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Widgets;
 
 namespace Varkent.Game.Match;
 

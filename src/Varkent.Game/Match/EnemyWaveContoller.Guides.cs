@@ -1,6 +1,5 @@
 using Varkent.Game.Match.Tutorial;
 using Varkent.Game.Soldiers;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Match;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Match;

@@ -1,5 +1,5 @@
-using Varkent.Game.Platform.TouchRig;
-using Varkent.Game.Services;
+using Varkent.Game.Controls;
+using Varkent.Game.Online;
 
 namespace Varkent.Game.Match;
 

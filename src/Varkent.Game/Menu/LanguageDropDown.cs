@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.Localization;
+using Varkent.Game.Localization;
 
 namespace Varkent.Game.Menu;
 

@@ -1,5 +1,5 @@
 using System.Xml;
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 
 namespace Varkent.Game.Menu;
 

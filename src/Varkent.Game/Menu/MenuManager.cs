@@ -1,6 +1,5 @@
 using Varkent.Game.Match;
-using Varkent.Game.Platform.Online;
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 
 namespace Varkent.Game.Menu;
 

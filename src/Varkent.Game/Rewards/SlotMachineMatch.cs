@@ -1,5 +1,4 @@
 using Varkent.Engine.Physics2D;
-using Varkent.Game.Platform;
 
 namespace Varkent.Game.Rewards;
 

@@ -1,4 +1,5 @@
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Soldiers;
@@ -16,11 +17,14 @@ public sealed class Gernade : Component, ITriggerEnter
 
     private SceneObject? destination;
 
+    /// <summary>The robot that threw it, who is what the player must have seen coming.</summary>
+    private Transform? thrower;
+
     public bool hasExploded { get; private set; }
 
-    public void Launch(SceneObject marker, float firingAngle, float gravity)
+    public void Launch(SceneObject marker, float firingAngle, float gravity, Transform thrownBy)
     {
-        destination = marker;
+        (destination, thrower) = (marker, thrownBy);
         Run(SimulateProjectile(marker.Transform.Position, firingAngle * Mathf.Deg2Rad, gravity));
     }
 
@@ -56,7 +60,12 @@ public sealed class Gernade : Component, ITriggerEnter
         {
             float distance = Transform.DistanceTo(player.Transform);
             if (Array.Find(Blast, ring => distance <= ring.Range).Damage is > 0 and var damage)
+            {
+                float health = player.hitPoints;
                 player.ApplyDamage(damage, null, false);
+                // It comes past the armour, so the blow is health alone.
+                Scene.First<DamageTally>()?.Count(health - MathF.Max(player.hitPoints, 0), thrower);
+            }
         }
         foreach (var visual in Object.Children)
             visual.Active = false;

@@ -27,7 +27,7 @@ public sealed partial class MiniSoldierBehavior
         if (!GrenadeDestination.Exists())
             return;
         var grenade = Scene.Create(grenadePrefab, new Pose(grenadeLauncherpos.Position));
-        grenade.Require<Gernade>().Launch(GrenadeDestination, firingAngle, gravity);
+        grenade.Require<Gernade>().Launch(GrenadeDestination, firingAngle, gravity, Transform);
         GrenadeDestination = null;
     }
 

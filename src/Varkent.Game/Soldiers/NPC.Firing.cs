@@ -1,6 +1,5 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.SoldierRig;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Soldiers;

@@ -1,6 +1,5 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.SoldierRig;
 
 namespace Varkent.Game.Soldiers;
 

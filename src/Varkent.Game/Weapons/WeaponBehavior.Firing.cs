@@ -1,5 +1,3 @@
-using Varkent.Game.Platform.FirstPersonRig;
-
 namespace Varkent.Game.Weapons;
 
 // Whether a request becomes a shot, when it sounds, and what is seen of it at the gun.

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Match;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Zombies;
 

@@ -1,4 +1,5 @@
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Kit;
 
 namespace Varkent.Game.Weapons;
 

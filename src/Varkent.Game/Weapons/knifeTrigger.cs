@@ -1,5 +1,5 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
 
 namespace Varkent.Game.Weapons;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Ads;
 
 namespace Varkent.Providers.Ads;
 

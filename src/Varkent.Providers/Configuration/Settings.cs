@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Ads;
+using Varkent.Game.Online;
 
 namespace Varkent.Providers.Configuration;
 

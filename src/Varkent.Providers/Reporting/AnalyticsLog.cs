@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 
 namespace Varkent.Providers.Reporting;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 
 namespace Varkent.Providers.Reporting;
 

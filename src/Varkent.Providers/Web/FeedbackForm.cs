@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers.Configuration;
 
 namespace Varkent.Providers.Web;
@@ -29,7 +29,8 @@ internal sealed class FeedbackForm(FeedbackSettings settings, Lazy<HttpClient> w
         }
         try
         {
-            using var reply = await web.Value.PostAsync(settings.Url, new FormUrlEncodedContent(fields));
+            using var form = new FormUrlEncodedContent(fields);
+            using var reply = await web.Value.PostAsync(settings.Url, form);
             reply.EnsureSuccessStatusCode();
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)

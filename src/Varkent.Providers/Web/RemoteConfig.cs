@@ -1,6 +1,6 @@
 using System.Net;
 using System.Text.Json;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers.Configuration;
 
 namespace Varkent.Providers.Web;

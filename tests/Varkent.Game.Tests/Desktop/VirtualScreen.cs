@@ -146,11 +146,11 @@ internal static class X11
             message[6] = 32;
             message[7] = (long)XInternAtom(connection, "WM_DELETE_WINDOW", false);
             Assert.NotEqual(0, XSendEvent(connection, window, false, 0, message));
-            XFlush(connection);
+            _ = XFlush(connection);
         }
         finally
         {
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
         }
     }
 
@@ -162,16 +162,16 @@ internal static class X11
         try
         {
             ulong name = XInternAtom(connection, "_NET_WM_NAME", false);
-            XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out nint list, out uint count);
+            _ = XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out nint list, out uint count);
             var windows = new long[count];
             if (count > 0)
                 Marshal.Copy(list, windows, 0, (int)count);
-            XFree(list);
+            _ = XFree(list);
             return (ulong)windows.FirstOrDefault(window => TextOf(connection, (ulong)window, name) == title);
         }
         finally
         {
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
         }
     }
 
@@ -179,7 +179,7 @@ internal static class X11
     {
         const int MostLongs = 256;
         const ulong AnyType = 0;
-        XGetWindowProperty(
+        _ = XGetWindowProperty(
             connection,
             window,
             property,
@@ -196,7 +196,7 @@ internal static class X11
         if (value == 0)
             return null;
         string text = Marshal.PtrToStringUTF8(value, (int)length);
-        XFree(value);
+        _ = XFree(value);
         return text;
     }
 
@@ -228,13 +228,13 @@ internal static class X11
                     row[alpha] = byte.MaxValue;
                 Marshal.Copy(row, 0, shot.GetPixels() + y * shot.RowBytes, row.Length);
             }
-            XFree(pixels);
-            XFree(image);
+            _ = XFree(pixels);
+            _ = XFree(image);
             return shot;
         }
         finally
         {
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
         }
     }
 

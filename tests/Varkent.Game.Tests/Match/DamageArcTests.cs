@@ -1,8 +1,7 @@
-using Varkent.Game.Match;
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
-using Varkent.Game.Platform.Widgets;
+using Varkent.Game.Widgets;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;

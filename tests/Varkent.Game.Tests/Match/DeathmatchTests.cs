@@ -1,5 +1,5 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Tests.Weapons;
 using Varkent.Game.Weapons;

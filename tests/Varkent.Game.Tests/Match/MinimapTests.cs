@@ -1,5 +1,4 @@
 using Varkent.Content.Maps;
-using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
 using Varkent.Harness.Hosting;
 

@@ -1,5 +1,5 @@
 using Varkent.Content.Text;
-using Varkent.Game.Platform.Localization;
+using Varkent.Game.Localization;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Menu;

@@ -1,5 +1,5 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Menu;
-using Varkent.Game.Services;
 
 namespace Varkent.Game.Tests.Menu;
 

@@ -50,7 +50,7 @@ public sealed class SettingsTests : MenuTest
     public void The_form_is_sent_once_when_complete_and_then_closes()
     {
         var form = new RecordedForm();
-        Game.World.Provide<Platform.Online.IFeedbackForm>(form);
+        Game.World.Provide<Online.IFeedbackForm>(form);
         Open();
         Game.ClickThrough("Feedback", "Like it", "Not for me", "Too many", "Comment");
         Game.Type("More maps");
@@ -76,7 +76,7 @@ public sealed class SettingsTests : MenuTest
         Assert.False(Game.CanClick("RATE US"));
     }
 
-    private sealed class RecordedForm : Platform.Online.IFeedbackForm
+    private sealed class RecordedForm : Online.IFeedbackForm
     {
         public List<string> Posts { get; } = [];
 

@@ -23,12 +23,15 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
+    private readonly CancellationToken stopping;
     private readonly X509Certificate2? certificate;
 
     public LoopbackServer(Reply reply, bool secure = false)
     {
         Answer = reply;
         certificate = secure ? MakeCertificate() : null;
+        // Taken once: the conversations still under way read it after the source is gone.
+        stopping = stop.Token;
         listener.Start();
         _ = Task.Run(Serve);
     }
@@ -71,8 +74,11 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        if (stopping.IsCancellationRequested)
+            return;
         stop.Cancel();
-        listener.Stop();
+        stop.Dispose();
+        listener.Dispose();
         certificate?.Dispose();
     }
 
@@ -90,12 +96,12 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Serve()
     {
-        while (!stop.IsCancellationRequested)
+        while (!stopping.IsCancellationRequested)
         {
             TcpClient client;
             try
             {
-                client = await listener.AcceptTcpClientAsync(stop.Token);
+                client = await listener.AcceptTcpClientAsync(stopping);
             }
             catch (Exception fault) when (fault is OperationCanceledException or SocketException)
             {
@@ -111,17 +117,17 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             Stream stream = client.GetStream();
-            if (certificate is not null)
+            using var secure = certificate is null ? null : new SslStream(stream);
+            if (secure is not null)
             {
-                var secure = new SslStream(stream);
-                await secure.AuthenticateAsServerAsync(certificate);
+                await secure.AuthenticateAsServerAsync(certificate!);
                 stream = secure;
             }
             var request = await Read(stream);
             Requests.Enqueue(request);
             var reply = ByPath.GetValueOrDefault(request.Path, Answer);
             if (reply.Silent)
-                await Task.Delay(Timeout.Infinite, stop.Token);
+                await Task.Delay(Timeout.Infinite, stopping);
             byte[] body = Encoding.UTF8.GetBytes(reply.Body);
             string location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
             string head =

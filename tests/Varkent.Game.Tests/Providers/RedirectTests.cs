@@ -1,4 +1,4 @@
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 
@@ -18,8 +18,9 @@ public sealed class RedirectTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var server in new[] { elsewhere, web, time })
-            server.Dispose();
+        elsewhere.Dispose();
+        web.Dispose();
+        time.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

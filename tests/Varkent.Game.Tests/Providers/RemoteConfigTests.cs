@@ -1,4 +1,4 @@
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Providers;

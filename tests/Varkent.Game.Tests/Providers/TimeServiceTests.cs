@@ -1,5 +1,5 @@
+using Varkent.Game.Online;
 using Varkent.Game.Rewards.ServerTime;
-using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 

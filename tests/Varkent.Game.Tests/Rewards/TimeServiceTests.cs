@@ -1,6 +1,5 @@
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Game.Rewards.ServerTime;
-using Varkent.Game.Services;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Rewards;

@@ -1,5 +1,5 @@
 using Varkent.Content.Text;
-using Varkent.Game.Platform.Localization;
+using Varkent.Game.Localization;
 
 namespace Varkent.Game.Tests.Rewards;
 

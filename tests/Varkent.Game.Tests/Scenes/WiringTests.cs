@@ -1,10 +1,10 @@
 using System.Reflection;
 using Varkent.Content.Text;
 using Varkent.Game.Boot;
+using Varkent.Game.Localization;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.Localization;
-using Varkent.Game.Platform.Widgets;
-using Varkent.Game.Services;
+using Varkent.Game.Online;
+using Varkent.Game.Widgets;
 using Varkent.Harness.Hosting;
 using Varkent.Harness.Monkeying;
 

@@ -1,6 +1,6 @@
 using Varkent.Content.Templates;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Harness.Hosting;
 using Catalogue = Varkent.Content.Templates.Soldiers;

@@ -1,3 +1,5 @@
+using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Match;
 using Varkent.Game.Soldiers;
 
 namespace Varkent.Game.Tests.Soldiers;
@@ -14,6 +16,7 @@ public class RobotTests
         var stone = ground.Game.Scene.Add(new SceneObject("Arch") { Tag = Tags.Stone }.At(new Vector3(0, 7, 10)));
         stone.Add(new BoxCollider { Size = new(4, 6, 1) });
         ground.Robot(z: 20);
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
         ground.Game.RunUntil(() => ground.Game.Scene.All<Gernade>().Count > 0);
         var grenade = ground.Game.Scene.All<Gernade>()[0];
         ground.MovePlayer(new(metresMoved, 0, 0));
@@ -21,6 +24,9 @@ public class RobotTests
         Assert.InRange(ground.TimeUntil(() => grenade.hasExploded), 1.5f, 2.1f);
         Assert.InRange(grenade.Transform.Position.Flat.Length(), 0, 1);
         Assert.Equal(100 - damage, ground.Player.hitPoints);
+        // The robot that lobbed it stood in view ahead.
+        var tally = ground.Game.Find<DamageTally>();
+        Assert.Equal((damage, 0f), (tally.Taken, tally.Unseen));
         ground.Game.Step();
         Assert.True(stone.Exists());
     }

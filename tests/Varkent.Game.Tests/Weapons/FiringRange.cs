@@ -1,7 +1,7 @@
 using Varkent.Content.Screens;
 using Varkent.Content.Templates;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;

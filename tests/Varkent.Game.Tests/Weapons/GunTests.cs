@@ -1,5 +1,5 @@
 using Varkent.Content.Tables;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Tests.Weapons;

@@ -1,6 +1,5 @@
 using Varkent.Content.Templates;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;

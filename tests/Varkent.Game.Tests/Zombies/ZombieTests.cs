@@ -1,5 +1,5 @@
 using Varkent.Content.Screens;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Hosting;

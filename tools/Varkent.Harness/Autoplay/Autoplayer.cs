@@ -1,6 +1,6 @@
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 

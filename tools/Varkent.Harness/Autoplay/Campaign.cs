@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Varkent.Game.Menu;
 using Varkent.Harness.Hosting;
 
@@ -108,6 +109,11 @@ public sealed partial class Campaign(int seed, Action<PlaythroughReport> report)
     }
 
     /// <param name="passive">It walks up to the enemy, never attacks, and must lose.</param>
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The report says how long the match took to play, in real time."
+    )]
     private Outcome PlayMatch(bool passive = false)
     {
         var watch = Stopwatch.StartNew();

@@ -1,5 +1,5 @@
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Weapons;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Autoplay;

@@ -1,5 +1,5 @@
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 
 namespace Varkent.Harness.Autoplay;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
@@ -29,6 +30,11 @@ public sealed record Playthrough(
     private bool IsPeacefulLesson =>
         (Mode, Level) is (GameMode.Shipment, 0) or (GameMode.Shipment, 1) or (GameMode.StoreCell, 0);
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The report says how long the match took to play, in real time."
+    )]
     public PlaythroughReport Run()
     {
         var watch = Stopwatch.StartNew();

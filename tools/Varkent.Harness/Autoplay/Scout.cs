@@ -1,7 +1,7 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.Widgets;
+using Varkent.Game.Widgets;
 
 namespace Varkent.Harness.Autoplay;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Varkent.Content.Sounds;
@@ -11,6 +12,7 @@ using Varkent.Harness.Hosting;
 namespace Varkent.Harness.Bench;
 
 /// <summary>Steps and draws fixed scenes in a window as fast as they go, and reports what a frame costs.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The bench measures how long real frames and loads take.")]
 public static class BenchCommand
 {
     /// <summary>Left out of the figures: these load the scene's meshes, shaders and photographs.</summary>

@@ -1,7 +1,7 @@
 using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
 using Varkent.Content.Sounds;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using Varkent.Providers;
 using Varkent.Providers.Reporting;
 

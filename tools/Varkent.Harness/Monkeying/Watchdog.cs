@@ -1,7 +1,7 @@
 using Varkent.Content.Maps;
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Monkeying;

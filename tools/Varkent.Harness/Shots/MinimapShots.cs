@@ -1,6 +1,4 @@
 using Varkent.Content.Maps;
-using Varkent.Game.Match;
-using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Shots;
 

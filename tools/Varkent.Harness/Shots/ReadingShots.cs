@@ -1,5 +1,4 @@
-using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Soldiers;
 using Varkent.Harness.Hosting;
 
@@ -153,7 +152,7 @@ public sealed class ReadingShots : IShotList
     private static void Hit((HeadlessGame Game, NPC Soldier) fight)
     {
         var game = fight.Game;
-        game.RunUntil(() => game.Scene.All<Game.Platform.Widgets.HitMarkerArrow>().Any(), timeout: 30);
+        game.RunUntil(() => game.Scene.All<Game.Widgets.HitMarkerArrow>().Any(), timeout: 30);
         game.Run(0.3f);
     }
 }

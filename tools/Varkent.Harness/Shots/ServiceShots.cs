@@ -1,5 +1,6 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Boot;
-using Varkent.Game.Services;
+using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Shots;

@@ -1,6 +1,6 @@
 using Varkent.Content.Tables;
 using Varkent.Content.Templates;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Hosting;
 using static Varkent.Game.Zombies.ZombieKinds;

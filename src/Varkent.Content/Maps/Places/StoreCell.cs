@@ -1,9 +1,7 @@
 using Varkent.Content.Maps.Building;
 using Varkent.Content.Maps.Props;
-using static Varkent.Content.Maps.Props.Paints;
 using static Varkent.Content.Maps.Spots;
 using static Varkent.Content.Models.Kit.Shapes;
-using static Varkent.Content.Textures.Surfaces;
 
 namespace Varkent.Content.Maps.Places;
 

@@ -1,6 +1,5 @@
 using Varkent.Content.Maps.Building;
 using Varkent.Content.Models.Kit;
-using Varkent.Content.Textures;
 using static Varkent.Content.Models.Kit.Shapes;
 using static Varkent.Content.Textures.DesertSurfaces;
 using static Varkent.Content.Textures.Surfaces;

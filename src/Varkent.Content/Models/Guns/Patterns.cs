@@ -1,4 +1,3 @@
-using Varkent.Content.Textures;
 using static Varkent.Content.Textures.Mottle;
 
 namespace Varkent.Content.Models.Guns;

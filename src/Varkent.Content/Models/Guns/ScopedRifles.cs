@@ -1,4 +1,3 @@
-using Varkent.Content.Models.Kit;
 using static Varkent.Content.Models.Guns.GunParts;
 using static Varkent.Content.Models.Kit.Shapes;
 

@@ -1,4 +1,3 @@
-using Varkent.Content.Maps;
 using Varkent.Content.Maps.Places;
 using Varkent.Content.Screens.Match;
 using Varkent.Content.Sounds;

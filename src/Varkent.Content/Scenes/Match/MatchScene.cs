@@ -6,11 +6,10 @@ using Varkent.Content.Screens.Ads;
 using Varkent.Content.Screens.Match;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates;
+using Varkent.Game.Controls;
 using Varkent.Game.Match;
-using Varkent.Game.Match.Hud;
 using Varkent.Game.Match.Tutorial;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Widgets;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Scenes.Match;

@@ -1,5 +1,4 @@
-using Varkent.Game.Platform.Online;
-using Varkent.Game.Services;
+using Varkent.Game.Ads;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Ads;

@@ -1,6 +1,6 @@
 using Varkent.Content.Models.Guns;
 using Varkent.Content.Screens.Menu;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Ads;
 
 namespace Varkent.Content.Screens.Ads;
 

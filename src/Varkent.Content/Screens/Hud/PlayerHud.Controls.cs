@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens;

@@ -1,6 +1,6 @@
 using Varkent.Content.Sounds;
 using Varkent.Content.Text;
-using Varkent.Game.Platform.Localization;
+using Varkent.Game.Localization;
 
 namespace Varkent.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Varkent.Game.Match.Hooks;
 using Varkent.Game.Match.Tutorial;
-using Varkent.Game.Platform.Widgets;
+using Varkent.Game.Widgets;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Match;

@@ -1,7 +1,7 @@
+using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.Platform.FirstPersonRig;
-using Varkent.Game.Platform.TouchRig;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Match;

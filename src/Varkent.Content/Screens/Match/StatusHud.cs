@@ -2,7 +2,7 @@ using Varkent.Content.Sounds;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hooks;
 using Varkent.Game.Match.Hud;
-using Varkent.Game.Platform.Widgets;
+using Varkent.Game.Widgets;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Match;

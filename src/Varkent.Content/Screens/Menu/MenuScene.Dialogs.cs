@@ -1,6 +1,6 @@
 using Varkent.Content.Text;
 using Varkent.Game.Menu;
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Screens.Menu;

@@ -53,7 +53,7 @@ public sealed partial class MenuScene
     {
         new MenuScene(scene).Build();
         if (options.DebugOverlay)
-            scene.Add(Screen("Debug Overlay", 90, DebugOverlay.Create()));
+            scene.Add(Screen("Debug Overlay", 90, DebugOverlay.Create(DebugOverlay.BesideMenuColumn)));
     }
 
     private void Build()

@@ -1,8 +1,8 @@
 using Varkent.Content.Sounds;
 using Varkent.Engine.Physics2D;
 using Varkent.Game.Menu;
-using Varkent.Game.Platform;
 using Varkent.Game.Rewards;
+using Varkent.Game.Widgets;
 using static Varkent.Content.Screens.Rewards.RewardKit;
 using static Varkent.Content.Screens.UiKit;
 

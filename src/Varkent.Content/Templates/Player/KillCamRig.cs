@@ -2,7 +2,7 @@ using Varkent.Content.Models.Guns;
 using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.CameraRigs;
+using Varkent.Game.CameraRigs;
 using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;
 

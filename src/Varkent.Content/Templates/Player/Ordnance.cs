@@ -1,7 +1,7 @@
 using Varkent.Content.Models.Guns;
 using Varkent.Content.Sounds;
 using Varkent.Game.Match;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;
 

@@ -1,6 +1,5 @@
 using Varkent.Content.Sounds;
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.FirstPersonRig;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;

@@ -2,7 +2,7 @@ using Varkent.Content.Models.Guns;
 using Varkent.Content.Sounds;
 using Varkent.Content.Tables;
 using Varkent.Content.Templates.Effects;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;

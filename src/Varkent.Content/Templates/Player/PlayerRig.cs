@@ -1,6 +1,7 @@
 using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
-using Varkent.Game.Platform.FirstPersonRig;
+using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Kit;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.TouchRig;
+using Varkent.Game.Controls;
 
 namespace Varkent.Game.Match.Tutorial;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.Online;
+using Varkent.Game.Online;
 
 namespace Varkent.Game.Rewards.ServerTime;
 

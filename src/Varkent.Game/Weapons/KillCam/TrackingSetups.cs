@@ -1,4 +1,4 @@
-using Varkent.Game.Platform.CameraRigs;
+using Varkent.Game.CameraRigs;
 
 namespace Varkent.Game.Weapons;
 

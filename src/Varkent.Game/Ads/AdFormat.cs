@@ -1,0 +1,12 @@
+namespace Varkent.Game.Ads;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    StandardBanner,
+    AdaptiveBanner,
+    RectangleBanner,
+    Native,
+}

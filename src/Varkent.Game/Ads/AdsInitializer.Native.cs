@@ -1,0 +1,67 @@
+namespace Varkent.Game.Ads;
+
+// Native ads appear in a panel of the running scene, which its manager hands in.
+public sealed partial class AdsInitializer
+{
+    public SceneObject? NativeAdGameObject;
+    public SceneObject? NativeAdCanvas;
+
+    /// <summary>The boot scene's; unset until it has loaded.</summary>
+    public IAd? nativeAd { get; private set; }
+
+    /// <summary>That of the menu and the match; unset until it has loaded.</summary>
+    public IAd? nativeAdMainMenu { get; private set; }
+
+    public void ShowNativeAdvance() => ShowNative(nativeAd, RequestBootNative);
+
+    public void ShowMainMenuNativeAdvance() => ShowNative(nativeAdMainMenu, RequestMainMenuNative);
+
+    public void HideMainMenuNativeAdvance()
+    {
+        if (NativeAdCanvas.Exists())
+            NativeAdCanvas.Active = false;
+    }
+
+    public void DestroyNative()
+    {
+        nativeAd?.Destroy();
+        nativeAd = null;
+    }
+
+    public void DestroyMainMenuNative()
+    {
+        nativeAdMainMenu?.Destroy();
+        nativeAdMainMenu = null;
+    }
+
+    private void ShowNative(IAd? ad, Action request)
+    {
+        if (NativeAdCanvas.Exists())
+            NativeAdCanvas.Active = ad is not null;
+        if (NativeAdGameObject.Exists())
+            NativeAdGameObject.Active = ad is not null;
+        if (ad is null)
+            request();
+    }
+
+    private void RequestBootNative()
+    {
+        var ad = Request(AdFormat.Native, Units.BootNative);
+        ad.Loaded += () => HandleNativeAdLoaded(ad);
+    }
+
+    private void RequestMainMenuNative()
+    {
+        var ad = Request(AdFormat.Native, Units.MenuNative);
+        ad.Loaded += () => nativeAdMainMenu = ad;
+    }
+
+    private void HandleNativeAdLoaded(IAd ad)
+    {
+        nativeAd = ad;
+        if (Scene.Index == SceneIndex.Boot)
+            ShowNativeAdvance();
+        else
+            HideMainMenuNativeAdvance();
+    }
+}

@@ -1,0 +1,134 @@
+using Varkent.Game.Soldiers;
+using Varkent.Game.Weapons;
+
+namespace Varkent.Game.FirstPersonRig;
+
+/// <summary>The player: his health, whether he is aiming, and what the HUD shows of both.</summary>
+public sealed partial class FPSPlayer : RigPart, ITriggerEnter
+{
+    /// <summary>In a deathmatch a player with this much health or less is out until he respawns.</summary>
+    private const float DeathmatchDown = 5;
+    private const float BigHit = 30;
+    private const float LowHealth = 40;
+
+    public required AudioSource[] aSources;
+    public required AudioClip reloading_voice;
+    public required AudioClip painLittle;
+    public required AudioClip painBig;
+    public AudioClip? painDrown;
+
+    public float hitPoints = 100;
+    public float maximumHitPoints = 100;
+
+    /// <summary>Healing is under way, so the health bar climbs instead of jumping.</summary>
+    public bool healthgain;
+
+    /// <summary>Hits hurt but take no health; set while armour absorbs them.</summary>
+    public bool invulnerable;
+    public bool zoomed;
+    public bool canBackstab;
+
+    /// <summary>An enemy is under the crosshair.</summary>
+    public bool IsEnemy;
+
+    /// <summary>The last hit taken.</summary>
+    public float Damage;
+
+    /// <summary>In a deathmatch, the soldier who last hit him while he was still up.</summary>
+    public string MyMuderer = "";
+
+    /// <summary>The tutorial's two pairs of direction arrows.</summary>
+    public SceneObject[] Guide = [];
+
+    /// <summary>The reload under way has been called out.</summary>
+    private bool callonce;
+    private float nextPainSound;
+    private float bornAt;
+
+    public Transform? LastAttacker { get; private set; }
+
+    /// <summary>Scaled seconds since the level began.</summary>
+    public float LevelTime => Time.Now - bornAt;
+
+    public bool CanAct => InDeathmatch ? hitPoints > DeathmatchDown : hitPoints >= 1;
+
+    /// <summary>Dead for good, with no revive or respawn to come.</summary>
+    public bool IsDefeated => hitPoints < 1 && !InDeathmatch && World.State<ArmsState>().DropWP;
+
+    public override int Order => StepOrder.Player;
+
+    private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
+
+    public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
+    {
+        if (InDeathmatch && hitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
+            MyMuderer = soldier.NPCNameInDatabase;
+        Damage = damage;
+        if (hitPoints < 1)
+        {
+            hitPoints = 0;
+            return;
+        }
+
+        damage *= 1 - Switcher.Current.Block(attacker, isMeleeAttack);
+        LastAttacker = attacker;
+        if (!invulnerable)
+            hitPoints -= damage;
+        ShowPain(damage);
+        CryOut(damage);
+    }
+
+    /// <param name="isHungryThirsty">The amount comes from food or drink, whose lack is no blow.</param>
+    public void HealPlayer(float amount, bool isHungryThirsty = false)
+    {
+        if (hitPoints < 1)
+            return;
+        if (amount < 0 && !isHungryThirsty)
+            ApplyDamage(-amount);
+        else
+            hitPoints = MathF.Min(hitPoints + amount, maximumHitPoints);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Tag is not (Tags.Guide1 or Tags.Guide2))
+            return;
+        bool onward = other.Object.Tag == Tags.Guide1;
+        for (int i = 0; i < Guide.Length; i++)
+            Guide[i].Active = i >= 2 == onward;
+    }
+
+    protected override void OnCreated() => bornAt = Time.Now;
+
+    protected override void OnFrame()
+    {
+        CallOutReload();
+        if (Time.Delta > 0)
+            DecideZoom();
+        TintCrosshair();
+        FadeFeedback();
+    }
+
+    private void CallOutReload()
+    {
+        if (Sights.reloading && !callonce)
+            aSources[0].PlayOneShot(reloading_voice);
+        callonce = Sights.reloading;
+    }
+
+    private void DecideZoom()
+    {
+        zoomed ^= Controls.zoomPress;
+        if (Controls.zoomRelease || !CanAct || !Switcher.Current.canZoom || Switcher.offhandThrowActive)
+            zoomed = false;
+    }
+
+    private void CryOut(float damage)
+    {
+        if (Time.Now < nextPainSound)
+            return;
+        nextPainSound = Time.Now + Random.Range(0.5f, 0.75f);
+        var cry = damage > BigHit || hitPoints < LowHealth ? painBig : painLittle;
+        aSources[0].PlayOneShot(Walker.holdingBreath ? painDrown ?? cry : cry);
+    }
+}

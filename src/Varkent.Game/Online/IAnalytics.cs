@@ -1,0 +1,6 @@
+namespace Varkent.Game.Online;
+
+public interface IAnalytics
+{
+    void LogEvent(string name);
+}

@@ -1,0 +1,7 @@
+namespace Varkent.Game.Soldiers;
+
+/// <summary>The player's stance, as soldiers see it. Reached by <c>World.State</c>.</summary>
+public sealed class StanceController
+{
+    public bool crouch;
+}

@@ -1,0 +1,7 @@
+namespace Varkent.Game.Soldiers;
+
+/// <summary>Whether the player is down, and so no target. Reached by <c>World.State</c>.</summary>
+public sealed class VitalStats
+{
+    public bool dead;
+}

@@ -1,0 +1,29 @@
+using Varkent.Game.Kit;
+using Varkent.Game.Match;
+
+namespace Varkent.Game.Weapons;
+
+/// <summary>A thrown grenade. When its fuse has burnt it sets off the explosive on its object.</summary>
+public sealed class LiveGrenade : Component, IContactEnter
+{
+    /// <summary>Metres a second below which a knock makes no sound.</summary>
+    private const float AudibleSpeed = 1.5f;
+
+    public required AudioClip bounceSound;
+
+    /// <summary>Seconds left.</summary>
+    public float fuseTimeAmt;
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (contact.Speed > AudibleSpeed)
+            OneShotAudio.Play(World, bounceSound, contact.Point, volume: 0.7f, minDistance: 3);
+    }
+
+    protected override void OnFrame()
+    {
+        fuseTimeAmt -= Time.Delta;
+        if (fuseTimeAmt <= 0 && Object.Require<ExplosiveObject>() is { detonated: false } charge)
+            charge.ApplyDamage(charge.hitPoints);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Varkent.Game.Weapons;
+
+/// <summary>Sits at a muzzle and draws a streak from there to whatever it points at.</summary>
+public sealed class bullet_trail : Component
+{
+    /// <summary>A template with a trail, which removes itself.</summary>
+    public required SceneObject tracerEffect;
+
+    private Recycler? tracers;
+
+    public void BulletTracer()
+    {
+        if (!Physics.Raycast(Transform.Position, Transform.Forward, out var hit))
+            return;
+        tracers ??= new Recycler(tracerEffect);
+        var tracer = tracers.Create(Scene, new Pose(Transform.Position, Quaternion.Identity));
+        tracer.Require<Trail>().AddPoint(Transform.Position);
+        tracer.Transform.Position = hit.Point;
+    }
+}
