@@ -16,7 +16,7 @@ public sealed class ReadingShots : IShotList
     /// <summary>Degrees to the right of the view at which the shooter stands for the arc's picture.</summary>
     private const float ArcBearing = 32;
 
-    /// <summary>Degrees that keep the shooter clear of the crosshair.</summary>
+    /// <summary>Degrees that keep a soldier clear of the crosshair, where auto-fire would take him.</summary>
     private const float AsideOfCrosshair = 6;
 
     private static readonly GameMode[] Maps = [GameMode.Shipment, GameMode.StoreCell, GameMode.Egypt];
@@ -31,7 +31,7 @@ public sealed class ReadingShots : IShotList
                 new($"read-arc-{name}", game => Hit(Face(game, map, night, FiringRange, ArcBearing))),
                 new(
                     $"read-sighting-{name}",
-                    game => Face(game, map, night, SightingRange, 0, calm: true).Item1.Run(0.6f)
+                    game => Face(game, map, night, SightingRange, AsideOfCrosshair, calm: true).Item1.Run(0.6f)
                 ),
             ]
         select shot;
