@@ -86,5 +86,5 @@ public sealed partial class PlayerHud
             .Holding(Label("0", 28).Stretched(3).Tinted(Theme.Navy).Out(out count));
 
     private static Sprite Mouse(Action<Painter> button) =>
-        Painter.Texture(64, 64, p => button(p.Box(16, 3, 68, 94, 32).Ink(Theme.Navy)));
+        Painter.Texture(64, 64, p => button(p.Box(16, 3, width: 68, height: 94, rounding: 32).Ink(Theme.Navy)));
 }

@@ -62,15 +62,17 @@ internal static class PrizeArt
             560,
             p =>
             {
-                p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xB8740E), Vector2.Zero, new(60, 140)).Box(0, 0, 100, 140, 7);
-                p.Ink(colour, colour * 0.4f, new(0, 30), new(0, 140)).Box(2.5f, 2.5f, 95, 135, 5);
+                p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xB8740E), Vector2.Zero, new(60, 140))
+                    .Box(0, 0, width: 100, height: 140, rounding: 7);
+                p.Ink(colour, colour * 0.4f, new(0, 30), new(0, 140))
+                    .Box(2.5f, 2.5f, width: 95, height: 135, rounding: 5);
                 ornament(p);
             }
         );
 
     private static void Sunburst(Painter p) =>
         p.Ink(Color.White.WithAlpha(0.12f))
-            .Star(50, 60, 16, 46, 26)
+            .Star(50, 60, points: 16, outer: 46, inner: 26)
             .Disc(50, 60, 33)
             .Ink(Color.Black.WithAlpha(0.3f))
             .Box(2.5f, 7, 95, 16)
@@ -83,6 +85,6 @@ internal static class PrizeArt
             .Disc(50, 70, 27)
             .Ink(Theme.Amber)
             .Ring(50, 70, 27, 2)
-            .Star(50, 71, 5, 19, 8)
+            .Star(50, 71, points: 5, outer: 19, inner: 8)
             .Line("M38 112L50 104L62 112M38 28L50 36L62 28", 3);
 }

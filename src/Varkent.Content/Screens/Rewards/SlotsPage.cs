@@ -23,15 +23,15 @@ internal static class SlotsPage
         840,
         p =>
             p.Ink(Color.Hex(0xFFF0A0), Color.Hex(0xA8650A), Vector2.Zero, new(0, 78))
-                .Box(0, 0, 100, 77.7f, 7)
+                .Box(0, 0, width: 100, height: 77.7f, rounding: 7)
                 .Ink(Color.Hex(0xD8382E), Color.Hex(0x6E1212), Vector2.Zero, new(0, 78))
-                .Box(0.9f, 0.9f, 98.2f, 75.9f, 6.2f)
+                .Box(0.9f, 0.9f, width: 98.2f, height: 75.9f, rounding: 6.2f)
                 .Ink(Color.Black.WithAlpha(0.35f))
-                .Box(8, 6.5f, 84, 9, 3)
+                .Box(8, 6.5f, width: 84, height: 9, rounding: 3)
                 .Ink(Color.Hex(0xA8650A), Color.Hex(0xFFF0A0), new(0, 17), new(0, 62))
-                .Box(10.4f, 17.4f, 79.2f, 44.3f, 2.4f)
+                .Box(10.4f, 17.4f, width: 79.2f, height: 44.3f, rounding: 2.4f)
                 .Ink(Theme.Navy)
-                .Box(11.6f, 18.6f, 76.8f, 41.9f, 1.4f)
+                .Box(11.6f, 18.6f, width: 76.8f, height: 41.9f, rounding: 1.4f)
     );
 
     private static readonly Sprite Knob = Painter.Texture(

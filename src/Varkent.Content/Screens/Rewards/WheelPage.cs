@@ -52,7 +52,7 @@ internal static class WheelPage
                 .Ink(0x385A7C, 0x0C1E2C)
                 .Disc(50, 50, 36)
                 .Ink(0xFFF0A0, 0xF0A018)
-                .Star(50, 52, 5, 27, 11.5f)
+                .Star(50, 52, points: 5, outer: 27, inner: 11.5f)
     );
 
     private static readonly Sprite Tongue = Painter.Texture(
