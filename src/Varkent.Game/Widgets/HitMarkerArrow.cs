@@ -19,6 +19,7 @@ public sealed class HitMarkerArrow : Component
     /// <summary>Opacity lost in a second.</summary>
     public float fadeOutSpeed = 2;
 
+    private Widget arrow = null!;
     private Transform? target;
     private Transform player = null!;
     private Action? unregister;
@@ -28,7 +29,8 @@ public sealed class HitMarkerArrow : Component
     public void Register(Transform target, Transform player, Action unregister)
     {
         (this.target, this.player, this.unregister) = (target, player, unregister);
-        Object.Require<Widget>().Alpha = 0;
+        arrow = Object.Require<Widget>();
+        arrow.Alpha = 0;
         Restart();
     }
 
@@ -40,7 +42,6 @@ public sealed class HitMarkerArrow : Component
 
     protected override void OnFrame()
     {
-        var arrow = Object.Require<Widget>();
         if (target.Exists())
             lastSeenAt = target.Position;
         var chest = lastSeenAt + Vector3.Up * ChestHeight;
