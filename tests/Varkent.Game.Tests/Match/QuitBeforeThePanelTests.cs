@@ -29,7 +29,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    // Mode, the seconds between the decision and the quit, and what the level list then opens.
+    // Mode, and the seconds between the last kill and the quit.
     [Theory]
     [InlineData(GameMode.Shipment, 0)]
     [InlineData(GameMode.Shipment, 1)]
@@ -59,6 +59,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         Assert.False(game.CanClick("START"));
     }
 
+    // Mode, and the seconds between the revive refused and the quit.
     [Theory]
     [InlineData(GameMode.Shipment, 0)]
     [InlineData(GameMode.Shipment, 1)]
@@ -105,6 +106,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         game.Step(2);
         waves.timeRemaining = 0.01f;
         game.RunUntil(() => waves.IsDecided, 1);
+        Assert.Equal(ahead ? "VICTORY" : "DEFEAT", game.Match.VicOrDef.Text);
         QuitAfter(quitAfter, game.Match.scoreCardPanal);
 
         // Each team mate's death pays 2 coins for every kill the player has made by then, and half as much gold.
