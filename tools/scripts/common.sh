@@ -5,6 +5,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6
     libfontconfig1 fonts-roboto-unhinted fonts-noto-cjk)
 
+# What the tests drive the real window with, and the Wayland libraries that every desktop has, so that the window
+# tests meet the window library as a player's machine has it, Wayland and all.
+TEST_PACKAGES=(xvfb xdotool procps libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0)
+
 say() { echo "$@" >&2; }
 
 # Installs the Debian packages that are missing; elsewhere on Linux, names them once.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Varkent.Game.Tests.Desktop;
 
 /// <summary>How the built program starts, or says why it can't.</summary>
@@ -37,6 +39,23 @@ public sealed class StartUpTests : IDisposable
         string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Varkent can't start. ", line);
         Assert.Contains(cause, line);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("wayland-0", null)]
+    [InlineData("wayland-0", "run/user")]
+    public void Without_a_desktop_session_the_window_opens_with_nothing_said_on_the_terminal(
+        string? waylandDisplay,
+        string? runtimeFolder
+    )
+    {
+        (screen.Variables["WAYLAND_DISPLAY"], screen.Variables["XDG_RUNTIME_DIR"]) = (waylandDisplay, runtimeFolder);
+        var game = screen.StartGame();
+        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        var (exitCode, said, errors) = game.Finish();
+        Assert.Equal((0, "", ""), (exitCode, said, errors));
     }
 
     [Fact]
