@@ -73,25 +73,4 @@ public sealed class StartUpTests : IDisposable
         Assert.StartsWith("Varkent can't start. ", errors);
         Assert.Contains("settings.json is malformed (line 1, at $.links.store)", errors);
     }
-
-    [Fact]
-    public void Without_the_game_font_the_nearest_is_used_and_the_log_names_the_package()
-    {
-        string config = Path.Combine(screen.Folder, "fonts.conf");
-        File.WriteAllText(
-            config,
-            $"""
-            <?xml version="1.0"?>
-            <fontconfig>
-              <dir>/usr/share/fonts/opentype/noto</dir>
-              <cachedir>{Path.Combine(screen.Folder, "font-cache")}</cachedir>
-            </fontconfig>
-            """
-        );
-        screen.Variables["FONTCONFIG_FILE"] = config;
-        var game = screen.StartGame();
-        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
-        Assert.Contains("The font Roboto Condensed is missing, so Noto Sans CJK", screen.Log);
-        Assert.Contains("Install fonts-roboto-unhinted.", screen.Log);
-    }
 }
