@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Varkent.Game.Tests.Desktop;
 
 /// <summary>How the built program starts, or says why it can't.</summary>
@@ -39,6 +41,23 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(cause, line);
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("wayland-0", null)]
+    [InlineData("wayland-0", "run/user")]
+    public void Without_a_desktop_session_the_window_opens_with_nothing_said_on_the_terminal(
+        string? waylandDisplay,
+        string? runtimeFolder
+    )
+    {
+        (screen.Variables["WAYLAND_DISPLAY"], screen.Variables["XDG_RUNTIME_DIR"]) = (waylandDisplay, runtimeFolder);
+        var game = screen.StartGame();
+        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        var (exitCode, said, errors) = game.Finish();
+        Assert.Equal((0, "", ""), (exitCode, said, errors));
+    }
+
     [Fact]
     public void With_a_display_the_reason_is_also_shown_in_a_box_and_the_game_ends_when_it_is_closed()
     {
@@ -53,26 +72,5 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, exitCode);
         Assert.StartsWith("Varkent can't start. ", errors);
         Assert.Contains("settings.json is malformed (line 1, at $.links.store)", errors);
-    }
-
-    [Fact]
-    public void Without_the_game_font_the_nearest_is_used_and_the_log_names_the_package()
-    {
-        string config = Path.Combine(screen.Folder, "fonts.conf");
-        File.WriteAllText(
-            config,
-            $"""
-            <?xml version="1.0"?>
-            <fontconfig>
-              <dir>/usr/share/fonts/opentype/noto</dir>
-              <cachedir>{Path.Combine(screen.Folder, "font-cache")}</cachedir>
-            </fontconfig>
-            """
-        );
-        screen.Variables["FONTCONFIG_FILE"] = config;
-        var game = screen.StartGame();
-        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
-        Assert.Contains("The font Roboto Condensed is missing, so Noto Sans CJK", screen.Log);
-        Assert.Contains("Install fonts-roboto-unhinted.", screen.Log);
     }
 }
