@@ -46,6 +46,8 @@ public sealed partial class ZombieSpawnManager : Component
         level = ZombieLevel.Table[currentLevel];
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
         waves = LevelDetails[currentLevel].LevelWaves;
+        // The count reads against the first wave's size from the start, not 0 / 0 while it gathers.
+        TotalWaveEnemy = waves.Length > 0 ? waves[0].EnemyType.Length : 0;
         LevelProgressBar.Max = TotalWaves;
         ShowWaveNumber();
         SpawnBarrel();
