@@ -99,15 +99,31 @@ internal sealed class StatusHud
         return pointer;
     }
 
-    private static Widget MinimapFrame(Texture minimap) =>
-        Plate(
+    /// <summary>Pixels of frame round the map.</summary>
+    private const float MinimapBorder = 5;
+
+    /// <summary>
+    /// The map in its frame, with the north mark on a tab above it, in the margin and on the frame's edge, where it
+    /// hides no marker: those are held inside the map.
+    /// </summary>
+    private static Widget MinimapFrame(Texture minimap)
+    {
+        const float TabHeight = Margin + MinimapBorder;
+        var north = Plate(
+            28,
+            TabHeight,
+            Backing,
+            Label("N", 16, 28).Named("North").Untranslated().Shadowed().At(Anchor.Center)
+        );
+        return Plate(
             MinimapSide,
             MinimapSide,
             Backing,
-            Wash(Color.White, minimap).Stretched(5),
+            Wash(Color.White, minimap).Named("Minimap").Stretched(MinimapBorder),
             Wash(Theme.Steel, Plates.Outline),
-            Label("N", Theme.SmallText, 24).Untranslated().Shadowed().At(Anchor.Top, 0, -4)
+            north.At(Anchor.Top, 0, Margin)
         );
+    }
 
     private Widget Vitals()
     {
