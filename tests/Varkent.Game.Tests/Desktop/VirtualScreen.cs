@@ -16,6 +16,7 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
+        Variables["XDG_RUNTIME_DIR"] = runtimeFolder;
         string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"];
         started.Add(
             Process.Start(
@@ -33,8 +34,14 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The game's debug log.</summary>
     public string Log => Read(Path.Combine("logs", "varkent.log"));
 
+    /// <summary>Where the programs started keep their sockets and such, as a desktop session gives every program.</summary>
+    private readonly string runtimeFolder = Directory.CreateTempSubdirectory("varkent-run-").FullName;
+
     /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
-    /// <remarks>Like any machine that runs tests, it says that nobody is there to close a box.</remarks>
+    /// <remarks>
+    /// Like any machine that runs tests, it says that nobody is there to close a box. A desktop's own folder for the
+    /// session is set, since the window system's libraries complain on the error stream without one.
+    /// </remarks>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["CI"] = "1" };
 
     public Running StartGame(params string[] options) =>
@@ -96,6 +103,7 @@ public sealed class VirtualScreen : IDisposable
             process.WaitForExit();
         }
         Directory.Delete(Folder, recursive: true);
+        Directory.Delete(runtimeFolder, recursive: true);
     }
 
     public sealed class Running(Process process)
