@@ -58,6 +58,24 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((0, "", ""), (exitCode, said, errors));
     }
 
+    [Theory]
+    [InlineData(new string[0], "960x540")]
+    [InlineData(new[] { "--size", "854x480" }, "854x480")]
+    public void The_window_opens_at_the_size_saved_in_the_settings_unless_the_command_line_says_another(
+        string[] options,
+        string size
+    )
+    {
+        File.WriteAllText(
+            Path.Combine(screen.Folder, "profile.json"),
+            """{"ints": {}, "floats": {}, "strings": {"Resolution": "960x540"}}"""
+        );
+        var game = screen.StartGame(options);
+        string window = screen.WindowOf(game);
+        var (_, geometry, _) = screen.Start("xdotool", "getwindowgeometry", window).Finish();
+        Assert.Contains($"Geometry: {size}", geometry);
+    }
+
     [Fact]
     public void With_a_display_the_reason_is_also_shown_in_a_box_and_the_game_ends_when_it_is_closed()
     {
