@@ -1,4 +1,3 @@
-using Varkent.Content.Tables;
 using Varkent.Game.Rewards;
 
 namespace Varkent.Game.Tests.Rewards;
@@ -6,6 +5,16 @@ namespace Varkent.Game.Tests.Rewards;
 public sealed class DailyRewardTests : RewardTest
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    /// <summary>What each day of the four weeks pays: coins on days 1, 3 and 5, gold on the others.</summary>
+    // csharpier-ignore
+    private static readonly string[][] Prizes =
+    [
+        ["100 COINS", "15 GOLD", "200 COINS", "25 GOLD", "300 COINS", "40 GOLD", "100 GOLD"],
+        ["150 COINS", "20 GOLD", "250 COINS", "35 GOLD", "400 COINS", "50 GOLD", "150 GOLD"],
+        ["200 COINS", "25 GOLD", "350 COINS", "45 GOLD", "500 COINS", "65 GOLD", "200 GOLD"],
+        ["250 COINS", "30 GOLD", "450 COINS", "55 GOLD", "750 COINS", "80 GOLD", "300 GOLD"],
+    ];
 
     [Fact]
     public void The_offer_comes_24_hours_after_the_last_even_while_the_menu_stays_open()
@@ -42,8 +51,7 @@ public sealed class DailyRewardTests : RewardTest
             Assert.Equal(day, tiles.Count(tile => tile.ClaimedMark.Object.ActiveInScene));
             Assert.Equal($"WEEK {week + 1}", Rewards.WeekText.Text);
 
-            int amount = DailyRewards.Weeks[week][day];
-            bool paysCoins = DailyRewards.KindOn(day + 1) == ItemType.MyType.Coins;
+            var (amount, paysCoins) = Prize(week + 1, day + 1);
             var before = Wallet;
             Claim(twice: claim == 0);
             Assert.Equal(
@@ -89,13 +97,18 @@ public sealed class DailyRewardTests : RewardTest
         Game.Click("CLAIM");
         if (twice)
             Rewards.ClaimRewardButtonFnc();
-        int amount = DailyRewards.Weeks[week - 1][day - 1];
-        string caption = DailyRewards.KindOn(day) == ItemType.MyType.Coins ? $"{amount} COINS" : $"{amount} GOLD";
+        string caption = Prizes[week - 1][day - 1];
         Game.RunUntil(() => Game.CanClick("OK"), 5);
-        Assert.True(Game.Shows(caption));
+        Assert.True(Game.Shows(caption), $"The chest of week {week}, day {day} does not read {caption}.");
         AssertWalletsShowProfile();
         Game.Click("OK");
         Game.Run(0.5f);
         Assert.False(Game.CanClick("CLAIM"));
+    }
+
+    private static (int Amount, bool PaysCoins) Prize(int week, int day)
+    {
+        string[] caption = Prizes[week - 1][day - 1].Split(' ');
+        return (int.Parse(caption[0]), caption[1] == "COINS");
     }
 }
