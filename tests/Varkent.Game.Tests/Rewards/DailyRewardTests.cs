@@ -1,5 +1,3 @@
-using Varkent.Game.Rewards;
-
 namespace Varkent.Game.Tests.Rewards;
 
 public sealed class DailyRewardTests : RewardTest
@@ -42,10 +40,7 @@ public sealed class DailyRewardTests : RewardTest
         for (int claim = 0; claim <= 4 * 7; claim++)
         {
             var (week, day) = (claim / 7 % 4, claim % 7);
-            Assert.Equal(
-                (week + 1, day + 1),
-                (Store.GetInt(DailyReward.WeekKey), Store.GetInt(DailyReward.WeekDayKey))
-            );
+            Assert.Equal((week + 1, day + 1), (Store.GetInt("Week"), Store.GetInt("WeekDay")));
             var tiles = Rewards.WeekDayButtons;
             Assert.Equal(day, Array.FindIndex(tiles, tile => tile.Highlight.Object.ActiveInScene));
             Assert.Equal(day, tiles.Count(tile => tile.ClaimedMark.Object.ActiveInScene));
@@ -62,7 +57,7 @@ public sealed class DailyRewardTests : RewardTest
             RestartAt(Game.Clock.Now + Day);
             OpenMenu();
         }
-        Assert.Equal((1, 2), (Store.GetInt(DailyReward.WeekKey), Store.GetInt(DailyReward.WeekDayKey)));
+        Assert.Equal((1, 2), (Store.GetInt("Week"), Store.GetInt("WeekDay")));
     }
 
     [Fact]
@@ -76,16 +71,16 @@ public sealed class DailyRewardTests : RewardTest
         Claim();
         Assert.False(Rewards.OfferAttention.Object.ActiveInScene);
         Assert.Matches("^23:59:5", TileState("DAILY"));
-        Assert.Equal(2, Store.GetInt(DailyReward.WeekDayKey));
+        Assert.Equal(2, Store.GetInt("WeekDay"));
     }
 
     [Fact]
     public void Before_the_second_level_is_won_there_is_no_daily_reward()
     {
-        Game.OpenMenu();
+        Game.OpenMenu(store => store.SetInt("Mode1LevelUnlock", 1));
         Game.Run(2);
         Assert.Equal(("LOCKED", false), (TileState("DAILY"), Rewards.DailyRewardPnl.Object.ActiveInScene));
-        Assert.False(Store.HasKey(Stamp.Daily.TimeKey));
+        Assert.False(Store.HasKey("Time"));
         Game.Click("DAILY");
         Assert.True(Game.Shows("WIN 2 SHIPMENT LEVELS TO UNLOCK"));
     }
@@ -93,7 +88,7 @@ public sealed class DailyRewardTests : RewardTest
     /// <summary>Claims the offer on the panel and waits for the chest to show what it paid.</summary>
     private void Claim(bool twice = false)
     {
-        var (day, week) = (Store.GetInt(DailyReward.WeekDayKey), Store.GetInt(DailyReward.WeekKey));
+        var (day, week) = (Store.GetInt("WeekDay"), Store.GetInt("Week"));
         Game.Click("CLAIM");
         if (twice)
             Rewards.ClaimRewardButtonFnc();

@@ -5,9 +5,15 @@ namespace Varkent.Game.Tests.Rewards;
 /// <summary>The player quits in the middle of a play and starts the game again on the profile that reached the disk.</summary>
 public sealed class QuittingTests : RewardTest, IDisposable
 {
+    /// <summary>Whatever the wheel and the reels can pay into.</summary>
     private static readonly string[] Kinds =
     [
-        .. Prizes.Wheel.Concat(Prizes.Symbols.Values).Select(prize => prize.Item.Key).Distinct(),
+        Keys.TotalCoin,
+        Keys.TotalCash,
+        Keys.Grenade,
+        Keys.ArmorVest,
+        Keys.ArmorHelmet,
+        Keys.HealthKit,
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("varkent-quitting-").FullName;

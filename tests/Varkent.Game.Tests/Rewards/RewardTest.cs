@@ -28,11 +28,11 @@ public abstract class RewardTest
 
     protected RewardTest() => Service = Reachability.Of(Game);
 
-    /// <summary>Opens the menu of a player who has won the levels that the daily reward asks for.</summary>
+    /// <summary>Opens the menu of a player who has won the two levels of the dock that the daily reward asks for.</summary>
     protected void OpenMenu(Action<KeyValueStore>? prepare = null) =>
         Game.OpenMenu(store =>
         {
-            store.SetInt(Keys.LevelUnlock(GameMode.Shipment), DailyReward.LevelsBeforeDaily);
+            store.SetInt("Mode1LevelUnlock", 2);
             prepare?.Invoke(store);
         });
 
