@@ -49,10 +49,7 @@ public class GunTests
         if (pellets == 1)
             Assert.InRange(time.Now - pressed, reloadTime - 0.1f, reloadTime + 0.2f);
         range.Game.Step(2);
-        Assert.Equal(
-            $"{clip}/{reserve - 1}",
-            $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}"
-        );
+        Assert.Equal($"{clip}/{reserve - 1}", $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}");
     }
 
     [Theory]
