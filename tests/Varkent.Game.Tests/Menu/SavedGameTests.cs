@@ -161,6 +161,8 @@ public sealed class SavedGameTests : IDisposable
         game.RunUntil(() => game.Scene.Index == SceneIndex.Shipment, 10);
         game.Run(1);
         var match = game.Match;
+        // Nine levels of the dock are won, so the tenth is the one offered.
+        Assert.Equal((GameMode.Shipment, 9), (game.World.Store.Mode, match.CurrentLevel));
         Assert.Equal((int)WeaponSlot.Ak47, match.playerWeapons.currentWeapon);
         Assert.False(game.Find<cutSceneManager>().cutScene.Active);
         // Helmets, vests, health kits and grenades, on their buttons.
