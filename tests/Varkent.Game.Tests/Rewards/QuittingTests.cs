@@ -5,17 +5,6 @@ namespace Varkent.Game.Tests.Rewards;
 /// <summary>The player quits in the middle of a play and starts the game again on the profile that reached the disk.</summary>
 public sealed class QuittingTests : RewardTest, IDisposable
 {
-    /// <summary>Whatever the wheel and the reels can pay into.</summary>
-    private static readonly string[] Kinds =
-    [
-        Keys.TotalCoin,
-        Keys.TotalCash,
-        Keys.Grenade,
-        Keys.ArmorVest,
-        Keys.ArmorHelmet,
-        Keys.HealthKit,
-    ];
-
     private readonly string folder = Directory.CreateTempSubdirectory("varkent-quitting-").FullName;
     private ProfileFile profile;
 
@@ -65,7 +54,7 @@ public sealed class QuittingTests : RewardTest, IDisposable
         Assert.Equal(before.Zip(paid, (then, prize) => then + prize), Holdings());
     }
 
-    private int[] Holdings() => [.. Kinds.Select(kind => Store.GetInt(kind))];
+    private int[] Holdings() => [.. PrizeKinds.Select(kind => Store.GetInt(kind))];
 
     /// <summary>Quits as the window's close or a terminate signal does, and starts on what is in the folder.</summary>
     private void QuitAndStartAt(DateTimeOffset moment)

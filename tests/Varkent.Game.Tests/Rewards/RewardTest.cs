@@ -18,6 +18,17 @@ public abstract class RewardTest
         [Keys.ArmorHelmet] = "ARMOR HELMETS",
     };
 
+    /// <summary>Whatever the wheel, the reels and the cards can pay into.</summary>
+    protected static readonly string[] PrizeKinds =
+    [
+        Keys.TotalCoin,
+        Keys.TotalCash,
+        Keys.Grenade,
+        Keys.ArmorVest,
+        Keys.ArmorHelmet,
+        Keys.HealthKit,
+    ];
+
     protected HeadlessGame Game { get; private set; } = new();
     protected KeyValueStore Store => Game.World.Store;
     protected DailyReward Rewards => Game.Find<DailyReward>();

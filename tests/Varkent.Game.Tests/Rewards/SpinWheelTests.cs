@@ -102,16 +102,7 @@ public sealed class SpinWheelTests : RewardTest
         var amount = segment.Object.GetInChildren<UiText>()!.Text;
         Assert.Equal((segment.Sprite, amount), (card.Face.Picture.Sprite, card.Face.CountText.Text));
 
-        string[] kinds =
-        [
-            Keys.TotalCoin,
-            Keys.TotalCash,
-            Keys.Grenade,
-            Keys.ArmorVest,
-            Keys.ArmorHelmet,
-            Keys.HealthKit,
-        ];
-        string key = Assert.Single(kinds, key => before.GetInt(key) != Store.GetInt(key));
+        string key = Assert.Single(PrizeKinds, key => before.GetInt(key) != Store.GetInt(key));
         int paid = Store.GetInt(key) - before.GetInt(key);
         Assert.Equal(($"X{paid}", Named(key, paid)), (amount, card.Face.NameText.Text));
         Assert.Equal($"{before.GetInt(key)}", card.RewardTotalCountText.Text);
