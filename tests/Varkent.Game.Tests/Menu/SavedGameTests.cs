@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
+using Varkent.Game.Rewards;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
@@ -69,6 +70,12 @@ public sealed class SavedGameTests : IDisposable
         AssertCountsDown("SLOTS", "01:30:25");
         AssertCountsDown("WHEEL", "00:20:35");
         Assert.False(game.CanClick("SLOTS") || game.CanClick("WHEEL") || game.CanClick("CLAIM"));
+        // Three days of the third week are claimed.
+        game.ClickThrough("DAILY");
+        var rewards = game.Find<DailyReward>();
+        Assert.Equal("WOCHE 3", rewards.WeekText.Shown);
+        Assert.Equal(3, rewards.WeekDayButtons.Count(tile => tile.ClaimedMark.Object.ActiveInScene));
+        game.ClickThrough("Close");
 
         game.ClickThrough("PLAY");
         game.Run(1.5f);
