@@ -170,6 +170,7 @@ public sealed class SavedGameTests : IDisposable
         var match = game.Match;
         // Nine levels of the dock are won, so the tenth is the one offered.
         Assert.Equal((GameMode.Shipment, 9), (game.World.Store.Mode, match.CurrentLevel));
+        // He last looked at a T86 skin he does not own, so he carries the Ak47 skin he bought.
         Assert.Equal((int)WeaponSlot.Ak47, match.playerWeapons.currentWeapon);
         Assert.False(game.Find<cutSceneManager>().cutScene.Active);
         // Helmets, vests, health kits and grenades, on their buttons.
