@@ -1,4 +1,3 @@
-using Varkent.Content.Tables;
 using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
@@ -114,7 +113,7 @@ public sealed class RewardRoutingTests
         Start(network);
         game.OpenMenu();
         game.ClickThrough("WEAPONS", "M4");
-        int videos = Prices.Guns[6].Videos;
+        const int videos = 3;
 
         game.Click("Watch Video");
         game.Step(game.World.Time.TargetFrameRate * 3);

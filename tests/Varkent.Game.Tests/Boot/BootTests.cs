@@ -15,7 +15,7 @@ public sealed class BootTests
     {
         game.World.Input.TouchMode = how == "touch";
         game.Open(SceneIndex.Boot);
-        game.Run(LevelLoader.LoadingSeconds - 0.5f);
+        game.Run(30 - 0.5f);
         Assert.False(game.CanClick("TAP TO PLAY"));
         game.Run(1);
         Assert.True(game.CanClick("TAP TO PLAY"));

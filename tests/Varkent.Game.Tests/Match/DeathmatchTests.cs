@@ -38,6 +38,27 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
+    public void The_clock_runs_five_minutes_turns_red_for_the_last_thirty_seconds_and_then_decides_once()
+    {
+        var clock = waves.deathmatch.timeText;
+        float started = game.World.Time.Now;
+        Assert.True(TimeSpan.TryParseExact(clock.Text, @"mm\:ss", null, out var shown), clock.Text);
+        Assert.InRange(shown.TotalSeconds, 300 - started, 300 - started + 2);
+        // Neither side may reach 20 kills first: the clock is what is looked at here.
+        game.BeforeFrame += () => (waves.TKills, waves.EKills, game.Match.fPSPlayer.hitPoints) = (3, 3, 100);
+
+        game.RunUntil(() => clock.Text == "00:31", 300);
+        Assert.InRange(game.World.Time.Now, 268, 271);
+        Assert.Equal(Color.White, clock.Color);
+        game.RunUntil(() => clock.Text == "00:30", 2);
+        Assert.Equal(Color.Red, clock.Color);
+        game.RunUntil(() => game.CanClick("HOME"), 40);
+        Assert.InRange(game.World.Time.Now, 300, 306);
+        Assert.True(game.Shows("DRAW"));
+        Assert.Single(game.LogLines, line => line.Contains("Time has run out!"));
+    }
+
+    [Fact]
     public void The_score_card_counts_the_living_too_but_only_a_team_mates_death_pays()
     {
         var (archer, baker) = (Mate(0), Mate(1));

@@ -1,4 +1,5 @@
 using Varkent.Game.Match;
+using Varkent.Game.Soldiers;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Game.Tests.Match;
@@ -30,6 +31,65 @@ public sealed class MissionTests
     [InlineData(false, 7, 3, 85, 28)]
     public void A_level_pays_for_kills_and_headshots(bool won, int kills, int headshots, int coins, int cash) =>
         Assert.Equal((coins, cash), (won ? PayRate.Victory : PayRate.Defeat).For(kills, headshots));
+
+    /// <summary>
+    /// How many soldiers each wave of each level brings, level by level as the player plays them. The depot's later
+    /// levels all play its tenth.
+    /// </summary>
+    // csharpier-ignore
+    private static readonly Dictionary<GameMode, string[]> WaveSizes = new()
+    {
+        [GameMode.Shipment] =
+        [
+            "1", "2", "2 3 4", "3 4 4", "4 4 5", "5 4 6", "6 5 6", "7 5 6", "8 5 6", "9 6 6",
+            "5 6 5 4", "5 6 5 5", "5 6 5 5", "6 6 5 5", "6 6 5 6", "6 6 5 6", "6 6 5 6", "6 6 5 7", "6 6 6 7", "6 6 6 7",
+        ],
+        [GameMode.StoreCell] =
+        [
+            "1", "3 4 4", "3 4 5", "3 4 4 4", "4 4 4 5", "4 5 5 5", "4 5 5 6", "5 5 6 6", "5 6 6 6", "5 6 6 7",
+            "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7", "5 6 6 7",
+        ],
+        [GameMode.Egypt] =
+        [
+            "3 4 4", "3 3 4 2", "4 4 6", "3 4 4 4", "4 4 4 5", "4 5 5 5", "4 5 5 6", "4 5 5 6", "5 5 5 6", "5 5 6 6",
+            "5 5 6 6", "5 6 6 6", "5 6 6 6", "5 6 6 6", "5 6 6 4 4", "5 6 5 5 5", "5 6 6 5 5", "5 6 6 5 6", "6 6 6 5 7",
+            "6 6 6 6 8",
+        ],
+    };
+
+    [Theory]
+    [InlineData(GameMode.Shipment)]
+    [InlineData(GameMode.StoreCell)]
+    [InlineData(GameMode.Egypt)]
+    public void Each_level_of_a_map_brings_its_waves_of_so_many(GameMode mode)
+    {
+        for (int level = 0; level < 20; level++)
+        {
+            var played = new HeadlessGame().StartMatch(mode, level);
+            var waves = played.Waves;
+            string[] sizes = WaveSizes[mode][level].Split(' ');
+            var record = waves.LevelDetails[played.Match.CurrentLevel].LevelWaves;
+            Assert.Equal(sizes.Length, waves.TotalWaves);
+            Assert.Equal(string.Join(" ", sizes), string.Join(" ", record.Select(wave => wave.EnemyType.Length)));
+        }
+    }
+
+    /// <summary>How far off the first wave's soldiers of the dock's levels 2 to 9 hear the player, in their order.</summary>
+    [Theory]
+    [InlineData(2, new float[] { 15, 5 })]
+    [InlineData(3, new float[] { 5, 10, 10 })]
+    [InlineData(4, new float[] { 10, 10, 10, 10 })]
+    [InlineData(5, new float[] { 12, 10, 10, 10, 10 })]
+    [InlineData(6, new float[] { 12, 10, 12, 10, 10, 12 })]
+    [InlineData(7, new float[] { 12, 12, 12, 5, 12, 12, 12 })]
+    [InlineData(8, new float[] { 12, 10, 5, 5, 12, 12, 12, 5 })]
+    [InlineData(9, new float[] { 12, 10, 10, 12, 5, 5, 5, 5, 5 })]
+    public void The_first_wave_of_the_dock_hears_as_far_as_its_level_says(int level, float[] metres)
+    {
+        var waves = game.StartMatch(GameMode.Shipment, level).Waves;
+        var first = waves.LevelDetails[level].LevelWaves[0].EnemyType;
+        Assert.Equal(metres, first.Select(template => template.Require<NPC>().vision.hearDistance));
+    }
 
     [Fact]
     public void The_dock_sends_three_at_a_time_from_afar_and_replaces_the_dead()
@@ -184,6 +244,20 @@ public sealed class MissionTests
         Assert.Equal((1f, false), (player.hitPoints, game.Waves.LevelFailed));
         Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
         Assert.Equal(loaded - 1, gun.Current.bulletsLeft);
+    }
+
+    [Fact]
+    public void The_revive_is_offered_below_five_and_heals_fifty()
+    {
+        var player = game.StartMatch(GameMode.Shipment, level: 2).Match.fPSPlayer;
+        game.Wound(5);
+        game.Step(3);
+        Assert.False(game.CanClick("REVIVE"));
+        game.Wound(4);
+        game.Run(1);
+        game.Click("REVIVE");
+        game.RunUntil(() => game.Waves.OnceRevive);
+        Assert.Equal(54, player.hitPoints);
     }
 
     [Fact]

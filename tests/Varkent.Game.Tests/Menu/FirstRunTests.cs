@@ -15,7 +15,7 @@ public sealed class FirstRunTests : MenuTest
             (0.5f, 1, 2),
             (Store.GetFloat(Keys.Music), Store.GetFloat(Keys.Sound), Store.GetFloat(Keys.Sensitivity))
         );
-        Assert.Equal(GunVariants.FirstGun, Store.MatchGun);
+        Assert.Equal(5, Store.MatchGun);
         var menu = Game.Find<Varkent.Game.Menu.MenuManager>();
         Assert.All(
             menu.ConsumableOf(Varkent.Game.Menu.StoreItem.Grenades).Counters,
@@ -32,6 +32,46 @@ public sealed class FirstRunTests : MenuTest
             Game.ClickThrough(step);
         }
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.Shipment);
+    }
+
+    [Fact]
+    public void A_new_players_profile_holds_the_first_numbers_under_their_own_names()
+    {
+        Game.Open(SceneIndex.Menu).Run(1);
+        var ints = Store.Snapshot().Ints;
+        var floats = Store.Snapshot().Floats;
+        (string Key, int Value)[] counts =
+        [
+            ("TotalCoin", 500),
+            ("TotalCash", 10),
+            ("Grenade", 3),
+            ("ArmorVest", 3),
+            ("ArmorHelmet", 2),
+            ("HealthKit", 2),
+            ("Autofire", 1),
+            ("CenterDotPref", 1),
+            ("RightPref", 1),
+            ("LeftPref", 1),
+            ("ButtomPref", 1),
+            ("TopPref", 1),
+            ("Mode1LevelUnlock", 0),
+            ("Mode2LevelUnlock", 0),
+            ("Mode3LevelUnlock", 0),
+            ("IsFirtsTime", 1),
+            ("Week", 1),
+            ("WeekDay", 1),
+        ];
+        Assert.All(counts, entry => Assert.Equal(entry.Value, ints.GetValueOrDefault(entry.Key, -1)));
+        (string Key, float Value)[] settings =
+        [
+            ("Music", 0.5f),
+            ("Sound", 1),
+            ("Sensitivity", 2),
+            ("CrossHairgapPref", 25.703f),
+            ("CrossHairScaleSliderPref", 0.1801354f),
+        ];
+        Assert.All(settings, entry => Assert.Equal(entry.Value, floats.GetValueOrDefault(entry.Key, -1)));
+        Assert.False(ints.ContainsKey("Mode4LevelUnlock") || ints.ContainsKey("Mode"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Varkent.Game.Ads;
 using Varkent.Game.Menu;
 
 namespace Varkent.Game.Tests.Menu;
@@ -106,7 +105,7 @@ public sealed class LevelListTests : MenuTest
         Game.RunUntil(() => Game.Scene.Index == SceneIndex.StoreCell);
         Game.Run(1);
         // The free coins are paid onto what there was, a debt included.
-        Assert.True(Wallet.Coins >= Math.Min(nonsense, 0) + RewardRouting.FreeCoins);
+        Assert.True(Wallet.Coins >= Math.Min(nonsense, 0) + 200);
         Assert.True(float.IsFinite(Store.GetFloat(Keys.Sensitivity) + Game.World.Audio.ListenerVolume));
     }
 }

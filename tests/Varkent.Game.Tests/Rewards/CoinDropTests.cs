@@ -4,6 +4,15 @@ namespace Varkent.Game.Tests.Rewards;
 
 public sealed class CoinDropTests : RewardTest
 {
+    /// <summary>What each prize zone reads, by its tag.</summary>
+    private static readonly Dictionary<string, int> Zones = new()
+    {
+        ["Simple Coins"] = 10,
+        ["Silver Coins"] = 25,
+        ["Plat Coins"] = 50,
+        ["Diamond Coins"] = 100,
+    };
+
     [Fact]
     public void Wherever_it_is_dropped_the_coin_comes_to_a_zone_and_names_it()
     {
@@ -19,11 +28,11 @@ public sealed class CoinDropTests : RewardTest
                 $"Drop {drop} is stuck at {coin.Transform.Position}."
             );
             var zone = Game
-                .ShownWidgets.Where(widget => coin.ZoneValues.ContainsKey(widget.Object.Tag))
+                .ShownWidgets.Where(widget => Zones.ContainsKey(widget.Object.Tag))
                 .MinBy(zone =>
                     Vector2.Distance(zone.ScreenRect.Center, coin.Object.Require<Widget>().ScreenRect.Center)
                 )!;
-            Assert.Equal($"You Got {coin.ZoneValues[zone.Object.Tag]}$", coin.Reward.Text);
+            Assert.Equal($"You Got {Zones[zone.Object.Tag]}$", coin.Reward.Text);
             values.Add(coin.Reward.Text);
             Game.RunUntil(() => Game.Find<ControlManager>() != coin, 3);
         }

@@ -1,5 +1,3 @@
-using Varkent.Game.Rewards;
-
 namespace Varkent.Game.Tests.Rewards;
 
 public sealed class CoolDownTests : RewardTest
@@ -49,8 +47,8 @@ public sealed class CoolDownTests : RewardTest
         Game.OpenMenu(store =>
         {
             StampAt(store, "WHEEL", Game.Clock.Now.DateTime);
-            store.SetInt(Stamp.SpinWheel.Prefix + "Month", month);
-            store.SetInt(Stamp.SpinWheel.Prefix + "Day", day);
+            store.SetInt("SpinWheelMonth", month);
+            store.SetInt("SpinWheelDay", day);
         });
         Assert.True(Game.CanClick("WHEEL"));
     }
@@ -64,7 +62,7 @@ public sealed class CoolDownTests : RewardTest
         Game.Run(45);
         Assert.All(["DAILY", "WHEEL", "SLOTS"], tile => Assert.Equal("NO INTERNET!!", TileState(tile)));
         Assert.False(IsOn("WHEEL") || IsOn("SLOTS") || Rewards.DailyRewardPnl.Object.ActiveInScene);
-        Assert.False(Store.HasKey(Stamp.Daily.TimeKey));
+        Assert.False(Store.HasKey("Time"));
 
         Service.IsDown = false;
         var back = Game.Clock.Now.DateTime;
@@ -136,10 +134,13 @@ public sealed class CoolDownTests : RewardTest
 
     private bool IsOn(string tile) => Game.Widget<UiButton>(tile).Interactable;
 
-    /// <summary>Writes the stamp that a play of that tile's reward leaves behind it.</summary>
+    /// <summary>Writes the stamp that a play of that tile's reward leaves behind it, under the keys that saved games hold.</summary>
     private static void StampAt(KeyValueStore store, string tile, DateTime at)
     {
-        var stamp = tile == "WHEEL" ? Stamp.SpinWheel : Stamp.SlotMachine;
+        var (prefix, running, length, seconds) =
+            tile == "WHEEL"
+                ? ("SpinWheel", "SpinWheelTimerStart", "SpinWheelTimer", 3600)
+                : ("SlotMachine", "SlotMachineStart", "SlotMachineTimer", 7200);
         (string Part, int Value)[] parts =
         [
             ("Year", at.Year),
@@ -150,8 +151,8 @@ public sealed class CoolDownTests : RewardTest
             ("Seconds", at.Second),
         ];
         foreach (var (part, value) in parts)
-            store.SetInt(stamp.Prefix + part, value);
-        store.SetInt(stamp.RunningKey!, 1);
-        store.SetFloat(stamp.LengthKey, stamp.Length);
+            store.SetInt(prefix + part, value);
+        store.SetInt(running, 1);
+        store.SetFloat(length, seconds);
     }
 }

@@ -5,11 +5,6 @@ namespace Varkent.Game.Tests.Rewards;
 /// <summary>The player quits in the middle of a play and starts the game again on the profile that reached the disk.</summary>
 public sealed class QuittingTests : RewardTest, IDisposable
 {
-    private static readonly string[] Kinds =
-    [
-        .. Prizes.Wheel.Concat(Prizes.Symbols.Values).Select(prize => prize.Item.Key).Distinct(),
-    ];
-
     private readonly string folder = Directory.CreateTempSubdirectory("varkent-quitting-").FullName;
     private ProfileFile profile;
 
@@ -92,7 +87,7 @@ public sealed class QuittingTests : RewardTest, IDisposable
         AssertTileCountsFrom(tile, began, TimeSpan.FromHours(hours));
     }
 
-    private int[] Holdings() => [.. Kinds.Select(kind => Store.GetInt(kind))];
+    private int[] Holdings() => [.. PrizeKinds.Select(kind => Store.GetInt(kind))];
 
     /// <summary>Quits as the window's close or a terminate signal does, and starts on what is in the folder.</summary>
     private void QuitAndStartAt(DateTimeOffset moment)

@@ -18,6 +18,17 @@ public abstract class RewardTest
         [Keys.ArmorHelmet] = "ARMOR HELMETS",
     };
 
+    /// <summary>Whatever the wheel, the reels and the cards can pay into.</summary>
+    protected static readonly string[] PrizeKinds =
+    [
+        Keys.TotalCoin,
+        Keys.TotalCash,
+        Keys.Grenade,
+        Keys.ArmorVest,
+        Keys.ArmorHelmet,
+        Keys.HealthKit,
+    ];
+
     protected HeadlessGame Game { get; private set; } = new();
     protected KeyValueStore Store => Game.World.Store;
     protected DailyReward Rewards => Game.Find<DailyReward>();
@@ -28,11 +39,11 @@ public abstract class RewardTest
 
     protected RewardTest() => Service = Reachability.Of(Game);
 
-    /// <summary>Opens the menu of a player who has won the levels that the daily reward asks for.</summary>
+    /// <summary>Opens the menu of a player who has won the two levels of the dock that the daily reward asks for.</summary>
     protected void OpenMenu(Action<KeyValueStore>? prepare = null) =>
         Game.OpenMenu(store =>
         {
-            store.SetInt(Keys.LevelUnlock(GameMode.Shipment), DailyReward.LevelsBeforeDaily);
+            store.SetInt("Mode1LevelUnlock", 2);
             prepare?.Invoke(store);
         });
 

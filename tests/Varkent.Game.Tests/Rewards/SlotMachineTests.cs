@@ -1,33 +1,53 @@
+using Varkent.Content.Screens;
 using Varkent.Game.Rewards;
 
 namespace Varkent.Game.Tests.Rewards;
 
 public sealed class SlotMachineTests : RewardTest
 {
-    /// <summary>What each symbol pays its reel, by the tag of its object.</summary>
-    private static readonly Dictionary<string, (string Key, int Amount)> Pays = new()
+    /// <summary>
+    /// What each symbol pays its reel, by the tag of its object, and the picture of its card, which tells one pack of
+    /// coins or gold from another.
+    /// </summary>
+    private static readonly Dictionary<string, (string Key, int Amount, Sprite Picture)> Pays = new()
     {
-        ["Diamond"] = (Keys.TotalCoin, 75),
-        ["Lemon"] = (Keys.TotalCash, 25),
-        ["Watermelon"] = (Keys.Grenade, 3),
-        ["Heart"] = (Keys.TotalCash, 35),
-        ["Seven"] = (Keys.TotalCoin, 50),
-        ["Bell"] = (Keys.HealthKit, 2),
-        ["Hourse-shoe"] = (Keys.TotalCash, 75),
-        ["Cherry"] = (Keys.ArmorHelmet, 3),
-        ["Bar"] = (Keys.ArmorVest, 4),
-        ["Bar2"] = (Keys.TotalCoin, 125),
+        ["Diamond"] = (Keys.TotalCoin, 75, Icons.Coins),
+        ["Lemon"] = (Keys.TotalCash, 25, Icons.GoldBar),
+        ["Watermelon"] = (Keys.Grenade, 3, Icons.GrenadeItem),
+        ["Heart"] = (Keys.TotalCash, 35, Icons.Gold),
+        ["Seven"] = (Keys.TotalCoin, 50, Icons.Coin),
+        ["Bell"] = (Keys.HealthKit, 2, Icons.HealthKitItem),
+        ["Hourse-shoe"] = (Keys.TotalCash, 75, Icons.GoldHeap),
+        ["Cherry"] = (Keys.ArmorHelmet, 3, Icons.HelmetItem),
+        ["Bar"] = (Keys.ArmorVest, 4, Icons.VestItem),
+        ["Bar2"] = (Keys.TotalCoin, 125, Icons.CoinHeap),
     };
+
+    /// <summary>What the fourth card may pay for a video, each as likely.</summary>
+    private static readonly (string Key, int Amount, Sprite Picture)[] Bonuses =
+    [
+        (Keys.TotalCoin, 100, Icons.Coins),
+        (Keys.TotalCash, 35, Icons.Gold),
+        (Keys.Grenade, 5, Icons.GrenadeItem),
+        (Keys.TotalCash, 50, Icons.Gold),
+        (Keys.TotalCoin, 75, Icons.Coins),
+        (Keys.HealthKit, 5, Icons.HealthKitItem),
+        (Keys.TotalCash, 100, Icons.Gold),
+        (Keys.ArmorHelmet, 7, Icons.HelmetItem),
+        (Keys.ArmorVest, 6, Icons.VestItem),
+        (Keys.TotalCoin, 150, Icons.Coins),
+    ];
 
     private static readonly string[] Kinds = [.. Pays.Values.Select(prize => prize.Key).Distinct()];
 
     [Fact]
-    public void Every_reel_pays_the_symbol_that_rests_on_its_line()
+    public void Every_reel_pays_the_symbol_that_rests_on_its_line_and_the_bonus_card_any_of_its_prizes()
     {
         var seen = new HashSet<string>();
-        for (int seed = 1; seen.Count < Pays.Count; seed++)
+        var bonuses = new HashSet<(string, int, Sprite)>();
+        for (int seed = 1; seen.Count < Pays.Count || bonuses.Count < Bonuses.Length; seed++)
         {
-            Assert.True(seed < 20, $"After {seed} pulls the reels have stopped on only {string.Join(", ", seen)}.");
+            Assert.True(seed < 60, $"After {seed} pulls the reels have stopped on only {string.Join(", ", seen)}.");
             RestartAt(Game.Clock.Now.AddHours(2), seed);
             Game.OpenMenu();
             Game.ClickThrough("SLOTS", "Lever");
@@ -44,8 +64,9 @@ public sealed class SlotMachineTests : RewardTest
                 var symbol = Game.Widget<Widget>($"Reel {Array.IndexOf(reels, reel) + 1}").Object.Child(tag);
                 var (picture, badge) = (symbol.Children[0].Require<UiImage>(), symbol.GetInChildren<UiText>()!);
                 Assert.Equal(
-                    (picture.Sprite, badge.Text, Named(prize.Key, prize.Amount), $"X{prize.Amount}"),
+                    (prize.Picture, prize.Picture, badge.Text, Named(prize.Key, prize.Amount), $"X{prize.Amount}"),
                     (
+                        picture.Sprite,
                         reel.Card.Face.Picture.Sprite,
                         reel.Card.Face.CountText.Text,
                         reel.Card.Face.NameText.Text,
@@ -60,6 +81,7 @@ public sealed class SlotMachineTests : RewardTest
                 Assert.Equal(before.GetInt(kind) + paid, Store.GetInt(kind));
             }
             AssertWalletsShowProfile();
+            bonuses.Add(TurnBonusCard());
         }
     }
 
@@ -81,14 +103,7 @@ public sealed class SlotMachineTests : RewardTest
         Game.ClickThrough("Card 1", "Card 2", "Card 3");
         Game.RunUntil(() => Game.CanClick("DONE"), 40);
 
-        var before = new KeyValueStore(Store.Snapshot());
-        Game.Click("Bonus Card");
-        var bonus = Game.Find<SlotMachineMatch>().VideoCard.Face;
-        Game.RunUntil(() => bonus.Card.Object.ActiveInScene, 5);
-        var prize = Prizes.VideoBonus.First(prize =>
-            $"X{prize.Amount}" == bonus.CountText.Text && Named(prize.Item.Key, prize.Amount) == bonus.NameText.Text
-        );
-        Assert.Equal(before.GetInt(prize.Item.Key) + prize.Amount, Store.GetInt(prize.Item.Key));
+        TurnBonusCard();
         Assert.False(Game.CanClick("Bonus Card"));
         AssertWalletsShowProfile();
 
@@ -101,6 +116,23 @@ public sealed class SlotMachineTests : RewardTest
         Game.OpenMenu();
         Assert.False(Game.CanClick("SLOTS"));
         Assert.True(Game.TryRunUntil(() => Game.CanClick("SLOTS"), 10));
+    }
+
+    /// <summary>Watches the video of the fourth card, and returns the prize it paid, which must be one of its own.</summary>
+    private (string Key, int Amount, Sprite Picture) TurnBonusCard()
+    {
+        var before = new KeyValueStore(Store.Snapshot());
+        Game.Click("Bonus Card");
+        var bonus = Game.Find<SlotMachineMatch>().VideoCard.Face;
+        Game.RunUntil(() => bonus.Card.Object.ActiveInScene, 5);
+        var prize = Bonuses.FirstOrDefault(prize =>
+            $"X{prize.Amount}" == bonus.CountText.Text
+            && Named(prize.Key, prize.Amount) == bonus.NameText.Text
+            && prize.Picture == bonus.Picture.Sprite
+        );
+        Assert.True(prize.Key is not null, $"The bonus card paid {bonus.NameText.Text}, which it never should.");
+        Assert.Equal(before.GetInt(prize.Key) + prize.Amount, Store.GetInt(prize.Key));
+        return prize;
     }
 
     /// <summary>The tag of the symbol whose middle lies on the stop line of that reel.</summary>

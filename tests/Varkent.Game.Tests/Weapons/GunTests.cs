@@ -1,4 +1,3 @@
-using Varkent.Content.Tables;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 
@@ -8,26 +7,49 @@ public class GunTests
 {
     public static TheoryData<WeaponSlot> Primaries => [.. GunTable.Groups.Select(gun => gun.Slot).Skip(1)];
 
+    /// <summary>Each gun's damage for each pellet, pellets, seconds between shots, clip, reserve and reload seconds.</summary>
     [Theory]
-    [MemberData(nameof(Primaries))]
-    public void Each_gun_hurts_what_it_points_at_and_reloads(WeaponSlot slot)
+    [InlineData(WeaponSlot.Pistol, 40, 1, 0.21f, 12, 360, 1.35f)]
+    [InlineData(WeaponSlot.M5, 21, 1, 0.085f, 30, 720, 1.75f)]
+    [InlineData(WeaponSlot.Mp4, 26, 1, 0.097f, 30, 720, 1.90f)]
+    [InlineData(WeaponSlot.Ak47, 34, 1, 0.115f, 30, 660, 2.10f)]
+    [InlineData(WeaponSlot.Excalibur, 38, 1, 0.108f, 35, 700, 2.00f)]
+    [InlineData(WeaponSlot.Viper, 30, 1, 0.075f, 36, 864, 1.80f)]
+    [InlineData(WeaponSlot.T86, 40, 1, 0.100f, 40, 720, 2.10f)]
+    [InlineData(WeaponSlot.TechMdr, 52, 1, 0.125f, 32, 640, 2.00f)]
+    [InlineData(WeaponSlot.Sniper, 180, 1, 1.05f, 6, 180, 2.40f)]
+    [InlineData(WeaponSlot.NewSniper, 220, 1, 0.72f, 10, 200, 2.30f)]
+    [InlineData(WeaponSlot.Shotgun, 24, 8, 0.80f, 8, 200, 0.45f)]
+    [InlineData(WeaponSlot.CombatShotgun, 21, 8, 0.33f, 10, 260, 0.38f)]
+    [InlineData(WeaponSlot.Shorty, 24, 10, 0.55f, 4, 200, 0.36f)]
+    public void Each_gun_hurts_what_it_points_at_and_reloads(
+        WeaponSlot slot,
+        int damage,
+        int pellets,
+        float fireRate,
+        int clip,
+        int reserve,
+        float reloadTime
+    )
     {
         var range = new FiringRange(slot);
-        var (tuning, dummy) = (GunTuning.Of(slot), range.Dummy(0, 2));
+        var dummy = range.Dummy(0, 2);
         range.AimAt(dummy);
 
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(tuning.Clip - 1, range.Gun.bulletsLeft);
-        Assert.InRange(10_000 - dummy.health, tuning.Damage * (tuning.Pellets + 1) / 2, tuning.Damage * tuning.Pellets);
+        Assert.Equal(clip - 1, range.Gun.bulletsLeft);
+        Assert.InRange(10_000 - dummy.health, damage * (pellets + 1) / 2, damage * pellets);
 
-        range.Game.Run(tuning.FireRate);
+        range.Game.Run(fireRate);
+        var time = range.Game.World.Time;
+        float pressed = time.Now;
         range.Game.Press(Key.R);
-        range.Game.RunUntil(() => range.Gun.bulletsLeft == tuning.Clip, tuning.ReloadTime + 0.1f);
+        range.Game.RunUntil(() => range.Gun.bulletsLeft == clip, reloadTime + 0.2f);
+        // A clip goes in whole; a tube's shells, one at a time, do not wait for the key.
+        if (pellets == 1)
+            Assert.InRange(time.Now - pressed, reloadTime - 0.1f, reloadTime + 0.2f);
         range.Game.Step(2);
-        Assert.Equal(
-            $"{tuning.Clip}/{tuning.Reserve - 1}",
-            $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}"
-        );
+        Assert.Equal($"{clip}/{reserve - 1}", $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}");
     }
 
     [Theory]

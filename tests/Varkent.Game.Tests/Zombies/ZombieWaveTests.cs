@@ -65,6 +65,85 @@ public sealed class ZombieWaveTests
         Assert.Equal(Content.Templates.Zombies.Keys.Order(), met.Order());
     }
 
+    /// <summary>
+    /// A line for each level, a word for each wave, a letter for each zombie in the order it comes: s simple, c crawler,
+    /// h helmet, f falling, w weapon, m miner, B heavy, r ceiling crawler.
+    /// </summary>
+    // csharpier-ignore
+    private static readonly string[] Script =
+    [
+        "sss sssss", "sscs cscss", "sshs hcshs", "sfsc fshfcs", "swsc fwshs wcfsw",
+        "smsc mhsmf wmcshm", "scBs fBwms Bhscwm", "srsc rfhrs rBmwrs", "hscfw mrBsch wfrmhB", "ffsrr hhcwms BwrfmcB",
+        "mmscm wBhrfs hrwcBfms", "cscscs frfrfr hwhwmB BsBwrmh", "swhfm rcBswh mfrwBcs hhBrwmf",
+        "rrfms hwcBsf wmrhBfc BwhsrmfB", "hhhss mwfrcB sBrwhmf wwrBfhmc", "sfcsrmh wBhfrmc rrffmmsw BhwBhwcsr",
+        "wsmfhc rBwshmf hcrwBfms BBwhrfmsw", "fmrsch wwhBsrf mBhcrwfs rhwBmfrwB", "shwcfm Brmhwsf hwrBcfmh wBrhfmBwsr",
+        "scfhmr wBshrfm hhwwrrmf BcwrBfhms BwhBrmwfhB",
+    ];
+
+    private static readonly Dictionary<string, char> Letters = new()
+    {
+        ["SimpleZombie"] = 's',
+        ["CrawlZombie"] = 'c',
+        ["HelmetZombie"] = 'h',
+        ["FallingZombie"] = 'f',
+        ["WeaponZombie"] = 'w',
+        ["MinerZombie"] = 'm',
+        ["HeavyZombie"] = 'B',
+        ["RoofCrawlZombie"] = 'r',
+    };
+
+    [Fact]
+    public void Each_level_brings_its_waves_of_its_zombies_in_order()
+    {
+        var spawner = game.StartMatch(GameMode.Zombie).Find<ZombieSpawnManager>();
+        Assert.Equal(20, spawner.LevelDetails.Length);
+        var played = spawner.LevelDetails.Select(level =>
+            string.Join(
+                " ",
+                level.LevelWaves.Select(wave =>
+                    string.Concat(
+                        wave.EnemyType.Select(template => Letters[template.Require<ZombieHealthManager>().MyName])
+                    )
+                )
+            )
+        );
+        Assert.Equal(Script, played);
+    }
+
+    /// <summary>What a light zombie and a heavy one of each level are handed: health, then the damage of a blow.</summary>
+    [Theory]
+    [InlineData(0, 70, 90, 5, 7)]
+    [InlineData(1, 70, 100, 5, 7)]
+    [InlineData(2, 80, 100, 5, 7)]
+    [InlineData(3, 85, 110, 7, 10)]
+    [InlineData(4, 90, 120, 7, 10)]
+    [InlineData(5, 90, 130, 10, 12)]
+    [InlineData(6, 100, 130, 10, 12)]
+    [InlineData(7, 110, 135, 10, 14)]
+    [InlineData(8, 115, 140, 12, 14)]
+    [InlineData(9, 120, 150, 12, 14)]
+    [InlineData(10, 125, 150, 12, 14)]
+    [InlineData(11, 130, 160, 14, 16)]
+    [InlineData(12, 130, 170, 14, 16)]
+    [InlineData(13, 140, 180, 14, 18)]
+    [InlineData(14, 150, 185, 14, 18)]
+    [InlineData(15, 160, 190, 16, 20)]
+    [InlineData(16, 160, 200, 16, 20)]
+    [InlineData(17, 170, 200, 16, 20)]
+    [InlineData(18, 175, 205, 16, 20)]
+    [InlineData(19, 180, 210, 16, 20)]
+    public void A_levels_zombies_are_as_strong_as_its_row(int level, int light, int heavy, int blow, int heavyBlow)
+    {
+        game.StartZombies(level, [Simple], [Heavy]);
+        game.Match.fPSPlayer.hitPoints = 10_000;
+        var first = game.Meet<Zombie>().Object.Require<ZombieHealthManager>();
+        Assert.Equal((light, blow), ((int)first.MyHealth, (int)first.MyDamage));
+        game.Slay(first.Object.Require<Zombie>());
+        game.RunUntil(() => game.Scene.All<Zombie>().Any(zombie => zombie.IsAlive), 10);
+        var second = game.Scene.All<Zombie>().First(zombie => zombie.IsAlive).Object.Require<ZombieHealthManager>();
+        Assert.Equal((heavy, heavyBlow), ((int)second.MyHealth, (int)second.MyDamage));
+    }
+
     [Fact]
     public void A_level_is_won_by_real_input_and_ends_in_the_kill_cam()
     {
@@ -98,6 +177,22 @@ public sealed class ZombieWaveTests
         }
         game.RunUntil(() => game.CanClick("RESTART"));
         Assert.True(game.Waves is { LevelFailed: true, LevelComplete: false });
+    }
+
+    [Fact]
+    public void The_revive_is_offered_below_seven_and_heals_fifty()
+    {
+        game.StartZombies(0, [Crawl]);
+        var player = game.Match.fPSPlayer;
+        game.Meet<Zombie>();
+        game.Wound(7);
+        game.Step(3);
+        Assert.False(game.CanClick("REVIVE"));
+        game.Wound(6);
+        game.Run(1);
+        game.Click("REVIVE");
+        game.RunUntil(() => game.Waves.OnceRevive);
+        Assert.Equal(56, player.hitPoints);
     }
 
     [Fact]
