@@ -9,6 +9,12 @@ public sealed class AudioSystem(World world)
     /// <summary>Clips made at once for a scene being built: each makes many times its own size in passing.</summary>
     private const int MakersAtOnce = 3;
 
+    /// <summary>
+    /// Seconds from which a clip, a piece of music or a map's air, holds some 30 to 40 MB while it is made: such clips
+    /// are made one after another, beside the others.
+    /// </summary>
+    private const float LongSeconds = 10;
+
     private readonly List<Voice> voices = [];
     private readonly Lock stocking = new();
 
@@ -74,8 +80,12 @@ public sealed class AudioSystem(World world)
         var wanted = clips.ToHashSet();
         lock (stocking)
             coming = (scene, wanted);
-        var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce };
-        return Task.Run(() => Parallel.ForEach(wanted, makers, clip => clip.MakeTakes()));
+        var longOnes = wanted.Where(clip => clip.Length >= LongSeconds).ToList();
+        var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce - 1 };
+        return Task.WhenAll(
+            Task.Run(() => longOnes.ForEach(clip => clip.MakeTakes())),
+            Task.Run(() => Parallel.ForEach(wanted.Except(longOnes), makers, clip => clip.MakeTakes()))
+        );
     }
 
     /// <summary>For a scene that has just started: lets go of what it was not built to play, unless it is playing.</summary>
