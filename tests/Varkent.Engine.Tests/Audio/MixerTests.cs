@@ -31,18 +31,7 @@ public sealed class MixerTests
     {
         const float Level = 0.5f;
         const float Hertz = 440;
-        var clip = Tone(0.1f, Hertz, Level, loops: true);
-        world
-            .Scene.Add("Speaker")
-            .Add(
-                new AudioSource
-                {
-                    Clip = clip,
-                    Loop = true,
-                    Pitch = pitch,
-                }
-            )
-            .Play();
+        PlayLoop(Tone(0.1f, Hertz, Level, loops: true), pitch);
 
         var heard = Hear(0.35f);
 
@@ -136,32 +125,15 @@ public sealed class MixerTests
             samples[2 * i + 1] = (short)(9000 * MathF.Sin(i * 0.003f));
         }
 
-        // In this class, whose tests run one at a time: a scene arriving in another lets go of clips it does not want.
+        // Each in a mixer of its own, in this class, whose tests run one at a time: a scene arriving in another lets
+        // go of the clips it does not want.
         float[] Heard(Take take)
         {
-            var (world, mixer) = (new World(), new Mixer());
-            world.Audio.Mixer = mixer;
+            var alone = new MixerTests();
             var clip = new AudioClip("Loop", frames / (float)Rate, _ => take) { IsStereo = true, IsLoop = true };
             clip.MakeTakes();
-            world
-                .Scene.Add("Speaker")
-                .Add(
-                    new AudioSource
-                    {
-                        Clip = clip,
-                        Loop = true,
-                        Pitch = pitch,
-                    }
-                )
-                .Play();
-            const int FrameSamples = Rate / 50;
-            var heard = new float[2 * FrameSamples * 40];
-            for (int at = 0; at < heard.Length; at += 2 * FrameSamples)
-            {
-                world.Step(FrameSamples / (float)Rate);
-                mixer.Render(heard.AsSpan(at, 2 * FrameSamples));
-            }
-            return heard;
+            alone.PlayLoop(clip, pitch);
+            return alone.Hear(0.8f);
         }
 
         var whole = Heard(new Take(samples));
@@ -170,6 +142,19 @@ public sealed class MixerTests
         Assert.True(whole.Max(MathF.Abs) > 0.3f);
         Assert.Equal(whole, packed);
     }
+
+    private void PlayLoop(AudioClip clip, float pitch) =>
+        world
+            .Scene.Add("Speaker")
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    Pitch = pitch,
+                }
+            )
+            .Play();
 
     /// <summary>A sine of a whole number of waves, made before it is played.</summary>
     private static AudioClip Tone(float seconds, float hertz, float level, bool loops = false)
