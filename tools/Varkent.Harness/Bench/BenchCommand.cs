@@ -5,6 +5,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Memory;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
 using Varkent.Harness.Hosting;
@@ -108,7 +109,7 @@ public static class BenchCommand
     {
         var game = new HeadlessGame { ThrowsOnError = false };
         var (world, build, made) = (game.World, game.World.SceneBuilder, Task.CompletedTask);
-        world.Audio.Mixer = new Mixer();
+        (world.Audio.Mixer, world.Audio.Reclaim) = (new Mixer(), Reclaim.AfterLoad);
         world.SceneBuilder = next =>
         {
             build(next);
