@@ -10,7 +10,7 @@ public sealed class AudioSystem(World world)
     private const int MakersAtOnce = 3;
 
     /// <summary>
-    /// Seconds from which a clip holds 10 to 40 MB while it is made (the music, a map's air, the stings, the machines
+    /// Seconds from which a clip holds 8 to 40 MB while it is made (the music, a map's air, the stings, the machines
     /// overhead): such clips are made one after another, beside the others.
     /// </summary>
     private const float LongSeconds = 4;
