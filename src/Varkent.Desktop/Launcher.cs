@@ -4,6 +4,7 @@ using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
 using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Memory;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
 using Varkent.Game.Online;
@@ -64,6 +65,7 @@ public static class Launcher
         using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
         using var sound = new SoundOutput(world.Log);
         world.Audio.Mixer = sound.Mixer;
+        world.Audio.Reclaim = Reclaim.AfterLoad;
         world.Input.TouchMode = options.Touch;
         world.ScreenSize = window.Surface.Size;
         world.Log.Info($"Drawing with {window.Device.Name}");

@@ -85,17 +85,34 @@ public sealed partial class GameRenderer
         device.NoteShaders();
         meshPass.ForgetRehearsals();
         var inventory = new Inventory(scene);
+        LetGoOfAllBut(inventory);
         Prepare(inventory);
         darkroom.KeepOnly(inventory.Textures);
-        SetStamp(++sceneCount);
         foreach (var renderer in inventory.Meshes)
             _ = meshes[renderer.Mesh];
         foreach (var texture in inventory.Shown)
             _ = textures[texture];
         StartBacklog(inventory);
         (isSettled, leftovers) = (false, default);
-        ReleaseOlderThan(sceneCount);
         return inventory;
+    }
+
+    /// <summary>
+    /// Lets go of what the last scene had loaded and this one does not use before anything of this one is loaded, so
+    /// that the driver never holds both scenes.
+    /// </summary>
+    private void LetGoOfAllBut(Inventory inventory)
+    {
+        SetStamp(++sceneCount);
+        foreach (var renderer in inventory.Meshes)
+            meshes.Keep(renderer.Mesh);
+        foreach (var texture in inventory.Textures)
+        {
+            if (!StaysPacked(texture, inventory))
+                textures.Keep(texture);
+        }
+        ReleaseOlderThan(sceneCount);
+        device.LetBatchesGo();
     }
 
     /// <summary>Keeps what the scene may draw later and is loaded already; paints the rest in the background.</summary>

@@ -28,6 +28,13 @@ public abstract class Residents<TAsset, THeld>
         }
     }
 
+    /// <summary>Stamps an asset if it is held, and loads nothing.</summary>
+    public void Keep(TAsset asset)
+    {
+        if (entries.TryGetValue(asset, out var entry))
+            entry.Stamp = Math.Max(entry.Stamp, Stamp);
+    }
+
     /// <summary>May be asked on any thread.</summary>
     public bool Holds(TAsset asset) => entries.ContainsKey(asset);
 

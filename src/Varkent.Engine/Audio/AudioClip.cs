@@ -6,9 +6,8 @@ namespace Varkent.Engine.Audio;
 /// A sound of known length whose samples are made on a worker thread when a mixer first wants them, so a run with
 /// no mixer never pays for them.
 /// </summary>
-/// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo. They are kept as
-/// <see cref="Pcm"/>.</param>
-public sealed class AudioClip(string name, float seconds, Func<int, float[]> make) : Asset
+/// <param name="make">Makes one take, by its number.</param>
+public sealed class AudioClip(string name, float seconds, Func<int, Take> make) : Asset
 {
     public const int SampleRate = 44100;
 
@@ -16,8 +15,13 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
     private static readonly ConcurrentDictionary<AudioClip, bool> made = [];
 
     private readonly Lock making = new();
-    private short[][]? takes;
+    private Take[]? takes;
     private int requested;
+
+    /// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo. They are kept as
+    /// <see cref="Pcm"/>.</param>
+    public AudioClip(string name, float seconds, Func<int, float[]> make)
+        : this(name, seconds, take => new Take(Pcm.From(make(take)))) { }
 
     public string Name { get; } = name;
 
@@ -42,18 +46,18 @@ public sealed class AudioClip(string name, float seconds, Func<int, float[]> mak
     public bool IsLetGoWhenSilent { get; init; }
 
     /// <summary>Nothing until the samples have been made.</summary>
-    internal short[][]? ReadyTakes => Volatile.Read(ref takes);
+    internal Take[]? ReadyTakes => Volatile.Read(ref takes);
 
     internal static ICollection<AudioClip> Made => made.Keys;
 
     /// <summary>The samples of every take, made on this thread if need be.</summary>
-    public IReadOnlyList<short[]> MakeTakes()
+    public IReadOnlyList<Take> MakeTakes()
     {
         lock (making)
         {
             if (takes is null)
             {
-                takes = [.. Enumerable.Range(0, TakeCount).Select(take => Pcm.From(make(take)))];
+                takes = [.. Enumerable.Range(0, TakeCount).Select(make)];
                 made[this] = true;
             }
             return takes;

@@ -9,6 +9,12 @@ public sealed class AudioSystem(World world)
     /// <summary>Clips made at once for a scene being built: each makes many times its own size in passing.</summary>
     private const int MakersAtOnce = 3;
 
+    /// <summary>
+    /// Seconds from which a clip holds 8 to 40 MB while it is made (the music, a map's air, the stings, the machines
+    /// overhead): such clips are made one after another, beside the others.
+    /// </summary>
+    private const float LongSeconds = 4;
+
     private readonly List<Voice> voices = [];
     private readonly Lock stocking = new();
 
@@ -23,6 +29,12 @@ public sealed class AudioSystem(World world)
 
     /// <summary>Set by a host that has a sound device.</summary>
     public Mixer? Mixer { get; set; }
+
+    /// <summary>
+    /// Gives back to the system what was made and thrown away in passing. Called on a worker after each long clip
+    /// that a load makes, so that the next begins with the room that the last one used.
+    /// </summary>
+    public Action? Reclaim { get; set; }
 
     /// <summary>Raised with each clip that is started or scheduled.</summary>
     public event Action<AudioClip>? Played;
@@ -74,8 +86,20 @@ public sealed class AudioSystem(World world)
         var wanted = clips.ToHashSet();
         lock (stocking)
             coming = (scene, wanted);
-        var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce };
-        return Task.Run(() => Parallel.ForEach(wanted, makers, clip => clip.MakeTakes()));
+        var longOnes = wanted.Where(clip => clip.Length >= LongSeconds).ToList();
+        var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce - 1 };
+        return Task.WhenAll(
+            Task.Run(() => longOnes.ForEach(MakeThenReclaim)),
+            Task.Run(() => Parallel.ForEach(wanted.Except(longOnes), makers, clip => clip.MakeTakes()))
+        );
+    }
+
+    private void MakeThenReclaim(AudioClip clip)
+    {
+        if (clip.ReadyTakes is not null)
+            return;
+        clip.MakeTakes();
+        Reclaim?.Invoke();
     }
 
     /// <summary>For a scene that has just started: lets go of what it was not built to play, unless it is playing.</summary>

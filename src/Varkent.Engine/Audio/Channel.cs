@@ -19,6 +19,11 @@ internal sealed class Channel
     private Vector2 gain;
     private Vector2 filtered;
 
+    /// <summary>The blocks of packed samples last unpacked, a frame's two neighbours often lying in two of them.</summary>
+    private readonly Unpacked[] unpacked = [new(), new()];
+
+    private int lastUnpacked;
+
     public long Ticket { get; private set; }
 
     /// <summary>What it plays or waits to play; none once free.</summary>
@@ -38,6 +43,7 @@ internal sealed class Channel
         (Ticket, clip, take, detune) = (ticket, sound, playNumber % sound.TakeCount, pitchFactor);
         (Target, firstFrame, cursor, filtered, IsEnding) = (mix, atFrame, 0, Vector2.Zero, false);
         gain = mix.Loops ? Vector2.Zero : WantedGain;
+        ForgetUnpacked();
     }
 
     public void AddTo(Span<float> stereo, long bufferFrame)
@@ -53,13 +59,16 @@ internal sealed class Channel
             clip = null;
         else if (samples is not null && wait < stereo.Length / 2)
             Add(samples, clip.IsStereo, stereo[(2 * (int)Math.Max(wait, 0))..]);
+        if (clip is null)
+            ForgetUnpacked();
     }
 
     private Vector2 WantedGain => IsEnding || Target.Pitch <= 0 ? Vector2.Zero : new(Target.Left, Target.Right);
 
-    private void Add(short[] samples, bool isStereo, Span<float> stereo)
+    private void Add(Take samples, bool isStereo, Span<float> stereo)
     {
-        int frames = isStereo ? samples.Length / 2 : samples.Length;
+        var (whole, packed) = (samples.Whole, samples.Packed);
+        int frames = packed?.Frames ?? (isStereo ? whole!.Length / 2 : whole!.Length);
         var (wanted, step, brightness, loops) = (WantedGain, Target.Pitch * detune, Target.Brightness, Target.Loops);
         if (Vector2.DistanceSquared(gain, wanted) < Inaudible * Inaudible / 4)
             gain = wanted;
@@ -85,6 +94,45 @@ internal sealed class Channel
             cursor %= frames;
         }
 
-        Vector2 Read(int frame) => isStereo ? new(samples[2 * frame], samples[2 * frame + 1]) : new(samples[frame]);
+        Vector2 Read(int frame) =>
+            whole is null ? ReadPacked(packed!, frame)
+            : isStereo ? new(whole[2 * frame], whole[2 * frame + 1])
+            : new(whole[frame]);
+    }
+
+    private Vector2 ReadPacked(PackedPcm packed, int frame)
+    {
+        int block = frame / PackedPcm.BlockFrames;
+        var held = unpacked[lastUnpacked];
+        if (held.Samples != packed || held.Block != block)
+        {
+            lastUnpacked = 1 - lastUnpacked;
+            held = unpacked[lastUnpacked];
+            if (held.Samples != packed || held.Block != block)
+                held.Unpack(packed, block);
+        }
+        int at = frame - block * PackedPcm.BlockFrames;
+        return packed.IsStereo ? new(held.Buffer[2 * at], held.Buffer[2 * at + 1]) : new(held.Buffer[at]);
+    }
+
+    private void ForgetUnpacked()
+    {
+        foreach (var held in unpacked)
+            held.Samples = null;
+    }
+
+    private sealed class Unpacked
+    {
+        public PackedPcm? Samples;
+        public int Block;
+        public short[] Buffer = [];
+
+        public void Unpack(PackedPcm samples, int block)
+        {
+            if (Buffer.Length == 0)
+                Buffer = new short[PackedPcm.BlockFrames * 2];
+            (Samples, Block) = (samples, block);
+            samples.Unpack(block, Buffer);
+        }
     }
 }

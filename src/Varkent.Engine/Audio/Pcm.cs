@@ -14,9 +14,12 @@ public static class Pcm
     {
         var steps = new short[samples.Length];
         for (int i = 0; i < samples.Length; i++)
-            steps[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
+            steps[i] = Step(samples[i]);
         return steps;
     }
+
+    /// <summary>One sample in -1..1 rounded to the nearest step; anything beyond is held at the limit.</summary>
+    public static short Step(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 
     public static float[] ToFloats(short[] steps)
     {

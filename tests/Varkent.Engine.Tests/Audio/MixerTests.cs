@@ -31,18 +31,7 @@ public sealed class MixerTests
     {
         const float Level = 0.5f;
         const float Hertz = 440;
-        var clip = Tone(0.1f, Hertz, Level, loops: true);
-        world
-            .Scene.Add("Speaker")
-            .Add(
-                new AudioSource
-                {
-                    Clip = clip,
-                    Loop = true,
-                    Pitch = pitch,
-                }
-            )
-            .Play();
+        PlayLoop(Tone(0.1f, Hertz, Level, loops: true), pitch);
 
         var heard = Hear(0.35f);
 
@@ -116,6 +105,56 @@ public sealed class MixerTests
             clip.MakeTakes();
         Assert.Equal([1, 2, 1], makes.Values);
     }
+
+    /// <summary>
+    /// A packed loop, played detuned through the mixer across its blocks and its seam, sounds sample for sample as
+    /// the same loop held whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.37f)]
+    [InlineData(0.61f)]
+    public void A_packed_loop_plays_as_the_whole_one_across_its_blocks_and_its_seam(float pitch)
+    {
+        int frames = PackedPcm.BlockFrames * 2 + 500;
+        var samples = new short[2 * frames];
+        for (int i = 0; i < frames; i++)
+        {
+            // A saw that jumps at the seam: a read from the wrong block or the wrong end would be heard.
+            samples[2 * i] = (short)(i * 30000 / frames - 15000);
+            samples[2 * i + 1] = (short)(9000 * MathF.Sin(i * 0.003f));
+        }
+
+        // Each in a mixer of its own, in this class, whose tests run one at a time: a scene arriving in another lets
+        // go of the clips it does not want.
+        float[] Heard(Take take)
+        {
+            var alone = new MixerTests();
+            var clip = new AudioClip("Loop", frames / (float)Rate, _ => take) { IsStereo = true, IsLoop = true };
+            clip.MakeTakes();
+            alone.PlayLoop(clip, pitch);
+            return alone.Hear(0.8f);
+        }
+
+        var whole = Heard(new Take(samples));
+        var packed = Heard(new Take(PackedPcm.Of(samples, isStereo: true)));
+
+        Assert.True(whole.Max(MathF.Abs) > 0.3f);
+        Assert.Equal(whole, packed);
+    }
+
+    private void PlayLoop(AudioClip clip, float pitch) =>
+        world
+            .Scene.Add("Speaker")
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    Pitch = pitch,
+                }
+            )
+            .Play();
 
     /// <summary>A sine of a whole number of waves, made before it is played.</summary>
     private static AudioClip Tone(float seconds, float hertz, float level, bool loops = false)

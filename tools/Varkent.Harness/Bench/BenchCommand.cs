@@ -5,6 +5,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Varkent.Content.Sounds;
 using Varkent.Desktop.Drawing;
+using Varkent.Desktop.Memory;
 using Varkent.Desktop.Text;
 using Varkent.Desktop.Windowing;
 using Varkent.Harness.Hosting;
@@ -18,6 +19,9 @@ public static class BenchCommand
     /// <summary>Left out of the figures: these load the scene's meshes, shaders and photographs.</summary>
     private const int FirstFrames = 10;
     private const int Megabyte = 1024 * 1024;
+
+    /// <summary>Frames between readings of the memory held while a scene plays, outside the frames measured.</summary>
+    private const int HeldEvery = 30;
 
     public static Command Create()
     {
@@ -33,24 +37,45 @@ public static class BenchCommand
         {
             Description = "Instead, load the scenes in turn this many times, and report the memory held after each",
         };
+        Option<string> against = new("--against")
+        {
+            Description =
+                "Instead, run this command, another program's benchmark, and each scene in turns, each in a "
+                + "process of its own, and print each scene's figures over the other's",
+        };
+        Option<int> rounds = new("--rounds")
+        {
+            Description = "With --against, how many turns",
+            DefaultValueFactory = _ => 3,
+        };
         Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
         {
             filter,
             frames,
             passes,
             loads,
+            against,
+            rounds,
         };
         command.SetAction(given =>
-            Run(given.GetValue(filter)!, given.GetValue(frames), given.GetValue(passes), given.GetValue(loads))
+            Run(
+                given.GetValue(filter)!,
+                given.GetValue(frames),
+                given.GetValue(passes),
+                given.GetValue(loads),
+                (given.GetValue(against), given.GetValue(rounds))
+            )
         );
         return command;
     }
 
-    private static int Run(Regex filter, int frames, bool passes, int loads)
+    private static int Run(Regex filter, int frames, bool passes, int loads, (string? Peer, int Rounds) against)
     {
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
+        if (against.Peer is { } peer)
+            return Against.Run(peer, [.. scenes.Select(scene => scene.Name)], Math.Max(against.Rounds, 1), frames);
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
@@ -84,7 +109,7 @@ public static class BenchCommand
     {
         var game = new HeadlessGame { ThrowsOnError = false };
         var (world, build, made) = (game.World, game.World.SceneBuilder, Task.CompletedTask);
-        world.Audio.Mixer = new Mixer();
+        (world.Audio.Mixer, world.Audio.Reclaim) = (new Mixer(), Reclaim.AfterLoad);
         world.SceneBuilder = next =>
         {
             build(next);
@@ -145,8 +170,13 @@ public static class BenchCommand
             Frame(game, window, renderer, play);
         var (processorStart, ownStart) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
         var costs = new FrameCost[frames];
+        List<long> held = [];
         for (int i = 0; i < frames; i++)
+        {
             costs[i] = Frame(game, window, renderer, play);
+            if (i % HeldEvery == 0)
+                held.Add(Environment.WorkingSet);
+        }
         var (processor, own) = (Environment.CpuUsage.TotalTime - processorStart, ThreadClock.Now - ownStart);
 
         var times = costs.Select(cost => cost.Ms).Order().ToArray();
@@ -165,6 +195,7 @@ public static class BenchCommand
                 triangles = (int)costs.Average(cost => cost.Triangles),
                 loadMs = (int)loadMs,
                 buildMs = (int)buildMs,
+                steadyMb = held.Order().ElementAt(held.Count / 2) / Megabyte,
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
             }
         );

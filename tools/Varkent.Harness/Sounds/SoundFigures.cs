@@ -34,7 +34,7 @@ public sealed record SoundFigures(
 
     public static SoundFigures Of(AudioClip clip)
     {
-        var takes = clip.MakeTakes().Select(take => Sides(Pcm.ToFloats(take), clip.IsStereo)).ToList();
+        var takes = clip.MakeTakes().Select(take => Sides(Pcm.ToFloats(take.Samples()), clip.IsStereo)).ToList();
         var loudness = takes.Select(Sounds.Loudness.Of).ToList();
         var seams = clip.IsLoop ? takes[0].Select(Seam).ToList() : null;
         return new(

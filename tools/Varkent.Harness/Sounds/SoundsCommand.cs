@@ -36,7 +36,7 @@ public static class SoundsCommand
     private static (SoundFigures Figures, List<string> Faults) Render(AudioClip clip, DirectoryInfo folder)
     {
         var figures = SoundFigures.Of(clip);
-        var take = Pcm.ToFloats(clip.MakeTakes()[0]);
+        var take = Pcm.ToFloats(clip.MakeTakes()[0].Samples());
         string file = Path.Combine(folder.FullName, clip.Name);
         WaveFile.Write(file + ".wav", take, clip.IsStereo);
         Spectrogram.Draw(file + ".png", SoundFigures.Sides(take, clip.IsStereo));

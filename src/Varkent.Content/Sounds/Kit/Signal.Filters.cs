@@ -73,33 +73,59 @@ internal sealed partial class Signal
     /// <param name="skew">Samples added to every path; two skews give the two sides of a stereo room.</param>
     public Signal Reverberation(float seconds, int skew = 0)
     {
-        const float TrebleKept = 0.45f;
         var wet = new float[Count + Frames(seconds)];
-        foreach (int path in EchoPaths)
-        {
-            var line = new float[path + skew];
-            float feedback = MathF.Pow(0.001f, line.Length / (seconds * Rate));
-            float dulled = 0;
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
-            {
-                wet[i] += line[at] / EchoPaths.Length;
-                dulled += (line[at] - dulled) * TrebleKept;
-                line[at] = (i < Count ? Samples[i] : 0) + dulled * feedback;
-            }
-        }
-        foreach (int length in Diffusers)
-            Diffuse(wet, new float[length + skew]);
+        new Reverb(seconds, skew).Run(Samples, wet);
         return new Signal(wet);
     }
 
-    private static void Diffuse(float[] samples, float[] line)
+    /// <summary>A room's reverberation worked out a stretch at a time, each taking up where the last left off.</summary>
+    public sealed class Reverb
     {
-        const float Feedback = 0.6f;
-        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+        private const float TrebleKept = 0.45f;
+        private const float DiffuserFeedback = 0.6f;
+
+        private readonly float[][] paths;
+        private readonly float[] feedbacks;
+        private readonly float[] dulled;
+        private readonly int[] pathPlaces;
+        private readonly float[][] diffusers;
+        private readonly int[] diffuserPlaces;
+
+        /// <param name="skew">Samples added to every path; two skews give the two sides of a stereo room.</param>
+        public Reverb(float seconds, int skew)
         {
-            float delayed = line[at];
-            line[at] = samples[i] + delayed * Feedback;
-            samples[i] = delayed - line[at] * Feedback;
+            paths = [.. EchoPaths.Select(path => new float[path + skew])];
+            feedbacks = [.. paths.Select(line => MathF.Pow(0.001f, line.Length / (seconds * Rate)))];
+            (dulled, pathPlaces) = (new float[paths.Length], new int[paths.Length]);
+            diffusers = [.. Diffusers.Select(length => new float[length + skew])];
+            diffuserPlaces = new int[diffusers.Length];
+        }
+
+        /// <summary>Adds the room's answer to the next stretch of sound, silent where it runs short, into a cleared one.</summary>
+        public void Run(ReadOnlySpan<float> dry, Span<float> wet)
+        {
+            for (int p = 0; p < paths.Length; p++)
+            {
+                var (line, feedback, at, dull) = (paths[p], feedbacks[p], pathPlaces[p], dulled[p]);
+                for (int i = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+                {
+                    wet[i] += line[at] / EchoPaths.Length;
+                    dull += (line[at] - dull) * TrebleKept;
+                    line[at] = (i < dry.Length ? dry[i] : 0) + dull * feedback;
+                }
+                (pathPlaces[p], dulled[p]) = (at, dull);
+            }
+            for (int d = 0; d < diffusers.Length; d++)
+            {
+                var (line, at) = (diffusers[d], diffuserPlaces[d]);
+                for (int i = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+                {
+                    float delayed = line[at];
+                    line[at] = wet[i] + delayed * DiffuserFeedback;
+                    wet[i] = delayed - line[at] * DiffuserFeedback;
+                }
+                diffuserPlaces[d] = at;
+            }
         }
     }
 

@@ -118,7 +118,7 @@ internal sealed partial class Signal(float[] samples)
             .Wrapped(seconds);
     }
 
-    internal static float Peak(float[] samples)
+    internal static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
         foreach (float sample in samples)
