@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
@@ -58,6 +59,8 @@ public sealed record PlaythroughReport(
     bool KillCam,
     int DamageTaken,
     int DamageUnseen,
+    int DamageGlimpsed,
+    Dictionary<string, int> DamageUnseenBy,
     double GameSeconds,
     double WallSeconds,
     string[] Errors
@@ -76,6 +79,13 @@ public sealed record PlaythroughReport(
             game.Find<BulletTimeController>().HasRun,
             (int)MathF.Round(damage.Taken),
             (int)MathF.Round(damage.Unseen),
+            (int)MathF.Round(damage.Glimpsed),
+            Enum.GetValues<Blindside>()
+                .Where(cause => damage.UnseenBy(cause) > 0)
+                .ToDictionary(
+                    cause => JsonNamingPolicy.CamelCase.ConvertName(cause.ToString()),
+                    cause => (int)MathF.Round(damage.UnseenBy(cause))
+                ),
             Math.Round(game.Match.fPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
@@ -108,6 +118,11 @@ public static class PlaythroughCommand
             Description = "Play as a newcomer: only on what the screen shows, slow to react, wide of the mark",
         };
         Option<bool> all = new("--all") { Description = "Every level, several at once" };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "With --all, how many matches at once; all the cores by default",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Command command = new("playthrough", "Let the autoplayer play a match")
         {
             mode,
@@ -119,6 +134,7 @@ public static class PlaythroughCommand
             touch,
             novice,
             all,
+            jobs,
         };
         command.SetAction(given =>
         {
@@ -140,7 +156,7 @@ public static class PlaythroughCommand
                 : [asked];
             return runs.Select(Objection).FirstOrDefault(reason => reason is not null) is { } reason
                 ? Reports.Refuse(reason)
-                : Play(runs);
+                : Play(runs, Math.Max(1, given.GetValue(jobs)));
         });
         return command;
     }
@@ -166,13 +182,13 @@ public static class PlaythroughCommand
         );
 
     // Worlds share nothing that changes, so threads keep runs apart as well as processes would, and share the maps.
-    private static int Play(List<Playthrough> runs)
+    private static int Play(List<Playthrough> runs, int atOnce)
     {
         var reports = new PlaythroughReport?[runs.Count];
         int printed = 0;
         Parallel.ForEach(
             System.Collections.Concurrent.Partitioner.Create(0, runs.Count, rangeSize: 1),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
             range =>
             {
                 var report = runs[range.Item1].Run();
