@@ -54,7 +54,7 @@ public sealed partial class NPC
     /// Close to his cover and aiming past it, his muzzle may stand inside the container or the wall, or beyond it.
     /// A ray that starts inside a collider passes through it, so a shot from there would go through the cover.
     /// </summary>
-    public bool ShootsThroughCover => WallBeforeMuzzle(out _);
+    public bool ShootsThroughCover => WallBeforeMuzzle(out var wall) && wall.Object.Get<FPSPlayer>() is null;
 
     public void MagzineOff() => MagzineObject.Active = false;
 
