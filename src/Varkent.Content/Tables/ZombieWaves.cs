@@ -17,12 +17,16 @@ public static class ZombieWaves
         ['r'] = ZombieKinds.RoofCrawl,
     };
 
-    /// <summary>A line for each level, a word for each wave, and a letter for each zombie in the order they come.</summary>
+    /// <summary>
+    /// A line for each level, a word for each wave, and a letter for each zombie in the order they come. The first
+    /// three levels send only those who walk upright, which a newcomer sees coming; the crawler, low and quick to
+    /// come up behind him, first comes in the fourth.
+    /// </summary>
     private static readonly string[] Script =
     [
         "sss sssss",
-        "sscs cscss",
-        "sshs hcshs",
+        "sshs shsss",
+        "sshs hsshs",
         "sfsc fshfcs",
         "swsc fwshs wcfsw",
         "smsc mhsmf wmcshm",

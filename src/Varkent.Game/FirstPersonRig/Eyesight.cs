@@ -63,11 +63,13 @@ public sealed class Eyesight
             highestShown = float.MinValue;
         float lowestSeen = float.MaxValue,
             highestSeen = float.MinValue;
+        int inFront = 0;
         for (int i = 0; i < count; i++)
         {
             var seen = view.WorldToViewport(points[i]);
             if (seen.Z <= view.Near)
                 continue;
+            inFront++;
             (lowest, highest) = (MathF.Min(lowest, seen.Y), MathF.Max(highest, seen.Y));
             if (seen is not { X: > 0 and < 1, Y: > 0 and < 1 } || seen.Z > view.Far)
                 continue;
@@ -81,7 +83,8 @@ public sealed class Eyesight
             if (Pixels(lowestSeen, highestSeen) >= LeastPixels)
                 return LightOn(view, shape.Middle(points, count)) >= DarkLimit ? Glimpse.Seen : Glimpse.TooDark;
         }
-        if (lowest <= highest && Pixels(lowest, highest) < LeastPixels)
+        // Only a body wholly before the eye can be said to be small; one partly past it is out of the view.
+        if (inFront == count && Pixels(lowest, highest) < LeastPixels)
             return Glimpse.TooSmall;
         if (Pixels(lowestShown, highestShown) >= LeastPixels)
             return Glimpse.Hidden;
