@@ -18,15 +18,15 @@ public static class ZombieWaves
     };
 
     /// <summary>
-    /// A line for each level, a word for each wave, and a letter for each zombie in the order they come. The first
-    /// three levels send only those who walk upright, which a newcomer sees coming; the crawler, low and quick to
-    /// come up behind him, first comes in the fourth.
+    /// A line for each level, a word for each wave, and a letter for each zombie in the order they come; each level
+    /// brings in at most one kind not seen before. The first three send only those who stand upright, which a newcomer
+    /// sees coming; the crawler, low and quick to come up behind him, first comes in the fourth.
     /// </summary>
     private static readonly string[] Script =
     [
         "sss sssss",
         "sshs shsss",
-        "sshs hsshs",
+        "sshs hfshs",
         "sfsc fshfcs",
         "swsc fwshs wcfsw",
         "smsc mhsmf wmcshm",

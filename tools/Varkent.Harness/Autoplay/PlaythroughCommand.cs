@@ -60,7 +60,7 @@ public sealed record PlaythroughReport(
     int DamageTaken,
     int DamageUnseen,
     int DamageGlimpsed,
-    Dictionary<string, int> DamageUnseenBy,
+    Totals DamageUnseenBy,
     double GameSeconds,
     double WallSeconds,
     string[] Errors
@@ -80,12 +80,7 @@ public sealed record PlaythroughReport(
             (int)MathF.Round(damage.Taken),
             (int)MathF.Round(damage.Unseen),
             (int)MathF.Round(damage.Glimpsed),
-            Enum.GetValues<Blindside>()
-                .Where(cause => damage.UnseenBy(cause) > 0)
-                .ToDictionary(
-                    cause => JsonNamingPolicy.CamelCase.ConvertName(cause.ToString()),
-                    cause => (int)MathF.Round(damage.UnseenBy(cause))
-                ),
+            Totals.Of(damage),
             Math.Round(game.Match.fPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
@@ -93,6 +88,29 @@ public sealed record PlaythroughReport(
     }
 
     internal bool WentWrong => Outcome == "stuck" || Errors.Length > 0;
+}
+
+/// <summary>The unseen damage by its cause, written as an object of the causes that came up; equal when they are.</summary>
+public sealed class Totals : SortedDictionary<string, int>, IEquatable<Totals>
+{
+    public static Totals Of(DamageTally tally)
+    {
+        var totals = new Totals();
+        foreach (var cause in Enum.GetValues<Blindside>())
+        {
+            if (MathF.Round(tally.UnseenBy(cause)) is > 0 and var points)
+                totals[JsonNamingPolicy.CamelCase.ConvertName(cause.ToString())] = (int)points;
+        }
+        return totals;
+    }
+
+    public bool Equals(Totals? other) => other is not null && this.SequenceEqual(other);
+
+    public override bool Equals(object? obj) => Equals(obj as Totals);
+
+    public override int GetHashCode() => this.Aggregate(0, (hash, total) => HashCode.Combine(hash, total));
+
+    public override string ToString() => string.Join(", ", this.Select(total => $"{total.Key} {total.Value}"));
 }
 
 /// <summary>Has the autoplayer play matches with no window. A stuck run or a logged error fails the command.</summary>
