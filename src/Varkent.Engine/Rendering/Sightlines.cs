@@ -18,7 +18,7 @@ public sealed class Sightlines(Scene scene)
         float clear = 1;
         foreach (var screen in screens)
         {
-            if (!Meets(screen.Bounds, from, inverse))
+            if (!TriangleTree.Meets(screen.Bounds.Min, screen.Bounds.Max, from, inverse))
                 continue;
             var (near, far) = screen.IsPlaced
                 ? (Vector3.Transform(from, screen.WorldToMesh), Vector3.Transform(to, screen.WorldToMesh))
@@ -51,16 +51,6 @@ public sealed class Sightlines(Scene scene)
             Matrix4x4.Invert(matrix, out var worldToMesh);
             screens.Add(new(renderer.Bounds, renderer.Mesh.Tree, coverage, matrix != Matrix4x4.Identity, worldToMesh));
         }
-    }
-
-    private static bool Meets(in Bounds box, Vector3 from, Vector3 inverse)
-    {
-        var near = (box.Min - from) * inverse;
-        var far = (box.Max - from) * inverse;
-        var (least, most) = (Vector3.Min(near, far), Vector3.Max(near, far));
-        float enter = MathF.Max(MathF.Max(least.X, least.Y), MathF.Max(least.Z, 0));
-        float leave = MathF.Min(MathF.Min(most.X, most.Y), MathF.Min(most.Z, 1));
-        return enter <= leave;
     }
 
     private readonly record struct Screen(

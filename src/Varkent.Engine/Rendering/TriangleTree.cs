@@ -71,7 +71,7 @@ public sealed class TriangleTree
         {
             int at = pending[--depth];
             ref readonly var node = ref nodes[at];
-            if (!Meets(node, from, inverse))
+            if (!Meets(node.Min, node.Max, from, inverse))
                 continue;
             if (node.Count > 0)
             {
@@ -93,11 +93,14 @@ public sealed class TriangleTree
         return found;
     }
 
-    /// <summary>Whether the line from 0 to 1 along its length passes through the node's box.</summary>
-    private static bool Meets(in Node node, Vector3 from, Vector3 inverse)
+    /// <summary>
+    /// Whether the line from <paramref name="from"/>, between 0 and 1 along its length, passes through a box; given one
+    /// over the length on each axis.
+    /// </summary>
+    internal static bool Meets(Vector3 min, Vector3 max, Vector3 from, Vector3 inverse)
     {
-        var near = (node.Min - from) * inverse;
-        var far = (node.Max - from) * inverse;
+        var near = (min - from) * inverse;
+        var far = (max - from) * inverse;
         var (least, most) = (Vector3.Min(near, far), Vector3.Max(near, far));
         float enter = MathF.Max(MathF.Max(least.X, least.Y), MathF.Max(least.Z, 0));
         float leave = MathF.Min(MathF.Min(most.X, most.Y), MathF.Min(most.Z, 1));

@@ -4,17 +4,18 @@ using Varkent.Game.Zombies;
 
 namespace Varkent.Game.Match;
 
-/// <summary>Why the player could not have seen the one who hurt him.</summary>
+/// <summary>Why the player could not have seen the one who hurt him: what his eye made of him, or two more.</summary>
 public enum Blindside
 {
+    Behind = Glimpse.Behind,
+    Beside = Glimpse.Beside,
+    AboveOrBelow = Glimpse.AboveOrBelow,
+    Hidden = Glimpse.Hidden,
+    TooSmall = Glimpse.TooSmall,
+    TooDark = Glimpse.TooDark,
+
     /// <summary>The shot left from inside a wall, or from a muzzle that a wall stands before.</summary>
     Wall,
-    Behind,
-    Beside,
-    AboveOrBelow,
-    Hidden,
-    TooSmall,
-    TooDark,
 
     /// <summary>Nobody is named as the attacker.</summary>
     Nobody,
@@ -43,7 +44,7 @@ public sealed class DamageTally : Component
     private readonly Eyesight eyesight = new();
     private readonly Dictionary<SceneObject, Sighting> sightings = [];
     private readonly List<SceneObject> gone = [];
-    private readonly float[] unseenBy = new float[Enum.GetValues<Blindside>().Length];
+    private readonly float[] unseenBy = new float[(int)Blindside.Nobody + 1];
     private float nextLook;
     private float nextForget;
 
@@ -72,7 +73,7 @@ public sealed class DamageTally : Component
             who is null ? Blindside.Nobody
             : who.Get<NPC>() is { ShootsThroughCover: true } ? Blindside.Wall
             : Warned(who, lost) ? (Blindside?)null
-            : Cause(eyesight.Look(View, who));
+            : (Blindside)eyesight.Look(View, who);
         if (cause is not { } blind)
             return;
         Unseen += lost;
@@ -138,17 +139,6 @@ public sealed class DamageTally : Component
             sightings.Remove(body);
         gone.Clear();
     }
-
-    private static Blindside Cause(Glimpse glimpse) =>
-        glimpse switch
-        {
-            Glimpse.Behind => Blindside.Behind,
-            Glimpse.Beside => Blindside.Beside,
-            Glimpse.AboveOrBelow => Blindside.AboveOrBelow,
-            Glimpse.TooSmall => Blindside.TooSmall,
-            Glimpse.TooDark => Blindside.TooDark,
-            _ => Blindside.Hidden,
-        };
 
     /// <summary>A run of looks that found the body in sight: since when, and the last of them.</summary>
     private readonly record struct Sighting(float Since, float Last, bool InSight);
