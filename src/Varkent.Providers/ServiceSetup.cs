@@ -73,6 +73,7 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
         world.Provide<IRemoteConfig>(new RemoteConfig(Settings.RemoteConfigUrl, web, files, Clock));
         world.Provide<IFeedbackForm>(new FeedbackForm(Settings.Feedback, web, files, world.Log));
         world.Provide<ILinks>(Settings.Links);
+        world.Provide<ISteadyClock>(new SteadyClock(Clock));
         world.Provide<ITimeService>(
             Settings.TimeServiceHost is null ? new LocalTimeService(Clock) : new WebTimeService(web.Value, world.Log)
         );

@@ -91,6 +91,7 @@ public sealed partial class EnemyWaveContoller
         foreach (var survivor in Scene.All<NPC>())
             AddToScoreCard(survivor.NPCNameInDatabase, survivor.myKillCount, 0);
         IsDecided = true;
+        gameManager.SettleDeathmatch();
         StopRoutines();
         deathmatch.countdownText.Active = false;
         gameManager.VicOrDef.Text = result;

@@ -27,6 +27,7 @@ public sealed partial class EnemyWaveContoller : Component
     private InputControl inputControl_Script = null!;
     private SmoothMouseLook look = null!;
     private List<SceneObject> EnemyspawnPoints = [];
+    private bool isVictoryShown;
 
     public bool LevelComplete { get; private set; }
     public bool LevelFailed { get; private set; }
@@ -41,17 +42,30 @@ public sealed partial class EnemyWaveContoller : Component
     /// <summary>The last enemy is dead: a living player has won; a dead one gets the revive offer if it is unused, else he has lost.</summary>
     public void LastEnemyDown(float reviveBelow)
     {
-        if (fpsplayerobject.hitPoints > 0)
+        if (LevelComplete || fpsplayerobject.hitPoints > 0)
             DeclareVictory();
         else
             WatchPlayer(reviveBelow);
     }
 
-    private void DeclareVictory()
+    /// <summary>
+    /// Nothing is left to fight and the player lives: the level is won from now on, and written to the profile, though
+    /// its label and panel may wait for <see cref="LastEnemyDown"/>.
+    /// </summary>
+    public void WinLevel()
     {
         if (IsDecided)
             return;
         IsDecided = LevelComplete = true;
+        gameManager.SettleVictory();
+    }
+
+    private void DeclareVictory()
+    {
+        if (isVictoryShown || (IsDecided && !LevelComplete))
+            return;
+        WinLevel();
+        isVictoryShown = true;
         Run(gameManager.VictoryLabel());
         Run(gameManager.LevelCompleteFnc());
     }
@@ -69,6 +83,7 @@ public sealed partial class EnemyWaveContoller : Component
         else if (OnceRevive && fpsplayerobject.hitPoints <= 0)
         {
             IsDecided = LevelFailed = World.State<ArmsState>().DropWP = true;
+            gameManager.SettleDefeat();
             Run(gameManager.DefeatLabel());
             Run(gameManager.levelFailedFnc());
         }

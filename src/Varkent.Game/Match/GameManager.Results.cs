@@ -1,6 +1,7 @@
 namespace Varkent.Game.Match;
 
-// The result sequences. The wave controller decides the outcome and runs them, each at most once.
+// The result sequences. The wave controller decides the outcome, which is written to the profile at that moment, and
+// runs them, each at most once; their panels come later and show what was paid.
 public sealed partial class GameManager
 {
     private const float LabelDelay = 1;
@@ -29,6 +30,11 @@ public sealed partial class GameManager
     public int TotalLevelCoins { get; private set; }
     public int TotalLevelCash { get; private set; }
 
+    /// <summary>The kills and headshots that the result was paid for, counted when the match was decided.</summary>
+    private (int Kills, int HeadShots) paidFor;
+
+    private bool isSettled;
+
     public IEnumerable<Wait> VictoryLabel() => Label(Victory_label, won: true);
 
     public IEnumerable<Wait> DefeatLabel() => Label(Defeat_label, won: false);
@@ -39,19 +45,48 @@ public sealed partial class GameManager
 
     public IEnumerable<Wait> TDMDrawLabel() => DeathmatchEnd(tdm_DRAW_label, MatchEvents.DeathmatchDraw);
 
+    /// <summary>
+    /// The level is won: it is unlocked and paid at once, so that a player who quits before the panel keeps both.
+    /// Only the first result of a match is settled.
+    /// </summary>
+    public void SettleVictory()
+    {
+        if (!StartSettling())
+            return;
+        UnlockNextLevel();
+        PayFor(PayRate.Victory);
+    }
+
+    /// <summary>The level is lost: it is paid at once.</summary>
+    public void SettleDefeat()
+    {
+        if (StartSettling())
+            PayFor(PayRate.Defeat);
+    }
+
+    /// <summary>The deathmatch is over: its coins and gold are paid at once.</summary>
+    public void SettleDeathmatch()
+    {
+        if (!StartSettling())
+            return;
+        (TotalLevelCoins, TotalLevelCash) = (waveContoller.tDMCoins, waveContoller.tDMGold);
+        Pay(TotalLevelCoins, TotalLevelCash);
+    }
+
     public IEnumerable<Wait> LevelCompleteFnc()
     {
         yield return Wait.Seconds(VictoryPanelDelay);
-        UnlockNextLevel();
+        SettleVictory();
         LogEvent(MatchEvents.Of(Mode).Complete + ChosenLevel);
-        Settle(LevelCompletPanel, PayRate.Victory);
+        ShowResult(LevelCompletPanel, PayRate.Victory);
     }
 
     public IEnumerable<Wait> levelFailedFnc()
     {
         yield return Wait.Seconds(DefeatPanelDelay);
+        SettleDefeat();
         LogEvent(MatchEvents.Of(Mode).Failed + ChosenLevel);
-        Settle(LevelFaildPanel, PayRate.Defeat);
+        ShowResult(LevelFaildPanel, PayRate.Defeat);
     }
 
     /// <summary>Pays the level's reward a second time, once.</summary>
@@ -96,9 +131,9 @@ public sealed partial class GameManager
 
     private void ScoreCard()
     {
-        tdmCoinsText.SetNumber(waveContoller.tDMCoins);
-        tdmGoldText.SetNumber(waveContoller.tDMGold);
-        Pay(waveContoller.tDMCoins, waveContoller.tDMGold);
+        SettleDeathmatch();
+        tdmCoinsText.SetNumber(TotalLevelCoins);
+        tdmGoldText.SetNumber(TotalLevelCash);
         OpenResult(scoreCardPanal);
     }
 
@@ -110,12 +145,26 @@ public sealed partial class GameManager
             Store.SetInt(Keys.LevelUnlock(Mode), cleared + 1);
     }
 
-    private void Settle(ResultPanel result, PayRate rate)
+    private bool StartSettling()
     {
-        result.Kills.Format("{0} X {1}", Totlekilled, rate.CoinsPerKill);
-        result.HeadShots.Format("{0} X {1}", HeadShotCount, rate.CoinsPerHeadShot);
-        (TotalLevelCoins, TotalLevelCash) = rate.For(Totlekilled, HeadShotCount);
+        if (isSettled)
+            return false;
+        isSettled = true;
+        return true;
+    }
+
+    private void PayFor(PayRate rate)
+    {
+        paidFor = (Totlekilled, HeadShotCount);
+        (TotalLevelCoins, TotalLevelCash) = rate.For(paidFor.Kills, paidFor.HeadShots);
         Pay(TotalLevelCoins, TotalLevelCash);
+    }
+
+    /// <summary>Shows what was paid when the match was decided; the panel itself pays nothing.</summary>
+    private void ShowResult(ResultPanel result, PayRate rate)
+    {
+        result.Kills.Format("{0} X {1}", paidFor.Kills, rate.CoinsPerKill);
+        result.HeadShots.Format("{0} X {1}", paidFor.HeadShots, rate.CoinsPerHeadShot);
         ShowPay(result);
         OpenResult(result.Panel);
     }

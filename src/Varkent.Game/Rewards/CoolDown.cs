@@ -31,7 +31,12 @@ public sealed class CoolDown : Component
     private Routine? check;
     private int shownSeconds;
 
+    /// <summary>The steady clock's reading at the press that restarted the wait, until the stamp has been renewed.</summary>
+    private double? pressedAt;
+
     public CoolDownState State { get; private set; }
+
+    private double SteadySeconds => World.Service<ISteadyClock>().Seconds;
 
     /// <summary>Seconds left.</summary>
     public double Timer { get; private set; }
@@ -47,11 +52,16 @@ public sealed class CoolDown : Component
             Check(CoolDownState.GettingData);
     }
 
-    /// <summary>Starts the wait anew. It is stamped at once too, so that leaving during the fetch gains nothing.</summary>
+    /// <summary>
+    /// Starts the wait anew from this moment. It is stamped at once, with the service's last answer and the time since
+    /// it came, so that leaving during the fetch gains nothing; the fetch then stamps the same moment again.
+    /// </summary>
     public void Restart()
     {
-        Stamp.Write(Store, World.ServerTime);
-        Check(CoolDownState.GettingData, stampsFirst: true);
+        pressedAt = SteadySeconds;
+        if (World.ServerTime.Present is { } now)
+            Stamp.Write(Store, now);
+        Check(CoolDownState.GettingData);
     }
 
     protected override void OnFrame()
@@ -65,14 +75,14 @@ public sealed class CoolDown : Component
             Check(CoolDownState.GettingData);
     }
 
-    private void Check(CoolDownState meanwhile, bool stampsFirst = false)
+    private void Check(CoolDownState meanwhile)
     {
         Enter(meanwhile);
         check?.Stop();
-        check = Run(CheckDateAndTime(stampsFirst));
+        check = Run(CheckDateAndTime());
     }
 
-    private IEnumerable<Wait> CheckDateAndTime(bool stampsFirst)
+    private IEnumerable<Wait> CheckDateAndTime()
     {
         var service = World.ServerTime;
         yield return Wait.For(Run(service.GetTime()));
@@ -83,11 +93,15 @@ public sealed class CoolDown : Component
             yield return Wait.For(Run(service.GetTime()));
         }
 
-        // Stamped again with a time fresh from the service, which the stamp at once may not have had. A stamp ahead
-        // of the service's clock would hold the reward for longer than its length, so the wait starts over from now.
-        var now = service.Moment!.Value;
-        if (stampsFirst || Stamp.Read(Store) > now)
-            Stamp.Write(Store, service);
+        // A press is stamped again on a time fresh from the service, which the stamp at once may not have had. A
+        // stamp ahead of the service's clock would hold the reward for longer than its length, so the wait starts
+        // over from now.
+        var now = service.Present!.Value;
+        if (pressedAt is { } pressed)
+            Stamp.Write(Store, now.AddSeconds(pressed - SteadySeconds));
+        else if (Stamp.Read(Store) > now)
+            Stamp.Write(Store, now);
+        pressedAt = null;
         Timer = Stamp.Remaining(Store, now);
         Enter(Timer > 0 ? CoolDownState.Cooling : CoolDownState.Ready);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varkent.Game.Rewards.ServerTime;
 
 namespace Varkent.Game.Rewards;
@@ -40,24 +41,22 @@ public sealed record Stamp(string Prefix, string TimeKey, string LengthKey, floa
     public double Remaining(KeyValueStore store, DateTime now) =>
         Read(store) is { } began ? Length - (now - began).TotalSeconds : 0;
 
-    /// <summary>Stamps the last time that the service gave; if it never gave one, nothing is written.</summary>
-    public void Write(KeyValueStore store, TimeManager service)
+    /// <summary>Stamps that moment of the service's clock as the one at which the wait began.</summary>
+    public void Write(KeyValueStore store, DateTime began)
     {
-        if (service.Moment is not { } now)
-            return;
         (string Name, int Value)[] parts =
         [
-            ("Date", service.GetCurrentDateNow()),
-            ("Year", now.Year),
-            ("Month", now.Month),
-            ("Day", now.Day),
-            ("Hour", now.Hour),
-            ("Minute", now.Minute),
-            ("Seconds", now.Second),
+            ("Date", TimeManager.DateDigits(began)),
+            ("Year", began.Year),
+            ("Month", began.Month),
+            ("Day", began.Day),
+            ("Hour", began.Hour),
+            ("Minute", began.Minute),
+            ("Seconds", began.Second),
         ];
         foreach (var (name, value) in parts)
             store.SetInt(Prefix + name, value);
-        store.SetString(TimeKey, service.CurrentTime);
+        store.SetString(TimeKey, began.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
         store.SetFloat(LengthKey, Length);
         if (RunningKey is not null)
             store.SetInt(RunningKey, 1);

@@ -30,6 +30,9 @@ public sealed partial class ZombieSpawnManager : Component
     private int WaveCountSlider;
     private int TotalWaveEnemy;
 
+    /// <summary>Zombies of the level not yet created; with none to come and none alive, the level is won.</summary>
+    private int zombiesToCome;
+
     /// <summary>Waves whose zombies have all been created.</summary>
     public int WaveCount { get; private set; }
 
@@ -46,6 +49,7 @@ public sealed partial class ZombieSpawnManager : Component
         level = ZombieLevel.Table[currentLevel];
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
         waves = LevelDetails[currentLevel].LevelWaves;
+        zombiesToCome = waves.Sum(wave => wave.EnemyType.Length);
         LevelProgressBar.Max = TotalWaves;
         ShowWaveNumber();
         SpawnBarrel();
@@ -56,8 +60,14 @@ public sealed partial class ZombieSpawnManager : Component
         WaveEnemyCountText.Format("{0} / {1} KILLS", Tally.WaveEnemyKilled, TotalWaveEnemy);
         if (Tally.AliveEnemies > 0)
             waveContoller.WatchPlayer(ReviveBelow);
-        else if (waveRoutine is not { IsRunning: true })
-            CountDown();
+        else
+        {
+            // The level is won at the last kill; its label waits for the countdown, as after every wave.
+            if (zombiesToCome == 0 && gameManger.fPSPlayer.hitPoints > 0)
+                waveContoller.WinLevel();
+            if (waveRoutine is not { IsRunning: true })
+                CountDown();
+        }
         LevelProgressBar.Value = Mathf.MoveTowards(LevelProgressBar.Value, WaveCountSlider, Time.Delta * ProgressPace);
     }
 
@@ -90,6 +100,7 @@ public sealed partial class ZombieSpawnManager : Component
         foreach (var template in templates)
         {
             SpawnZombie(template);
+            zombiesToCome--;
             yield return Wait.Seconds(Random.Range(ShortestGap, LongestGap));
         }
         WaveCount++;

@@ -75,6 +75,25 @@ public sealed class CoolDownTests : RewardTest
     }
 
     [Fact]
+    public void A_spin_while_the_service_is_down_is_stamped_at_the_spin_when_the_service_answers_again()
+    {
+        Game.OpenMenu();
+        Service.IsDown = true;
+        Game.ClickThrough("WHEEL");
+        var spun = Game.Clock.Now;
+        Game.Click("SPIN");
+        Game.Run(5);
+        Assert.Equal("NO INTERNET!!", TileState("WHEEL"));
+        Service.IsDown = false;
+        Game.RunUntil(() => TileState("WHEEL") != "NO INTERNET!!", 30);
+        Assert.True(Game.Clock.Now - spun > TimeSpan.FromSeconds(15), "The service was asked again too soon.");
+
+        RestartAt(Game.Clock.Now.AddMinutes(1));
+        Game.OpenMenu();
+        AssertTileCountsFrom("WHEEL", spun, TimeSpan.FromHours(1));
+    }
+
+    [Fact]
     public void An_answer_that_is_no_plausible_present_is_none_and_a_stamp_once_taken_from_one_waits_a_day_at_most()
     {
         OpenMenu();

@@ -59,6 +59,39 @@ public sealed class QuittingTests : RewardTest, IDisposable
         Assert.Equal(before.Zip(paid, (then, prize) => then + prize), Holdings());
     }
 
+    [Theory]
+    [InlineData("WHEEL", 1)]
+    [InlineData("SLOTS", 2)]
+    [InlineData("DAILY", 24)]
+    public void A_wait_begun_long_after_the_last_answer_runs_from_its_start_though_the_game_is_left_before_the_next(
+        string tile,
+        int hours
+    )
+    {
+        Game.OpenMenu();
+        // The service answered as the game started, and answers no more in this run; nothing is drawn for 59 minutes.
+        Service.IsDown = true;
+        Game.Clock.Pass(TimeSpan.FromMinutes(59));
+        var began = Game.Clock.Now;
+        if (tile == "DAILY")
+        {
+            // Back from the match that won the second level: the daily reward is offered at once, and its next wait
+            // begins with the offer.
+            Game.OpenMenu(store => store.SetInt("Mode1LevelUnlock", 2));
+            Game.Click("CLAIM");
+        }
+        else
+        {
+            Game.ClickThrough(tile);
+            Game.Click(tile == "WHEEL" ? "SPIN" : "Lever");
+        }
+        Game.Run(1);
+
+        QuitAndStartAt(Game.Clock.Now.AddMinutes(5));
+        Game.OpenMenu();
+        AssertTileCountsFrom(tile, began, TimeSpan.FromHours(hours));
+    }
+
     private int[] Holdings() => [.. Kinds.Select(kind => Store.GetInt(kind))];
 
     /// <summary>Quits as the window's close or a terminate signal does, and starts on what is in the folder.</summary>

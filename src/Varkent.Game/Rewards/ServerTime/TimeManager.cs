@@ -37,11 +37,24 @@ public sealed class TimeManager : Component
     /// <summary>The time of the last good reply, on the service's own clock; unset until there has been one.</summary>
     public DateTime? Moment { get; private set; }
 
+    /// <summary>
+    /// The service's time at this moment: its last answer, and what has passed since it came on the steady clock,
+    /// which the player cannot set. Unset until there has been an answer.
+    /// </summary>
+    public DateTime? Present => Moment?.AddSeconds(SteadyClock.Seconds - answeredAt);
+
     /// <summary>The latest answer taken, which later answers may not leap far beyond.</summary>
     private DateTime? latest;
 
+    /// <summary>The steady clock's reading when the last good reply came.</summary>
+    private double answeredAt;
+
+    private ISteadyClock SteadyClock => World.Service<ISteadyClock>();
+
     /// <summary>The digits of month, day and year in a row: 3 December 2024 is 1232024.</summary>
-    public int GetCurrentDateNow() => Moment is { } now ? int.Parse($"{now.Month}{now.Day}{now.Year}") : 0;
+    public int GetCurrentDateNow() => Moment is { } now ? DateDigits(now) : 0;
+
+    public static int DateDigits(DateTime date) => int.Parse($"{date.Month}{date.Day}{date.Year}");
 
     /// <summary>One request. A failed one changes nothing but <see cref="NetConnect"/>.</summary>
     public IEnumerable<Wait> GetTime()
@@ -67,7 +80,7 @@ public sealed class TimeManager : Component
             || !IsPlausible(moment)
         )
             return false;
-        (TimeData, CurrentDate, CurrentTime, Moment) = (reply, date, time, moment);
+        (TimeData, CurrentDate, CurrentTime, Moment, answeredAt) = (reply, date, time, moment, SteadyClock.Seconds);
         latest = latest > moment ? latest : moment;
         return true;
     }
