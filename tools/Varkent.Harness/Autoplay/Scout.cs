@@ -70,6 +70,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     private readonly List<HeardSound> sounds = [];
     private float heardHeading;
     private float heardAt = float.NegativeInfinity;
+    private bool heardACreature;
 
     private Vector3 Feet => player.Walker.Feet;
     private float Now => player.World.Time.Now;
@@ -84,6 +85,19 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
             if (foe.Exposed is not null)
                 sightings[foe.Root] = (foe.Root.Transform.Position, Now);
         }
+    }
+
+    /// <summary>
+    /// Even in a fight, the patter of a beast on the ground that he has not seen, close by, turns him to it, as it
+    /// would anyone: it comes to bite. True while he looks the way he heard it.
+    /// </summary>
+    public bool TurnsToACreature()
+    {
+        Listen(beastsOnly: true);
+        if (!heardACreature || Now >= heardAt + ListenTime)
+            return false;
+        gaze.TurnTo(Eye.Position + Ahead(heardHeading) * 10);
+        return true;
     }
 
     public void Seek()
@@ -125,7 +139,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     }
 
     /// <summary>The loudest sound of an enemy he has not seen lately, and the way his ears put it.</summary>
-    private void Listen()
+    private void Listen(bool beastsOnly = false)
     {
         if (Now < heardAt + ListenTime)
             return;
@@ -134,7 +148,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         float loudestGain = 0;
         foreach (var sound in sounds)
         {
-            if (!IsUnseenFoe(sound))
+            if (!IsUnseenFoe(sound) || beastsOnly && !IsBeast(sound))
                 continue;
             float gain = MathF.Max(sound.Left, sound.Right) * LevelOf(sound.Clip);
             if (gain >= Audible && gain > loudestGain)
@@ -146,6 +160,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         float side = MathF.Asin(Math.Clamp((right - left) / (right + left) / WidestPan, -1, 1)) * Mathf.Rad2Deg;
         float turn = MathF.Abs(side) < AheadOrBehind ? 180 - side : MathF.Sign(side) * 90;
         (heardHeading, heardAt) = (Eye.Forward.Heading + turn, Now);
+        heardACreature = IsBeast(heard);
     }
 
     /// <summary>How loud a clip is at full volume: the root of the mean square of its loudest tenth of a second.</summary>
@@ -168,6 +183,8 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
 
         static double Squared(short sample) => sample / 32768.0 * (sample / 32768.0);
     }
+
+    private static bool IsBeast(HeardSound sound) => sound.Source.Object.Root.Get<OtherEnemy>() is not null;
 
     private bool IsUnseenFoe(HeardSound sound)
     {
