@@ -35,7 +35,8 @@ public static class Launcher
             profile.WriteFailed += fault => world.Log.Error($"The profile could not be saved: {fault.Message}");
             profile.BackupFailed += fault =>
                 world.Log.Warning($"The profile is saved without a backup: {fault.Message}");
-            using var window = new Window(options.Size, options.Fullscreen);
+            var size = options.Size ?? WindowSize.Parse(profile.Store.GetString(Keys.Resolution)) ?? WindowSize.Usual;
+            using var window = new Window(size, options.Fullscreen);
             var application = new DesktopApplication(window, options.DataFolder, world.Log);
             world.Provide<IApplication>(application);
             new ServiceSetup(new HouseAds()) { Settings = settings, DataFolder = options.DataFolder }.Install(world);

@@ -6,7 +6,7 @@ namespace Varkent.Desktop;
 /// <summary>The command line.</summary>
 public sealed record PlayOptions(
     string DataFolder,
-    WindowSize Size,
+    WindowSize? Size,
     bool Fullscreen,
     bool Touch,
     bool QuickBoot,

@@ -2,8 +2,14 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The game's fonts travel inside it; the machine's, through fontconfig, are only the last resort.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libxss1 libxtst6
-    libfontconfig1 fonts-roboto-unhinted fonts-noto-cjk)
+    libfontconfig1)
+
+# What the tests drive the real window with, the Wayland libraries that every desktop has, so that the window
+# tests meet the window library as a player's machine has it, and the fonts of the most basic install.
+TEST_PACKAGES=(xvfb xdotool procps libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0
+    fonts-dejavu-core)
 
 say() { echo "$@" >&2; }
 

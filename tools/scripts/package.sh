@@ -57,6 +57,9 @@ package() {
         [ -f "$folder/$file" ] || { say "varkent-$system lacks $file."; exit 1; }
     done
     chmod 755 "$folder/$program"
+    # The fonts travel inside the program; their licences go beside it.
+    mkdir -p "$folder/licences"
+    cp src/Varkent.Content/Fonts/LICENSE-*.txt "$folder/licences/"
     if [ "${archive##*.}" = zip ]; then
         (cd "$OUT" && zip -qr9 "$(basename "$archive")" "varkent-$system") || exit 1
     else

@@ -153,14 +153,25 @@ internal static class BootScene
         return loader;
     }
 
+    /// <remarks>
+    /// Outside a match it sits along the bottom edge, over the ad strip and below every panel and its buttons; in a
+    /// match, where the bottom holds the controls, just under the health read-out.
+    /// </remarks>
     private static SceneObject Notice()
     {
-        var message = Paragraph("", 0, 0).Stretched(64, 6, 16, 6).Aligned(Anchor.Left);
-        var panel = Plate(760, 76, Theme.Danger * 0.8f, Icon(Icons.Warning).At(Anchor.Left, 16), message)
-            .At(Anchor.Top, 0, -64)
+        var message = Paragraph("", 0, 0).Stretched(56, 2, 12, 2).Aligned(Anchor.Left).Set(t => t.FontSize = 20);
+        var panel = Plate(760, 56, Theme.Danger * 0.8f, Icon(Icons.Warning).At(Anchor.Left, 12), message)
             .SlidesIn(0, 40)
             .Hidden();
         return Screen("Profile Notice", NoticeSortOrder, panel)
-            .With(new ProfileNotice { Panel = panel, Message = message });
+            .With(
+                new ProfileNotice
+                {
+                    Panel = panel,
+                    Message = message,
+                    InMatch = (Anchor.TopLeft, new(224, -148)),
+                    Elsewhere = (Anchor.Bottom, new(0, 4)),
+                }
+            );
     }
 }

@@ -1,36 +1,37 @@
 using SkiaSharp;
+using Varkent.Content.Fonts;
 
 namespace Varkent.Desktop.Text;
 
-/// <param name="Id">0 when no font on the machine has the character.</param>
+/// <param name="Id">0 when no font has the character.</param>
 /// <param name="Advance">In ems.</param>
 public sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
 
-/// <summary>Finds each character in the game's font, or else in the nearest of the machine's that has it.</summary>
+/// <summary>
+/// Finds each character in the faces that ship with the game, Roboto Condensed and then the small Japanese and
+/// Korean face, or else in the nearest of the machine's fonts that has it.
+/// </summary>
 public sealed class Fonts
 {
-    private const string Family = "Roboto Condensed";
     private const float MeasuringSize = 256;
 
-    private static readonly string[] StandIns = ["Arial Narrow", "Liberation Sans Narrow", "DejaVu Sans Condensed"];
-
     private readonly Dictionary<(int Character, bool Bold), Glyph> glyphs = [];
-    private readonly SKTypeface regular = Nearest(SKFontStyle.Normal);
-    private readonly SKTypeface bold = Nearest(SKFontStyle.Bold);
+    private readonly SKTypeface regular = Load(GameFonts.Latin, bold: false);
+    private readonly SKTypeface bold = Load(GameFonts.Latin, bold: true);
+    private readonly SKTypeface regularCjk = Load(GameFonts.Cjk, bold: false);
+    private readonly SKTypeface boldCjk = Load(GameFonts.Cjk, bold: true);
     private readonly Action<string> warn;
     private bool hasWarnedOfGlyphs;
 
-    public Fonts(Action<string> warn)
-    {
-        this.warn = warn;
-        if (!bold.FamilyName.StartsWith(Family))
-            warn($"The font {Family} is missing, so {bold.FamilyName} is used. Install fonts-roboto-unhinted.");
-    }
+    public Fonts(Action<string> warn) => this.warn = warn;
+
+    /// <summary>The faces that ship with the game, which every text of it is drawn in.</summary>
+    public IReadOnlyList<SKTypeface> OwnFaces => [regular, bold, regularCjk, boldCjk];
 
     public Glyph Find(int character, bool isBold)
     {
         if (!glyphs.TryGetValue((character, isBold), out var glyph))
-            glyphs[(character, isBold)] = glyph = Load(character, isBold ? bold : regular);
+            glyphs[(character, isBold)] = glyph = Load(character, isBold);
         return glyph;
     }
 
@@ -43,32 +44,27 @@ public sealed class Fonts
             Edging = SKFontEdging.Antialias,
         };
 
-    private static SKTypeface Nearest(SKFontStyle style)
+    private static SKTypeface Load(string family, bool bold)
     {
-        var face =
-            StandIns
-                .Prepend(Family)
-                .Select(family => SKFontManager.Default.MatchFamily(family, style))
-                .FirstOrDefault(face => face is not null)
-            ?? SKTypeface.FromFamilyName("sans-serif", style);
-        // Where the font settings know no families, the system's choice is a face with no name and no letters.
-        return face is { FamilyName: not "" }
-            ? face
-            : SKFontManager.Default.MatchCharacter(null, style, null, 'A') ?? SKTypeface.Default;
+        using var data = SKData.CreateCopy(GameFonts.Read(family, bold));
+        return SKTypeface.FromData(data)
+            ?? throw new InvalidDataException($"The game's font {family} could not be read.");
     }
 
-    private Glyph Load(int character, SKTypeface preferred)
+    private Glyph Load(int character, bool isBold)
     {
-        using var font = Sized(preferred, MeasuringSize);
+        using var font = Sized(isBold ? bold : regular, MeasuringSize);
+        if (!font.ContainsGlyph(character))
+            font.Typeface = isBold ? boldCjk : regularCjk;
+        // The machine's own fonts are the last resort, for a character that no text of the game holds.
         if (!font.ContainsGlyph(character))
         {
-            var style = preferred == bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-            font.Typeface =
-                SKFontManager.Default.MatchCharacter("Noto Sans CJK JP", style, ["ja"], character) ?? preferred;
+            var style = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, style, null, character) ?? font.Typeface;
         }
         ushort id = font.GetGlyph(character);
         if (id == 0 && !hasWarnedOfGlyphs)
-            warn($"No font has the character U+{character:X4}. For Japanese and Korean, install fonts-noto-cjk.");
+            warn($"No font of the game's or of this machine's has the character U+{character:X4}.");
         hasWarnedOfGlyphs |= id == 0;
         return new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }

@@ -18,6 +18,7 @@ internal static unsafe class RefusalBox
             return;
         // Without its own signal handlers SDL leaves a terminal's Ctrl-C able to end the game while the box is up.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        VideoDriver.Choose();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return;
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);

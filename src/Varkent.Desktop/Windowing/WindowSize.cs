@@ -8,13 +8,12 @@ public readonly record struct WindowSize(int Width, int Height)
     public static WindowSize Smallest => new(640, 360);
     public static WindowSize Largest => new(7680, 4320);
 
-    /// <summary>The <c>--size</c> option.</summary>
-    public static Option<WindowSize> Option() =>
+    /// <summary>The <c>--size</c> option; without it the window takes the size saved in the settings.</summary>
+    public static Option<WindowSize?> Option() =>
         new("--size")
         {
-            Description = "The size in pixels",
+            Description = "The size in pixels, for this run (the size saved in the settings, or 1280x720, without it)",
             HelpName = "WxH",
-            DefaultValueFactory = _ => Usual,
             CustomParser = result =>
             {
                 string text = result.Tokens[0].Value;
@@ -27,7 +26,8 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
-    private static WindowSize? Parse(string text) =>
+    /// <summary>A size written as WxH within the limits, or nothing.</summary>
+    public static WindowSize? Parse(string text) =>
         text.ToLower().Split('x') is [var across, var down]
         && int.TryParse(across, out int width)
         && int.TryParse(down, out int height)

@@ -28,11 +28,12 @@ public sealed class ProfileFile : IDisposable
     /// <exception cref="DataFolderException">Another game holds the folder, or it can't be read or written.</exception>
     public ProfileFile(string folder)
     {
-        path = Path.Combine(folder, "profile.json");
         folderLock = Lock(folder);
         try
         {
+            path = Followed(Path.Combine(folder, "profile.json"));
             Store = Load();
+            RemoveLeftovers();
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
@@ -77,6 +78,8 @@ public sealed class ProfileFile : IDisposable
         string lockPath = Path.Combine(folder, "profile.lock");
         try
         {
+            // A link that leads round in a loop would otherwise be refused as a folder that already exists.
+            Followed(folder);
             Directory.CreateDirectory(folder);
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
@@ -90,6 +93,41 @@ public sealed class ProfileFile : IDisposable
             );
         }
     }
+
+    /// <summary>
+    /// Where a symbolic link at the path finally leads, or the path itself. A profile kept in a synced folder
+    /// through a link is saved there, and the link stays.
+    /// </summary>
+    /// <exception cref="IOException">The links lead round in a loop.</exception>
+    private static string Followed(string file)
+    {
+        if (new FileInfo(file).LinkTarget is null)
+            return file;
+        try
+        {
+            return File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+        }
+        catch (IOException fault)
+        {
+            throw new IOException($"{file} is a symbolic link that leads round in a loop.", fault);
+        }
+    }
+
+    /// <summary>Removes the versions that failed writes left under the spare names, on a full disk say.</summary>
+    private void RemoveLeftovers()
+    {
+        for (int spare = 1; spare <= SpareNames; spare++)
+        {
+            try
+            {
+                if (File.Exists(Spare(spare)))
+                    File.Delete(Spare(spare));
+            }
+            catch (Exception fault) when (IsFileFault(fault)) { }
+        }
+    }
+
+    private string Spare(int number) => number == 0 ? path + ".new" : $"{path}.new-{number}";
 
     private KeyValueStore Load()
     {
@@ -113,7 +151,10 @@ public sealed class ProfileFile : IDisposable
     }
 
     /// <remarks>Whatever is at the path is read, so that a folder in the profile's place stops the game.</remarks>
-    private static byte[]? ReadIfThere(string file) => Path.Exists(file) ? File.ReadAllBytes(file) : null;
+    private static byte[]? ReadIfThere(string file) =>
+        Directory.Exists(file) ? throw new IOException($"{file} is a folder, where the saved game should be a file.")
+        : Path.Exists(file) ? File.ReadAllBytes(file)
+        : null;
 
     private static StoreContents? Parsed(byte[]? bytes)
     {
@@ -156,6 +197,7 @@ public sealed class ProfileFile : IDisposable
         {
             Write(contents);
             failing = false;
+            RemoveLeftovers();
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
@@ -200,7 +242,7 @@ public sealed class ProfileFile : IDisposable
         for (int spare = 0; ; spare++)
         {
             // Something left where the version is usually written takes one of a few other names instead.
-            string fresh = spare == 0 ? path + ".new" : $"{path}.new-{spare}";
+            string fresh = Spare(spare);
             try
             {
                 using var stream = new FileStream(fresh, FileMode.Create);

@@ -8,6 +8,10 @@ public sealed class ProfileNotice : Component
     public required Widget Panel;
     public required UiText Message;
 
+    /// <summary>Where the panel sits in a match and elsewhere: a point of the screen, and an offset from it.</summary>
+    public required (Vector2 Anchor, Vector2 Offset) InMatch,
+        Elsewhere;
+
     private float hidesAt;
 
     protected override void OnFrame()
@@ -23,6 +27,9 @@ public sealed class ProfileNotice : Component
                 _ => "Your progress cannot be saved right now. The game will keep trying.",
             };
             (Store.Trouble, hidesAt) = (StoreTrouble.None, Time.RealNow + SecondsShown);
+            bool inMatch = Scene.Index is >= SceneIndex.Shipment and <= SceneIndex.Zombie;
+            var (anchor, offset) = inMatch ? InMatch : Elsewhere;
+            (Panel.AnchorMin, Panel.AnchorMax, Panel.Pivot, Panel.Position) = (anchor, anchor, anchor, offset);
         }
         Panel.Active = Time.RealNow < hidesAt;
     }

@@ -38,6 +38,9 @@ public static class Keys
     public const string Lang = "Lang";
     public const string CurrentLanguage = "application_current_language";
 
+    /// <summary>The window's size saved in the settings, such as "1280x720"; the window opens at it.</summary>
+    public const string Resolution = "Resolution";
+
     // Things that happen once
     public const string IsFirtsTime = "IsFirtsTime";
     public const string IsFirtsTime1 = "IsFirtsTime1";

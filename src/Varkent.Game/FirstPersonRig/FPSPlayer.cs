@@ -37,6 +37,12 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     /// <summary>In a deathmatch, the soldier who last hit him while he was still up.</summary>
     public string MyMuderer = "";
 
+    /// <summary>
+    /// In a deathmatch, the enemy who last hit him while he was still up, since he last came back: his death scores for
+    /// the enemy, and goes on this one's line even when a team mate's stray shot was the last to hit him.
+    /// </summary>
+    public string LastEnemyHit = "";
+
     /// <summary>The tutorial's two pairs of direction arrows.</summary>
     public SceneObject[] Guide = [];
 
@@ -62,7 +68,11 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
     {
         if (InDeathmatch && hitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
+        {
             MyMuderer = soldier.NPCNameInDatabase;
+            if (!soldier.iamplayerFriend)
+                LastEnemyHit = MyMuderer;
+        }
         Damage = damage;
         if (hitPoints < 1)
         {

@@ -133,6 +133,7 @@ public sealed partial class EnemyWaveContoller
         deathmatch.dropcamera.Transform.LocalPosition = DeathCameraRest;
         fpsplayerobject.Transform.LocalPosition = PlayerRest;
         fpsplayerobject.hitPoints = FullHealth;
+        fpsplayerobject.LastEnemyHit = "";
         gameManager.Helmet.Renew();
         gameManager.Vest.Renew();
         PlayerIsDown = false;

@@ -98,7 +98,7 @@ public sealed partial class EnemyWaveContoller
     /// <summary>So that the enemy's table adds up to its side's score.</summary>
     private void CreditPlayersKiller()
     {
-        if (Named(deathmatch.EnemyTeamDeathMatch, fpsplayerobject.MyMuderer) is { } killer)
+        if (Named(deathmatch.EnemyTeamDeathMatch, fpsplayerobject.LastEnemyHit) is { } killer)
             AddToScoreCard(killer.Name, 1, 0);
     }
 

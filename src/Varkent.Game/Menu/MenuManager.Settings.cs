@@ -9,11 +9,13 @@ public sealed partial class MenuManager
     public Widget autoFireOn = null!;
     public Widget autoFireOff = null!;
     public BasicCrossHairScriptMenu BasicCrossHairScript = null!;
+    public ResolutionChanger? Resolution;
 
     public void SettingSaveButtonFnc()
     {
         ShowMenuBanner();
         BasicCrossHairScript.SaveCrossHairSetting();
+        Resolution?.Keep();
         Store.SetFloat(Keys.Music, MusicSlider.Value);
         Store.SetFloat(Keys.Sound, SoundSlider.Value);
         Store.SetFloat(Keys.Sensitivity, SensitivitySlider.Value);
@@ -23,6 +25,7 @@ public sealed partial class MenuManager
     public void SettingNoButton()
     {
         LoadSettings();
+        Resolution?.Undo();
         SettingPanel.Active = false;
         MainMenuPanel.Active = true;
         ShowMenuBanner();

@@ -47,11 +47,20 @@ public sealed partial class NPC : IDeath
     /// <summary>Kept apart from the attacker's transform, whose object may be gone by the time he falls.</summary>
     private NPC? attackingSoldier;
 
+    /// <summary>
+    /// Whether anyone of the other side has hit him, and the last soldier of it who did (none for the player). A
+    /// deathmatch kill counts for the other side, whoever fired the last shot, so it goes on the line of the last of
+    /// that side to hit him: a stray shot of his own side's does not take it.
+    /// </summary>
+    private (bool Hit, NPC? Soldier) lastFoe;
+
     public void GetHit(int damage, Transform damageSender)
     {
         if (IsDead)
             return;
         attackingSoldier = damageSender.Object.GetInParent<NPC>();
+        if (attackingSoldier is null ? !iamplayerFriend : attackingSoldier.iamplayerFriend != iamplayerFriend)
+            lastFoe = (true, attackingSoldier);
         LeaveCover();
         if (attackingSoldier is not null && attackingSoldier.myFraction != myFraction)
             lookAtTarget = true;
@@ -121,12 +130,14 @@ public sealed partial class NPC : IDeath
     {
         waves.ShowDeathStatsnotifi(Attackername, NPCNameInDatabase, iamplayerFriend ? Color.Red : Color.Blue);
         Run(waves.RespawnNPC(iamplayerFriend ? 1 : 0, Object));
-        // A killer who fell first has had his line written; the kill goes on it, but pays nothing.
-        if (attackingSoldier is { IsDead: true })
-            waves.AddToScoreCard(attackingSoldier.NPCNameInDatabase, 1, 0);
-        else if (attackingSoldier is not null)
-            attackingSoldier.myKillCount++;
-        else if (AttackerTransfrom is not null)
+        // A killer who fell first has had his line written; the kill goes on it, but pays nothing. With no hit of the
+        // other side's on him, the kill still scores for it and goes on none of its lines.
+        var (foeHit, foe) = lastFoe;
+        if (foe is { IsDead: true })
+            waves.AddToScoreCard(foe.NPCNameInDatabase, 1, 0);
+        else if (foe is not null)
+            foe.myKillCount++;
+        else if (foeHit)
             waves.PlayerKillCount++;
         myDeathCount++;
         waves.LoadDataToScoreCard(NPCNameInDatabase, myKillCount, myDeathCount);

@@ -1,20 +1,14 @@
 namespace Varkent.Game.Widgets;
 
 /// <summary>
-/// An arrow, drawn pointing up, that turns about the screen's centre towards an attacker and fades away. An attacker
-/// in front of the player is pointed at where he is on the screen, high or low; one behind him, by the way he would
-/// have to turn, down the screen. The two meet at the sides.
+/// An arrow, drawn pointing up, that turns about the screen's centre with the bearing of an attacker from the way the
+/// player faces, as on a compass laid flat under him: ahead is up, behind is down, right is right, whatever the
+/// height the shot came from. It fades in, holds and fades away.
 /// </summary>
 public sealed class HitMarkerArrow : Component
 {
     private const float FadeInSpeed = 4;
     private const float HoldSeconds = 2;
-
-    /// <summary>Metres above an attacker's feet that the arc points at: his chest.</summary>
-    public const float ChestHeight = 1.3f;
-
-    /// <summary>How far up the screen the arc leans for each metre ahead, so that one dead ahead is pointed at upward.</summary>
-    private const float AheadLean = 0.05f;
 
     /// <summary>Opacity lost in a second.</summary>
     public float fadeOutSpeed = 2;
@@ -36,16 +30,18 @@ public sealed class HitMarkerArrow : Component
 
     public void Restart() => timer = HoldSeconds;
 
-    /// <summary>Degrees anticlockwise from straight up, for an attacker at this place in the viewer's own space.</summary>
-    public static float PointingAngle(Vector3 seen) =>
-        -MathF.Atan2(seen.X, seen.Z > 0 ? seen.Y + seen.Z * AheadLean : seen.Z) * Mathf.Rad2Deg;
+    /// <summary>
+    /// Degrees anticlockwise from straight up, for a player facing this heading (degrees about the vertical) and an
+    /// attacker this way off. Only the bearing over the ground counts.
+    /// </summary>
+    public static float PointingAngle(float playerHeading, Vector3 toAttacker) =>
+        -Mathf.DeltaAngle(playerHeading, toAttacker.Heading);
 
     protected override void OnFrame()
     {
         if (target.Exists())
             lastSeenAt = target.Position;
-        var chest = lastSeenAt + Vector3.Up * ChestHeight;
-        arrow.Angle = PointingAngle(Quaternion.Inverse(player.Rotation) * (chest - player.Position));
+        arrow.Angle = PointingAngle(player.EulerAngles.Y, lastSeenAt - player.Position);
 
         if (timer > 0 && arrow.Alpha < 1)
             arrow.Alpha = MathF.Min(arrow.Alpha + FadeInSpeed * Time.Delta, 1);

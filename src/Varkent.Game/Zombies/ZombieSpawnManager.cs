@@ -50,6 +50,8 @@ public sealed partial class ZombieSpawnManager : Component
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
         waves = LevelDetails[currentLevel].LevelWaves;
         zombiesToCome = waves.Sum(wave => wave.EnemyType.Length);
+        // The count reads against the first wave's size from the start, not 0 / 0 while it gathers.
+        TotalWaveEnemy = waves.Length > 0 ? waves[0].EnemyType.Length : 0;
         LevelProgressBar.Max = TotalWaves;
         ShowWaveNumber();
         SpawnBarrel();

@@ -142,9 +142,9 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder")]
-    [InlineData("a file whose reading fails")]
-    public void A_profile_that_cannot_be_read_stops_the_game_and_moves_nothing(string inTheWay)
+    [InlineData("a folder", "profile.json is a folder, where the saved game should be a file.")]
+    [InlineData("a file whose reading fails", "")]
+    public void A_profile_that_cannot_be_read_stops_the_game_and_moves_nothing(string inTheWay, string cause)
     {
         File.WriteAllText(Backup, Good);
         if (inTheWay == "a folder")
@@ -160,7 +160,8 @@ public sealed class ProfileFileTests : IDisposable
         var before = Directory.GetFileSystemEntries(folder).Order().ToList();
 
         var refusal = Assert.Throws<DataFolderException>(() => new ProfileFile(folder));
-        Assert.Contains($"The data folder {folder} can't be used:", refusal.Message);
+        Assert.StartsWith($"The data folder {folder} can't be used: ", refusal.Message);
+        Assert.EndsWith(cause, refusal.Message);
         Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
         Assert.Equal(Good, File.ReadAllText(Backup));
     }
@@ -241,6 +242,53 @@ public sealed class ProfileFileTests : IDisposable
         WaitUntil(() => File.Exists(Profile));
         Assert.Equal(2, Read(Profile).Ints["TotalCoin"]);
         profile.Dispose();
+    }
+
+    [Fact]
+    public void A_profile_that_is_a_link_is_saved_where_the_link_points_and_stays_a_link()
+    {
+        string synced = Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName;
+        File.WriteAllText(Path.Combine(synced, "profile.json"), Good);
+        File.CreateSymbolicLink(Profile, Path.Combine("synced", "profile.json"));
+
+        using (var profile = new ProfileFile(folder))
+        {
+            Assert.Equal(700, profile.Store.GetInt("TotalCoin"));
+            profile.Store.SetInt("TotalCoin", 701);
+            profile.Store.Flush();
+            WaitUntil(() => TryRead(Path.Combine(synced, "profile.json"))?.Ints["TotalCoin"] == 701);
+        }
+        Assert.Equal(Path.Combine("synced", "profile.json"), new FileInfo(Profile).LinkTarget);
+        Assert.Equal(701, Read(Profile).Ints["TotalCoin"]);
+        Assert.Equal(700, Read(Path.Combine(synced, "profile.json.bak")).Ints["TotalCoin"]);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_loop_of_links_is_refused_for_that_reason()
+    {
+        var (first, second) = (Path.Combine(folder, "first"), Path.Combine(folder, "second"));
+        Directory.CreateSymbolicLink(first, second);
+        Directory.CreateSymbolicLink(second, first);
+        var refusal = Assert.Throws<DataFolderException>(() => new ProfileFile(first));
+        Assert.Equal(
+            $"The data folder {first} can't be used: {first} is a symbolic link that leads round in a loop.",
+            refusal.Message
+        );
+    }
+
+    [Fact]
+    public void Versions_that_failed_writes_left_behind_are_removed_at_the_next_start()
+    {
+        File.WriteAllText(Profile, Good);
+        string[] leftovers = [.. Enumerable.Range(1, 3).Select(spare => $"{Profile}.new-{spare}")];
+        foreach (string leftover in leftovers)
+            File.WriteAllText(leftover, "");
+        using var profile = new ProfileFile(folder);
+        Assert.Equal(
+            ["profile.json", "profile.lock"],
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(700, profile.Store.GetInt("TotalCoin"));
     }
 
     [Fact]

@@ -76,4 +76,38 @@ public sealed class BootTests
         game.Run(0.5f);
         Assert.True(game.Shows("Your progress cannot be saved right now. The game will keep trying."));
     }
+
+    [Theory]
+    [InlineData("DAILY", "Close")]
+    [InlineData("WHEEL", "Back")]
+    [InlineData("SLOTS", "Back")]
+    [InlineData("STORE", "Back")]
+    [InlineData("WEAPONS", "Back")]
+    [InlineData("mission", "Pause")]
+    public void The_notice_of_trouble_with_the_saved_game_hides_no_control(string where, string control)
+    {
+        game.World.State<LaunchOptions>().QuickBoot = true;
+        game.Open(SceneIndex.Boot).Run(1);
+        if (where == "mission")
+            game.StartMatch(GameMode.Shipment, level: 2).Run(4);
+        else
+        {
+            // Three levels won open the daily reward by itself; with none, each panel is opened by its button.
+            game.OpenMenu(store => store.SetInt(Keys.LevelUnlock(GameMode.Shipment), where == "DAILY" ? 3 : 0));
+            if (where != "DAILY")
+                game.Click(where);
+            game.Run(1);
+        }
+        game.World.Store.Trouble = StoreTrouble.NoBackup;
+        game.Run(1);
+
+        var notice = game.ShownWidgets.Single(widget => widget.Object.Path.EndsWith("Profile Notice/Plate"));
+        Assert.True(game.Shows("Your saved game's backup could not be made. Your progress is still saved."));
+        var controls = game.ShownWidgets.OfType<UiControl>().Where(control => control.Interactable).ToList();
+        Assert.True(
+            controls.Any(shown => shown.Object.Name == control),
+            string.Join(", ", controls.Select(c => c.Object.Name))
+        );
+        Assert.DoesNotContain(controls, shown => shown.ScreenRect.Overlaps(notice.ScreenRect));
+    }
 }

@@ -32,8 +32,17 @@ public sealed class PackageTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => screen.Dispose();
 
+    /// <summary>The font settings of a machine that has only the fonts of the most basic install.</summary>
+    private const string OnlyDejaVu = """
+        <?xml version="1.0"?>
+        <fontconfig>
+          <dir>/usr/share/fonts/truetype/dejavu</dir>
+          <cachedir>{0}</cachedir>
+        </fontconfig>
+        """;
+
     [Fact]
-    public void The_linux_build_starts_with_no_dotnet_installed_and_draws_the_menu()
+    public void The_linux_build_starts_with_no_dotnet_or_fonts_installed_and_draws_the_menu_in_its_own_fonts()
     {
         string root = RepositoryRoot();
         var (packaged, _, said) = screen.Start(Path.Combine(root, "dev"), "package", Target).Finish();
@@ -46,6 +55,16 @@ public sealed class PackageTests(ITestOutputHelper output) : IDisposable
             ["Varkent", "libSDL3.so", "libSkiaSharp.so"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
         );
+        Assert.Equal(
+            ["LICENSE-NotoSansCJK.txt", "LICENSE-RobotoCondensed.txt"],
+            Directory.GetFiles(Path.Combine(folder, "licences")).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+
+        // A player whose machine speaks Japanese and knows no font that has it, nor the game's own.
+        string fontSettings = Path.Combine(screen.Folder, "fonts.conf");
+        File.WriteAllText(fontSettings, string.Format(OnlyDejaVu, Path.Combine(screen.Folder, "font-cache")));
+        (screen.Variables["FONTCONFIG_FILE"], screen.Variables["LANG"]) = (fontSettings, "ja_JP.UTF-8");
+        (screen.Variables["LC_ALL"], screen.Variables["LANGUAGE"]) = (null, null);
 
         foreach (string name in Environment.GetEnvironmentVariables().Keys.Cast<string>())
             if (name.StartsWith("DOTNET_"))
@@ -74,6 +93,8 @@ public sealed class PackageTests(ITestOutputHelper output) : IDisposable
         var (exitCode, _, errors) = running.Finish();
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Contains("Drawing with", screen.Log);
+        Assert.Contains("Japanese", screen.Log);
+        Assert.DoesNotContain("font", screen.Log, StringComparison.OrdinalIgnoreCase);
     }
 
     private static SKColor MeanColour(SKBitmap shot, SKRectI area)

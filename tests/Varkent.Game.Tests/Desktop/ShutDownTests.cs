@@ -37,4 +37,50 @@ public sealed class ShutDownTests : IDisposable
         var profile = StoreContents.Parse(File.ReadAllBytes(Path.Combine(screen.Folder, "profile.json")));
         Assert.Equal(500, profile.Ints["TotalCoin"]);
     }
+
+    /// <summary>
+    /// Lays a full disk over the log's folder, in a mount namespace of the game's own, and starts the game there.
+    /// </summary>
+    private const string OnAFullDisk = """
+        set -e
+        logs=$1
+        shift
+        mkdir -p "$logs"
+        mount -t tmpfs -o size=64k full "$logs"
+        head -c 1M /dev/zero >"$logs/filler" 2>/dev/null || true
+        exec "$@"
+        """;
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_given_up_said_once_and_the_game_ends_cleanly()
+    {
+        string logs = Path.Combine(screen.Folder, "logs");
+        string[] unshare = Environment.IsPrivilegedProcess ? ["--mount"] : ["--mount", "--map-root-user"];
+        string game = Path.Combine(AppContext.BaseDirectory, "Varkent.Desktop.dll");
+        var running = screen.Start(
+            "unshare",
+            [
+                .. unshare,
+                "sh",
+                "-c",
+                OnAFullDisk,
+                "sh",
+                logs,
+                "dotnet",
+                game,
+                "--data-dir",
+                screen.Folder,
+                "--quick-boot",
+            ]
+        );
+        running.Until(() => screen.Read("profile.json").Contains("IsFirtsTime"));
+        Process.Start("kill", ["-TERM", $"{running.Id}"]).WaitForExit();
+
+        var (exitCode, _, errors) = running.Finish();
+        Assert.Equal(0, exitCode);
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("The log can't be written, so the game goes on without it: ", line);
+        var profile = StoreContents.Parse(File.ReadAllBytes(Path.Combine(screen.Folder, "profile.json")));
+        Assert.Equal(500, profile.Ints["TotalCoin"]);
+    }
 }

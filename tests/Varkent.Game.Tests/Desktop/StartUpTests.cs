@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Varkent.Game.Tests.Desktop;
 
 /// <summary>How the built program starts, or says why it can't.</summary>
@@ -39,6 +41,41 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(cause, line);
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("wayland-0", null)]
+    [InlineData("wayland-0", "run/user")]
+    public void Without_a_desktop_session_the_window_opens_with_nothing_said_on_the_terminal(
+        string? waylandDisplay,
+        string? runtimeFolder
+    )
+    {
+        (screen.Variables["WAYLAND_DISPLAY"], screen.Variables["XDG_RUNTIME_DIR"]) = (waylandDisplay, runtimeFolder);
+        var game = screen.StartGame();
+        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        var (exitCode, said, errors) = game.Finish();
+        Assert.Equal((0, "", ""), (exitCode, said, errors));
+    }
+
+    [Theory]
+    [InlineData(new string[0], "960x540")]
+    [InlineData(new[] { "--size", "854x480" }, "854x480")]
+    public void The_window_opens_at_the_size_saved_in_the_settings_unless_the_command_line_says_another(
+        string[] options,
+        string size
+    )
+    {
+        File.WriteAllText(
+            Path.Combine(screen.Folder, "profile.json"),
+            """{"ints": {}, "floats": {}, "strings": {"Resolution": "960x540"}}"""
+        );
+        var game = screen.StartGame(options);
+        string window = screen.WindowOf(game);
+        var (_, geometry, _) = screen.Start("xdotool", "getwindowgeometry", window).Finish();
+        Assert.Contains($"Geometry: {size}", geometry);
+    }
+
     [Fact]
     public void With_a_display_the_reason_is_also_shown_in_a_box_and_the_game_ends_when_it_is_closed()
     {
@@ -53,26 +90,5 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, exitCode);
         Assert.StartsWith("Varkent can't start. ", errors);
         Assert.Contains("settings.json is malformed (line 1, at $.links.store)", errors);
-    }
-
-    [Fact]
-    public void Without_the_game_font_the_nearest_is_used_and_the_log_names_the_package()
-    {
-        string config = Path.Combine(screen.Folder, "fonts.conf");
-        File.WriteAllText(
-            config,
-            $"""
-            <?xml version="1.0"?>
-            <fontconfig>
-              <dir>/usr/share/fonts/opentype/noto</dir>
-              <cachedir>{Path.Combine(screen.Folder, "font-cache")}</cachedir>
-            </fontconfig>
-            """
-        );
-        screen.Variables["FONTCONFIG_FILE"] = config;
-        var game = screen.StartGame();
-        game.Until(() => VirtualScreen.FirstFrame.IsMatch(screen.Log));
-        Assert.Contains("The font Roboto Condensed is missing, so Noto Sans CJK", screen.Log);
-        Assert.Contains("Install fonts-roboto-unhinted.", screen.Log);
     }
 }

@@ -34,8 +34,17 @@ public sealed class VirtualScreen : IDisposable
     public string Log => Read(Path.Combine("logs", "varkent.log"));
 
     /// <summary>Variables to set, or with no value to remove, for what is started from now on.</summary>
-    /// <remarks>Like any machine that runs tests, it says that nobody is there to close a box.</remarks>
-    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["CI"] = "1" };
+    /// <remarks>
+    /// Like any machine that runs tests, it has no desktop session, and so no runtime folder, and says that nobody is
+    /// there to close a box.
+    /// </remarks>
+    public Dictionary<string, string?> Variables { get; } =
+        new()
+        {
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = null,
+            ["CI"] = "1",
+        };
 
     public Running StartGame(params string[] options) =>
         StartBuilt("Varkent.Desktop", ["--data-dir", Folder, .. options]);

@@ -10,64 +10,107 @@ public sealed class DamageArcTests
 {
     private readonly HeadlessGame game = new();
 
+    private Transform Eye => game.Scene.Find("Main Camera")!.Transform;
+
+    private static Widget Drawn(HitMarkerArrow arrow) => arrow.Object.Require<Widget>();
+
     /// <summary>Where the arc's tip points, on the screen with y up.</summary>
     private static Vector2 Tip(HitMarkerArrow arrow)
     {
-        float radians = arrow.Object.Require<Widget>().Angle * Mathf.Deg2Rad;
+        float radians = Drawn(arrow).Angle * Mathf.Deg2Rad;
         return new Vector2(-MathF.Sin(radians), MathF.Cos(radians));
     }
 
-    private HitMarkerArrow HitFrom(Vector3 place)
+    /// <summary>A shooter this many degrees to the right of the way the player looks, metres off and above his eye.</summary>
+    private Transform ShooterAt(float bearing, float distance, float height)
     {
-        var shooter = game.Scene.Add("Shooter").At(place).Transform;
+        var ahead = Quaternion.Euler(0, Eye.Forward.Heading + bearing, 0) * Vector3.Forward;
+        return game.Scene.Add("Shooter").At(Eye.Position + ahead * distance + Vector3.Up * height).Transform;
+    }
+
+    private HitMarkerArrow HitBy(Transform shooter)
+    {
         DIScript.CreateIndicator(game.World, shooter);
         game.Step();
         return game.Scene.All<HitMarkerArrow>().Single();
     }
 
-    [Theory]
-    [InlineData(-12, 0, 20)]
-    [InlineData(10, 5, 15)]
-    [InlineData(2, -1.5f, 8)]
-    [InlineData(-30, 1, 6)]
-    public void An_attacker_in_view_is_pointed_at_where_he_stands_on_the_screen(float x, float y, float z)
-    {
-        game.StartMatch(GameMode.Shipment, level: 6, night: false).Run(0.5f);
-        var eye = game.Scene.Find("Main Camera")!.GetInChildren<Camera>()!;
-        var place = eye.Transform.ToWorld(new Vector3(x, y, z)) - Vector3.Up * HitMarkerArrow.ChestHeight;
-
-        var tip = Tip(HitFrom(place));
-        var onScreen =
-            eye.WorldToScreen(place + Vector3.Up * HitMarkerArrow.ChestHeight).AsVector2() - game.World.ScreenSize / 2;
-        var expected = Vector2.Normalize(onScreen with { Y = -onScreen.Y });
-        Assert.True(Vector2.Dot(tip, expected) > 0.99f, $"points {tip}, the attacker is towards {expected}");
-    }
+    private void StartMatch() => game.StartMatch(GameMode.Shipment, level: 6, night: false).Run(0.5f);
 
     [Theory]
-    [InlineData(8, 0, -10, 1)]
-    [InlineData(-3, 4, -20, -1)]
-    [InlineData(0, 0, -15, 0)]
-    public void An_attacker_behind_is_pointed_at_down_the_screen_on_his_side(float x, float y, float z, int side)
+    [InlineData(0, 20, 0, 0)]
+    [InlineData(180, 15, 0, 180)]
+    [InlineData(15, 20, 0, -15)]
+    [InlineData(-15, 20, 0, 15)]
+    [InlineData(90, 12, 0, -90)]
+    [InlineData(-90, 12, 0, 90)]
+    [InlineData(170, 10, 0, -170)]
+    [InlineData(-170, 10, 0, 170)]
+    [InlineData(0, 6, 9, 0)]
+    [InlineData(0, 4, -1.6f, 0)]
+    [InlineData(180, 5, -1.6f, 180)]
+    [InlineData(-40, 3, 12, 40)]
+    public void The_arc_turns_with_the_shooters_bearing_from_the_players_heading(
+        float bearing,
+        float distance,
+        float height,
+        float anticlockwise
+    )
     {
-        game.StartMatch(GameMode.Shipment, level: 6, night: false).Run(0.5f);
-        var eye = game.Scene.Find("Main Camera")!.Transform;
-
-        var tip = Tip(HitFrom(eye.ToWorld(new Vector3(x, y, z))));
-        Assert.True(tip.Y < -0.5f, $"points {tip}");
-        Assert.Equal(side, MathF.Abs(tip.X) < 0.01f ? 0 : MathF.Sign(tip.X));
+        StartMatch();
+        var arrow = HitBy(ShooterAt(bearing, distance, height));
+        float angle = Drawn(arrow).Angle;
+        Assert.True(MathF.Abs(Mathf.DeltaAngle(anticlockwise, angle)) < 0.5f, $"turned {angle} degrees");
     }
 
     [Fact]
-    public void The_arc_keeps_to_the_attacker_as_the_player_turns()
+    public void Ahead_points_up_behind_down_and_right_to_the_right()
     {
-        game.StartMatch(GameMode.Shipment, level: 6, night: false).Run(0.5f);
-        var eye = game.Scene.Find("Main Camera")!.Transform;
-        var arrow = HitFrom(eye.ToWorld(new Vector3(0, 0, 20)));
+        StartMatch();
+        foreach (var (bearing, way) in new[] { (0, Vector2.UnitY), (180, -Vector2.UnitY), (90, Vector2.UnitX) })
+        {
+            var tip = Tip(HitBy(ShooterAt(bearing, 10, 0)));
+            Assert.True(Vector2.Dot(tip, way) > 0.99f, $"a shooter at {bearing} degrees is pointed at by {tip}");
+            game.Run(3);
+        }
+    }
+
+    [Fact]
+    public void The_arc_keeps_to_the_shooter_as_the_player_turns_and_after_the_shooter_is_gone()
+    {
+        StartMatch();
+        var shooter = ShooterAt(0, 20, 0);
+        var arrow = HitBy(shooter);
         Assert.True(Tip(arrow).Y > 0.99f);
 
+        shooter.Object.Destroy();
         var look = game.Find<SmoothMouseLook>();
         game.MoveMouseBy(new Vector2(-90 / (LookPad.MouseTurn * look.sensitivityAmt), 0));
         game.Run(0.6f);
         Assert.True(Tip(arrow).X > 0.99f, $"points {Tip(arrow)} after a turn to the left");
+    }
+
+    [Fact]
+    public void The_arc_fades_in_holds_two_seconds_and_fades_out_and_a_new_hit_brings_it_back()
+    {
+        StartMatch();
+        var shooter = ShooterAt(30, 15, 0);
+        var arrow = HitBy(shooter);
+        game.Run(0.1f);
+        Assert.InRange(Drawn(arrow).Alpha, 0.3f, 0.7f);
+        game.Run(0.2f);
+        Assert.Equal(1, Drawn(arrow).Alpha);
+        game.Run(1.8f);
+        Assert.Equal(1, Drawn(arrow).Alpha);
+        game.Run(0.4f);
+        Assert.InRange(Drawn(arrow).Alpha, 0.01f, 0.9f);
+
+        Assert.Same(arrow, HitBy(shooter));
+        game.Run(1.9f);
+        Assert.Equal(1, Drawn(arrow).Alpha);
+        game.Run(0.9f);
+        Assert.Empty(game.Scene.All<HitMarkerArrow>());
+
+        Assert.NotSame(arrow, HitBy(shooter));
     }
 }

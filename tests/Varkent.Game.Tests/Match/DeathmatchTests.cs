@@ -63,6 +63,48 @@ public sealed class DeathmatchTests
     }
 
     [Fact]
+    public void Each_sides_lines_add_up_to_its_score_whoever_fired_the_last_shot()
+    {
+        var (archer, baker) = (Mate(0), Mate(1));
+        var (viktor, wraith, yuri) = (Enemy(0), Enemy(1), Enemy(2));
+        // Stray shots of the victim's own side finish off a man whom the other side has hit.
+        baker.GetHit(10, viktor.Transform);
+        baker.GetHit(10_000, archer.Transform);
+        wraith.GetHit(10, game.Match.fPSPlayer.Transform);
+        wraith.GetHit(10_000, viktor.Transform);
+        game.Match.ApplyDemagePlayer(10, yuri.Transform);
+        while (!waves.PlayerIsDown)
+        {
+            game.Match.ApplyDemagePlayer(10, archer.Transform);
+            game.Step();
+        }
+        // Viktor falls with a kill to his name moments before time is up.
+        viktor.GetHit(10_000, archer.Transform);
+        game.Step(2);
+        waves.timeRemaining = 0.01f;
+        game.RunUntil(() => game.CanClick("HOME"));
+
+        var card = waves.deathmatch;
+        int Kills(SquadMember[] side) => side.Sum(member => int.Parse(member.Row.Kills.Text));
+        Assert.Equal(("2", "2"), (card.Ourscoretext.Text, card.Opponentscoretext.Text));
+        Assert.Equal(
+            (1, 1, 0, 1, 0, 1),
+            (
+                int.Parse(card.PlayerScore.Kills.Text),
+                int.Parse(card.PlayerTeamMates[0].Row.Kills.Text),
+                int.Parse(card.PlayerTeamMates[1].Row.Kills.Text),
+                int.Parse(card.EnemyTeamDeathMatch[0].Row.Kills.Text),
+                int.Parse(card.EnemyTeamDeathMatch[1].Row.Kills.Text),
+                int.Parse(card.EnemyTeamDeathMatch[2].Row.Kills.Text)
+            )
+        );
+        Assert.Equal(
+            (2, 2),
+            (int.Parse(card.PlayerScore.Kills.Text) + Kills(card.PlayerTeamMates), Kills(card.EnemyTeamDeathMatch))
+        );
+    }
+
+    [Fact]
     public void The_players_hits_pick_the_banner_whoever_lands_the_last_and_his_killer_shows_red()
     {
         var (enemy, mate) = (Enemy(0), Mate(0));

@@ -55,6 +55,26 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_lessons_card_is_put_away_while_the_buttons_are_moved_and_comes_back_after()
+    {
+        game.World.Input.TouchMode = true;
+        var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;
+        game.RunUntil(() => waves.OpenStep == GuideStep.Look);
+        game.Run(0.5f);
+        game.ClickAt(game.World.ScreenSize / 2);
+        game.RunUntil(() => game.Shows("FIRE"));
+        game.Press(Key.MouseLeft);
+        var card = waves.guides.SLevel2_GuideLine;
+        Assert.True(card.ActiveInScene);
+
+        game.ClickThrough("Pause", "MOVE BUTTONS");
+        Assert.True(game.Shows("Drag the buttons to where you want them."));
+        Assert.False(card.ActiveInScene);
+        game.ClickThrough("CANCEL", "RESUME");
+        Assert.True(card.ActiveInScene);
+    }
+
+    [Fact]
     public void In_the_look_step_the_mouse_turns_the_view_at_once_and_the_lesson_goes_on()
     {
         var waves = game.StartMatch(GameMode.Shipment, level: 1).Waves;

@@ -33,4 +33,17 @@ public sealed class MinimapTests
             Assert.Equal(minimap.view.Position.Flat, minimap.arrow.Position.Flat);
         }
     }
+
+    [Theory]
+    [InlineData(GameMode.Shipment)]
+    [InlineData(GameMode.TeamDeathmatch)]
+    public void The_north_mark_stands_on_the_screen_clear_of_the_map_and_its_markers(GameMode mode)
+    {
+        game.StartMatch(mode).Run(0.5f);
+        var map = game.Widget<UiImage>("Minimap").ScreenRect;
+        var north = game.Widget<UiText>("North").ScreenRect;
+        var screen = new UiRect(Vector2.Zero, game.World.ScreenSize);
+        Assert.False(north.Overlaps(map), $"the N at {north} covers the map at {map}");
+        Assert.Equal(north, north.Intersect(screen));
+    }
 }

@@ -34,6 +34,27 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void A_resolution_is_tried_at_once_kept_on_save_and_taken_back_on_cancel()
+    {
+        Open();
+        Game.ClickThrough("Settings", "SAVE");
+        Assert.Equal("", Store.GetString(Keys.Resolution));
+
+        Game.ClickThrough("Settings", "Resolution", "1024x768");
+        Assert.Equal(new Vector2(1024, 768), Game.World.ScreenSize);
+        Game.ClickThrough("CANCEL");
+        Assert.Equal((new Vector2(1280, 720), ""), (Game.World.ScreenSize, Store.GetString(Keys.Resolution)));
+
+        Game.ClickThrough("Settings", "Resolution", "1024x768", "Resolution", "1600x900", "SAVE");
+        Assert.Equal((new Vector2(1600, 900), "1600x900"), (Game.World.ScreenSize, Store.GetString(Keys.Resolution)));
+
+        Game.ClickThrough("Settings", "Resolution", "1366x768", "CANCEL");
+        Assert.Equal((new Vector2(1600, 900), "1600x900"), (Game.World.ScreenSize, Store.GetString(Keys.Resolution)));
+        Game.ClickThrough("Settings");
+        Assert.Equal("1600x900", Game.Widget<UiDropdown>("Resolution").Caption.Text);
+    }
+
+    [Fact]
     public void A_resolution_is_set_unless_the_display_refuses_it()
     {
         Open();

@@ -12,6 +12,14 @@ public sealed class ZombieWaveTests
     private readonly HeadlessGame game = new();
 
     [Fact]
+    public void The_kill_count_reads_against_the_first_waves_size_before_it_comes()
+    {
+        game.StartZombies(0, [Simple, Crawl, Miner, Heavy], [Weapon]);
+        game.Step();
+        Assert.Equal((0, true), (game.Scene.All<Zombie>().Count(zombie => zombie.IsAlive), game.Shows("0 / 4 KILLS")));
+    }
+
+    [Fact]
     public void Killing_at_once_neither_repeats_nor_cuts_short_a_wave_and_every_wave_is_paid()
     {
         List<string> came = [];

@@ -63,11 +63,36 @@ public sealed class RewardShots : IShotList
                     ClickAndWait(game, "Close", 1);
                 }
             ),
+            NoticeOver("rewards-daily-with-notice", StoreTrouble.NoBackup, game => game.OpenMenu(FourthDay)),
+            NoticeOver(
+                "match-hud-with-notice",
+                StoreTrouble.CannotSave,
+                game => game.StartMatch(GameMode.Shipment, level: 2, night: false)
+            ),
+            NoticeOver(
+                "deathmatch-with-notice",
+                StoreTrouble.CannotSave,
+                game => game.StartMatch(GameMode.TeamDeathmatch).Run(4)
+            ),
             .. Story("daily", Daily),
             .. Story("wheel", Wheel),
             .. Story("slots", Slots),
             .. Story("coin-drop", CoinDrop),
         ];
+
+    /// <summary>The notice of trouble with the saved game, which the boot scene leaves over every scene after it.</summary>
+    private static Shot NoticeOver(string name, StoreTrouble trouble, Action<HeadlessGame> open) =>
+        new(
+            name,
+            game =>
+            {
+                game.World.State<LaunchOptions>().QuickBoot = true;
+                game.Open(SceneIndex.Boot).Run(1);
+                open(game);
+                game.World.Store.Trouble = trouble;
+                game.Run(1);
+            }
+        );
 
     /// <summary>One shot for each stage, which plays all the stages up to it.</summary>
     private static IEnumerable<Shot> Story(string name, Stage[] stages) =>

@@ -28,7 +28,7 @@ public static class ShotsCommand
             Run(
                 given.GetRequiredValue(folder),
                 given.GetValue(filter)!,
-                given.GetValue(size),
+                given.GetValue(size) ?? WindowSize.Usual,
                 given.GetValue(language)!
             )
         );

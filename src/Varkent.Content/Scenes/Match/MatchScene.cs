@@ -195,6 +195,7 @@ internal sealed partial class MatchScene
     private Widget LayoutEditor() =>
         pause.LayoutEditor(
             controls,
+            cards,
             (playerHud.LeftFire, Icons.Fire),
             (playerHud.RightFire, Icons.Fire),
             (playerHud.Aim, Icons.Aim),

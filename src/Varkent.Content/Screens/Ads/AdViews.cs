@@ -13,6 +13,12 @@ public static class AdViews
     /// <summary>One step of the grid from the screen's edges, so that the corner ad clears the screens' own text.</summary>
     private const float Margin = 8;
 
+    /// <summary>
+    /// Canvas units below its place from which a line of the poster rises as it comes in: it never crosses the
+    /// picture's edge, which would cut it off while it moves.
+    /// </summary>
+    private const float Rise = 12;
+
     /// <summary>What shows behind a picture that is only a gun.</summary>
     private static readonly Texture Backcloth = Texture.Of(
         128,
@@ -44,8 +50,8 @@ public static class AdViews
                 .At(Anchor.Top)
                 .Holding(
                     Icon(ad.Icon).Tinted(Theme.Amber).At(Anchor.Left, 12),
-                    // Short of the mark in the corner.
-                    Label(ad.Headline, Theme.SmallText, 196).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
+                    // A step of the grid short of the mark in the corner.
+                    Label(ad.Headline, Theme.SmallText, 188).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -3),
                     Label(ad.CallToAction, 14, 220)
                         .Tinted(Theme.Mist)
                         .Aligned(Anchor.Left)
@@ -95,17 +101,17 @@ public static class AdViews
                     .Spinning(8),
                 Cover(ad.Images[0]).With(new Appear { FromScale = 1.25f, Seconds = 0.7f }),
                 Wash(Theme.Navy.WithAlpha(0.95f), Plates.FadeUp).Along(Anchor.Bottom, 220),
-                Title(ad.Headline, 600).Aligned(Anchor.Left).At(Anchor.BottomLeft, 32, 58).SlidesIn(-80, 0, 0.15f),
+                Title(ad.Headline, 600).Aligned(Anchor.Left).At(Anchor.BottomLeft, 32, 58).SlidesIn(0, -Rise, 0.15f),
                 Label(ad.Body, width: 600)
                     .Tinted(Theme.Mist)
                     .Aligned(Anchor.Left)
                     .At(Anchor.BottomLeft, 32, 24)
-                    .SlidesIn(-80, 0, 0.3f),
+                    .SlidesIn(0, -Rise, 0.3f),
                 Label(ad.CallToAction, width: 280)
                     .Tinted(Theme.Amber)
                     .Aligned(Anchor.Right)
                     .At(Anchor.BottomRight, -32, 24)
-                    .SlidesIn(80, 0, 0.45f)
+                    .SlidesIn(0, -Rise, 0.45f)
             );
         var poster = Box(
             "Poster",

@@ -43,15 +43,21 @@ internal sealed class PauseScreen
     }
 
     /// <summary>A screen on which stand-ins for the touch buttons are dragged about. The real ones follow when it closes.</summary>
-    public Widget LayoutEditor(Widget controls, params (Widget Button, Sprite Icon)[] movable)
+    /// <param name="cards">The lessons' cards, which would show through the editor's veil: put away while it is open.</param>
+    public Widget LayoutEditor(Widget controls, Widget cards, params (Widget Button, Sprite Icon)[] movable)
     {
         var editor = Wash(Theme.Scrim).Named("Layout Editor").Solid().Hidden();
         foreach (var (button, icon) in movable)
             editor.Holding(StandIn(button, icon));
 
+        bool cardsShown = false;
         void Show(bool editing)
         {
             (editor.Active, Root.Active, controls.Active) = (editing, !editing, !editing);
+            if (editing)
+                (cardsShown, cards.Active) = (cards.Active, false);
+            else
+                cards.Active = cardsShown;
             Menu.EditLayout(editing);
         }
 

@@ -20,10 +20,17 @@ internal sealed class StatusHud
 
     private static readonly Color ArmourBlue = Color.Hex(0x7CC4FF);
 
+    /// <summary>
+    /// Pixels across the square that the damage arc turns in. The arc lies near its edge, on a ring about 190 pixels
+    /// out from the crosshair: clear of the face of a man a few metres off who is held in the sights.
+    /// </summary>
+    private const float DamageArcSide = 460;
+
+    /// <summary>A piece of a ring 42 units out from the middle, 36 degrees long, with a point outward at its top.</summary>
     private static readonly Sprite DamageArc = Painter.Texture(
-        256,
-        256,
-        p => p.Line("M31 15 Q50 5 69 15", 3.2f).Fill("M44.5 8 L50 1 L55.5 8 Z")
+        512,
+        512,
+        p => p.Line("M37.02 10.06 A42 42 0 0 1 62.98 10.06", 2.2f).Fill("M45.8 8 L50 2.8 L54.2 8 Z")
     );
 
     private static readonly AnimationClip KillFlash = new AnimationClip("Kill", 1.6f)
@@ -69,7 +76,7 @@ internal sealed class StatusHud
     /// <summary>Adds the arrows that show where hits come from and where unseen enemies are.</summary>
     public EdgePointer AddPointers(Scene scene, Camera view)
     {
-        var hitArrow = Icon(DamageArc, 300).Tinted(Theme.Danger).With(new HitMarkerArrow());
+        var hitArrow = Icon(DamageArc, DamageArcSide).Tinted(Theme.Danger).With(new HitMarkerArrow());
         var hits = Group("Hit Arrows");
         hits.With(
             new DIScript
@@ -92,15 +99,31 @@ internal sealed class StatusHud
         return pointer;
     }
 
-    private static Widget MinimapFrame(Texture minimap) =>
-        Plate(
+    /// <summary>Pixels of frame round the map.</summary>
+    private const float MinimapBorder = 5;
+
+    /// <summary>
+    /// The map in its frame, with the north mark on a tab above it, in the margin and on the frame's edge, where it
+    /// hides no marker: those are held inside the map.
+    /// </summary>
+    private static Widget MinimapFrame(Texture minimap)
+    {
+        const float TabHeight = Margin + MinimapBorder;
+        var north = Plate(
+            28,
+            TabHeight,
+            Backing,
+            Label("N", 16, 28).Named("North").Untranslated().Shadowed().At(Anchor.Center)
+        );
+        return Plate(
             MinimapSide,
             MinimapSide,
             Backing,
-            Wash(Color.White, minimap).Stretched(5),
+            Wash(Color.White, minimap).Named("Minimap").Stretched(MinimapBorder),
             Wash(Theme.Steel, Plates.Outline),
-            Label("N", Theme.SmallText, 24).Untranslated().Shadowed().At(Anchor.Top, 0, -4)
+            north.At(Anchor.Top, 0, Margin)
         );
+    }
 
     private Widget Vitals()
     {

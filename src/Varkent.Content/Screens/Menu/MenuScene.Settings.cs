@@ -28,7 +28,7 @@ public sealed partial class MenuScene
             Setting(
                 "RESOLUTION",
                 Icons.Monitor,
-                Dropdown("Resolution", ControlWidth, shownRows: 6).With(new ResolutionChanger())
+                Dropdown("Resolution", ControlWidth, shownRows: 6).With(menu.Resolution = new ResolutionChanger())
             ),
             privacy
         );
