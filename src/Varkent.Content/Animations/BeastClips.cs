@@ -1,4 +1,5 @@
 using Varkent.Content.Models.Characters;
+using Varkent.Content.Sounds;
 using Varkent.Game.Zombies;
 using static Varkent.Content.Animations.Baking;
 using static Varkent.Content.Models.Characters.BeastBone;
@@ -36,21 +37,26 @@ public sealed record BeastClips(Beast Beast, Gait Gait, float[] Footfalls, float
 
     public AnimationClip Run() =>
         Clip(
-            ZombieCues.Run,
-            Gait.Seconds,
-            loop: true,
-            (body, t) =>
-            {
-                float phase = t / Gait.Seconds;
-                body.Shift = V(0, -0.05f + 0.04f * Wave(phase + 0.4f), 0) * Spring;
-                body.Turn(Body, 7 * Spring * Wave(phase + 0.2f));
-                body.Turn(Rear, -16 * Spring * Wave(phase + 0.05f), 6 * (1 - Spring) * Wave(phase));
-                body.Turn(Head, (14 - 8 * Wave(phase + 0.2f)) * Spring);
-                body.Turn(Jaw, 18 + 8 * Wave(phase));
-                body.Turn(Tail, 20 * Wave(phase));
-                Legs(body, leg => Gait.Foot(phase - Footfalls[leg]));
-            }
-        );
+                ZombieCues.Run,
+                Gait.Seconds,
+                loop: true,
+                (body, t) =>
+                {
+                    float phase = t / Gait.Seconds;
+                    body.Shift = V(0, -0.05f + 0.04f * Wave(phase + 0.4f), 0) * Spring;
+                    body.Turn(Body, 7 * Spring * Wave(phase + 0.2f));
+                    body.Turn(Rear, -16 * Spring * Wave(phase + 0.05f), 6 * (1 - Spring) * Wave(phase));
+                    body.Turn(Head, (14 - 8 * Wave(phase + 0.2f)) * Spring);
+                    body.Turn(Jaw, 18 + 8 * Wave(phase));
+                    body.Turn(Tail, 20 * Wave(phase));
+                    Legs(body, leg => Gait.Foot(phase - Footfalls[leg]));
+                }
+            )
+            // Its feet patter on the earth as it comes, so that one coming up from behind is heard.
+            .Sounding(0, Patter)
+            .Sounding(Gait.Seconds / 2, Patter);
+
+    private static readonly AudioClip Patter = ImpactSounds.Footstep(Tags.Dirt);
 
     /// <summary>It rears up and shows its teeth.</summary>
     public AnimationClip Taunt()

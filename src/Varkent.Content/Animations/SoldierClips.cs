@@ -1,4 +1,5 @@
 using Varkent.Content.Models.Characters;
+using Varkent.Content.Sounds;
 using static Varkent.Content.Animations.Baking;
 using static Varkent.Content.Models.Kit.Shapes;
 
@@ -14,6 +15,8 @@ public static partial class SoldierClips
     public const float RootSpeed = 1.6f;
 
     private const float WalkingInput = 0.45f;
+
+    private static readonly AudioClip Footfall = ImpactSounds.Footstep(Tags.Concrete);
 
     private static readonly Bone[] LowerBody =
     [
@@ -142,7 +145,10 @@ public static partial class SoldierClips
                     );
                 }
             )
-            .Travel(heading * gait.Speed);
+            .Travel(heading * gait.Speed)
+            // Each foot comes down as its own half of the stride begins.
+            .Sounding(0, Footfall)
+            .Sounding(gait.Seconds / 2, Footfall);
 
     private static AnimationClip Legs(string name, float seconds, Action<Poser<Bone>, float> poseAtPhase) =>
         new AnimationClip(name, seconds, loop: true).Bake(

@@ -17,12 +17,16 @@ public static class ZombieWaves
         ['r'] = ZombieKinds.RoofCrawl,
     };
 
-    /// <summary>A line for each level, a word for each wave, and a letter for each zombie in the order they come.</summary>
+    /// <summary>
+    /// A line for each level, a word for each wave, and a letter for each zombie in the order they come; each level
+    /// brings in at most one kind not seen before. The first three send only those who stand upright, which a newcomer
+    /// sees coming; the crawler, low and quick to come up behind him, first comes in the fourth.
+    /// </summary>
     private static readonly string[] Script =
     [
         "sss sssss",
-        "sscs cscss",
-        "sshs hcshs",
+        "sshs shsss",
+        "sshs hfshs",
         "sfsc fshfcs",
         "swsc fwshs wcfsw",
         "smsc mhsmf wmcshm",

@@ -113,8 +113,7 @@ public static class Soldiers
                 weight = 0,
                 Enabled = false,
             },
-            new OtherEnemyFriend(),
-            Heard(7)
+            new OtherEnemyFriend()
         );
         return root.Add(
             new NPC

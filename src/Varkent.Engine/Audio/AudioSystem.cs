@@ -132,6 +132,23 @@ public sealed class AudioSystem(World world)
         );
     }
 
+    /// <summary>
+    /// Empties the list and fills it with each sound now playing from a source, and how loud it is in the listener's
+    /// left and right ear, as the mixer is given it: all that a pair of ears can tell of where it comes from.
+    /// </summary>
+    public void Heard(List<HeardSound> found)
+    {
+        found.Clear();
+        var ears = Listeners is [.., var last] ? last.Transform : null;
+        foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+        {
+            if (voice.Source is not { } source || voice.Played <= 0 && voice.StartsAt > Clock)
+                continue;
+            var mix = voice.HeardBy(ears, ListenerVolume);
+            found.Add(new HeardSound(source, voice.Clip, mix.Left, mix.Right));
+        }
+    }
+
     internal bool IsPlaying(AudioSource source)
     {
         foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
@@ -189,3 +206,6 @@ public sealed class AudioSystem(World world)
             mixer.Adjust(voice.Ticket, mix);
     }
 }
+
+/// <summary>A sound as it reaches the ears: its gain in each.</summary>
+public readonly record struct HeardSound(AudioSource Source, AudioClip Clip, float Left, float Right);

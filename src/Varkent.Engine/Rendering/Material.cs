@@ -52,4 +52,14 @@ public sealed class Material : Asset
 
     /// <summary>Texture widths a second.</summary>
     public Vector2 Scroll { get; init; }
+
+    /// <summary>The share of what lies behind it that it hides, 0 to 1: all when opaque, none when it adds light.</summary>
+    public float Coverage =>
+        Blend switch
+        {
+            Blend.Opaque => Color.A,
+            Blend.Cutout => (Texture?.SolidShare ?? 1) * Color.A,
+            Blend.Alpha => (Texture?.MeanAlpha ?? 1) * Color.A,
+            _ => 0,
+        };
 }

@@ -57,6 +57,9 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; private init; }
 
+    /// <summary>Its triangles in nested boxes, for lines of sight; sorted on first use, on whichever thread asks.</summary>
+    public TriangleTree Tree => field ??= new TriangleTree(Positions, Indices);
+
     /// <summary>
     /// Gives up what only drawing reads, for a driver that keeps its own copy: the looks are then held once, not
     /// twice. A skinned mesh keeps its normals, which are bent on the processor. Positions and indices stay, for

@@ -4,6 +4,9 @@ public sealed partial class Scene
 {
     public Atmosphere Atmosphere { get; set; } = new();
 
+    /// <summary>What the still scenery lets an eye see through.</summary>
+    public Sightlines Sightlines => field ??= new Sightlines(this);
+
     /// <summary>The camera whose view fills the window: the player's eyes, or whatever has taken their place.</summary>
     public Camera? MainCamera
     {

@@ -24,8 +24,33 @@ public class Texture : Asset
     public static Texture Of(int width, int height, Func<Vector2, Color> colorAt, bool tiles = false) =>
         new(width, height, () => PaintEachPixel(width, height, colorAt)) { Tiles = tiles };
 
+    /// <summary>Its alpha over all its pixels, 0 to 1. Painted once to find out.</summary>
+    public float MeanAlpha => Opaqueness.Mean;
+
+    /// <summary>The share of its pixels that a cutout draws: those whose alpha is a half or more.</summary>
+    public float SolidShare => Opaqueness.Solid;
+
+    private Opaqueness Opaqueness => field ??= Opacity();
+
     /// <summary>Paints anew on every call; the renderer keeps the result.</summary>
     public byte[] Paint() => paint?.Invoke() ?? new byte[Width * Height * 4];
+
+    private Opaqueness Opacity()
+    {
+        var pixels = Paint();
+        int count = pixels.Length / 4;
+        if (count == 0)
+            return new(0, 0);
+        long sum = 0;
+        int solid = 0;
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            sum += pixels[i];
+            if (pixels[i] >= 128)
+                solid++;
+        }
+        return new(sum / (255f * count), solid / (float)count);
+    }
 
     private static byte[] PaintEachPixel(int width, int height, Func<Vector2, Color> colorAt)
     {
@@ -40,6 +65,8 @@ public class Texture : Asset
         return pixels;
     }
 }
+
+internal sealed record Opaqueness(float Mean, float Solid);
 
 /// <summary>A picture that a <see cref="Camera"/> draws into: the minimap, a model viewer.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);

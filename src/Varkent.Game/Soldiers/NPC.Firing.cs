@@ -16,6 +16,9 @@ public sealed partial class NPC
     /// <summary>Metres within which a miss still hurts the soldier it was meant for.</summary>
     private const float GrazingRange = 20;
 
+    /// <summary>Of his own colliders that a look from his eye to his muzzle may pass: arms, gun, chest.</summary>
+    private const int MostOwnParts = 8;
+
     public required FirePointNPC shootPoint;
     public required bullet_trail tracer;
     public required SceneObject MagzineObject;
@@ -46,6 +49,12 @@ public sealed partial class NPC
     private int shotsDue;
     private float nextShot;
     private float reloadEnds;
+
+    /// <summary>
+    /// Close to his cover and aiming past it, his muzzle may stand inside the container or the wall, or beyond it.
+    /// A ray that starts inside a collider passes through it, so a shot from there would go through the cover.
+    /// </summary>
+    public bool ShootsThroughCover => WallBeforeMuzzle(out var wall) && wall.Object.Get<FPSPlayer>() is null;
 
     public void MagzineOff() => MagzineObject.Active = false;
 
@@ -109,6 +118,12 @@ public sealed partial class NPC
         SurfaceHitFx.Burst(fireFX);
         var muzzle = shootPoint.Transform;
         var direction = muzzle.Forward + new Vector3(Stray(), Stray(), Stray());
+        // The cover takes the bullet, as it would have if the gun had been held behind it.
+        if (WallBeforeMuzzle(out var wall))
+        {
+            ApplyHit(wall);
+            return;
+        }
         if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: shotLayerMask))
             return;
         ApplyHit(hit);
@@ -116,6 +131,23 @@ public sealed partial class NPC
         tracer.BulletTracer();
 
         float Stray() => Random.Range(-shootingAccuracySpread, shootingAccuracySpread);
+    }
+
+    /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>
+    private bool WallBeforeMuzzle(out RayHit wall)
+    {
+        var (from, to) = (vision.Transform.Position, shootPoint.Transform.Position);
+        for (int passed = 0; passed <= MostOwnParts; passed++)
+        {
+            var toward = to - from;
+            if (!Physics.Raycast(from, toward, out wall, toward.Length(), shotLayerMask, triggers: false))
+                return false;
+            if (wall.Object.Root != Object.Root)
+                return true;
+            from = wall.Point + toward.Normalized * 0.01f;
+        }
+        wall = default;
+        return false;
     }
 
     private void ApplyHit(RayHit hit)

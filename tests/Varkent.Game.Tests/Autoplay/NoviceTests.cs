@@ -1,5 +1,6 @@
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
+using Varkent.Game.Soldiers;
 using Varkent.Game.Tests.Soldiers;
 using Varkent.Harness.Autoplay;
 
@@ -41,5 +42,32 @@ public class NoviceTests
         Assert.True(novice.PlayUntil(() => shooter.health < 100, 5));
         var look = ground.Player.View.Camera.Transform.Forward;
         Assert.True(look.Z < -0.5f, $"looking along {look}");
+    }
+
+    [Theory]
+    [InlineData(0, -14, true)]
+    [InlineData(0, -14, false)]
+    [InlineData(-12, 2, true)]
+    [InlineData(-12, 2, false)]
+    public void A_newcomer_turns_to_a_shot_he_hears_from_an_enemy_he_cannot_see(float x, float z, bool fires)
+    {
+        var ground = new ParadeGround();
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        // Facing away, so that no glance of his fills the eye on the screen and turns the newcomer first.
+        var shooter = ground.Enemy(x, z, heading: new Vector3(x, 0, z).Heading);
+        (shooter.debug, shooter.fireMode, shooter.useRandomRateAndMode) = (true, 0, false);
+        var novice = new Autoplayer(ground.Game, skill: Skill.Newcomer);
+        novice.PlayUntil(() => false, 0.5f);
+
+        if (fires)
+            shooter.Object.Require<AudioSource>().PlayOneShot(shooter.fireSFX);
+        Assert.Equal(fires, novice.PlayUntil(() => Facing(ground, shooter) > 0.8f, 2.5f));
+    }
+
+    /// <summary>1 when he looks straight at him.</summary>
+    private static float Facing(ParadeGround ground, NPC soldier)
+    {
+        var eye = ground.Player.View.Camera.Transform;
+        return Vector3.Dot(eye.Forward.Flat.Normalized, (soldier.Transform.Position - eye.Position).Flat.Normalized);
     }
 }

@@ -1,34 +1,129 @@
+using Varkent.Content.Models.Kit;
+using Varkent.Content.Templates;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
+using Varkent.Game.Soldiers;
 using Varkent.Game.Tests.Soldiers;
+using Varkent.Game.Zombies;
 
 namespace Varkent.Game.Tests.Match;
 
 public class DamageTallyTests
 {
+    public enum Screen
+    {
+        None,
+
+        /// <summary>Drawn, with nothing to touch: leaves, a painted panel.</summary>
+        Drawing,
+
+        /// <summary>To touch and not drawn: it hides nothing from the eye.</summary>
+        Collider,
+
+        /// <summary>Wires that hide a quarter of what is behind them.</summary>
+        ChainLink,
+    }
+
     [Theory]
-    [InlineData(0, false, 0)]
-    [InlineData(0, true, 10)]
-    [InlineData(180, false, 10)]
-    public void A_blow_is_unseen_when_its_attacker_is_off_the_screen_or_behind_a_wall(
+    [InlineData(0, 0, Screen.None, null)]
+    [InlineData(0, 0, Screen.Drawing, Blindside.Hidden)]
+    [InlineData(0, 0, Screen.Collider, null)]
+    [InlineData(0, 0, Screen.ChainLink, null)]
+    [InlineData(180, 0, Screen.None, Blindside.Behind)]
+    [InlineData(60, 0, Screen.None, Blindside.Beside)]
+    [InlineData(0, 70, Screen.None, Blindside.AboveOrBelow)]
+    public void A_blow_is_unseen_for_the_reason_a_player_would_give(
         float heading,
-        bool walled,
-        float unseen
+        float downward,
+        Screen screen,
+        Blindside? cause
     )
     {
-        var ground = new ParadeGround(walled ? [new(new(-3, 0, 5), new(3, 3, 6))] : []);
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Euler(0, heading, 0);
-        var soldier = ground.Enemy(0, 10);
-        (soldier.debug, soldier.fireMode) = (true, 0);
-        ground.Game.Run(0.5f);
+        var ground = new ParadeGround(screen == Screen.Collider ? [new(new(-3, 0, 5), new(3, 3, 5.3f))] : []);
+        if (screen is Screen.Drawing or Screen.ChainLink)
+            Draw(ground, Box(new(-3, 0, 5), new(3, 3, 5.3f)), screen == Screen.ChainLink ? 0.25f : 1);
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Euler(downward, heading, 0);
+        var soldier = Standing(ground, 0, 10);
 
-        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, soldier.Transform);
-        var tally = ground.Game.Find<DamageTally>();
-        Assert.Equal((10, unseen), (tally.Taken, tally.Unseen));
+        var tally = Blow(ground, soldier.Object);
+        Assert.Equal(10f, tally.Taken);
+        Assert.Equal(cause is null ? 0 : 10, tally.Unseen);
+        if (cause is { } blind)
+            Assert.Equal(10f, tally.UnseenBy(blind));
     }
 
     [Fact]
-    public void Blows_count_as_unseen_once_the_attacker_has_been_off_the_screen_for_two_seconds()
+    public void A_soldier_whose_body_shows_beside_the_edge_of_a_wall_is_seen()
+    {
+        var ground = new ParadeGround();
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        // The wall's edge stands a few centimetres right of the line from the eye to the middle of his body.
+        Draw(ground, Box(new(-3, 0, 5), new(0.05f, 3, 5.3f)), coverage: 1);
+        var soldier = Standing(ground, 0, 10);
+        Assert.Equal(0f, Blow(ground, soldier.Object).Unseen);
+
+        Draw(ground, Box(new(0, 0, 5), new(3, 3, 5.3f)), coverage: 1);
+        ground.Game.Run(2);
+        Assert.Equal(10f, Blow(ground, soldier.Object).UnseenBy(Blindside.Hidden));
+    }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(0, Blindside.TooDark)]
+    public void A_body_in_the_dark_or_too_small_to_make_out_is_unseen(float light, Blindside? cause)
+    {
+        var ground = new ParadeGround();
+        var scene = ground.Game.Scene;
+        scene.Atmosphere = scene.Atmosphere with { AmbientIntensity = light };
+        foreach (var lamp in scene.All<Light>().ToList())
+            lamp.Enabled = light > 0;
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        var soldier = Standing(ground, 0, 10);
+        var tally = Blow(ground, soldier.Object);
+        Assert.Equal(cause is null ? 0 : 10, tally.Unseen);
+
+        // Three metres of man at this distance stand some six pixels tall on a screen 720 high.
+        var far = new SceneObject("Far").At(new Vector3(0, 0, 300));
+        scene.Add(far);
+        var tall = Draw(ground, Box(new(-0.3f, 0, 300), new(0.3f, 3, 300.3f)), coverage: 1, still: false);
+        tall.Object.SetParent(far);
+        Assert.Equal(10f, Blow(ground, far).UnseenBy(Blindside.TooSmall));
+    }
+
+    [Fact]
+    public void A_flyer_hovering_before_the_face_is_seen_though_it_fills_the_top_of_the_screen()
+    {
+        var ground = new ParadeGround();
+        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        var eye = ground.Player.View.Camera.Transform.Position;
+        var flyer = ground.Game.Scene.Create(Creatures.Flyer(), new Pose(eye + new Vector3(0, 0.7f, 0.9f), 180));
+        flyer.Require<FlyEnemyZM>().DestinationPoint = ground.Player.Object;
+        Assert.Equal(0f, Blow(ground, flyer).Unseen);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 10)]
+    [InlineData(1, 0)]
+    public void A_blow_soon_after_the_attacker_came_into_view_is_seen_but_counted_as_a_glimpse(
+        float secondsInView,
+        float glimpsed
+    )
+    {
+        var ground = new ParadeGround();
+        var look = ground.Game.Find<SmoothMouseLook>();
+        look.originalRotation = Quaternion.Euler(0, 180, 0);
+        var soldier = Standing(ground, 0, 10);
+        ground.Game.Run(3);
+        look.originalRotation = Quaternion.Identity;
+        ground.Game.Run(secondsInView);
+
+        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, soldier.Transform);
+        var tally = ground.Game.Find<DamageTally>();
+        Assert.Equal((0, glimpsed), (tally.Unseen, tally.Glimpsed));
+    }
+
+    [Fact]
+    public void Blows_count_as_unseen_once_the_attacker_has_been_out_of_sight_for_two_seconds()
     {
         var ground = new ParadeGround();
         var (game, player) = (ground.Game, ground.Player);
@@ -44,8 +139,47 @@ public class DamageTallyTests
         var look = game.Find<SmoothMouseLook>();
         look.originalRotation *= Quaternion.Euler(0, 180, 0);
         float seenFor = ground.TimeUntil(() => tally.Unseen > 0, 15);
-        Assert.InRange(seenFor, DamageTally.Warning, 15);
+        Assert.InRange(seenFor, 2, 15);
         Assert.Equal(Lost(player, match), tally.Taken);
+        Assert.Equal(tally.Unseen, tally.UnseenBy(Blindside.Behind));
+    }
+
+    private static NPC Standing(ParadeGround ground, float x, float z)
+    {
+        var soldier = ground.Enemy(x, z);
+        (soldier.debug, soldier.fireMode, soldier.useRandomRateAndMode) = (true, 0, false);
+        return soldier;
+    }
+
+    /// <summary>One blow of 10 from him, after half a second of looking.</summary>
+    private static DamageTally Blow(ParadeGround ground, SceneObject attacker)
+    {
+        ground.Game.Run(0.5f);
+        var tally = ground.Game.Find<DamageTally>();
+        float taken = tally.Taken;
+        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, attacker.Transform);
+        Assert.Equal(10f, tally.Taken - taken);
+        return tally;
+    }
+
+    private static Bounds Box(Vector3 min, Vector3 max) => new(min, max);
+
+    /// <summary>Still scenery that hides this share of what is behind it.</summary>
+    private static MeshRenderer Draw(ParadeGround ground, Bounds box, float coverage, bool still = true)
+    {
+        var material = new Material
+        {
+            Color = Color.White.WithAlpha(coverage),
+            Blend = coverage < 1 ? Blend.Alpha : Blend.Opaque,
+        };
+        var renderer = new MeshRenderer
+        {
+            Mesh = Shapes.Box(box.Size).Move(box.Center).ToMesh(),
+            Material = material,
+            Static = still,
+        };
+        ground.Game.Scene.Add(new SceneObject("Screen").With(renderer));
+        return renderer;
     }
 
     /// <summary>Of 1000 health and two pieces of armour.</summary>

@@ -84,6 +84,32 @@ public class SoldierTests
     }
 
     [Fact]
+    public void A_shot_does_not_pass_through_what_stands_between_his_eye_and_his_muzzle()
+    {
+        var ground = new ParadeGround();
+        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
+        var soldier = ground.Enemy(0, 8);
+        (soldier.debug, soldier.fireMode, soldier.shootingAccuracySpread) = (true, 0, 0);
+        ground.Game.Run(1);
+        var (eye, muzzle) = (soldier.vision.Transform.Position, soldier.shootPoint.Transform.Position);
+        // A post halfway along his gun, as the edge of a container stands when he aims past it close to it.
+        var post = new SceneObject("Post").With(new BoxCollider { Center = (eye + muzzle) / 2, Size = new(0.08f) });
+        ground.Game.Scene.Add(post);
+        ground.Game.Step();
+        var (physics, target) = (ground.Game.World.Physics, ground.Player.Transform.Position);
+        Assert.False(physics.Linecast(eye, target, Vision.Walls), "he sees past it");
+        Assert.False(physics.Linecast(muzzle, target, Vision.Walls), "the way from his muzzle is clear");
+
+        (soldier.fireMode, soldier.useRandomRateAndMode) = (3, false);
+        ground.Game.RunUntil(() => soldier.ammo <= 21, 10);
+        ground.Game.Run(0.5f);
+        Assert.Equal(1000, ground.Player.hitPoints);
+
+        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, soldier.Transform);
+        Assert.Equal(10f, ground.Game.Find<DamageTally>().UnseenBy(Blindside.Wall));
+    }
+
+    [Fact]
     public void Death_counts_once_frees_his_cover_and_leaves_a_body_and_a_health_kit()
     {
         var ground = new ParadeGround([Barricade], [BehindBarricade]);

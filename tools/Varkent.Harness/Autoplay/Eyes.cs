@@ -12,9 +12,14 @@ public sealed record Foe(SceneObject Root, Collider? Exposed, float Distance)
 }
 
 /// <summary>What the autoplayer knows of the enemy: where they are, as the edge pointers tell, and who is in view.</summary>
-/// <param name="screenOnly">Only what is on the screen is in view, and it aims at the middle of the body.</param>
+/// <param name="screenOnly">
+/// Only what the player's eye makes out on the screen is in view (<see cref="Eyesight"/>, as the match's tally has
+/// it), and it aims at the middle of the body.
+/// </param>
 public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
 {
+    private readonly Eyesight eyesight = new();
+
     /// <summary>Metres within which it goes for the head.</summary>
     private const float HeadshotRange = 8;
 
@@ -40,6 +45,8 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
     private Foe Survey(SceneObject enemy, IEnumerable<PlayerHitTarget> boxes)
     {
         float distance = Vector3.Distance(Position, boxes.First().Transform.Position);
+        if (screenOnly && (distance > Noticed || eyesight.Look(player.View.Camera, enemy) != Glimpse.Seen))
+            return new Foe(enemy, null, distance);
         bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null && !screenOnly;
         var exposed = boxes
             .OrderByDescending(box => box.shottype == PlayerHitTarget.Head == forHead)
@@ -49,10 +56,7 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
         return new Foe(enemy, exposed, distance);
     }
 
-    private bool IsInView(Collider part) => (!screenOnly || IsOnScreen(part.Bounds.Center)) && IsInTheClear(part);
-
-    private bool IsOnScreen(Vector3 point) =>
-        player.View.Camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 and < Noticed };
+    private bool IsInView(Collider part) => IsInTheClear(part);
 
     private bool IsInTheClear(Collider part) =>
         player.World.Physics.Raycast(

@@ -61,6 +61,8 @@ public sealed class Fighter
     {
         if (Now >= nextGlance)
             Glance();
+        if (scout?.TurnsToACreature() == true)
+            return;
         if (target is { Exposed: { } part } && part.Exists() && Now >= targetSince + skill.ReactionTime)
         {
             if (passive)

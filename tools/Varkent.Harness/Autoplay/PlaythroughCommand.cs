@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
@@ -58,6 +59,8 @@ public sealed record PlaythroughReport(
     bool KillCam,
     int DamageTaken,
     int DamageUnseen,
+    int DamageGlimpsed,
+    Totals DamageUnseenBy,
     double GameSeconds,
     double WallSeconds,
     string[] Errors
@@ -76,6 +79,8 @@ public sealed record PlaythroughReport(
             game.Find<BulletTimeController>().HasRun,
             (int)MathF.Round(damage.Taken),
             (int)MathF.Round(damage.Unseen),
+            (int)MathF.Round(damage.Glimpsed),
+            Totals.Of(damage),
             Math.Round(game.Match.fPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
@@ -83,6 +88,29 @@ public sealed record PlaythroughReport(
     }
 
     internal bool WentWrong => Outcome == "stuck" || Errors.Length > 0;
+}
+
+/// <summary>The unseen damage by its cause, written as an object of the causes that came up; equal when they are.</summary>
+public sealed class Totals : SortedDictionary<string, int>, IEquatable<Totals>
+{
+    public static Totals Of(DamageTally tally)
+    {
+        var totals = new Totals();
+        foreach (var cause in Enum.GetValues<Blindside>())
+        {
+            if (MathF.Round(tally.UnseenBy(cause)) is > 0 and var points)
+                totals[JsonNamingPolicy.CamelCase.ConvertName(cause.ToString())] = (int)points;
+        }
+        return totals;
+    }
+
+    public bool Equals(Totals? other) => other is not null && this.SequenceEqual(other);
+
+    public override bool Equals(object? obj) => Equals(obj as Totals);
+
+    public override int GetHashCode() => this.Aggregate(0, (hash, total) => HashCode.Combine(hash, total));
+
+    public override string ToString() => string.Join(", ", this.Select(total => $"{total.Key} {total.Value}"));
 }
 
 /// <summary>Has the autoplayer play matches with no window. A stuck run or a logged error fails the command.</summary>
@@ -108,6 +136,11 @@ public static class PlaythroughCommand
             Description = "Play as a newcomer: only on what the screen shows, slow to react, wide of the mark",
         };
         Option<bool> all = new("--all") { Description = "Every level, several at once" };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "With --all, how many matches at once; all the cores by default",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Command command = new("playthrough", "Let the autoplayer play a match")
         {
             mode,
@@ -119,6 +152,7 @@ public static class PlaythroughCommand
             touch,
             novice,
             all,
+            jobs,
         };
         command.SetAction(given =>
         {
@@ -140,7 +174,7 @@ public static class PlaythroughCommand
                 : [asked];
             return runs.Select(Objection).FirstOrDefault(reason => reason is not null) is { } reason
                 ? Reports.Refuse(reason)
-                : Play(runs);
+                : Play(runs, Math.Max(1, given.GetValue(jobs)));
         });
         return command;
     }
@@ -166,13 +200,13 @@ public static class PlaythroughCommand
         );
 
     // Worlds share nothing that changes, so threads keep runs apart as well as processes would, and share the maps.
-    private static int Play(List<Playthrough> runs)
+    private static int Play(List<Playthrough> runs, int atOnce)
     {
         var reports = new PlaythroughReport?[runs.Count];
         int printed = 0;
         Parallel.ForEach(
             System.Collections.Concurrent.Partitioner.Create(0, runs.Count, rangeSize: 1),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
             range =>
             {
                 var report = runs[range.Item1].Run();

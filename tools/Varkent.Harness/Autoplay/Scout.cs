@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
+using Varkent.Game.Soldiers;
 using Varkent.Game.Widgets;
+using Varkent.Game.Zombies;
 
 namespace Varkent.Harness.Autoplay;
 
@@ -9,7 +12,9 @@ namespace Varkent.Harness.Autoplay;
 /// How a newcomer finds enemies he cannot see. He knows only what his screen has shown him: he goes back to where he
 /// last saw one, turns and walks the way a damage arc points, follows the pointers at the screen's edge along the
 /// map's ways, and with nothing to go on walks wherever the ways lead, looking ahead. Hurt by something he cannot see,
-/// he looks round for it, and so he does when the HUD's eye fills as someone takes notice of him.
+/// he looks round for it, and so he does when the HUD's eye fills as someone takes notice of him. An enemy's shot or
+/// footsteps that he hears, and does not see the maker of, turn him the way his ears tell: to the side it is loud on,
+/// or round, when it sounds as loud in both ears and nobody is before him.
 /// </summary>
 public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom random)
 {
@@ -36,6 +41,21 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     /// <summary>The fill of the eye at which he notices that he is being watched.</summary>
     private const float Watched = 0.3f;
 
+    /// <summary>
+    /// Loudness in the louder ear, as a share of full scale, at which an enemy's sound turns him: a rifle's shot some
+    /// fifty metres off, or footsteps within ten.
+    /// </summary>
+    private const float Audible = 0.03f;
+
+    /// <summary>Seconds he looks the way he heard something before he listens again.</summary>
+    private const float ListenTime = 1.5f;
+
+    /// <summary>The mixer's pan at a sound straight to one side.</summary>
+    private const float WidestPan = 0.8f;
+
+    /// <summary>Degrees off his heading within which a sound could be before him as well as behind.</summary>
+    private const float AheadOrBehind = 45;
+
     private static readonly float[] LegLengths = [LongestLeg, 12, 7];
 
     private readonly Dictionary<SceneObject, (Vector3 At, float When)> sightings = [];
@@ -45,6 +65,12 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     private float goalUntil;
     private float hudStanding;
     private float hurtAt = float.NegativeInfinity;
+    private static readonly ConditionalWeakTable<AudioClip, StrongBox<float>> Levels = [];
+
+    private readonly List<HeardSound> sounds = [];
+    private float heardHeading;
+    private float heardAt = float.NegativeInfinity;
+    private bool heardACreature;
 
     private Vector3 Feet => player.Walker.Feet;
     private float Now => player.World.Time.Now;
@@ -61,9 +87,23 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         }
     }
 
+    /// <summary>
+    /// Even in a fight, the patter of a beast on the ground that he has not seen, close by, turns him to it, as it
+    /// would anyone: it comes to bite. True while he looks the way he heard it.
+    /// </summary>
+    public bool TurnsToACreature()
+    {
+        Listen(beastsOnly: true);
+        if (!heardACreature || Now >= heardAt + ListenTime)
+            return false;
+        gaze.TurnTo(Eye.Position + Ahead(heardHeading) * 10);
+        return true;
+    }
+
     public void Seek()
     {
         WatchTheBars();
+        Listen();
         if (ArcHeading() is { } hurtFrom)
         {
             Head(hurtFrom);
@@ -78,7 +118,9 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         var way = legs.GoTo(goal!.Value);
         if (way == Vector3.Zero || Vector3.Distance(goal.Value.Flat, Feet.Flat) < Arrived)
             Reached();
-        if (Now < hurtAt + LookRoundTime || player.Scene.First<VisionUI>() is { image.Fill: > Watched })
+        if (Now < heardAt + ListenTime)
+            gaze.TurnTo(Eye.Position + Ahead(heardHeading) * 10);
+        else if (Now < hurtAt + LookRoundTime || player.Scene.First<VisionUI>() is { image.Fill: > Watched })
             gaze.TurnTo(Eye.Position + Ahead(Eye.Forward.Heading + 90) * 10 + Vector3.Down * 1.5f);
         else
             gaze.TurnTo(Eye.Position + (way == Vector3.Zero ? Eye.Forward.Flat : way) * 10);
@@ -94,6 +136,64 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         if (standing < hudStanding)
             hurtAt = Now;
         hudStanding = standing;
+    }
+
+    /// <summary>The loudest sound of an enemy he has not seen lately, and the way his ears put it.</summary>
+    private void Listen(bool beastsOnly = false)
+    {
+        if (Now < heardAt + ListenTime)
+            return;
+        player.World.Audio.Heard(sounds);
+        HeardSound? loudest = null;
+        float loudestGain = 0;
+        foreach (var sound in sounds)
+        {
+            if (!IsUnseenFoe(sound) || beastsOnly && !IsBeast(sound))
+                continue;
+            float gain = MathF.Max(sound.Left, sound.Right) * LevelOf(sound.Clip);
+            if (gain >= Audible && gain > loudestGain)
+                (loudest, loudestGain) = (sound, gain);
+        }
+        if (loudest is not { } heard)
+            return;
+        var (left, right) = (heard.Left * heard.Left, heard.Right * heard.Right);
+        float side = MathF.Asin(Math.Clamp((right - left) / (right + left) / WidestPan, -1, 1)) * Mathf.Rad2Deg;
+        float turn = MathF.Abs(side) < AheadOrBehind ? 180 - side : MathF.Sign(side) * 90;
+        (heardHeading, heardAt) = (Eye.Forward.Heading + turn, Now);
+        heardACreature = IsBeast(heard);
+    }
+
+    /// <summary>How loud a clip is at full volume: the root of the mean square of its loudest tenth of a second.</summary>
+    private static float LevelOf(AudioClip clip) =>
+        Levels.GetValue(clip, made => new StrongBox<float>(LoudestTenth(made.MakeTakes()[0]))).Value;
+
+    private static float LoudestTenth(short[] samples)
+    {
+        int window = Math.Min(samples.Length, AudioClip.SampleRate / 10);
+        double sum = 0,
+            most = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += Squared(samples[i]);
+            if (i >= window)
+                sum -= Squared(samples[i - window]);
+            most = Math.Max(most, sum);
+        }
+        return (float)Math.Sqrt(most / Math.Max(window, 1));
+
+        static double Squared(short sample) => sample / 32768.0 * (sample / 32768.0);
+    }
+
+    private static bool IsBeast(HeardSound sound) => sound.Source.Object.Root.Get<OtherEnemy>() is not null;
+
+    private bool IsUnseenFoe(HeardSound sound)
+    {
+        var maker = sound.Source.Object.Root;
+        bool isFoe =
+            maker.Get<NPC>() is { iamplayerFriend: false, IsDead: false }
+            || maker.Get<Hunter>() is { IsAlive: true }
+            || maker.Get<MiniSoldierBehavior>() is { IsDead: false };
+        return isFoe && !(sightings.TryGetValue(maker, out var seen) && Now - seen.When < ListenTime);
     }
 
     private static Vector3 Ahead(float heading) => Quaternion.Euler(0, heading, 0) * Vector3.Forward;

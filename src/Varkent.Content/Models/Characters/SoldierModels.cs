@@ -1,4 +1,5 @@
 using Varkent.Content.Animations;
+using Varkent.Content.Templates;
 
 namespace Varkent.Content.Models.Characters;
 
@@ -20,8 +21,13 @@ public sealed record SoldierModel(
 
 public static class SoldierModels
 {
-    public static SoldierModel Build(SoldierLook look, string name = "Soldier") =>
-        Build(look, name, SoldierClips.Controller);
+    /// <summary>One who moves about, with a voice for his gun and his footfalls, heard from some metres off.</summary>
+    public static SoldierModel Build(SoldierLook look, string name = "Soldier")
+    {
+        var model = Build(look, name, SoldierClips.Controller);
+        model.Root.Add(Soldiers.Heard(7));
+        return model;
+    }
 
     /// <summary>The soldier of the main menu, at ease and looking about.</summary>
     public static SceneObject Hero(SoldierLook? look = null) =>
