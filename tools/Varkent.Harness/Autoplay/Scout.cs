@@ -165,7 +165,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
 
     /// <summary>How loud a clip is at full volume: the root of the mean square of its loudest tenth of a second.</summary>
     private static float LevelOf(AudioClip clip) =>
-        Levels.GetValue(clip, made => new StrongBox<float>(LoudestTenth(made.MakeTakes()[0]))).Value;
+        Levels.GetValue(clip, made => new StrongBox<float>(LoudestTenth(made.MakeTakes()[0].Samples()))).Value;
 
     private static float LoudestTenth(short[] samples)
     {
