@@ -72,7 +72,7 @@ public sealed class ZombieWaveTests
     // csharpier-ignore
     private static readonly string[] Script =
     [
-        "sss sssss", "sscs cscss", "sshs hcshs", "sfsc fshfcs", "swsc fwshs wcfsw",
+        "sss sssss", "sshs shsss", "sshs hfshs", "sfsc fshfcs", "swsc fwshs wcfsw",
         "smsc mhsmf wmcshm", "scBs fBwms Bhscwm", "srsc rfhrs rBmwrs", "hscfw mrBsch wfrmhB", "ffsrr hhcwms BwrfmcB",
         "mmscm wBhrfs hrwcBfms", "cscscs frfrfr hwhwmB BsBwrmh", "swhfm rcBswh mfrwBcs hhBrwmf",
         "rrfms hwcBsf wmrhBfc BwhsrmfB", "hhhss mwfrcB sBrwhmf wwrBfhmc", "sfcsrmh wBhfrmc rrffmmsw BhwBhwcsr",
