@@ -45,16 +45,22 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             UiRect? clip = onScreen && draw.Clip != UiRect.Unbounded ? draw.Clip : null;
             if (draw.Text is { } text)
                 AddText(text, clip, onScreen);
-            else if (
-                list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices
-                && !IsUnseen(vertices)
-                && batch.Use(draw.Texture is { } texture ? textures.Show(texture) : null, clip)
-            )
-            {
-                foreach (ref readonly var vertex in vertices)
-                    batch.Add(new FlatVertex(vertex.Position, vertex.Uv, FlatBatch.Premultiplied(vertex.Color)));
-            }
+            else if (list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices && !IsUnseen(vertices))
+                AddShape(vertices, draw.Texture, clip);
         }
+    }
+
+    /// <summary>A small picture is drawn from the atlas, where it shares its calls with the others.</summary>
+    private void AddShape(ReadOnlySpan<UiVertex> vertices, Texture? texture, UiRect? clip)
+    {
+        var place = texture is null ? new UiRect(SpriteAtlas.White, SpriteAtlas.White) : textures.Atlas.Find(texture);
+        if (place is not null)
+            batch.Use(Switches.Textured, textures.Atlas.Handle(), clip);
+        else if (!batch.Use(textures.Show(texture!), clip))
+            return;
+        var within = place ?? UiRect.Unit;
+        foreach (ref readonly var vertex in vertices)
+            batch.Add(new FlatVertex(vertex.Position, within.At(vertex.Uv), FlatBatch.Premultiplied(vertex.Color)));
     }
 
     private void AddText(in UiTextDraw text, UiRect? clip, bool onScreen)
