@@ -25,7 +25,10 @@ public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
     private static readonly Vector2 Extent = new(Width, Height);
 
     private readonly AtlasRoom room = new(Width, Height);
-    private readonly ConditionalWeakTable<Texture, StrongBox<UiRect>> placed = [];
+
+    /// <summary>Where each picture lies; null for one that found no room, which is not looked for again.</summary>
+    private readonly ConditionalWeakTable<Texture, StrongBox<UiRect?>> placed = [];
+
     private uint handle;
     private bool mipmapsStale;
 
@@ -39,17 +42,20 @@ public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
     /// <summary>Where a plain shape looks, at the middle of the white corner.</summary>
     public static Vector2 White => new Vector2(AtlasRoom.Step / 2) / Extent;
 
-    /// <summary>Where on the atlas a picture lies, in its texture coordinates; null if it is not for the atlas or finds no room.</summary>
-    public UiRect? Find(Texture texture)
+    /// <summary>
+    /// Where on the atlas a picture lies, in its texture coordinates, painted now if it was not painted ahead; null if
+    /// it is not for the atlas or finds no room.
+    /// </summary>
+    public UiRect? Find(Texture texture) => Place(texture, null);
+
+    /// <summary>Puts a picture painted elsewhere on the atlas, unless it is there already; false if it finds no room.</summary>
+    public bool Take(Texture texture, byte[] pixels) => Place(texture, pixels) is not null;
+
+    /// <summary>Makes room for a new scene's pictures; those it shares with the last come back as it draws them.</summary>
+    public void Clear()
     {
-        if (placed.TryGetValue(texture, out var known))
-            return known.Value;
-        if (!Takes(texture) || !room.TryPlace(texture.Width, texture.Height, out var corner))
-            return null;
-        Put(paint(texture), texture.Width, texture.Height, corner);
-        var place = new UiRect(corner / Extent, (corner + new Vector2(texture.Width, texture.Height)) / Extent);
-        placed.Add(texture, new StrongBox<UiRect>(place));
-        return place;
+        room.Clear();
+        placed.Clear();
     }
 
     /// <summary>Binds the atlas, with its mipmaps made again if a picture has come since.</summary>
@@ -84,6 +90,22 @@ public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
             mipmapsStale = false;
         }
         return handle;
+    }
+
+    private UiRect? Place(Texture texture, byte[]? pixels)
+    {
+        if (placed.TryGetValue(texture, out var known))
+            return known.Value;
+        if (!Takes(texture))
+            return null;
+        UiRect? place = null;
+        if (room.TryPlace(texture.Width, texture.Height, out var corner))
+        {
+            Put(pixels ?? paint(texture), texture.Width, texture.Height, corner);
+            place = new UiRect(corner / Extent, (corner + new Vector2(texture.Width, texture.Height)) / Extent);
+        }
+        placed.Add(texture, new StrongBox<UiRect?>(place));
+        return place;
     }
 
     /// <summary>Writes the picture and the ring of its repeated edges.</summary>
@@ -139,19 +161,27 @@ public sealed class AtlasRoom(int roomWidth, int roomHeight)
         corner = default;
         if (across > roomWidth || down > roomHeight)
             return false;
-        int row = rows.FindIndex(row => row.Height == down && row.Used + across <= roomWidth);
-        if (row < 0)
+        int row = 0;
+        while (row < rows.Count && (rows[row].Height != down || rows[row].Used + across > roomWidth))
+            row++;
+        if (row == rows.Count)
         {
             if (bottom + down > roomHeight)
                 return false;
             rows.Add((bottom, down, bottom == 0 ? Step : 0));
             bottom += down;
-            row = rows.Count - 1;
         }
         var (top, tall, used) = rows[row];
         rows[row] = (top, tall, used + across);
         corner = new Vector2(used + Gutter, top + Gutter);
         return true;
+    }
+
+    /// <summary>Every place is free again.</summary>
+    public void Clear()
+    {
+        rows.Clear();
+        bottom = 0;
     }
 
     private static int RoundUp(int texels) => (texels + Step - 1) / Step * Step;
