@@ -29,6 +29,7 @@ public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
     /// <summary>Where each picture lies; null for one that found no room, which is not looked for again.</summary>
     private readonly ConditionalWeakTable<Texture, StrongBox<UiRect?>> placed = [];
 
+    private readonly byte[] scratch = new byte[(Largest + 2 * AtlasRoom.Gutter) * (Largest + 2 * AtlasRoom.Gutter) * 4];
     private uint handle;
     private bool mipmapsStale;
 
@@ -113,14 +114,15 @@ public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
     {
         const int Ring = AtlasRoom.Gutter;
         var (across, down) = (width + 2 * Ring, height + 2 * Ring);
-        var ringed = new byte[across * down * 4];
+        // Kept, since pictures painted in the background keep arriving during play.
+        var ringed = scratch.AsSpan(0, across * down * 4);
         for (int y = 0; y < down; y++)
         {
             int from = Math.Clamp(y - Ring, 0, height - 1) * width;
             for (int x = 0; x < across; x++)
                 pixels
                     .AsSpan((from + Math.Clamp(x - Ring, 0, width - 1)) * 4, 4)
-                    .CopyTo(ringed.AsSpan((y * across + x) * 4));
+                    .CopyTo(ringed.Slice((y * across + x) * 4));
         }
         _ = Handle();
         device.Bind(handle);
