@@ -12,6 +12,9 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     private static readonly Vector2 ShadowShift = new(0.04f, 0.07f);
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.65f);
 
+    /// <summary>Past this, a picture would be drawn from mipmaps of the atlas that are not its own alone.</summary>
+    private const float MostTexelsAPixel = 4;
+
     /// <summary>An alpha below which nothing drawn changes a pixel: a fade that has reached its end.</summary>
     private const float Unseen = 1 / 1024f;
 
@@ -46,14 +49,21 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             if (draw.Text is { } text)
                 AddText(text, clip, onScreen);
             else if (list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices && !IsUnseen(vertices))
-                AddShape(vertices, draw.Texture, clip);
+                AddShape(vertices, draw.Texture, clip, onScreen);
         }
     }
 
-    /// <summary>A small picture is drawn from the atlas, where it shares its calls with the others.</summary>
-    private void AddShape(ReadOnlySpan<UiVertex> vertices, Texture? texture, UiRect? clip)
+    /// <summary>
+    /// A small picture on the screen is drawn from the atlas, where it shares its calls with the others, unless it is
+    /// shown so small that its mipmaps there would not be its own; in the world, where its size keeps changing, it is
+    /// drawn from its own texture.
+    /// </summary>
+    private void AddShape(ReadOnlySpan<UiVertex> vertices, Texture? texture, UiRect? clip, bool onScreen)
     {
-        var place = texture is null ? new UiRect(SpriteAtlas.White, SpriteAtlas.White) : textures.Atlas.Find(texture);
+        var place =
+            texture is null ? new UiRect(SpriteAtlas.White, SpriteAtlas.White)
+            : onScreen && !IsShrunk(vertices, texture) ? textures.Atlas.Find(texture)
+            : null;
         if (place is not null)
             batch.Use(Switches.Textured, textures.Atlas.Handle(), clip);
         else if (!batch.Use(textures.Show(texture!), clip))
@@ -61,6 +71,24 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
         var within = place ?? UiRect.Unit;
         foreach (ref readonly var vertex in vertices)
             batch.Add(new FlatVertex(vertex.Position, within.At(vertex.Uv), FlatBatch.Premultiplied(vertex.Color)));
+    }
+
+    /// <summary>Whether more than four of a picture's texels fall on a pixel, across or down.</summary>
+    private static bool IsShrunk(ReadOnlySpan<UiVertex> vertices, Texture texture)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (first, last) = (low, high);
+        foreach (ref readonly var vertex in vertices)
+        {
+            (low, high) = (
+                Vector2.Min(low, vertex.Position.AsVector2()),
+                Vector2.Max(high, vertex.Position.AsVector2())
+            );
+            (first, last) = (Vector2.Min(first, vertex.Uv), Vector2.Max(last, vertex.Uv));
+        }
+        var texels = (last - first) * new Vector2(texture.Width, texture.Height);
+        var pixels = high - low;
+        return texels.X > pixels.X * MostTexelsAPixel || texels.Y > pixels.Y * MostTexelsAPixel;
     }
 
     private void AddText(in UiTextDraw text, UiRect? clip, bool onScreen)
