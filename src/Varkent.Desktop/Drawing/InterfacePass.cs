@@ -12,9 +12,6 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     private static readonly Vector2 ShadowShift = new(0.04f, 0.07f);
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.65f);
 
-    /// <summary>Past this, a picture would be drawn from mipmaps of the atlas that are not its own alone.</summary>
-    private const float MostTexelsAPixel = 4;
-
     /// <summary>An alpha below which nothing drawn changes a pixel: a fade that has reached its end.</summary>
     private const float Unseen = 1 / 1024f;
 
@@ -73,7 +70,10 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             batch.Add(new FlatVertex(vertex.Position, within.At(vertex.Uv), FlatBatch.Premultiplied(vertex.Color)));
     }
 
-    /// <summary>Whether more than four of a picture's texels fall on a pixel, across or down.</summary>
+    /// <summary>
+    /// Whether more of a picture's texels fall on a pixel, across or down, than the mipmaps it owns on the atlas cover:
+    /// down to an eighth for sides that are multiples of eight, to a quarter for the rest.
+    /// </summary>
     private static bool IsShrunk(ReadOnlySpan<UiVertex> vertices, Texture texture)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -88,7 +88,8 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
         }
         var texels = (last - first) * new Vector2(texture.Width, texture.Height);
         var pixels = high - low;
-        return texels.X > pixels.X * MostTexelsAPixel || texels.Y > pixels.Y * MostTexelsAPixel;
+        float most = texture.Width % 8 == 0 && texture.Height % 8 == 0 ? 8 : 4;
+        return texels.X > pixels.X * most || texels.Y > pixels.Y * most;
     }
 
     private void AddText(in UiTextDraw text, UiRect? clip, bool onScreen)

@@ -10,8 +10,9 @@ namespace Varkent.Desktop.Gpu;
 /// </summary>
 /// <remarks>
 /// Each picture is ringed by eight of its own edge pixels, repeated, and lies on a multiple of eight texels; its sides
-/// are multiples of four. So its first mipmaps, down to a quarter, are made of its own pixels alone, and a lookup at
-/// its edge finds what clamping would: it draws as from a texture of its own at every size the interface shows it.
+/// are multiples of four. So its first mipmaps, down to a quarter, or to an eighth where its sides are multiples of
+/// eight, are made of its own pixels alone, and a lookup at its edge finds what clamping would: down to that size it
+/// draws as from a texture of its own.
 /// A corner of plain white stands in for no texture, so that plain shapes share the calls too.
 /// </remarks>
 public sealed class SpriteAtlas(Device device, Func<Texture, byte[]> paint)
