@@ -15,6 +15,7 @@ RootCommand commands = new("Varkent's workbench: plays, draws and measures the g
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     SoundsCommand.Create(),
+    CompareCommand.Create(),
     PackageCommand.Create(),
 };
 

@@ -30,6 +30,9 @@ public sealed partial class GameRenderer
     /// <summary>What the frames after the last load have painted and photographed.</summary>
     private (long Painted, bool Photographed) leftovers;
 
+    /// <summary>The scene's textures that go on the interface's atlas.</summary>
+    private HashSet<Texture> pictures = [];
+
     /// <summary>
     /// Paints a scene's textures, unpacks its shelved photographs and orders the rest. For the thread that has just
     /// built it.
@@ -90,8 +93,13 @@ public sealed partial class GameRenderer
         darkroom.KeepOnly(inventory.Textures);
         foreach (var renderer in inventory.Meshes)
             _ = meshes[renderer.Mesh];
+        textures.Atlas.Clear();
+        pictures = inventory.Pictures;
         foreach (var texture in inventory.Shown)
-            _ = textures[texture];
+        {
+            if (!pictures.Contains(texture) || textures.Atlas.Find(texture) is null)
+                _ = textures[texture];
+        }
         StartBacklog(inventory);
         (isSettled, leftovers) = (false, default);
         return inventory;
@@ -141,7 +149,8 @@ public sealed partial class GameRenderer
             i++
         )
         {
-            textures.Load(texture, pixels);
+            if (!pictures.Contains(texture) || !textures.Atlas.Take(texture, pixels))
+                textures.Load(texture, pixels);
             leftovers.Painted += pixels.Length;
         }
         if (backlog is { IsDone: true })

@@ -45,16 +45,51 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
             UiRect? clip = onScreen && draw.Clip != UiRect.Unbounded ? draw.Clip : null;
             if (draw.Text is { } text)
                 AddText(text, clip, onScreen);
-            else if (
-                list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices
-                && !IsUnseen(vertices)
-                && batch.Use(draw.Texture is { } texture ? textures.Show(texture) : null, clip)
-            )
-            {
-                foreach (ref readonly var vertex in vertices)
-                    batch.Add(new FlatVertex(vertex.Position, vertex.Uv, FlatBatch.Premultiplied(vertex.Color)));
-            }
+            else if (list.Vertices.Slice(draw.FirstVertex, draw.VertexCount) is var vertices && !IsUnseen(vertices))
+                AddShape(vertices, draw.Texture, clip, onScreen);
         }
+    }
+
+    /// <summary>
+    /// A small picture on the screen is drawn from the atlas, where it shares its calls with the others, unless it is
+    /// shown so small that its mipmaps there would not be its own; in the world, where its size keeps changing, it is
+    /// drawn from its own texture.
+    /// </summary>
+    private void AddShape(ReadOnlySpan<UiVertex> vertices, Texture? texture, UiRect? clip, bool onScreen)
+    {
+        var place =
+            texture is null ? new UiRect(SpriteAtlas.White, SpriteAtlas.White)
+            : onScreen && !IsShrunk(vertices, texture) ? textures.Atlas.Find(texture)
+            : null;
+        if (place is not null)
+            batch.Use(Switches.Textured, textures.Atlas.Handle(), clip);
+        else if (!batch.Use(textures.Show(texture!), clip))
+            return;
+        var within = place ?? UiRect.Unit;
+        foreach (ref readonly var vertex in vertices)
+            batch.Add(new FlatVertex(vertex.Position, within.At(vertex.Uv), FlatBatch.Premultiplied(vertex.Color)));
+    }
+
+    /// <summary>
+    /// Whether more of a picture's texels fall on a pixel, across or down, than the mipmaps it owns on the atlas cover:
+    /// down to an eighth for sides that are multiples of eight, to a quarter for the rest.
+    /// </summary>
+    private static bool IsShrunk(ReadOnlySpan<UiVertex> vertices, Texture texture)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (first, last) = (low, high);
+        foreach (ref readonly var vertex in vertices)
+        {
+            (low, high) = (
+                Vector2.Min(low, vertex.Position.AsVector2()),
+                Vector2.Max(high, vertex.Position.AsVector2())
+            );
+            (first, last) = (Vector2.Min(first, vertex.Uv), Vector2.Max(last, vertex.Uv));
+        }
+        var texels = (last - first) * new Vector2(texture.Width, texture.Height);
+        var pixels = high - low;
+        float most = texture.Width % 8 == 0 && texture.Height % 8 == 0 ? 8 : 4;
+        return texels.X > pixels.X * most || texels.Y > pixels.Y * most;
     }
 
     private void AddText(in UiTextDraw text, UiRect? clip, bool onScreen)

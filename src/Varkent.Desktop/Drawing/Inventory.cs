@@ -17,6 +17,7 @@ public sealed class Inventory
         var effectTextures = EffectMaterials.Select(material => material.Texture).OfType<Texture>();
         Shown = [.. TexturesOf(Stage.Shown<Component>(scene)).Union(effectTextures)];
         Hidden = [.. Textures.Except(Shown)];
+        Pictures = [.. Textures.Where(SpriteAtlas.Takes).Except(TexturesOf(parts.Where(part => part is not UiImage)))];
     }
 
     public List<MeshRenderer> Meshes { get; }
@@ -28,6 +29,9 @@ public sealed class Inventory
 
     /// <summary>The rest: what templates and hidden objects would draw.</summary>
     public List<Texture> Hidden { get; }
+
+    /// <summary>Those of the textures that only the interface draws, from the atlas, where it has room.</summary>
+    public HashSet<Texture> Pictures { get; }
 
     public bool HasBeam { get; }
 

@@ -18,9 +18,11 @@ public sealed record GpuTexture(GL Gl, uint Handle, Surface? Surface) : IDisposa
     }
 }
 
-public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
+public sealed class GpuTextures : Residents<Texture, GpuTexture>
 {
     private const int Anisotropy = 8;
+
+    private readonly Device device;
 
     /// <summary>Photographs are slow to take, so those that a scene does not show wait on it for the next.</summary>
     private readonly Shelf shelf = new();
@@ -29,6 +31,15 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
 
     /// <summary>Whether each side is a power of two, for the shapes whose mipmaps have been made.</summary>
     private readonly HashSet<(bool, bool)> mipmapped = [];
+
+    public GpuTextures(Device device)
+    {
+        this.device = device;
+        Atlas = new SpriteAtlas(device, TakePixels);
+    }
+
+    /// <summary>Where the interface's small pictures are drawn from.</summary>
+    public SpriteAtlas Atlas { get; }
 
     /// <summary>Raised when a photograph is wanted that has not been taken.</summary>
     public event Action<Photograph>? Missed;
@@ -136,9 +147,13 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
             return held;
         }
 
-        var painting = Pixels(texture).Value;
-        uint handle = device.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8, painting, mipmapped: true);
-        painted.Remove(texture);
+        uint handle = device.NewTexture(
+            texture.Width,
+            texture.Height,
+            InternalFormat.Rgba8,
+            TakePixels(texture),
+            mipmapped: true
+        );
         MakeMipmaps(texture);
         if (texture.Tiles)
             device.SetWrap(GLEnum.Repeat);
@@ -164,6 +179,14 @@ public sealed class GpuTextures(Device device) : Residents<Texture, GpuTexture>
         );
         MakeMipmaps(photograph);
         held.IsReady = true;
+    }
+
+    /// <summary>What was painted ahead, or is painted now; kept no longer.</summary>
+    private byte[] TakePixels(Texture texture)
+    {
+        var pixels = Pixels(texture).Value;
+        painted.Remove(texture);
+        return pixels;
     }
 
     private Lazy<byte[]> Pixels(Texture texture) => painted.GetValue(texture, key => new(() => Premultiplied(key)));

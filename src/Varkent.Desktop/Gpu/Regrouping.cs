@@ -1,8 +1,10 @@
 namespace Varkent.Desktop.Gpu;
 
 /// <summary>
-/// Which runs of flat triangles may share a draw call. Each run joins the last group drawn with its brush, unless
-/// it would have to pass a group that it overlaps; runs that share no pixel give the same picture in either order.
+/// Which runs of flat triangles may share a draw call. Each run joins the last group drawn with its brush, unless an
+/// earlier run that it overlaps is drawn in a later group; runs that share no pixel give the same picture in either
+/// order. Runs are weighed one by one, not by the box around a group, which for text or buttons spread over the
+/// screen would overlap nearly everything.
 /// </summary>
 public static class Regrouping
 {
@@ -19,10 +21,17 @@ public static class Regrouping
         for (int i = 0; i < runs.Length; i++)
         {
             var (brush, bounds) = runs[i];
+            // The latest group that an earlier run it overlaps is drawn in: it must not be drawn before that.
+            int earliest = 0;
+            for (int before = 0; before < i; before++)
+            {
+                if (groupOf[before] > earliest && runs[before].Bounds.Overlaps(bounds))
+                    earliest = groupOf[before];
+            }
             int into = groups.Count - 1;
-            while (into >= 0 && !groups[into].Brush.Equals(brush) && !groups[into].Bounds.Overlaps(bounds))
+            while (into >= earliest && !groups[into].Brush.Equals(brush))
                 into--;
-            if (into >= 0 && groups[into].Brush.Equals(brush))
+            if (into >= earliest && into >= 0)
             {
                 var known = groups[into].Bounds;
                 groups[into] = (

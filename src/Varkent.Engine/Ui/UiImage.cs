@@ -47,6 +47,8 @@ public class UiImage : Widget
             DrawSector(brush, picture);
         else if (Sprite is { Border: > 0 })
             DrawSliced(brush, picture, FilledPart(picture), Sprite);
+        else if (Sprite is { Clear: { } clear })
+            DrawFrame(brush, picture, FilledPart(picture.Intersect(place.Rect)), clear);
         else
             brush.Quad(picture, UiRect.Unit, FilledPart(picture.Intersect(place.Rect)));
     }
@@ -81,6 +83,22 @@ public class UiImage : Widget
             var cell = new UiRect(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
             brush.Quad(cell, new UiRect(new(uv[x], uv[y]), new(uv[x + 1], uv[y + 1])), shown);
         }
+    }
+
+    /// <summary>The four sides around the clear middle, each with its own part of the picture.</summary>
+    private static void DrawFrame(in Brush brush, UiRect rect, UiRect shown, UiRect clear)
+    {
+        // The picture's top row is at the top of the rectangle, whose fractions run upward.
+        var (low, high) = (rect.At(new(clear.Min.X, 1 - clear.Max.Y)), rect.At(new(clear.Max.X, 1 - clear.Min.Y)));
+        ReadOnlySpan<UiRect> sides =
+        [
+            new(rect.Min, new(rect.Max.X, low.Y)),
+            new(new(rect.Min.X, high.Y), rect.Max),
+            new(new(rect.Min.X, low.Y), new(low.X, high.Y)),
+            new(new(high.X, low.Y), new(rect.Max.X, high.Y)),
+        ];
+        foreach (var side in sides)
+            brush.Quad(side, new UiRect((side.Min - rect.Min) / rect.Size, (side.Max - rect.Min) / rect.Size), shown);
     }
 
     private void DrawSector(in Brush brush, UiRect rect)

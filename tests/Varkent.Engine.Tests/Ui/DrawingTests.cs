@@ -44,6 +44,41 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_with_a_clear_middle_draws_only_the_frame_around_it_and_maps_it_as_the_whole()
+    {
+        var texture = Texture.Of(4, 4, _ => Color.White);
+        var clear = new UiRect(new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.6f));
+        desk.Put(new UiImage { Sprite = new Sprite(texture) { Clear = clear } }, 200, 100);
+
+        var vertices = Drawn.Vertices.ToArray();
+        var corners = vertices.Select(vertex => vertex.Position).ToArray();
+        float area = corners.Chunk(3).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2);
+        Assert.Equal(200 * 100 - 100 * 40, area, 0.5f);
+        // Centred on the 1280x720 canvas: from (540, 310) to (740, 410), the middle clear from (590, 330) to (690, 370).
+        var (min, size) = (new Vector2(540, 310), new Vector2(200, 100));
+        Assert.DoesNotContain(corners.Chunk(3), t => Covers(t, new Vector2(640, 350)));
+        Assert.Contains(corners.Chunk(3), t => Covers(t, new Vector2(640, 320)));
+        Assert.Contains(corners.Chunk(3), t => Covers(t, new Vector2(560, 350)));
+        Assert.All(
+            vertices,
+            vertex =>
+            {
+                var fraction = (vertex.Position.AsVector2() - min) / size;
+                Assert.Equal(fraction.X, vertex.Uv.X, 0.001f);
+                Assert.Equal(fraction.Y, vertex.Uv.Y, 0.001f);
+            }
+        );
+    }
+
+    private static bool Covers(Vector3[] triangle, Vector2 point)
+    {
+        var (a, b, c) = (triangle[0].AsVector2(), triangle[1].AsVector2(), triangle[2].AsVector2());
+        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+        return ab >= 0 && bc >= 0 && ca >= 0 || ab <= 0 && bc <= 0 && ca <= 0;
+    }
+
+    [Fact]
     public void A_pattern_is_translated_before_it_is_filled_and_its_markup_becomes_runs()
     {
         desk.World.Ui.Translator = new Shouting();

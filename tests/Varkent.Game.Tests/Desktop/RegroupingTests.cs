@@ -12,6 +12,9 @@ public sealed class RegroupingTests
     [InlineData("a@0 b@3 c@3 a@3", "a@0 | b@3 | c@3 | a@3")]
     [InlineData("a@0 b@1 c@2 b@0", "a@0 | b@1 b@0 | c@2")]
     [InlineData("a@0 a@0 a@0", "a@0 a@0 a@0")]
+    // The box around a@0 and a@4 covers b@3, but neither of them does.
+    [InlineData("b@2 a@0 a@4 b@3", "b@2 b@3 | a@0 a@4")]
+    [InlineData("b@2 a@0 a@3 b@3", "b@2 | a@0 a@3 | b@3")]
     public void Runs_that_share_a_brush_are_drawn_together_unless_an_overlap_fixes_their_order(
         string given,
         string drawn

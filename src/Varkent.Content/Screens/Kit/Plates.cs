@@ -37,15 +37,19 @@ public static class Plates
     /// <summary>Bright in the middle, gone at the edge.</summary>
     public static readonly Sprite Glow = Shade(uv => MathF.Pow(Mathf.SmoothStep(0.5f, 0, FromMiddle(uv)), 1.5f));
 
-    /// <summary>Clear in the middle, solid in the corners.</summary>
-    public static readonly Sprite Vignette = Shade(uv => Mathf.SmoothStep(0.25f, 0.75f, FromMiddle(uv)));
+    /// <summary>Clear in the middle, solid in the corners; only the frame around the middle is drawn.</summary>
+    public static readonly Sprite Vignette = Shade(uv => Mathf.SmoothStep(0.25f, 0.75f, FromMiddle(uv))) with
+    {
+        Clear = ClearMiddle,
+    };
 
     /// <summary>The vignette in black, for an image whose colour must stay white.</summary>
-    public static readonly Sprite Shadows = Texture.Of(
-        64,
-        64,
-        uv => Color.Black.WithAlpha(0.8f * Mathf.SmoothStep(0.25f, 0.6f, FromMiddle(uv)))
-    );
+    public static readonly Sprite Shadows = new(
+        Texture.Of(64, 64, uv => Color.Black.WithAlpha(0.8f * Mathf.SmoothStep(0.25f, 0.6f, FromMiddle(uv))))
+    )
+    {
+        Clear = ClearMiddle,
+    };
 
     /// <summary>Solid at the top, gone at the bottom; the other three alike.</summary>
     public static readonly Sprite FadeDown = Shade(uv => Mathf.SmoothStep(1, 0, uv.Y));
@@ -79,6 +83,12 @@ public static class Plates
                     .Ink(color)
                     .Fill("M22 0H100V3H23L0 26V22Z")
         );
+
+    /// <summary>
+    /// Where the vignettes, clear within a quarter of the middle, are clear even between pixels of their 64: inside
+    /// the square within that circle, less a pixel.
+    /// </summary>
+    private static UiRect ClearMiddle => new(new Vector2(0.34f), new Vector2(0.66f));
 
     private static float FromMiddle(Vector2 uv) => Vector2.Distance(uv, Anchor.Center);
 
