@@ -6,40 +6,63 @@ public sealed class FireBaseInitialize : Component
     /// <summary>Real seconds before each new try at a failed fetch; after the last it gives up for this run.</summary>
     private static readonly float[] RetryPauses = [2, 4, 8, 16];
 
+    /// <summary>The switches' keys as the configuration service stores them.</summary>
+    public static class Switches
+    {
+        public const string AdmobGap = "AdmobGap";
+        public const string ShowAdMobOrAdmobMediationOrOff = "ShowAdMobOrAdmobMediationOrOff";
+        public const string ShowAdMobOrAdmobMediation = "ShowAdMobOrAdmobMediation";
+        public const string PlayButtonAd = "PlayButtonAd";
+        public const string ModeButtonAd = "ModeButtonAd";
+        public const string PauseButtonAd = "PauseButtonAd";
+        public const string LevelButtonAd = "LevelButtonAd";
+        public const string GunSelectionButtonAd = "GunSelectionButtonAd";
+        public const string RestartButtonAd = "RestartButtonAd";
+        public const string NextButtonAd = "NextButtonAd";
+        public const string HomeButtonAd = "HomeButtonAd";
+        public const string GamePlayShowAdMobOrAdmobMediation = "GamePlayShowAdMobOrAdmobMediation";
+        public const string ShowStandardBanner = "ShowStandardBanner";
+        public const string ShowMainMenuStandardBanner = "ShowMainMenuStandardBanner";
+        public const string ShowGamePlayPanelsStandardBanner = "ShowGamePlayPanelsStandardBanner";
+        public const string ShowBottomRectangleBanner = "ShowBottomRectangleBanner";
+        public const string ShowAdaptiveBanner = "ShowAdaptiveBanner";
+        public const string ShowNativeBannerOrRectangleBanner = "ShowNativeBannerOrRectangleBanner";
+    }
+
     private static readonly Dictionary<string, long> Defaults = new()
     {
-        ["AdmobGap"] = 2,
-        ["ShowAdMobOrAdmobMediationOrOff"] = 2,
-        ["ShowAdMobOrAdmobMediation"] = 1,
-        [nameof(PlayButtonAd)] = 0,
-        [nameof(ModeButtonAd)] = 0,
-        [nameof(PauseButtonAd)] = 1,
-        [nameof(LevelButtonAd)] = 1,
-        [nameof(GunSelectionButtonAd)] = 1,
-        [nameof(RestartButtonAd)] = 1,
-        [nameof(NextButtonAd)] = 1,
-        [nameof(HomeButtonAd)] = 1,
-        ["GamePlayShowAdMobOrAdmobMediation"] = 2,
-        [nameof(ShowStandardBanner)] = 1,
-        ["ShowMainMenuStandardBanner"] = 0,
-        ["ShowGamePlayPanelsStandardBanner"] = 0,
-        ["ShowBottomRectangleBanner"] = 1,
-        [nameof(ShowAdaptiveBanner)] = 1,
-        ["ShowNativeBannerOrRectangleBanner"] = 0,
+        [Switches.AdmobGap] = 2,
+        [Switches.ShowAdMobOrAdmobMediationOrOff] = 2,
+        [Switches.ShowAdMobOrAdmobMediation] = 1,
+        [Switches.PlayButtonAd] = 0,
+        [Switches.ModeButtonAd] = 0,
+        [Switches.PauseButtonAd] = 1,
+        [Switches.LevelButtonAd] = 1,
+        [Switches.GunSelectionButtonAd] = 1,
+        [Switches.RestartButtonAd] = 1,
+        [Switches.NextButtonAd] = 1,
+        [Switches.HomeButtonAd] = 1,
+        [Switches.GamePlayShowAdMobOrAdmobMediation] = 2,
+        [Switches.ShowStandardBanner] = 1,
+        [Switches.ShowMainMenuStandardBanner] = 0,
+        [Switches.ShowGamePlayPanelsStandardBanner] = 0,
+        [Switches.ShowBottomRectangleBanner] = 1,
+        [Switches.ShowAdaptiveBanner] = 1,
+        [Switches.ShowNativeBannerOrRectangleBanner] = 0,
     };
 
     private readonly Dictionary<string, long> published = [];
 
-    public long PlayButtonAd => this[nameof(PlayButtonAd)];
-    public long ModeButtonAd => this[nameof(ModeButtonAd)];
-    public long PauseButtonAd => this[nameof(PauseButtonAd)];
-    public long LevelButtonAd => this[nameof(LevelButtonAd)];
-    public long GunSelectionButtonAd => this[nameof(GunSelectionButtonAd)];
-    public long RestartButtonAd => this[nameof(RestartButtonAd)];
-    public long NextButtonAd => this[nameof(NextButtonAd)];
-    public long HomeButtonAd => this[nameof(HomeButtonAd)];
-    public long ShowStandardBanner => this[nameof(ShowStandardBanner)];
-    public long ShowAdaptiveBanner => this[nameof(ShowAdaptiveBanner)];
+    public long PlayButtonAd => this[Switches.PlayButtonAd];
+    public long ModeButtonAd => this[Switches.ModeButtonAd];
+    public long PauseButtonAd => this[Switches.PauseButtonAd];
+    public long LevelButtonAd => this[Switches.LevelButtonAd];
+    public long GunSelectionButtonAd => this[Switches.GunSelectionButtonAd];
+    public long RestartButtonAd => this[Switches.RestartButtonAd];
+    public long NextButtonAd => this[Switches.NextButtonAd];
+    public long HomeButtonAd => this[Switches.HomeButtonAd];
+    public long ShowStandardBanner => this[Switches.ShowStandardBanner];
+    public long ShowAdaptiveBanner => this[Switches.ShowAdaptiveBanner];
 
     private IRemoteConfig Config => World.Service<IRemoteConfig>();
 

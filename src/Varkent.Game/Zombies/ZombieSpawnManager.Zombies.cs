@@ -40,7 +40,7 @@ public sealed partial class ZombieSpawnManager
         };
         if (zombie is null)
         {
-            Log.Warning($"{nameof(ZombieSpawnManager)} No Enemy Found Please check List");
+            Log.Warning("ZombieSpawnManager No Enemy Found Please check List");
             return;
         }
 
