@@ -32,15 +32,15 @@ public sealed partial class EnemyWaveContoller
     }
 
     /// <summary>Adds a line to the kill feed.</summary>
-    public void ShowDeathStatsnotifi(string Attacker, string Target, Color color)
+    public void ShowDeathStatsnotifi(string attackerName, string targetName, Color color)
     {
         var texts = Scene.Create(deathmatch.deathStatsPrefab, deathmatch.deathStatsPrefabParent).Children[0].Children;
         var (attacker, target) = (texts[0].Require<UiText>(), texts[1].Require<UiText>());
-        (attacker.Text, attacker.Color) = (Attacker, color);
-        target.Text = Target;
+        (attacker.Text, attacker.Color) = (attackerName, color);
+        target.Text = targetName;
         // Soldiers' names read the same in every language, but the player is called by his own.
-        attacker.Translates = Attacker == Names.Player;
-        target.Translates = Target == Names.Player;
+        attacker.Translates = attackerName == Names.Player;
+        target.Translates = targetName == Names.Player;
     }
 
     /// <summary>Adds a dying soldier's kills and deaths to his line. Only this entry, for a team mate, earns coins.</summary>

@@ -11,9 +11,9 @@ public sealed partial class GameManager
     public required SceneObject NativeAdGameObject;
 
     /// <summary>Plays a rewarded video for what the code names.</summary>
-    public void ShowVideoRewardedAd(string pnlname)
+    public void ShowVideoRewardedAd(string panelName)
     {
-        Store.SetString(Keys.FromToCallThis, pnlname);
+        Store.SetString(Keys.FromToCallThis, panelName);
         World.Ads.ShowAdmobRewardedAd();
     }
 
@@ -53,9 +53,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>Each button has a remote switch, named after it, that lets an interstitial follow.</summary>
-    private void ShowAdmobInterstitialAdRandBtn(string BtnName)
+    private void ShowAdmobInterstitialAdRandBtn(string btnName)
     {
-        if (World.Remote[$"{BtnName}ButtonAd"] == 1)
+        if (World.Remote[$"{btnName}ButtonAd"] == 1)
             World.Ads.ShowAdmobMediationInterstitialAd();
     }
 

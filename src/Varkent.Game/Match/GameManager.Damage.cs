@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public float VestValue => Vest.Value;
 
     /// <summary>The one way in for every enemy's attack: the helmet takes it, then the vest, then the player.</summary>
-    public void ApplyDemagePlayer(float damage, Transform? damagesender)
+    public void ApplyDemagePlayer(float damage, Transform? damageSender)
     {
         float before = Standing();
         var armour = Helmet.Value > 0 ? Helmet : Vest;
@@ -27,8 +27,8 @@ public sealed partial class GameManager
             armour.Absorb(damage);
             fPSPlayer.invulnerable = true;
         }
-        fPSPlayer.ApplyDamage(damage, damagesender, false);
-        Object.Get<DamageTally>()?.Count(before - Standing(), damagesender);
+        fPSPlayer.ApplyDamage(damage, damageSender, false);
+        Object.Get<DamageTally>()?.Count(before - Standing(), damageSender);
     }
 
     public void FillYourHelmet() => Fill(Helmet);

@@ -74,10 +74,10 @@ public sealed partial class GameManager
         ShowAdmobInterstitialAdRandBtn(button);
     }
 
-    private IEnumerable<Wait> LoadAsyncScene(int LoadScene)
+    private IEnumerable<Wait> LoadAsyncScene(int loadScene)
     {
         LoadingPanel.Active = true;
-        var load = World.LoadScene(LoadScene, held: true);
+        var load = World.LoadScene(loadScene, held: true);
         do
         {
             yield return Wait.RealSeconds(LoadPollSeconds);

@@ -22,11 +22,11 @@ public sealed partial class GameManager
     private GunGroup? ChosenGun => GunTable.Of(Store.MatchGun);
 
     /// <summary>Takes up the backup pistol or the knife.</summary>
-    public void SelectPistol(WeaponSlot GunNum)
+    public void SelectPistol(WeaponSlot gunNum)
     {
         World.State<ArmsState>().isbackupstatic = true;
-        LightOnly(GunNum == WeaponSlot.Knife ? knifeButtonComponent : pistolButtonComponent);
-        TakeUp(GunNum);
+        LightOnly(gunNum == WeaponSlot.Knife ? knifeButtonComponent : pistolButtonComponent);
+        TakeUp(gunNum);
     }
 
     public void primaryWeapon()

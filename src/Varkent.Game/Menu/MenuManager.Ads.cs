@@ -46,16 +46,16 @@ public sealed partial class MenuManager
 
     public void ShowAdMobInterstitialAd() => World.Ads.ShowAdmobMediationInterstitialAd();
 
-    public void ShowAdmobInterstitialAdRandBtn(string BtnName)
+    public void ShowAdmobInterstitialAdRandBtn(string btnName)
     {
-        if (InterstitialSwitches.TryGetValue(BtnName, out string? remoteSwitch) && World.Remote[remoteSwitch] == 1)
+        if (InterstitialSwitches.TryGetValue(btnName, out string? remoteSwitch) && World.Remote[remoteSwitch] == 1)
             ShowAdMobInterstitialAd();
     }
 
-    /// <param name="pnlname">One of the <see cref="RewardCodes"/>: what the video is watched for.</param>
-    public void ShowVideoRewardedAd(string pnlname)
+    /// <param name="panelName">One of the <see cref="RewardCodes"/>: what the video is watched for.</param>
+    public void ShowVideoRewardedAd(string panelName)
     {
-        Store.SetString(Keys.FromToCallThis, pnlname);
+        Store.SetString(Keys.FromToCallThis, panelName);
         World.Ads.ShowAdmobRewardedAd();
     }
 

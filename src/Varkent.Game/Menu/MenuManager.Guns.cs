@@ -39,12 +39,12 @@ public sealed partial class MenuManager
 
     private AboutWeapon statTargets = new("", 0, 0, 0, 0);
 
-    public void GunSelectionn(int GunNum)
+    public void GunSelectionn(int gunNum)
     {
-        Store.SetInt(Keys.LastOwnedGun, Store.IsLocked(GunNum) ? Store.MatchGun : GunNum);
-        Store.SetInt(Keys.Gun, GunNum);
+        Store.SetInt(Keys.LastOwnedGun, Store.IsLocked(gunNum) ? Store.MatchGun : gunNum);
+        Store.SetInt(Keys.Gun, gunNum);
         if (Store.GetInt(Keys.OnlyFirstTime) != 0)
-            GunsUnlockManager.SelectedGunNumFnc(GunNum);
+            GunsUnlockManager.SelectedGunNumFnc(gunNum);
         else
             GunsUnlockManager.ShowModel(0);
         Store.SetInt(Keys.OnlyFirstTime, 1);
@@ -57,22 +57,22 @@ public sealed partial class MenuManager
             gameobjects.DefaultGunButton.Click();
     }
 
-    public void GunDetailsFunc(string gunname)
+    public void GunDetailsFunc(string gunName)
     {
-        weaponName.Text = gunname;
-        Highlight(Weaponsbuttons, gunname, normal_WeaponSprite, highlight_WeaponSprite);
-        Run(InsideGunDetailsFunc(gunname));
+        weaponName.Text = gunName;
+        Highlight(Weaponsbuttons, gunName, normal_WeaponSprite, highlight_WeaponSprite);
+        Run(InsideGunDetailsFunc(gunName));
         gunDetails.Play(StatsState);
     }
 
-    public void HighlightTopbarWeaponButton(string thisbutton) =>
-        Highlight(TopBarWeapons, thisbutton, normal_TopbarSprite, highlight_TopbarWeaponSprite);
+    public void HighlightTopbarWeaponButton(string thisButton) =>
+        Highlight(TopBarWeapons, thisButton, normal_TopbarSprite, highlight_TopbarWeaponSprite);
 
-    private IEnumerable<Wait> InsideGunDetailsFunc(string gunname)
+    private IEnumerable<Wait> InsideGunDetailsFunc(string gunName)
     {
         yield return Wait.Seconds(StatsDelay);
         if (
-            WeaponDetails.SelectMany(type => type.AllWeapons).FirstOrDefault(gun => gun.Name == gunname)
+            WeaponDetails.SelectMany(type => type.AllWeapons).FirstOrDefault(gun => gun.Name == gunName)
             is not { } about
         )
             yield break;

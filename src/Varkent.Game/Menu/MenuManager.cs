@@ -84,11 +84,11 @@ public sealed partial class MenuManager : Component
 
     public void RateUsFnc() => Application.OpenWebLink(World.Service<ILinks>().Store);
 
-    public void GameExternelADs(Uri? gamelink) => Application.OpenWebLink(gamelink);
+    public void GameExternelADs(Uri? gameLink) => Application.OpenWebLink(gameLink);
 
     public void SceneNum(int sceneNum) => World.LoadScene(sceneNum);
 
-    public void FirebaseAnalyticsMethod(string buttonname) => World.Analytics.LogEvent("pressed_" + buttonname);
+    public void FirebaseAnalyticsMethod(string buttonName) => World.Analytics.LogEvent("pressed_" + buttonName);
 
     private void LoadProfileData()
     {

@@ -53,17 +53,17 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
     public bool IsLiveEnemy =>
         npc is not ({ iamplayerFriend: true } or { IsDead: true }) && zombiehealthmanagerscript is not { IsDead: true };
 
-    /// <param name="DeathCausedBy">One of the <see cref="KillKeys"/>.</param>
+    /// <param name="deathCausedBy">One of the <see cref="KillKeys"/>.</param>
     /// <param name="dir">Where the hit came from.</param>
-    public void ShotTypeFunc(string DeathCausedBy, int senddamage, Transform dir)
+    public void ShotTypeFunc(string deathCausedBy, int sendDamage, Transform dir)
     {
-        if (!Routes.TryGetValue((DeathCausedBy, shottype), out var route))
+        if (!Routes.TryGetValue((deathCausedBy, shottype), out var route))
             return;
-        int damage = senddamage * route.Multiplier;
+        int damage = sendDamage * route.Multiplier;
         switch (route.Owner)
         {
             case Owner.Soldier when npc is { iamplayerFriend: false } s:
-                if ((DeathCausedBy, shottype) == (KillKeys.SoldierKnifed, Body))
+                if ((deathCausedBy, shottype) == (KillKeys.SoldierKnifed, Body))
                     Log.Info("knifeKill");
                 s.GetHit(damage, dir);
                 route.Note(ref s.headshotbool, ref s.normaldeathsbool, ref s.explosivekillbool, ref s.knifekillbool);

@@ -114,12 +114,12 @@ public sealed partial class WeaponBehavior
         bool swing = IsSwingWeapon || meleeActive;
         if (hit.Object.Tag != Tags.Flesh)
         {
-            Effects.ImpactEffects(hit.Collider, hit.Point, NpcAttack: false, swing, hit.Normal);
+            Effects.ImpactEffects(hit.Collider, hit.Point, npcAttack: false, swing, hit.Normal);
             if (!hit.Collider.IsTrigger)
                 Effects.BulletMarks(hit, swing);
         }
         else if (++hitCount <= MostFleshImpacts)
-            Effects.ImpactEffects(hit.Collider, hit.Point - Eye.Forward * 0.2f, NpcAttack: false, swing, hit.Normal);
+            Effects.ImpactEffects(hit.Collider, hit.Point - Eye.Forward * 0.2f, npcAttack: false, swing, hit.Normal);
     }
 
     private void StartKillCam(RayHit hit, SceneObject markerParent)

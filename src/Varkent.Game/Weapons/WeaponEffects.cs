@@ -40,14 +40,20 @@ public sealed class WeaponEffects : RigPart
     /// <summary>Sounds are picked from a stream of their own, so that how a hit sounds never changes what follows.</summary>
     private readonly SeededRandom soundPicks = new(1);
 
-    public void ImpactEffects(Collider hitcol, Vector3 hitPoint, bool NpcAttack, bool meleeAttack, Vector3 rayNormal)
+    public void ImpactEffects(
+        Collider hitCollider,
+        Vector3 hitPoint,
+        bool npcAttack,
+        bool meleeAttack,
+        Vector3 rayNormal
+    )
     {
-        var surface = surfaces.GetValueOrDefault(hitcol.Object.Tag, otherSurface);
-        bool undead = hitcol.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
+        var surface = surfaces.GetValueOrDefault(hitCollider.Object.Tag, otherSurface);
+        bool undead = hitCollider.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
         Burst(undead ? zombiefleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
         if ((meleeAttack ? surface.MeleeSounds : surface.Sounds) is [_, ..] sounds)
             hitSound = soundPicks.Pick(sounds);
-        OneShotAudio.Play(World, hitSound, hitPoint, NpcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
+        OneShotAudio.Play(World, hitSound, hitPoint, npcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
     }
 
     public void BulletMarks(RayHit hit, bool meleeAttack)

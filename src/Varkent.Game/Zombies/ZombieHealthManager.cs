@@ -55,15 +55,15 @@ public sealed class ZombieHealthManager : Component
 
     public void SoundOnKillBanner()
     {
-        var gameManger = Scene.Find(Names.LevelManager)!.Require<GameManager>();
+        var gameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
         if (explosivekillbool)
-            Announce(gameManger.ExplosiveKill, killclip);
+            Announce(gameManager.ExplosiveKill, killclip);
         else if (knifekillbool)
-            Announce(gameManger.KnifeKill, knifekillclip);
+            Announce(gameManager.KnifeKill, knifekillclip);
         else if (normaldeathsbool)
-            Announce(gameManger.BodyKill, killclip);
+            Announce(gameManager.BodyKill, killclip);
         else if (headshotbool)
-            Announce(gameManger.HeadShotKill, headshotclip, cries: false);
+            Announce(gameManager.HeadShotKill, headshotclip, cries: false);
     }
 
     public void StopEnemyForActionCam() => Object.Send<IStopZombie>(zombie => zombie.StopZombie());

@@ -113,18 +113,18 @@ public sealed class RewardRoutingTests
         Start(network);
         game.OpenMenu();
         game.ClickThrough("WEAPONS", "M4");
-        const int videos = 3;
+        const int Videos = 3;
 
         game.Click("Watch Video");
         game.Step(game.World.Time.TargetFrameRate * 3);
         game.Press(Key.Escape);
         game.Run(0.5f);
-        Assert.True(game.Shows($"0 / {videos}\nGET IT FREE"));
+        Assert.True(game.Shows($"0 / {Videos}\nGET IT FREE"));
 
         game.Click("Watch Video");
         game.WaitOutAd();
         game.Run(0.5f);
-        Assert.True(game.Shows($"1 / {videos}\nGET IT FREE"));
+        Assert.True(game.Shows($"1 / {Videos}\nGET IT FREE"));
     }
 
     [Theory]

@@ -73,14 +73,14 @@ public sealed class ShoppingTests : MenuTest
     {
         Open();
         Game.ClickThrough("WEAPONS", "M4");
-        const int videos = 3;
-        for (int watched = 0; watched < videos; watched++)
+        const int Videos = 3;
+        for (int watched = 0; watched < Videos; watched++)
         {
-            Assert.True(Game.Shows($"{watched} / {videos}\nGET IT FREE"));
+            Assert.True(Game.Shows($"{watched} / {Videos}\nGET IT FREE"));
             Watch("Watch Video");
         }
         Assert.Equal((6, (500, 10)), (Store.MatchGun, Wallet));
-        Assert.Equal((1, videos), (Store.GetInt("M4Unlock"), Store.GetInt("M4VideoWatched")));
+        Assert.Equal((1, Videos), (Store.GetInt("M4Unlock"), Store.GetInt("M4VideoWatched")));
     }
 
     [Theory]

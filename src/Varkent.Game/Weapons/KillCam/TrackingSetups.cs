@@ -7,11 +7,11 @@ public record TargetTrackingSetup(VistrailPathController avaliableTrack, CameraC
 
 /// <summary>A way to film the bullet, for flights strictly between two lengths in metres.</summary>
 public sealed record BulletTrackingSetup(
-    VistrailPathController avaliableTrack,
-    CameraCartController avaliableDolly,
+    VistrailPathController AvailableTrack,
+    CameraCartController AvailableDolly,
     float minDistance,
     float maxDistance
-) : TargetTrackingSetup(avaliableTrack, avaliableDolly);
+) : TargetTrackingSetup(AvailableTrack, AvailableDolly);
 
 /// <summary>Sits on the template of a camera path, and knows whether the path has room.</summary>
 public abstract class VistrailPathController : Component

@@ -48,7 +48,7 @@ public sealed class WeaponZombie() : WalkingZombie(1.1f, 1.5f)
     protected override void OnStarted()
     {
         base.OnStarted();
-        int weaponselector = Random.Range(0, 2);
-        (weaponselector == 1 ? Weapon1 : Weapon2).Active = true;
+        int weaponSelector = Random.Range(0, 2);
+        (weaponSelector == 1 ? Weapon1 : Weapon2).Active = true;
     }
 }
