@@ -38,13 +38,13 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
                 new AdsInitializer
                 {
                     Units = ads.Units,
-                    _gameId = ads.FallbackGameId,
-                    _testMode = ads.TestMode,
+                    GameId = ads.FallbackGameId,
+                    TestMode = ads.TestMode,
                 }
             )
         );
         world.Provide(host.Add(new FireBaseInitialize()));
-        world.Provide(host.Add(new TimeManager { url = Settings.TimeUrl }));
+        world.Provide(host.Add(new TimeManager { Url = Settings.TimeUrl }));
     }
 
     private void ProvideAds(World world)

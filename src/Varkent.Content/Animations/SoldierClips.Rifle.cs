@@ -61,8 +61,8 @@ public static partial class SoldierClips
                     Hold(body, Shouldered + V(0.02f, -0.14f, -0.02f) * share, V(-32, -24, -25) * share, hand.Vector(t));
                 }
             )
-            .Event<NPC>(0.45f, soldier => soldier.MagzineOff())
-            .Event<NPC>(1.36f, soldier => soldier.MagzineOn());
+            .Event<NPC>(0.45f, soldier => soldier.MagazineOff())
+            .Event<NPC>(1.36f, soldier => soldier.MagazineOn());
     }
 
     private static AnimationClip StandEasy()

@@ -125,7 +125,7 @@ public sealed partial class ZombieClips
                 (Seconds, Stance)
             )
             .Sounding(0.05f, ZombieSounds.DirtBurst)
-            .Event<MinerZombie>(Seconds, miner => miner.MinerExitFromDirtFnc());
+            .Event<MinerZombie>(Seconds, miner => miner.MinerExitFromDirt());
     }
 
     /// <summary>It screams, scoops up a lump with its free hand and hurls it.</summary>
@@ -150,6 +150,6 @@ public sealed partial class ZombieClips
                 (2.8f, Stance)
             )
             .Sounding(0.2f, ZombieSounds.Scream)
-            .Event<MinerZombie>(Release, miner => miner.ScreamAnimationEventFnc());
+            .Event<MinerZombie>(Release, miner => miner.ScreamAnimationEvent());
     }
 }

@@ -127,7 +127,7 @@ internal static class BootScene
         var nativeAd = AdViews.NativePanel().At(Anchor.TopRight, -24, -24);
         var loader = new LevelLoader
         {
-            slider = Bar(0, 0, Theme.Amber)
+            Slider = Bar(0, 0, Theme.Amber)
                 .Along(Anchor.Bottom, 12, Margin, offset: 40)
                 .Set(bar => bar.Max = LevelLoader.LoadingSeconds),
             TapToPlay = MainButton("TAP TO PLAY", null, Icons.Play)
@@ -145,7 +145,7 @@ internal static class BootScene
             NativeAdGameObject = nativeAd,
         };
         screen.Holding(
-            loader.slider,
+            loader.Slider,
             loader.LoadingShowText,
             loader.TapToPlay.OnClick(loader.TapToOpenButton),
             loader.NativeAdCanvas

@@ -17,6 +17,6 @@ public static class DebugOverlay
             .Shadowed()
             .Aligned(Anchor.TopLeft)
             .At(Anchor.TopLeft, left, -300);
-        return text.With(new Profiler { statsText = text });
+        return text.With(new Profiler { StatsText = text });
     }
 }

@@ -200,7 +200,7 @@ public static class ImpactSounds
         tag switch
         {
             Tags.Dirt => [Dirt, DirtThud, DirtSpray],
-            Tags.Metal or Tags.Robot or Tags.FlamableBarrel => [Metal, MetalPing, MetalClang],
+            Tags.Metal or Tags.Robot or Tags.FlammableBarrel => [Metal, MetalPing, MetalClang],
             Tags.Wood => [Wood, WoodThunk, WoodSplinter],
             Tags.Water => [Water, WaterPlop, WaterSpray],
             Tags.Glass => [Glass, GlassTinkle, GlassCrack],

@@ -61,7 +61,7 @@ internal static class Aircraft
     /// <param name="speed">Degrees a second.</param>
     private static void Spin(SceneObject rotor, float speed, float radius)
     {
-        rotor.Add(new HeliRotor { speed = speed });
+        rotor.Add(new HeliRotor { Speed = speed });
         rotor.AddChild(Blurred(radius));
     }
 

@@ -17,8 +17,8 @@ public static class Barrels
 
     /// <summary>The red one, which a few shots set off.</summary>
     public static SceneObject Explosive() =>
-        new SceneObject("Explosive Barrel") { Tag = Tags.FlamableBarrel }
-            .With(Drum(), new ExplosiveObject { hitPoints = 50, explosionDamage = 240 }, BlastSource())
+        new SceneObject("Explosive Barrel") { Tag = Tags.FlammableBarrel }
+            .With(Drum(), new ExplosiveObject { HitPoints = 50, ExplosionDamage = 240 }, BlastSource())
             .With(BarrelModels.Explosive(), WarningSign());
 
     /// <summary>The fuel drum, which takes a grenade.</summary>
@@ -39,9 +39,9 @@ public static class Barrels
                 new BarrelExplosion
                 {
                     Barrel = drum,
-                    explosionEffect = blast,
-                    explosionSound = ImpactSounds.Explosion,
-                    radius = 7,
+                    ExplosionEffect = blast,
+                    ExplosionSound = ImpactSounds.Explosion,
+                    Radius = 7,
                 },
                 BlastSource()
             )

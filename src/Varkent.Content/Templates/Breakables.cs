@@ -38,6 +38,6 @@ internal static class Breakables
                 Size = new(0.1f, BottleHeight, 0.1f),
                 IsTrigger = true,
             },
-            new BreakableProp { hitPoints = 1, debris = Fx.GlassImpact().Scaled(1.6f).Playing() }
+            new BreakableProp { HitPoints = 1, Debris = Fx.GlassImpact().Scaled(1.6f).Playing() }
         );
 }

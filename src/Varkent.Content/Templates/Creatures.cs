@@ -38,8 +38,8 @@ public static class Creatures
                 MyHealth = 30,
                 MyDamage = 1,
                 Range = 6,
-                speed = 3.6f,
-                turnspeed = 5,
+                Speed = 3.6f,
+                TurnSpeed = 5,
             },
             new Animator(FlyerClips.Controller),
             voice
@@ -74,7 +74,7 @@ public static class Creatures
                 .With(
                     new OtherEnemy
                     {
-                        navMeshAgent = agent,
+                        NavMeshAgent = agent,
                         MyHealth = health,
                         MyDamage = damage,
                         RunString = ZombieCues.Run,

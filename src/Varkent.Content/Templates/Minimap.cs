@@ -64,10 +64,10 @@ public static class Minimap
             .With(
                 new MinimapCamera
                 {
-                    view = view,
-                    arrow = arrow.Transform,
-                    lowest = Inside(play, reach, true),
-                    highest = Inside(play, reach, false),
+                    View = view,
+                    Arrow = arrow.Transform,
+                    Lowest = Inside(play, reach, true),
+                    Highest = Inside(play, reach, false),
                 }
             )
             .With(lens.With(camera), arrow);

@@ -34,10 +34,10 @@ public static class Pickups
                 },
                 new HealthPickup
                 {
-                    healthEffect2D = PlayerHud.HealFlash(),
-                    destroy_after = 30,
-                    pickupSound = UiSounds.Pickup,
-                    fullSound = UiSounds.Denied,
+                    HealthEffect2D = PlayerHud.HealFlash(),
+                    DestroyAfter = 30,
+                    PickupSound = UiSounds.Pickup,
+                    FullSound = UiSounds.Denied,
                 }
             );
         return kit;

@@ -14,10 +14,10 @@ public static class Ragdoll
         // Limits are degrees about the bone's x, y and z; a positive x swings a hanging limb backwards.
         var hips = Part(Bone.Hips, Across(-0.01f, 0.05f, 0.15f), kilograms: 14);
         var chest = Part(Bone.Spine, Along(0.14f, 0.31f, 0.18f), 20, hips, new(-20, -30, -20), new(45, 30, 20));
-        chest.Object.Add(new BodyThud { sound = ImpactSounds.BodyFall });
+        chest.Object.Add(new BodyThud { Sound = ImpactSounds.BodyFall });
         var skull = new SphereCollider { Center = new(0, 0.11f, 0.01f), Radius = 0.145f };
         Part(Bone.Head, skull, 5, chest, new(-35, -55, -30), new(40, 55, 30));
-        skull.Object.Require<PlayerHitTarget>().shottype = PlayerHitTarget.Head;
+        skull.Object.Require<PlayerHitTarget>().ShotType = PlayerHitTarget.Head;
         foreach (var side in Side.Both)
         {
             // A limb swings far out to its own side, and hardly at all across the body.

@@ -49,23 +49,23 @@ public static class Robots
             Soldiers.Heard(6),
             new MiniSoldierBehavior
             {
-                health = Health,
-                myFraction = Soldiers.EnemySide,
+                Health = Health,
+                MyFraction = Soldiers.EnemySide,
                 defaultBehavior = Combatant.DefaultBehavior.Patrol,
-                patrolSpeed = 1.5f,
-                timerToLeaveCover = 3,
-                enemyvision = model.Eye.Add(new OtherEnemyVision { targetFraction = Soldiers.PlayersSide, FOV = 140 }),
-                healthObject = health,
-                health_slider = bar,
-                healthImage = bar.FillImage!,
-                core = model.Core,
-                hiddenAtDeath = [blip, motor],
-                Deatheffect = model.Rig[RobotBone.Hull].AddChild(Wreckage()),
-                grenadePrefab = scene.Template(Grenade()),
-                grenadeLauncherpos = model.Launcher.Transform,
-                leftfoot = WorldSounds.RobotLeftStep,
-                rightfoot = WorldSounds.RobotRightStep,
-                grenatefire = WorldSounds.RobotLaunch,
+                PatrolSpeed = 1.5f,
+                TimerToLeaveCover = 3,
+                EnemyVision = model.Eye.Add(new OtherEnemyVision { TargetFraction = Soldiers.PlayersSide, FOV = 140 }),
+                HealthObject = health,
+                HealthSlider = bar,
+                HealthImage = bar.FillImage!,
+                Core = model.Core,
+                HiddenAtDeath = [blip, motor],
+                DeathEffect = model.Rig[RobotBone.Hull].AddChild(Wreckage()),
+                GrenadePrefab = scene.Template(Grenade()),
+                GrenadeLauncherPos = model.Launcher.Transform,
+                LeftFoot = WorldSounds.RobotLeftStep,
+                RightFoot = WorldSounds.RobotRightStep,
+                GrenadeFire = WorldSounds.RobotLaunch,
             }
         );
     }
@@ -85,7 +85,7 @@ public static class Robots
         new SceneObject("Robot Grenade") { Layer = Layers.IgnoreRays }
             .With(
                 new SphereCollider { Radius = 0.15f, IsTrigger = true },
-                new Gernade { explosionSound = ImpactSounds.Explosion }
+                new Gernade { ExplosionSound = ImpactSounds.Explosion }
             )
             .With(
                 new SceneObject("Shell").With(new MeshRenderer { Mesh = Shell, Material = Glowing }),

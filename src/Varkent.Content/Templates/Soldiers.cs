@@ -69,10 +69,10 @@ public static class Soldiers
         var vision = new NPCVision
         {
             MyHeadTarget = aimPoint.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true }),
-            targetFraction = isFriend ? EnemySide : PlayersSide,
-            playerIsFriendly = isFriend,
+            TargetFraction = isFriend ? EnemySide : PlayersSide,
+            PlayerIsFriendly = isFriend,
             FOV = kind.FieldOfView,
-            detectionRange = kind.Sight,
+            DetectionRange = kind.Sight,
         };
         // He looks from the height of his rifle, so that what he can see over his cover he can also hit.
         model.Rig.Mark(Bone.Chest, "Vision", new(0.1f, 1.42f, 0)).Add(vision);
@@ -108,9 +108,9 @@ public static class Soldiers
             new NavMover(),
             new AimIKLite
             {
-                bones = model.AimBones,
-                aimTransform = model.Muzzle.Transform,
-                weight = 0,
+                Bones = model.AimBones,
+                AimTransform = model.Muzzle.Transform,
+                Weight = 0,
                 Enabled = false,
             },
             new OtherEnemyFriend()
@@ -118,42 +118,42 @@ public static class Soldiers
         return root.Add(
             new NPC
             {
-                debug = false,
-                vision = vision,
-                iamplayerFriend = isFriend,
-                myFraction = isFriend ? PlayersSide : EnemySide,
-                health = kind.Health,
-                damage = kind.Damage,
-                shootingAccuracySpread = kind.Spread,
+                Debug = false,
+                VisionSensor = vision,
+                IAmPlayerFriend = isFriend,
+                MyFraction = isFriend ? PlayersSide : EnemySide,
+                Health = kind.Health,
+                Damage = kind.Damage,
+                ShootingAccuracySpread = kind.Spread,
                 defaultBehavior = kind.Orders,
-                patrolSpeed = kind.Pace,
-                followSpeed = kind.Pace,
-                m_AnimSpeedMultiplier = kind.Tempo,
-                useCoverList = kind.TakesCover,
-                calmDownTimer = 1,
-                Randompos = 4,
-                health_Slider_Object = health,
-                health_Slider_Component = bar,
-                healthImage = bar.FillImage!,
-                enemy_indicator = marker,
-                hiddenAtDeath = [blip],
-                shootPoint = model.Muzzle.Add(new FirePointNPC()),
-                fireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(Fx.DistantFlash)),
-                tracer = model
+                PatrolSpeed = kind.Pace,
+                FollowSpeed = kind.Pace,
+                AnimSpeedMultiplier = kind.Tempo,
+                UseCoverList = kind.TakesCover,
+                CalmDownTimer = 1,
+                RandomPos = 4,
+                HealthSliderObject = health,
+                HealthSliderComponent = bar,
+                HealthImage = bar.FillImage!,
+                EnemyIndicator = marker,
+                HiddenAtDeath = [blip],
+                ShootPoint = model.Muzzle.Add(new FirePointNPC()),
+                FireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(Fx.DistantFlash)),
+                Tracer = model
                     .Muzzle.AddChild("Tracer")
-                    .Add(new bullet_trail { tracerEffect = Fx.TracerTrail(Fx.DistantTracer) }),
-                MagzineObject = model.Magazine,
-                dropWeaponItem = model.Rifle,
-                pickupHealthByPlayer = kind.Name == Names.FighterEnemy ? Pickups.Health() : null,
-                RandomAudiosource = root.AddChild("Kill Sounds").Add(new AudioSource()),
-                fireSFX = GunSounds.SoldierShot,
-                reloadingclipsound = GunSounds.MagazineIn,
-                shoutSound = VoiceSounds.Shout,
-                painSFX = VoiceSounds.SoldierPains,
-                death_soundclips = VoiceSounds.SoldierDeaths,
-                killclip = UiSounds.Kill,
-                headshotclip = UiSounds.Headshot,
-                knifekillclip = UiSounds.KnifeKill,
+                    .Add(new bullet_trail { TracerEffect = Fx.TracerTrail(Fx.DistantTracer) }),
+                MagazineObject = model.Magazine,
+                DropWeaponItem = model.Rifle,
+                PickupHealthByPlayer = kind.Name == Names.FighterEnemy ? Pickups.Health() : null,
+                RandomAudioSource = root.AddChild("Kill Sounds").Add(new AudioSource()),
+                FireSFX = GunSounds.SoldierShot,
+                ReloadingClipSound = GunSounds.MagazineIn,
+                ShoutSound = VoiceSounds.Shout,
+                PainSFX = VoiceSounds.SoldierPains,
+                DeathSoundClips = VoiceSounds.SoldierDeaths,
+                KillClip = UiSounds.Kill,
+                HeadshotClip = UiSounds.Headshot,
+                KnifeKillClip = UiSounds.KnifeKill,
             }
         );
     }
@@ -162,7 +162,7 @@ public static class Soldiers
     {
         soldier.MYName = Label("", 26, 260).Tinted(color).Shadowed().Untranslated();
         var label = Floating(Billboard("Name", 260, 32, soldier.MYName), Overhead + 0.3f);
-        soldier.hiddenAtDeath = [.. soldier.hiddenAtDeath, label];
+        soldier.HiddenAtDeath = [.. soldier.HiddenAtDeath, label];
         return soldier.Object.With(label.Object);
     }
 
@@ -185,7 +185,7 @@ public static class Soldiers
             [Tags.Player] = blood,
         };
         return new SceneObject("Hit Effects")
-            .With(new SurfaceHitFx { bursts = bursts, ricochetSounds = [ImpactSounds.Ricochet] })
+            .With(new SurfaceHitFx { Bursts = bursts, RicochetSounds = [ImpactSounds.Ricochet] })
             .With(bursts.Values.Distinct());
     }
 }

@@ -134,10 +134,10 @@ public static class Zombies
                     MyCanvas = bar,
                     WarningHealthColor = Theme.Amber,
                     RedZoneColor = Theme.Danger,
-                    death_soundclips = ZombieSounds.Deaths,
-                    headshotclip = UiSounds.Headshot,
-                    killclip = UiSounds.Kill,
-                    knifekillclip = UiSounds.KnifeKill,
+                    DeathSoundClips = ZombieSounds.Deaths,
+                    HeadshotClip = UiSounds.Headshot,
+                    KillClip = UiSounds.Kill,
+                    KnifeKillClip = UiSounds.KnifeKill,
                 }
             );
     }
@@ -147,7 +147,7 @@ public static class Zombies
     {
         (part.Tag, part.Layer) = (Tags.Flesh, Layers.Creature);
         (box.IsTrigger, box.Senses) = (true, LayerMask.Of(Layers.IgnoreRays));
-        return part.With(box, new PlayerHitTarget { shottype = zone });
+        return part.With(box, new PlayerHitTarget { ShotType = zone });
     }
 
     private static void FitHitBoxes(Rig<Bone> rig, Anatomy body)
@@ -184,7 +184,7 @@ public static class Zombies
     private static Zombie Hanging(Rig<Bone> rig) =>
         new FallingZombie
         {
-            myRigidbody = Landing(rig)
+            MyRigidBody = Landing(rig)
                 .Add(
                     new RigidBody
                     {

@@ -5,21 +5,21 @@ namespace Varkent.Game.Ads;
 /// <summary>Fills a scene's native-ad panel each time it is shown.</summary>
 public sealed class AdmobNative : Component
 {
-    public required UiImage adIcon;
+    public required UiImage AdIcon;
     public required UiImage BodyImage;
-    public required UiImage adChoices;
-    public required UiText adHeadline;
-    public required UiText adCallToAction;
-    public required UiText adAdvertiser;
+    public required UiImage AdChoices;
+    public required UiText AdHeadline;
+    public required UiText AdCallToAction;
+    public required UiText AdAdvertiser;
 
     public void Fill(AdContent content)
     {
-        (BodyImage.Sprite, adIcon.Sprite, adChoices.Sprite) = (
+        (BodyImage.Sprite, AdIcon.Sprite, AdChoices.Sprite) = (
             content.Images is [var first, ..] ? new(first) : null,
             content.Icon,
             content.AdChoicesLogo
         );
-        (adHeadline.Text, adAdvertiser.Text, adCallToAction.Text) = (
+        (AdHeadline.Text, AdAdvertiser.Text, AdCallToAction.Text) = (
             content.Headline,
             content.Advertiser,
             content.CallToAction
@@ -28,17 +28,17 @@ public sealed class AdmobNative : Component
 
     protected override void OnEnabled()
     {
-        var ad = Scene.Index == SceneIndex.Boot ? World.Ads.nativeAd : World.Ads.nativeAdMainMenu;
+        var ad = Scene.Index == SceneIndex.Boot ? World.Ads.NativeAd : World.Ads.NativeAdMainMenu;
         if (ad?.Content is not { } content)
             return;
         Fill(content);
         if (content.Images.Count > 0)
             ad.Register(NativeAdPart.Image, BodyImage);
-        Register(ad, NativeAdPart.Icon, adIcon);
-        Register(ad, NativeAdPart.AdChoices, adChoices);
-        Register(ad, NativeAdPart.Headline, adHeadline);
-        Register(ad, NativeAdPart.CallToAction, adCallToAction);
-        Register(ad, NativeAdPart.Advertiser, adAdvertiser);
+        Register(ad, NativeAdPart.Icon, AdIcon);
+        Register(ad, NativeAdPart.AdChoices, AdChoices);
+        Register(ad, NativeAdPart.Headline, AdHeadline);
+        Register(ad, NativeAdPart.CallToAction, AdCallToAction);
+        Register(ad, NativeAdPart.Advertiser, AdAdvertiser);
     }
 
     /// <summary>Tries a second time if the network refuses.</summary>

@@ -4,24 +4,24 @@ namespace Varkent.Game.Ads;
 public sealed partial class AdsInitializer
 {
     private IAd? standardBanner;
-    private IAd? adaptivebannerView;
+    private IAd? adaptiveBannerView;
     private IAd? BottomRectangleBanner;
 
-    public void ShowStandardAdmobBanner() =>
+    public void ShowStandardPrimaryBanner() =>
         (standardBanner ??= Request(AdFormat.StandardBanner, Units.StandardBanner)).Show();
 
-    public void HideStandardAdmobBanner() => standardBanner?.Hide();
+    public void HideStandardPrimaryBanner() => standardBanner?.Hide();
 
-    public void DestroyStandardAdmobBanner()
+    public void DestroyStandardPrimaryBanner()
     {
         standardBanner?.Destroy();
         standardBanner = null;
     }
 
     public void ShowAdaptiveBanner() =>
-        (adaptivebannerView ??= Request(AdFormat.AdaptiveBanner, Units.AdaptiveBanner)).Show();
+        (adaptiveBannerView ??= Request(AdFormat.AdaptiveBanner, Units.AdaptiveBanner)).Show();
 
-    public void HideAdaptiveBanner() => adaptivebannerView?.Hide();
+    public void HideAdaptiveBanner() => adaptiveBannerView?.Hide();
 
     public void RequestRectangleOnBottomRightBanner()
     {
@@ -30,7 +30,7 @@ public sealed partial class AdsInitializer
         BottomRectangleBanner.Loaded += BottomRectangleBanner.Hide;
     }
 
-    public void BottomShowRectangleAdmobBanner() => BottomRectangleBanner?.Show();
+    public void BottomShowRectanglePrimaryBanner() => BottomRectangleBanner?.Show();
 
-    public void BottomHideRectangleAdmobBanner() => BottomRectangleBanner?.Hide();
+    public void BottomHideRectanglePrimaryBanner() => BottomRectangleBanner?.Hide();
 }

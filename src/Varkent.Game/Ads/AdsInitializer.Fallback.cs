@@ -3,17 +3,17 @@ namespace Varkent.Game.Ads;
 // The fallback network: its placements, and what it reports.
 public sealed partial class AdsInitializer : IFallbackAdListener
 {
-    public required string _gameId;
-    public bool _testMode = true;
+    public required string GameId;
+    public bool TestMode = true;
 
     private IFallbackAdNetwork Fallback => World.Service<IFallbackAdNetwork>();
 
-    public void LoadQuilloBanner() =>
-        Fallback.LoadBanner(FallbackPlacements.Banner, OnQuilloBannerLoaded, OnQuilloBannerError);
+    public void LoadFallbackBanner() =>
+        Fallback.LoadBanner(FallbackPlacements.Banner, OnFallbackBannerLoaded, OnFallbackBannerError);
 
-    public void ShowQuilloBannerAd() => Fallback.ShowBanner(FallbackPlacements.Banner);
+    public void ShowFallbackBannerAd() => Fallback.ShowBanner(FallbackPlacements.Banner);
 
-    public void HideQuilloBannerAd() => Fallback.HideBanner();
+    public void HideFallbackBannerAd() => Fallback.HideBanner();
 
     public void OnInitializationComplete() => Log.Info("Quillo Ads initialization complete.");
 
@@ -28,7 +28,7 @@ public sealed partial class AdsInitializer : IFallbackAdListener
     public void OnShowFailure(string placementId, AdError error, string message) =>
         Log.Info($"Error showing Ad Unit {placementId}: {error} - {message}");
 
-    public void OnQuilloAdsShowComplete(string placementId, AdCompletion completion)
+    public void OnFallbackAdsShowComplete(string placementId, AdCompletion completion)
     {
         Log.Info($"AdShowComplete_{placementId}");
         if (placementId != FallbackPlacements.Rewarded)
@@ -42,23 +42,23 @@ public sealed partial class AdsInitializer : IFallbackAdListener
 
     private void InitializeFallback()
     {
-        Fallback.Initialize(_gameId, _testMode, this);
+        Fallback.Initialize(GameId, TestMode, this);
         Fallback.Load(FallbackPlacements.Rewarded, this);
     }
 
-    private void ShowQuilloInterstitialAd()
+    private void ShowFallbackInterstitialAd()
     {
         Fallback.Show(FallbackPlacements.Interstitial, null);
         Fallback.Load(FallbackPlacements.Interstitial, this);
     }
 
-    private void ShowQuilloRewardedAd() => Fallback.Show(FallbackPlacements.Rewarded, this);
+    private void ShowFallbackRewardedAd() => Fallback.Show(FallbackPlacements.Rewarded, this);
 
-    private void OnQuilloBannerLoaded()
+    private void OnFallbackBannerLoaded()
     {
         Log.Info("Banner loaded");
-        ShowQuilloBannerAd();
+        ShowFallbackBannerAd();
     }
 
-    private void OnQuilloBannerError(string message) => Log.Info($"Banner Error: {message}");
+    private void OnFallbackBannerError(string message) => Log.Info($"Banner Error: {message}");
 }

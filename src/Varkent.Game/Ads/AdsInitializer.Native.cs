@@ -7,14 +7,14 @@ public sealed partial class AdsInitializer
     public SceneObject? NativeAdCanvas;
 
     /// <summary>The boot scene's; unset until it has loaded.</summary>
-    public IAd? nativeAd { get; private set; }
+    public IAd? NativeAd { get; private set; }
 
     /// <summary>That of the menu and the match; unset until it has loaded.</summary>
-    public IAd? nativeAdMainMenu { get; private set; }
+    public IAd? NativeAdMainMenu { get; private set; }
 
-    public void ShowNativeAdvance() => ShowNative(nativeAd, RequestBootNative);
+    public void ShowNativeAdvance() => ShowNative(NativeAd, RequestBootNative);
 
-    public void ShowMainMenuNativeAdvance() => ShowNative(nativeAdMainMenu, RequestMainMenuNative);
+    public void ShowMainMenuNativeAdvance() => ShowNative(NativeAdMainMenu, RequestMainMenuNative);
 
     public void HideMainMenuNativeAdvance()
     {
@@ -24,14 +24,14 @@ public sealed partial class AdsInitializer
 
     public void DestroyNative()
     {
-        nativeAd?.Destroy();
-        nativeAd = null;
+        NativeAd?.Destroy();
+        NativeAd = null;
     }
 
     public void DestroyMainMenuNative()
     {
-        nativeAdMainMenu?.Destroy();
-        nativeAdMainMenu = null;
+        NativeAdMainMenu?.Destroy();
+        NativeAdMainMenu = null;
     }
 
     private void ShowNative(IAd? ad, Action request)
@@ -53,12 +53,12 @@ public sealed partial class AdsInitializer
     private void RequestMainMenuNative()
     {
         var ad = Request(AdFormat.Native, Units.MenuNative);
-        ad.Loaded += () => nativeAdMainMenu = ad;
+        ad.Loaded += () => NativeAdMainMenu = ad;
     }
 
     private void HandleNativeAdLoaded(IAd ad)
     {
-        nativeAd = ad;
+        NativeAd = ad;
         if (Scene.Index == SceneIndex.Boot)
             ShowNativeAdvance();
         else

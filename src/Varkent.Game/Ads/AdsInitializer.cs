@@ -23,17 +23,17 @@ public sealed partial class AdsInitializer : Component
 
     private IPrimaryAdNetwork Primary => World.Service<IPrimaryAdNetwork>();
 
-    public void ShowAdmobMediationInterstitialAd()
+    public void ShowPrimaryMediationInterstitialAd()
     {
         bool isReady = MediationInterstitial is { IsLoaded: true };
         if (isReady)
             MediationInterstitial!.Show();
         RequestMediationInterstitial();
         if (!isReady)
-            ShowQuilloInterstitialAd();
+            ShowFallbackInterstitialAd();
     }
 
-    public void ShowAdmobAppOpenInterstitial()
+    public void ShowPrimaryAppOpenInterstitial()
     {
         if (AppOpenInterstitial is { IsLoaded: true })
             AppOpenInterstitial.Show();
@@ -41,7 +41,7 @@ public sealed partial class AdsInitializer : Component
     }
 
     /// <summary>The caller has put the code of what is to be granted in the profile.</summary>
-    public void ShowAdmobRewardedAd()
+    public void ShowPrimaryRewardedAd()
     {
         if (GamePlayRewardedAd is { IsLoaded: true })
         {
@@ -49,15 +49,15 @@ public sealed partial class AdsInitializer : Component
             return;
         }
         RequestRewarded();
-        ShowQuilloRewardedAd();
+        ShowFallbackRewardedAd();
     }
 
-    public void RequestAppOpenAdFnc()
+    public void RequestAppOpenAd()
     {
         appOpenAd?.Destroy();
         appOpenAd = Request(AdFormat.AppOpen, Units.AppOpen);
-        appOpenAd.Closed += RequestAppOpenAdFnc;
-        appOpenAd.FailedToShow += _ => RequestAppOpenAdFnc();
+        appOpenAd.Closed += RequestAppOpenAd;
+        appOpenAd.FailedToShow += _ => RequestAppOpenAd();
     }
 
     public void ShowAppOpenAd()
@@ -75,7 +75,7 @@ public sealed partial class AdsInitializer : Component
         RequestMediationInterstitial();
         RequestBootNative();
         RequestMainMenuNative();
-        mediationRetry = Every(MediationRetry.First, MediationRetry.Period, LoadAdmobMediationInterstitial);
+        mediationRetry = Every(MediationRetry.First, MediationRetry.Period, LoadPrimaryMediationInterstitial);
         appOpenRetry = Every(AppOpenRetry.First, AppOpenRetry.Period, LoadAppOpenInterstitial);
         RequestRewarded();
         InitializeFallback();
@@ -87,7 +87,7 @@ public sealed partial class AdsInitializer : Component
             Log.Info($"Adapter: {name} {(isReady ? "is initialized." : "not ready.")}");
     }
 
-    private void LoadAdmobMediationInterstitial()
+    private void LoadPrimaryMediationInterstitial()
     {
         if (MediationInterstitial is { IsLoaded: true })
             mediationRetry?.Stop();

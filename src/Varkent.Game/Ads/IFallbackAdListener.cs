@@ -29,5 +29,5 @@ public interface IFallbackAdListener
 
     void OnShowFailure(string placementId, AdError error, string message);
 
-    void OnQuilloAdsShowComplete(string placementId, AdCompletion completion);
+    void OnFallbackAdsShowComplete(string placementId, AdCompletion completion);
 }

@@ -14,7 +14,7 @@ public sealed class LevelLoader : Component
     /// <summary>The text comes alive for this many sentences at the end.</summary>
     private const int AnimatedSentences = 4;
 
-    public required UiSlider slider;
+    public required UiSlider Slider;
     public required UiButton TapToPlay;
     public required UiText LoadingShowText;
     public required IReadOnlyList<string> LoadingText;
@@ -27,14 +27,14 @@ public sealed class LevelLoader : Component
     public void TapToOpenButton()
     {
         TapToPlay.Interactable = false;
-        World.Ads.ShowAdmobAppOpenInterstitial();
+        World.Ads.ShowPrimaryAppOpenInterstitial();
         After(SecondsAfterTap, LoadMainMenu);
     }
 
     protected override void OnStarted()
     {
         (World.Ads.NativeAdCanvas, World.Ads.NativeAdGameObject) = (NativeAdCanvas, NativeAdGameObject);
-        if (World.Ads.nativeAd is not null)
+        if (World.Ads.NativeAd is not null)
             World.Ads.ShowNativeAdvance();
         Run(Load());
     }
@@ -44,7 +44,7 @@ public sealed class LevelLoader : Component
         if (SceneLoadTimer > LoadingSeconds)
             TapToPlay.Active = true;
         else
-            slider.Value = SceneLoadTimer += Time.Delta;
+            Slider.Value = SceneLoadTimer += Time.Delta;
     }
 
     private IEnumerable<Wait> Load()

@@ -30,9 +30,9 @@ public static class Keys
     public const string CenterDotPref = "CenterDotPref";
     public const string RightPref = "RightPref";
     public const string LeftPref = "LeftPref";
-    public const string ButtomPref = "ButtomPref";
+    public const string BottomPref = "ButtomPref";
     public const string TopPref = "TopPref";
-    public const string CrossHairgapPref = "CrossHairgapPref";
+    public const string CrossHairGapPref = "CrossHairgapPref";
     public const string CrossHairScaleSliderPref = "CrossHairScaleSliderPref";
     public const string PlayerProfileIconPref = "PlayerProfileIconPref";
     public const string Lang = "Lang";
@@ -42,10 +42,10 @@ public static class Keys
     public const string Resolution = "Resolution";
 
     // Things that happen once
-    public const string IsFirtsTime = "IsFirtsTime";
-    public const string IsFirtsTime1 = "IsFirtsTime1";
+    public const string IsFirstTime = "IsFirtsTime";
+    public const string IsFirstTime1 = "IsFirtsTime1";
     public const string OnlyFirstTime = "OnlyFirstTime";
-    public const string NewArival = "NewArival";
+    public const string NewArrival = "NewArival";
     public const string FirstTimeForLanguage = "FIRSTTIMEFORLANGUAGE";
     public const string FirstTimeOpeningShipment = "FIRSTTIMEOPENINGSHIPEMNT";
     public const string FirstTimeOpeningStoreCell = "FIRSTTIMEOPENINGSTORECELL";

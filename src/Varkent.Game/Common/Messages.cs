@@ -5,7 +5,7 @@ namespace Varkent.Game.Common;
 /// <summary>A hit on a zombie or a creature, sent to its root.</summary>
 public interface ITakeDemage
 {
-    void TakeDemage(float damage);
+    void TakeDamage(float damage);
 }
 
 /// <summary>The kill cam's bullet has reached the last enemy, which may now fall.</summary>
@@ -16,12 +16,12 @@ public interface IDeath
 
 public interface IMyHealthFnc
 {
-    void MyHealthFnc(float health);
+    void SetMyHealth(float health);
 }
 
 public interface IMyDamageFnc
 {
-    void MyDamageFnc(float damage);
+    void SetMyDamage(float damage);
 }
 
 /// <summary>The kill cam has begun, and its target should stand still.</summary>

@@ -6,7 +6,7 @@ public static class Tags
     public const string Player = "Player";
     public const string FpsPlayer = "FPS Player";
     public const string Robot = "Robot";
-    public const string FlamableBarrel = "Flamable Barrel";
+    public const string FlammableBarrel = "Flamable Barrel";
 
     public const string Flesh = "Flesh";
     public const string Wood = "Wood";

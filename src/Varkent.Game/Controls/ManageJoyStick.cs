@@ -6,9 +6,9 @@ public sealed class ManageJoyStick : Component, IDragHandler, IDragEndHandler
     private const float Share = 0.25f;
 
     public required Widget BGJoyStick;
-    public required Widget imgJoyStick;
+    public required Widget ImgJoyStick;
 
-    public void OnDrag(PointerEvent pointer) => imgJoyStick.Position = BGJoyStick.ToLocal(pointer.Position) * Share;
+    public void OnDrag(PointerEvent pointer) => ImgJoyStick.Position = BGJoyStick.ToLocal(pointer.Position) * Share;
 
-    public void OnDragEnd(PointerEvent pointer) => imgJoyStick.Position = Vector2.Zero;
+    public void OnDragEnd(PointerEvent pointer) => ImgJoyStick.Position = Vector2.Zero;
 }

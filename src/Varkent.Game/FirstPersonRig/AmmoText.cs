@@ -9,23 +9,23 @@ public sealed class AmmoText : Component
     public required UiText GunText;
 
     /// <summary>The reserve of the primary or the backup weapon.</summary>
-    public required UiText Magzine;
+    public required UiText Magazine;
 
     /// <summary>How the weapon in hand fires.</summary>
     public required UiText FireMode;
 
-    public int ammoGui;
-    public int ammoGui2;
-    public bool showMags = true;
-    public bool needsNoAmmo;
+    public int AmmoGui;
+    public int AmmoGui2;
+    public bool ShowMags = true;
+    public bool NeedsNoAmmo;
 
-    public bool isbackupnonstatic => World.State<ArmsState>().isbackupstatic;
+    public bool IsBackupNonStatic => World.State<ArmsState>().IsBackupStatic;
 
     protected override void OnFrame()
     {
-        if (needsNoAmmo)
+        if (NeedsNoAmmo)
             GunText.Text = "-";
         else
-            GunText.SetNumber(showMags ? ammoGui : ammoGui2);
+            GunText.SetNumber(ShowMags ? AmmoGui : AmmoGui2);
     }
 }

@@ -9,63 +9,63 @@ public sealed partial class FPSPlayer
 
     private static readonly Color HeadHitColor = Color.Hex(0xFF5040);
 
-    public required UiImage[] allchildrenofcrosshair;
-    public required UiImage crosshairDot;
-    public required UiImage hitMarker;
-    public required AudioClip hitMarkerSound;
-    public required Widget painFlash;
-    public required AmmoText ammoText;
+    public required UiImage[] AllChildrenOfCrosshair;
+    public required UiImage CrosshairDot;
+    public required UiImage HitMarker;
+    public required AudioClip HitMarkerSound;
+    public required Widget PainFlash;
+    public required AmmoText AmmoText;
 
-    public bool crosshairEnabled = true;
-    public Color reticleColor = Color.White;
+    public bool CrosshairEnabled = true;
+    public Color ReticleColor = Color.White;
 
     private float hitTime = float.NegativeInfinity;
     private float pain;
 
     /// <summary>Flashes the hit marker.</summary>
-    public void UpdateHitTime() => (hitTime, hitMarker.Color) = (Time.RealNow, Color.White);
+    public void UpdateHitTime() => (hitTime, HitMarker.Color) = (Time.RealNow, Color.White);
 
     /// <summary>The marker for a hit on an enemy, which is heard as well, and red for the head.</summary>
     public void ConfirmHit(bool onHead)
     {
         if (hitTime != Time.RealNow)
-            aSources[0].PlayOneShot(hitMarkerSound);
+            AudioSources[0].PlayOneShot(HitMarkerSound);
         UpdateHitTime();
         if (onHead)
-            hitMarker.Color = HeadHitColor;
+            HitMarker.Color = HeadHitColor;
     }
 
     private void ShowPain(float damage)
     {
-        pain = MathF.Min(pain + (invulnerable ? 0.3f : 0.55f), 1);
+        pain = MathF.Min(pain + (Invulnerable ? 0.3f : 0.55f), 1);
         View.Shake(Mathf.Clamp01(0.15f + damage / 60));
     }
 
     private void TintCrosshair()
     {
         var weapon = Switcher.Current;
-        bool shown = crosshairEnabled && weapon.showAimingCrosshair;
-        float opacity = weapon.showZoomedCrosshair ? 1 : 1 - Sights.Aim;
-        reticleColor = reticleColor.WithAlpha(shown ? opacity : 0);
-        if (crosshairEnabled && !weapon.showAimingCrosshair)
+        bool shown = CrosshairEnabled && weapon.ShowAimingCrosshair;
+        float opacity = weapon.ShowZoomedCrosshair ? 1 : 1 - Sights.Aim;
+        ReticleColor = ReticleColor.WithAlpha(shown ? opacity : 0);
+        if (CrosshairEnabled && !weapon.ShowAimingCrosshair)
             return;
-        foreach (var image in allchildrenofcrosshair)
-            image.Color = IsEnemy && crosshairEnabled ? Color.Red : reticleColor;
+        foreach (var image in AllChildrenOfCrosshair)
+            image.Color = IsEnemy && CrosshairEnabled ? Color.Red : ReticleColor;
 
         // Iron sights are hard to read against a busy scene, so the dot stays.
         if (shown)
-            crosshairDot.Color = crosshairDot.Color.WithAlpha(1);
+            CrosshairDot.Color = CrosshairDot.Color.WithAlpha(1);
     }
 
     private void FadeFeedback()
     {
         float age = Mathf.Clamp01((Time.RealNow - hitTime) / HitMarkerTime);
-        (hitMarker.Alpha, hitMarker.Scale) = (1 - age * age, 0.8f + 0.4f * age);
+        (HitMarker.Alpha, HitMarker.Scale) = (1 - age * age, 0.8f + 0.4f * age);
 
         pain = Mathf.Lerp(pain, 0, Mathf.Damp(PainFadeRate, Time.RealDelta));
         float heartbeat = 0.85f + 0.15f * MathF.Sin(Time.Now * 7);
-        float weakness = Mathf.InverseLerp(LowHealth, 0, hitPoints) * 0.7f * heartbeat;
-        painFlash.Alpha = MathF.Max(pain, weakness);
-        painFlash.Active = painFlash.Alpha > 0.02f;
+        float weakness = Mathf.InverseLerp(LowHealth, 0, HitPoints) * 0.7f * heartbeat;
+        PainFlash.Alpha = MathF.Max(pain, weakness);
+        PainFlash.Active = PainFlash.Alpha > 0.02f;
     }
 }

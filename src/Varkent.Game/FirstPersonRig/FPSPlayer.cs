@@ -11,22 +11,22 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     private const float BigHit = 30;
     private const float LowHealth = 40;
 
-    public required AudioSource[] aSources;
-    public required AudioClip reloading_voice;
-    public required AudioClip painLittle;
-    public required AudioClip painBig;
-    public AudioClip? painDrown;
+    public required AudioSource[] AudioSources;
+    public required AudioClip ReloadingVoice;
+    public required AudioClip PainLittle;
+    public required AudioClip PainBig;
+    public AudioClip? PainDrown;
 
-    public float hitPoints = 100;
-    public float maximumHitPoints = 100;
+    public float HitPoints = 100;
+    public float MaximumHitPoints = 100;
 
     /// <summary>Healing is under way, so the health bar climbs instead of jumping.</summary>
-    public bool healthgain;
+    public bool HealthGain;
 
     /// <summary>Hits hurt but take no health; set while armour absorbs them.</summary>
-    public bool invulnerable;
-    public bool zoomed;
-    public bool canBackstab;
+    public bool Invulnerable;
+    public bool Zoomed;
+    public bool CanBackstab;
 
     /// <summary>An enemy is under the crosshair.</summary>
     public bool IsEnemy;
@@ -35,7 +35,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     public float Damage;
 
     /// <summary>In a deathmatch, the soldier who last hit him while he was still up.</summary>
-    public string MyMuderer = "";
+    public string MyMurderer = "";
 
     /// <summary>
     /// In a deathmatch, the enemy who last hit him while he was still up, since he last came back: his death scores for
@@ -47,7 +47,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     public SceneObject[] Guide = [];
 
     /// <summary>The reload under way has been called out.</summary>
-    private bool callonce;
+    private bool callOnce;
     private float nextPainSound;
     private float bornAt;
 
@@ -56,10 +56,10 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     /// <summary>Scaled seconds since the level began.</summary>
     public float LevelTime => Time.Now - bornAt;
 
-    public bool CanAct => InDeathmatch ? hitPoints > DeathmatchDown : hitPoints >= 1;
+    public bool CanAct => InDeathmatch ? HitPoints > DeathmatchDown : HitPoints >= 1;
 
     /// <summary>Dead for good, with no revive or respawn to come.</summary>
-    public bool IsDefeated => hitPoints < 1 && !InDeathmatch && World.State<ArmsState>().DropWP;
+    public bool IsDefeated => HitPoints < 1 && !InDeathmatch && World.State<ArmsState>().DropWP;
 
     public override int Order => StepOrder.Player;
 
@@ -67,23 +67,23 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
 
     public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
     {
-        if (InDeathmatch && hitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
+        if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
         {
-            MyMuderer = soldier.NPCNameInDatabase;
-            if (!soldier.iamplayerFriend)
-                LastEnemyHit = MyMuderer;
+            MyMurderer = soldier.NPCNameInDatabase;
+            if (!soldier.IAmPlayerFriend)
+                LastEnemyHit = MyMurderer;
         }
         Damage = damage;
-        if (hitPoints < 1)
+        if (HitPoints < 1)
         {
-            hitPoints = 0;
+            HitPoints = 0;
             return;
         }
 
         damage *= 1 - Switcher.Current.Block(attacker, isMeleeAttack);
         LastAttacker = attacker;
-        if (!invulnerable)
-            hitPoints -= damage;
+        if (!Invulnerable)
+            HitPoints -= damage;
         ShowPain(damage);
         CryOut(damage);
     }
@@ -91,12 +91,12 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     /// <param name="isHungryThirsty">The amount comes from food or drink, whose lack is no blow.</param>
     public void HealPlayer(float amount, bool isHungryThirsty = false)
     {
-        if (hitPoints < 1)
+        if (HitPoints < 1)
             return;
         if (amount < 0 && !isHungryThirsty)
             ApplyDamage(-amount);
         else
-            hitPoints = MathF.Min(hitPoints + amount, maximumHitPoints);
+            HitPoints = MathF.Min(HitPoints + amount, MaximumHitPoints);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -121,16 +121,16 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
 
     private void CallOutReload()
     {
-        if (Sights.reloading && !callonce)
-            aSources[0].PlayOneShot(reloading_voice);
-        callonce = Sights.reloading;
+        if (Sights.Reloading && !callOnce)
+            AudioSources[0].PlayOneShot(ReloadingVoice);
+        callOnce = Sights.Reloading;
     }
 
     private void DecideZoom()
     {
-        zoomed ^= Controls.zoomPress;
-        if (Controls.zoomRelease || !CanAct || !Switcher.Current.canZoom || Switcher.offhandThrowActive)
-            zoomed = false;
+        Zoomed ^= Controls.ZoomPress;
+        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.CanZoom || Switcher.OffhandThrowActive)
+            Zoomed = false;
     }
 
     private void CryOut(float damage)
@@ -138,7 +138,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
         if (Time.Now < nextPainSound)
             return;
         nextPainSound = Time.Now + Random.Range(0.5f, 0.75f);
-        var cry = damage > BigHit || hitPoints < LowHealth ? painBig : painLittle;
-        aSources[0].PlayOneShot(Walker.holdingBreath ? painDrown ?? cry : cry);
+        var cry = damage > BigHit || HitPoints < LowHealth ? PainBig : PainLittle;
+        AudioSources[0].PlayOneShot(Walker.HoldingBreath ? PainDrown ?? cry : cry);
     }
 }

@@ -25,44 +25,44 @@ public sealed class FPSRigidBodyWalker : RigPart
     private const float HardLandingSpeed = 4.5f;
 
     /// <summary>The sound of a step on a surface with some tag.</summary>
-    public required Func<string, AudioClip> footstepOn;
-    public required AudioClip jumpSound;
-    public required AudioClip landSound;
-    public required AudioSource feet;
+    public required Func<string, AudioClip> FootstepOn;
+    public required AudioClip JumpSound;
+    public required AudioClip LandSound;
+    public required AudioSource FeetAudio;
 
     /// <summary>Forward input is needed to sprint.</summary>
-    public bool forwardSprintOnly = true;
+    public bool ForwardSprintOnly = true;
 
     /// <summary>A reload may go on during a sprint.</summary>
-    public bool sprintReload;
+    public bool SprintReload;
 
-    public float inputX;
-    public float inputY;
-    public bool moving;
-    public bool crouched;
-    public bool jumping;
-    public bool sprintActive;
+    public float InputX;
+    public float InputY;
+    public bool Moving;
+    public bool Crouched;
+    public bool Jumping;
+    public bool SprintActive;
 
     /// <summary>Firing, aiming or reloading has broken off the sprint that is asked for.</summary>
-    public bool cancelSprint;
-    public float fallingDistance;
+    public bool CancelSprint;
+    public float FallingDistance;
 
     /// <summary>The weapon is out of sight, as an empty grenade hand is.</summary>
-    public bool hideWeapon;
+    public bool HideWeapon;
 
     /// <summary>The body stays where it is, as it does from the kill cam on.</summary>
-    public bool isKinematic;
+    public bool IsKinematic;
 
     // Stances that the weapons allow for; the maps so far have no ladder, deep water or crawlway to set them.
-    public bool prone;
-    public bool climbing;
-    public bool lowerGunForClimb = true;
-    public bool holdingBreath;
-    public bool lowerGunForSwim = true;
-    public bool holdingObject;
+    public bool Prone;
+    public bool Climbing;
+    public bool LowerGunForClimb = true;
+    public bool HoldingBreath;
+    public bool LowerGunForSwim = true;
+    public bool HoldingObject;
 
     /// <summary>Extra height over the standard body, which lengthens a swing's reach.</summary>
-    public float playerHeightMod;
+    public float PlayerHeightMod;
 
     private float lastGrounded;
     private float fellFrom;
@@ -77,7 +77,7 @@ public sealed class FPSRigidBodyWalker : RigPart
     public float Pace => Grounded ? Velocity.Flat.Length() / WalkSpeed : 0;
 
     public Vector3 Feet => Transform.Position + Vector3.Down * (StandingHeight / 2);
-    public float EyeHeight => (crouched ? CrouchedHeight : StandingHeight) - EyeBelowTop;
+    public float EyeHeight => (Crouched ? CrouchedHeight : StandingHeight) - EyeBelowTop;
     public CapsuleCollider Capsule => field ??= Object.Require<CapsuleCollider>();
     public override int Order => StepOrder.Player;
 
@@ -85,75 +85,75 @@ public sealed class FPSRigidBodyWalker : RigPart
 
     private float TopSpeed =>
         (
-            sprintActive ? SprintSpeed
-            : crouched ? CrouchSpeed
+            SprintActive ? SprintSpeed
+            : Crouched ? CrouchSpeed
             : WalkSpeed
-        ) * (Player.zoomed ? AimingPace : 1);
+        ) * (Player.Zoomed ? AimingPace : 1);
 
     protected override void OnFrame()
     {
-        bool acts = Player.CanAct && !isKinematic;
-        (inputX, inputY) = acts ? (Controls.moveX, Controls.moveY) : (0, 0);
-        moving = inputX != 0 || inputY != 0;
+        bool acts = Player.CanAct && !IsKinematic;
+        (InputX, InputY) = acts ? (Controls.MoveX, Controls.MoveY) : (0, 0);
+        Moving = InputX != 0 || InputY != 0;
 
         // Even while paused: the tutorial waits for this very press.
-        if (acts && Controls.crouchPress)
-            Crouch(!crouched);
+        if (acts && Controls.CrouchPress)
+            Crouch(!Crouched);
         if (Player.IsDefeated)
             Look.Enabled = false;
         if (Time.Delta <= 0)
             return;
 
         DecideSprint();
-        if (acts && Controls.jumpPress)
+        if (acts && Controls.JumpPress)
             Jump();
-        if (isKinematic)
+        if (IsKinematic)
             Velocity = Vector3.Zero;
         else
             Move();
         TakeSteps();
-        World.State<Soldiers.VitalStats>().dead = Object.Require<FPSPlayer>().hitPoints <= 0;
+        World.State<Soldiers.VitalStats>().Dead = Object.Require<FPSPlayer>().HitPoints <= 0;
     }
 
     protected override void OnStarted() => Crouch(false);
 
     private void Crouch(bool down)
     {
-        if (down != crouched && Motor.TryResize(down ? CrouchedHeight : StandingHeight))
-            crouched = down;
-        World.State<Soldiers.StanceController>().crouch = crouched;
+        if (down != Crouched && Motor.TryResize(down ? CrouchedHeight : StandingHeight))
+            Crouched = down;
+        World.State<Soldiers.StanceController>().Crouch = Crouched;
     }
 
     private void DecideSprint()
     {
-        bool asked = Controls.sprintHold && (forwardSprintOnly ? inputY > 0.3f : moving);
-        bool busy = Controls.fireHold || Look.HoldsTrigger || Player.zoomed || Switcher.offhandThrowActive;
-        if (sprintActive && Controls.reloadPress && !sprintReload && Switcher.Current.CheckForReload())
+        bool asked = Controls.SprintHold && (ForwardSprintOnly ? InputY > 0.3f : Moving);
+        bool busy = Controls.FireHold || Look.HoldsTrigger || Player.Zoomed || Switcher.OffhandThrowActive;
+        if (SprintActive && Controls.ReloadPress && !SprintReload && Switcher.Current.CheckForReload())
             busy = true;
 
         // A reload that has broken off a sprint is seen through; a sprint begun during a reload cancels that.
-        cancelSprint = asked && (busy || cancelSprint && (Sights.reloading || Switcher.Current.NeedsReload));
-        if (asked && !cancelSprint && crouched && !sprintActive)
+        CancelSprint = asked && (busy || CancelSprint && (Sights.Reloading || Switcher.Current.NeedsReload));
+        if (asked && !CancelSprint && Crouched && !SprintActive)
             Crouch(false);
-        sprintActive = asked && !cancelSprint && !crouched;
+        SprintActive = asked && !CancelSprint && !Crouched;
     }
 
     private void Jump()
     {
-        if (crouched)
+        if (Crouched)
             Crouch(false);
-        else if (!jumping && Time.Now - lastGrounded < LedgeGrace)
+        else if (!Jumping && Time.Now - lastGrounded < LedgeGrace)
         {
             Velocity = Velocity with { Y = JumpSpeed };
-            jumping = true;
-            feet.PlayOneShot(jumpSound);
+            Jumping = true;
+            FeetAudio.PlayOneShot(JumpSound);
         }
     }
 
     private void Move()
     {
         var facing = Quaternion.Euler(0, Look.Transform.Forward.Heading, 0);
-        var wanted = facing * new Vector3(inputX, 0, inputY).ClampedTo(1) * TopSpeed;
+        var wanted = facing * new Vector3(InputX, 0, InputY).ClampedTo(1) * TopSpeed;
         var level = Velocity.Flat.LerpTo(wanted, Mathf.Damp(Grounded ? GroundGrip : AirGrip, Time.Delta));
         bool standing = Grounded && Velocity.Y <= 0;
         float rise = standing ? 0 : Velocity.Y - Gravity * Time.Delta;
@@ -170,16 +170,16 @@ public sealed class FPSRigidBodyWalker : RigPart
         if (Grounded && rise <= 0)
             Land(-rise);
         fellFrom = Grounded ? Transform.Position.Y : MathF.Max(fellFrom, Transform.Position.Y);
-        fallingDistance = fellFrom - Transform.Position.Y;
+        FallingDistance = fellFrom - Transform.Position.Y;
     }
 
     private void Land(float speed)
     {
-        (jumping, lastGrounded, Velocity) = (false, Time.Now, Velocity.Flat);
+        (Jumping, lastGrounded, Velocity) = (false, Time.Now, Velocity.Flat);
         if (speed < HardLandingSpeed)
             return;
         View.Dip(speed);
-        feet.PlayOneShot(landSound);
+        FeetAudio.PlayOneShot(LandSound);
     }
 
     private void TakeSteps()
@@ -187,6 +187,6 @@ public sealed class FPSRigidBodyWalker : RigPart
         int before = (int)Stride;
         Stride += MathF.Sqrt(Pace) * 2.5f * Time.Delta;
         if ((int)Stride != before && Pace > 0.2f && Motor.Ground is { } ground)
-            feet.PlayOneShot(footstepOn(ground.Object.Tag), crouched ? 0.35f : 0.8f * Pace);
+            FeetAudio.PlayOneShot(FootstepOn(ground.Object.Tag), Crouched ? 0.35f : 0.8f * Pace);
     }
 }

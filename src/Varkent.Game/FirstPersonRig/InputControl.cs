@@ -8,32 +8,32 @@ public sealed class InputControl : RigPart
     /// <summary>Real seconds. A shorter press of the aim control leaves the sights up; a longer one is a hold.</summary>
     private const float AimHoldTime = 0.3f;
 
-    public float moveX;
-    public float moveY;
-    public float lookX;
-    public float lookY;
-    public bool fireHold;
-    public bool firePress;
+    public float MoveX;
+    public float MoveY;
+    public float LookX;
+    public float LookY;
+    public bool FireHold;
+    public bool FirePress;
 
     /// <summary>Auto-fire has its finger on the trigger, and works it as fast as any gun allows.</summary>
-    public bool autoFireHold;
-    public bool zoomPress;
+    public bool AutoFireHold;
+    public bool ZoomPress;
 
     /// <summary>A long hold of the aim control has just ended.</summary>
-    public bool zoomRelease;
-    public bool reloadPress;
-    public bool jumpPress;
-    public bool crouchPress;
-    public bool crouchHold;
-    public bool sprintHold;
-    public bool grenadePress;
-    public bool grenadeHold;
-    public bool meleePress;
-    public bool fireModePress;
-    public bool flashlightPress;
+    public bool ZoomRelease;
+    public bool ReloadPress;
+    public bool JumpPress;
+    public bool CrouchPress;
+    public bool CrouchHold;
+    public bool SprintHold;
+    public bool GrenadePress;
+    public bool GrenadeHold;
+    public bool MeleePress;
+    public bool FireModePress;
+    public bool FlashlightPress;
 
     /// <summary>False during an automatic sprint, when the player runs on whatever the stick does.</summary>
-    public bool joystickoffandon = true;
+    public bool JoystickOffAndOn = true;
 
     private float aimHeldFor;
 
@@ -45,16 +45,16 @@ public sealed class InputControl : RigPart
     {
         ReadMovement();
         ReadAim();
-        (lookX, lookY) = (Rig.Look.X, Rig.Look.Y);
-        (fireHold, firePress) = Read(RigAction.Fire);
-        (crouchHold, crouchPress) = Read(RigAction.Crouch);
-        (grenadeHold, grenadePress) = Read(RigAction.Grenade);
-        autoFireHold = false;
-        reloadPress = Rig.Pressed(RigAction.Reload);
-        jumpPress = Rig.Pressed(RigAction.Jump);
-        meleePress = Rig.Pressed(RigAction.Bash);
-        fireModePress = Rig.Pressed(RigAction.FireMode);
-        flashlightPress = Rig.Pressed(RigAction.Light);
+        (LookX, LookY) = (Rig.Look.X, Rig.Look.Y);
+        (FireHold, FirePress) = Read(RigAction.Fire);
+        (CrouchHold, CrouchPress) = Read(RigAction.Crouch);
+        (GrenadeHold, GrenadePress) = Read(RigAction.Grenade);
+        AutoFireHold = false;
+        ReloadPress = Rig.Pressed(RigAction.Reload);
+        JumpPress = Rig.Pressed(RigAction.Jump);
+        MeleePress = Rig.Pressed(RigAction.Bash);
+        FireModePress = Rig.Pressed(RigAction.FireMode);
+        FlashlightPress = Rig.Pressed(RigAction.Light);
     }
 
     protected override void OnAfterFrame() => Rig.DecideCursor();
@@ -63,18 +63,18 @@ public sealed class InputControl : RigPart
 
     private void ReadMovement()
     {
-        moveX = Rig.Move.X;
-        moveY = joystickoffandon ? Rig.Move.Y : 1;
+        MoveX = Rig.Move.X;
+        MoveY = JoystickOffAndOn ? Rig.Move.Y : 1;
 
         // A thumb can't stay on the sprint button and aim too, so a tap lasts while the stick is forward.
-        bool keptByStick = Input.TouchMode && sprintHold && moveY > 0.5f;
-        sprintHold = !joystickoffandon || keptByStick || Rig.Held(RigAction.Sprint);
+        bool keptByStick = Input.TouchMode && SprintHold && MoveY > 0.5f;
+        SprintHold = !JoystickOffAndOn || keptByStick || Rig.Held(RigAction.Sprint);
     }
 
     private void ReadAim()
     {
-        (bool held, zoomPress) = Read(RigAction.Aim);
-        zoomRelease = !held && aimHeldFor > AimHoldTime;
+        (bool held, ZoomPress) = Read(RigAction.Aim);
+        ZoomRelease = !held && aimHeldFor > AimHoldTime;
         aimHeldFor = held ? aimHeldFor + Time.RealDelta : 0;
     }
 

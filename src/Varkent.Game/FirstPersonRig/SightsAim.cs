@@ -10,12 +10,12 @@ public sealed class SightsAim : RigPart
     /// <summary>Seconds from the hip to the eye.</summary>
     private const float AimTime = 0.18f;
 
-    public required AudioClip aimSound;
+    public required AudioClip AimSound;
 
-    public bool reloading;
+    public bool Reloading;
 
     /// <summary>How far the weapon is dropped for a climb; negative is down.</summary>
-    public float climbMove;
+    public float ClimbMove;
 
     private float progress;
     private float widening;
@@ -23,7 +23,7 @@ public sealed class SightsAim : RigPart
     /// <summary>0 at the hip and 1 at the eye.</summary>
     public float Aim => Mathf.SmoothStep(0, 1, progress);
 
-    public bool IsAiming => Player.zoomed && !reloading && !Switcher.switching && !Switcher.Current.meleeActive;
+    public bool IsAiming => Player.Zoomed && !Reloading && !Switcher.Switching && !Switcher.Current.MeleeActive;
 
     public override int Order => StepOrder.Player + 2;
 
@@ -31,10 +31,10 @@ public sealed class SightsAim : RigPart
     {
         var weapon = Switcher.Current;
         if (IsAiming && progress == 0 && Time.Delta > 0)
-            Player.aSources[0].PlayOneShot(aimSound);
+            Player.AudioSources[0].PlayOneShot(AimSound);
         progress = Mathf.MoveTowards(progress, IsAiming ? 1 : 0, Time.Delta / AimTime);
-        widening = Mathf.Lerp(widening, Walker.sprintActive ? SprintWidening : 0, Mathf.Damp(6, Time.Delta));
-        View.Camera.FieldOfView = Mathf.Lerp(RestingFieldOfView + widening, weapon.zoomFOV, Aim);
-        Look.sensitivityAmt = Look.sensitivity * Mathf.Lerp(1, weapon.zoomSensitivity, Aim);
+        widening = Mathf.Lerp(widening, Walker.SprintActive ? SprintWidening : 0, Mathf.Damp(6, Time.Delta));
+        View.Camera.FieldOfView = Mathf.Lerp(RestingFieldOfView + widening, weapon.ZoomFOV, Aim);
+        Look.SensitivityAmt = Look.Sensitivity * Mathf.Lerp(1, weapon.ZoomSensitivity, Aim);
     }
 }

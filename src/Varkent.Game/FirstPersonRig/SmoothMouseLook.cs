@@ -13,32 +13,32 @@ public sealed class SmoothMouseLook : RigPart
     public required UiSlider SensitivitySlider;
     public required SceneObject LeftFire;
     public required SceneObject RightFire;
-    public required SceneObject autoFireOn;
-    public required SceneObject autoFireOff;
+    public required SceneObject AutoFireOn;
+    public required SceneObject AutoFireOff;
 
-    public float sensitivity = 4;
+    public float Sensitivity = 4;
 
     /// <summary>The sensitivity in force, which the sights lower.</summary>
-    public float sensitivityAmt = 4;
+    public float SensitivityAmt = 4;
 
     // Degrees; x is the turn to the right and y the tilt upward.
-    public float minimumX = -360;
-    public float maximumX = 360;
-    public float minimumY = -85;
-    public float maximumY = 85;
-    public float rotationX;
-    public float rotationY;
-    public float recoilX;
-    public float recoilY;
+    public float MinimumX = -360;
+    public float MaximumX = 360;
+    public float MinimumY = -85;
+    public float MaximumY = 85;
+    public float RotationX;
+    public float RotationY;
+    public float RecoilX;
+    public float RecoilY;
 
     /// <summary>The share of the way to where it should look that the view turns in a sixtieth of a second.</summary>
-    public float smoothSpeed = 0.35f;
+    public float SmoothSpeed = 0.35f;
 
     /// <summary>The weapon moves within a dead zone, and the view stays.</summary>
-    public bool dzAiming;
-    public bool invertVerticalLook;
-    public bool thirdPerson;
-    public bool autoFirebool;
+    public bool DzAiming;
+    public bool InvertVerticalLook;
+    public bool ThirdPerson;
+    public bool AutoFireBool;
 
     /// <summary>The last thing aimed at that is worth a shot.</summary>
     public SceneObject? Enemy;
@@ -49,13 +49,13 @@ public sealed class SmoothMouseLook : RigPart
     private bool hasTarget;
 
     /// <summary>The way he faces before any turning. Setting it makes him face that way at once.</summary>
-    public Quaternion originalRotation
+    public Quaternion OriginalRotation
     {
         get;
         set
         {
             field = value;
-            (rotationX, rotationY, recoilX, recoilY) = (0, 0, 0, 0);
+            (RotationX, RotationY, RecoilX, RecoilY) = (0, 0, 0, 0);
             playerMovedTime = Time.Now;
             Transform.Rotation = value;
         }
@@ -65,7 +65,7 @@ public sealed class SmoothMouseLook : RigPart
     public Vector2 Turn { get; private set; }
 
     /// <summary>Auto-fire has a target under the centre, and no lesson has taken the trigger away.</summary>
-    public bool HoldsTrigger => autoFirebool && hasTarget && Controls.Rig.Offers(RigAction.Fire);
+    public bool HoldsTrigger => AutoFireBool && hasTarget && Controls.Rig.Offers(RigAction.Fire);
 
     public override int Order => StepOrder.Look;
 
@@ -73,8 +73,8 @@ public sealed class SmoothMouseLook : RigPart
 
     public void AutoFireSwitchFunction(bool autoFire)
     {
-        autoFirebool = autoFireOn.Active = autoFire;
-        LeftFire.Active = RightFire.Active = autoFireOff.Active = !autoFire;
+        AutoFireBool = AutoFireOn.Active = autoFire;
+        LeftFire.Active = RightFire.Active = AutoFireOff.Active = !autoFire;
         Store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
     }
 
@@ -83,13 +83,13 @@ public sealed class SmoothMouseLook : RigPart
         if (Store.GetInt(Keys.Autofire) is (0 or 1) and var setting)
             AutoFireSwitchFunction(setting == 1);
         SensitivitySlider.Value = Store.GetFloat(Keys.Sensitivity);
-        sensitivity = sensitivityAmt = SensitivitySlider.Value;
-        originalRotation = Quaternion.Euler(Transform.Parent!.EulerAngles with { Z = 0 });
+        Sensitivity = SensitivityAmt = SensitivitySlider.Value;
+        OriginalRotation = Quaternion.Euler(Transform.Parent!.EulerAngles with { Z = 0 });
     }
 
     protected override void OnFrame()
     {
-        sensitivity = SensitivitySlider.Value;
+        Sensitivity = SensitivitySlider.Value;
         if (Time.Scale > 0 && Time.Delta > 0)
         {
             TakeInput();
@@ -106,24 +106,24 @@ public sealed class SmoothMouseLook : RigPart
 
     private void TakeInput()
     {
-        var turn = new Vector2(Controls.lookX, invertVerticalLook ? -Controls.lookY : Controls.lookY);
-        Turn = dzAiming ? Vector2.Zero : turn * sensitivityAmt * Time.Scale;
-        (rotationX, rotationY) = (rotationX + Turn.X, rotationY + Turn.Y);
-        if (maximumY - Turn.Y < recoilY)
-            (rotationY, recoilY) = (rotationY + recoilY, 0);
-        if (maximumX - Turn.X < recoilX)
-            (rotationX, recoilX) = (rotationX + recoilX, 0);
-        rotationX = ClampAngle(rotationX, minimumX, maximumX);
-        rotationY = ClampAngle(rotationY, minimumY - recoilY, maximumY - recoilY);
+        var turn = new Vector2(Controls.LookX, InvertVerticalLook ? -Controls.LookY : Controls.LookY);
+        Turn = DzAiming ? Vector2.Zero : turn * SensitivityAmt * Time.Scale;
+        (RotationX, RotationY) = (RotationX + Turn.X, RotationY + Turn.Y);
+        if (MaximumY - Turn.Y < RecoilY)
+            (RotationY, RecoilY) = (RotationY + RecoilY, 0);
+        if (MaximumX - Turn.X < RecoilX)
+            (RotationX, RecoilX) = (RotationX + RecoilX, 0);
+        RotationX = ClampAngle(RotationX, MinimumX, MaximumX);
+        RotationY = ClampAngle(RotationY, MinimumY - RecoilY, MaximumY - RecoilY);
     }
 
     private void TurnView()
     {
-        if (thirdPerson)
+        if (ThirdPerson)
             return;
-        var target = originalRotation * Quaternion.Euler(-(rotationY + recoilY), rotationX + recoilX, 0);
+        var target = OriginalRotation * Quaternion.Euler(-(RotationY + RecoilY), RotationX + RecoilX, 0);
         bool glides = Time.Now - playerMovedTime > SnapTime;
-        var turned = glides ? Transform.Rotation.SlerpTo(target, smoothSpeed * Time.RealDelta * 60) : target;
+        var turned = glides ? Transform.Rotation.SlerpTo(target, SmoothSpeed * Time.RealDelta * 60) : target;
         Transform.EulerAngles = turned.EulerAngles with { Z = 0 };
     }
 
@@ -145,15 +145,15 @@ public sealed class SmoothMouseLook : RigPart
         watched.Get<NPC>()?.UpdateMyCanvasStatus();
         watched.Get<MiniSoldierBehavior>()?.UpdateMyCanvasStatus();
         if (HoldsTrigger)
-            Controls.fireHold = Controls.autoFireHold = true;
+            Controls.FireHold = Controls.AutoFireHold = true;
     }
 
     private static bool IsWorthAShot(SceneObject part) =>
         part.Tag switch
         {
-            Tags.FlamableBarrel => true,
+            Tags.FlammableBarrel => true,
             Tags.Flesh => part.Root.Get<ZombieHealthManager>() is not null
-                || part.Root.Get<NPC>() is { iamplayerFriend: false }
+                || part.Root.Get<NPC>() is { IAmPlayerFriend: false }
                 || part.Get<OtherEnemy>() is not null
                 || part.Root.Get<FlyEnemyZM>() is not null,
             Tags.Robot => part.Root.Get<MiniSoldierBehavior>() is not null,
@@ -161,5 +161,5 @@ public sealed class SmoothMouseLook : RigPart
         };
 
     private static bool IsTeamMate(SceneObject part) =>
-        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { iamplayerFriend: true };
+        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { IAmPlayerFriend: true };
 }

@@ -18,14 +18,14 @@ public sealed class ViewCamera : RigPart
     private const float ShakeDegrees = 2.4f;
     private const float ShakeFadePerSecond = 1.7f;
 
-    public required Animator animator;
-    public required CamAndWeapAnims offsets;
+    public required Animator Animator;
+    public required CamAndWeapAnims Offsets;
 
     /// <summary>The view is being swung round by a script, and weapons hold their fire.</summary>
-    public bool rotating;
+    public bool Rotating;
 
     /// <summary>Metres behind the body in a third-person view.</summary>
-    public float zoomDistance;
+    public float ZoomDistance;
 
     private Spring kick = new(20);
     private Spring dip = new(13);
@@ -54,8 +54,8 @@ public sealed class ViewCamera : RigPart
 
     public void Animate(string trigger, float speed = 1)
     {
-        animator.Speed = speed;
-        animator.SetTrigger(trigger);
+        Animator.Speed = speed;
+        Animator.SetTrigger(trigger);
     }
 
     protected override void OnFrame()
@@ -63,7 +63,7 @@ public sealed class ViewCamera : RigPart
         kick.Advance(Time.Delta);
         dip.Advance(Time.Delta);
         trauma = Mathf.MoveTowards(trauma, 0, ShakeFadePerSecond * Time.Delta);
-        lean = Mathf.Lerp(lean, -Walker.inputX * 0.8f, Mathf.Damp(7, Time.Delta));
+        lean = Mathf.Lerp(lean, -Walker.InputX * 0.8f, Mathf.Damp(7, Time.Delta));
         fallen = Mathf.Lerp(fallen, Player.IsDefeated ? 1 : 0, Mathf.Damp(3.5f, Time.Delta));
         FollowBody();
 
@@ -71,8 +71,8 @@ public sealed class ViewCamera : RigPart
         var (side, _) = MathF.SinCos(Walker.Stride * MathF.PI);
         float rise = -MathF.Cos(Walker.Stride * MathF.Tau) * 0.014f * bob;
         float roll = side * 0.16f * bob + lean + fallen * FallenRoll;
-        Transform.LocalPosition = Vector3.Up * rise + dip.Value + offsets.camPosAnim;
-        Transform.LocalEulerAngles = kick.Value + Tremor() + offsets.camAngleAnim + Vector3.Forward * roll;
+        Transform.LocalPosition = Vector3.Up * rise + dip.Value + Offsets.CamPosAnim;
+        Transform.LocalEulerAngles = kick.Value + Tremor() + Offsets.CamAngleAnim + Vector3.Forward * roll;
     }
 
     private void FollowBody()

@@ -23,7 +23,7 @@ public sealed class WeaponMount : RigPart
     private static readonly Offset PistolSprint = new(new(0.01f, -0.05f, -0.02f), new(-28, -8, 6));
     private static readonly Offset Crouched = new(new(-0.012f, 0.004f, -0.012f), new(0, 0, 5));
 
-    public required Camera weaponCamera;
+    public required Camera WeaponCamera;
 
     private Spring shove = new(30);
     private Spring twist = new(24);
@@ -52,16 +52,16 @@ public sealed class WeaponMount : RigPart
             + recoil
             + (weapon.PistolSprintAnim ? PistolSprint : RifleSprint) * sprint
             + Stowed * (stowed * stowed)
-            + new Offset(View.offsets.weapPosAnim + Vector3.Up * Sights.climbMove, View.offsets.weapAngleAnim);
-        var rest = weapon.unzoomPosition.LerpTo(weapon.zoomPosition, Sights.Aim);
-        return new Pose(rest + all.Metres, Quaternion.Euler(all.Degrees + weapon.unzoomAngles * (1 - Sights.Aim)));
+            + new Offset(View.Offsets.WeaponPosAnim + Vector3.Up * Sights.ClimbMove, View.Offsets.WeaponAngleAnim);
+        var rest = weapon.UnzoomPosition.LerpTo(weapon.ZoomPosition, Sights.Aim);
+        return new Pose(rest + all.Metres, Quaternion.Euler(all.Degrees + weapon.UnzoomAngles * (1 - Sights.Aim)));
     }
 
     /// <summary>
     /// The weapon has a camera of its own, with another field of view. This is the point in the world that the view
     /// camera shows on the same pixel as a point of the weapon.
     /// </summary>
-    public Vector3 Apparent(Vector3 onWeapon) => View.Camera.ViewportToWorld(weaponCamera.WorldToViewport(onWeapon));
+    public Vector3 Apparent(Vector3 onWeapon) => View.Camera.ViewportToWorld(WeaponCamera.WorldToViewport(onWeapon));
 
     protected override void OnFrame()
     {
@@ -72,10 +72,10 @@ public sealed class WeaponMount : RigPart
         var turning = new Vector3(Look.Turn.Y, -Look.Turn.X, -Look.Turn.X) / Time.Delta * LagPerTurn;
         var falling = Vector3.Right * (Walker.Velocity.Y * 0.5f);
         lag = lag.LerpTo((turning + falling).ClampedTo(MostLag), Mathf.Damp(LagRate, Time.Delta));
-        Ease(ref sprint, Switcher.Current.sprintAnimState ? 1 : 0, 11);
-        Ease(ref crouch, Walker.crouched ? 1 : 0, 9);
+        Ease(ref sprint, Switcher.Current.SprintAnimState ? 1 : 0, 11);
+        Ease(ref crouch, Walker.Crouched ? 1 : 0, 9);
         Ease(ref pace, Walker.Pace, 9);
-        bool away = Switcher.puttingAway || Walker.hideWeapon;
+        bool away = Switcher.PuttingAway || Walker.HideWeapon;
         stowed = Mathf.MoveTowards(stowed, away ? 1 : 0, Time.Delta / (away ? PlayerWeapons.PutAwayTime : 0.28f));
     }
 

@@ -57,7 +57,7 @@ public sealed class DamageTally : Component
     /// <summary>The part of <see cref="Taken"/> whose attacker was seen, but for less than <see cref="ReactionTime"/>.</summary>
     public float Glimpsed { get; private set; }
 
-    private Camera View => Object.Require<GameManager>().fPSPlayer.View.Camera;
+    private Camera View => Object.Require<GameManager>().FPSPlayer.View.Camera;
 
     /// <summary>The part of <see cref="Unseen"/> put down to one cause.</summary>
     public float UnseenBy(Blindside cause) => unseenBy[(int)cause];

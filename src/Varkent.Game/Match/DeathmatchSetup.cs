@@ -9,22 +9,22 @@ public sealed class DeathmatchSetup
     public required SquadMember[] EnemyTeamDeathMatch;
     public required ScoreRow PlayerScore;
     public required HealthRow PlayerHealth;
-    public required UiText Ourscoretext;
-    public required UiText Opponentscoretext;
-    public required UiText countdownText;
-    public required UiText timeText;
+    public required UiText OurScoreText;
+    public required UiText OpponentScoreText;
+    public required UiText CountdownText;
+    public required UiText TimeText;
 
     /// <summary>A line of the kill feed; its first child holds the attacker's text and the target's.</summary>
-    public required SceneObject deathStatsPrefab;
+    public required SceneObject DeathStatsPrefab;
 
-    public required SceneObject deathStatsPrefabParent;
-    public required SceneObject TeamMateHealthPanal;
+    public required SceneObject DeathStatsPrefabParent;
+    public required SceneObject TeamMateHealthPanel;
     public required SceneObject AliveEnemiesObject;
-    public required SceneObject CrossHair_Gap;
-    public required SceneObject cameraBeforeMatchStart;
-    public required SceneObject dropcamera;
-    public required Camera weaponcamera;
+    public required SceneObject CrossHairGap;
+    public required SceneObject CameraBeforeMatchStart;
+    public required SceneObject DropCamera;
+    public required Camera WeaponCamera;
     public required UiButton PrimaryButton;
-    public required FadeLoader levelLoadFadeRef;
-    public required AudioClip playerDeathSound;
+    public required FadeLoader LevelLoadFadeRef;
+    public required AudioClip PlayerDeathSound;
 }

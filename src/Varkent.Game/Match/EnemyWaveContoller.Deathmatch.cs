@@ -19,10 +19,10 @@ public sealed partial class EnemyWaveContoller
     private static readonly Vector3 PlayerRest = new(0, 0.95f, 0);
 
     /// <summary>Supplied by the mission maps, on which a deathmatch can be played.</summary>
-    public DeathmatchSetup deathmatch { get; set; } = null!;
+    public DeathmatchSetup Deathmatch { get; set; } = null!;
 
     /// <summary>Seconds left on the match clock; exactly 0 once time is up.</summary>
-    public float timeRemaining = 300;
+    public float TimeRemaining = 300;
 
     public int PlayerKillCount;
 
@@ -31,52 +31,52 @@ public sealed partial class EnemyWaveContoller
     public int PlayerDeathsCount { get; private set; }
 
     /// <summary>The countdown before the match is over.</summary>
-    public bool matchStart { get; private set; }
+    public bool MatchStart { get; private set; }
 
     public bool PlayerIsDown { get; private set; }
 
     private void StartDeathmatch()
     {
-        deathmatch.deathStatsPrefabParent.Active = deathmatch.TeamMateHealthPanal.Active = true;
-        deathmatch.AliveEnemiesObject.Active = false;
-        Run(SpawnEnemiesandTeamamtes());
+        Deathmatch.DeathStatsPrefabParent.Active = Deathmatch.TeamMateHealthPanel.Active = true;
+        Deathmatch.AliveEnemiesObject.Active = false;
+        Run(SpawnEnemiesAndTeammates());
         Run(CountDownToStart());
     }
 
     private void RunDeathmatch()
     {
-        deathmatch.PlayerScore.Show(PlayerKillCount, PlayerDeathsCount, PlayerKillCount * PointsPerKill);
-        deathmatch.PlayerHealth.Bar.Fill = fpsplayerobject.hitPoints / FullHealth;
-        deathmatch.Ourscoretext.SetNumber(TKills);
-        deathmatch.Opponentscoretext.SetNumber(EKills);
+        Deathmatch.PlayerScore.Show(PlayerKillCount, PlayerDeathsCount, PlayerKillCount * PointsPerKill);
+        Deathmatch.PlayerHealth.Bar.Fill = FpsPlayerObject.HitPoints / FullHealth;
+        Deathmatch.OurScoreText.SetNumber(TKills);
+        Deathmatch.OpponentScoreText.SetNumber(EKills);
         if (IsDecided)
             return;
         RunClock();
         CheckForTDM();
-        if (!IsDecided && !PlayerIsDown && fpsplayerobject.hitPoints <= DownAtHealth)
+        if (!IsDecided && !PlayerIsDown && FpsPlayerObject.HitPoints <= DownAtHealth)
             Run(DieAndRespawn());
     }
 
     private void RunClock()
     {
-        timeRemaining = MathF.Max(timeRemaining - Time.Delta, 0);
-        if (timeRemaining == 0)
+        TimeRemaining = MathF.Max(TimeRemaining - Time.Delta, 0);
+        if (TimeRemaining == 0)
             Log.Info("Time has run out!");
-        DisplayTime(timeRemaining);
+        DisplayTime(TimeRemaining);
     }
 
     private void DisplayTime(float timeToDisplay)
     {
-        deathmatch.timeText.Color = timeToDisplay <= ClockWarning ? Color.Red : Color.White;
+        Deathmatch.TimeText.Color = timeToDisplay <= ClockWarning ? Color.Red : Color.White;
         int seconds = (int)MathF.Ceiling(timeToDisplay);
         if (seconds != shownSeconds)
-            deathmatch.timeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+            Deathmatch.TimeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
         shownSeconds = seconds;
     }
 
     private void CheckForTDM()
     {
-        bool timeIsUp = timeRemaining == 0;
+        bool timeIsUp = TimeRemaining == 0;
         if (timeIsUp ? TKills < EKills : EKills >= KillsToWin)
             EndDeathmatch("DEFEAT", gameManager.TDMDefeatLabel());
         else if (timeIsUp ? TKills > EKills : TKills >= KillsToWin)
@@ -89,81 +89,81 @@ public sealed partial class EnemyWaveContoller
     {
         // The living's kills are shown too, but coins came only with the team mates' deaths.
         foreach (var survivor in Scene.All<NPC>())
-            AddToScoreCard(survivor.NPCNameInDatabase, survivor.myKillCount, 0);
+            AddToScoreCard(survivor.NPCNameInDatabase, survivor.MyKillCount, 0);
         IsDecided = true;
         gameManager.SettleDeathmatch();
         StopRoutines();
-        deathmatch.countdownText.Active = false;
-        gameManager.VicOrDef.Text = result;
+        Deathmatch.CountdownText.Active = false;
+        gameManager.VictoryOrDefeat.Text = result;
         Run(sequence);
     }
 
     private IEnumerable<Wait> CountDownToStart()
     {
-        deathmatch.cameraBeforeMatchStart.Active = true;
+        Deathmatch.CameraBeforeMatchStart.Active = true;
         GiveControl(false);
         yield return Wait.For(Run(Timer()));
-        deathmatch.cameraBeforeMatchStart.Active = false;
-        matchStart = true;
+        Deathmatch.CameraBeforeMatchStart.Active = false;
+        MatchStart = true;
         JoinTheFight();
     }
 
     private IEnumerable<Wait> DieAndRespawn()
     {
         PlayerIsDown = true;
-        fpsplayerobject.hitPoints = 0;
-        Object.Require<AudioSource>().PlayOneShot(deathmatch.playerDeathSound);
+        FpsPlayerObject.HitPoints = 0;
+        Object.Require<AudioSource>().PlayOneShot(Deathmatch.PlayerDeathSound);
         EKills++;
         PlayerDeathsCount++;
         // Red, as for a team mate: the line says which side lost a man.
-        ShowDeathStatsnotifi(fpsplayerobject.MyMuderer, PlayerName, Color.Red);
+        ShowDeathStatsNotification(FpsPlayerObject.MyMurderer, PlayerName, Color.Red);
         CreditPlayersKiller();
-        deathmatch.dropcamera.Active = true;
+        Deathmatch.DropCamera.Active = true;
         GiveControl(false);
         yield return Wait.For(Run(Timer()));
 
-        deathmatch.levelLoadFadeRef.Fade(Color.Black, FadeToBlackSeconds, fadeIn: false);
+        Deathmatch.LevelLoadFadeRef.Fade(Color.Black, FadeToBlackSeconds, fadeIn: false);
         yield return Wait.Seconds(FadeToBlackSeconds);
         Respawn();
     }
 
     private void Respawn()
     {
-        deathmatch.dropcamera.Active = false;
-        deathmatch.dropcamera.Transform.LocalPosition = DeathCameraRest;
-        fpsplayerobject.Transform.LocalPosition = PlayerRest;
-        fpsplayerobject.hitPoints = FullHealth;
-        fpsplayerobject.LastEnemyHit = "";
+        Deathmatch.DropCamera.Active = false;
+        Deathmatch.DropCamera.Transform.LocalPosition = DeathCameraRest;
+        FpsPlayerObject.Transform.LocalPosition = PlayerRest;
+        FpsPlayerObject.HitPoints = FullHealth;
+        FpsPlayerObject.LastEnemyHit = "";
         gameManager.Helmet.Renew();
         gameManager.Vest.Renew();
         PlayerIsDown = false;
-        ChangeRotationofPlayer();
+        ChangeRotationOfPlayer();
         JoinTheFight();
     }
 
     private void JoinTheFight()
     {
         GiveControl(true);
-        deathmatch.PrimaryButton.Click();
-        deathmatch.levelLoadFadeRef.Fade(Color.Black, FadeFromBlackSeconds, fadeIn: true);
+        Deathmatch.PrimaryButton.Click();
+        Deathmatch.LevelLoadFadeRef.Fade(Color.Black, FadeFromBlackSeconds, fadeIn: true);
     }
 
     /// <summary>Shows or hides the controls, the crosshair and the held weapon.</summary>
     private void GiveControl(bool given)
     {
-        gameManager.OvriPanal.Active = deathmatch.CrossHair_Gap.Active = given;
-        int others = deathmatch.weaponcamera.LayerMask & ~Layers.Mask(Layers.Gun);
-        deathmatch.weaponcamera.LayerMask = given ? others | Layers.Mask(Layers.Gun) : others;
+        gameManager.TouchControlsPanel.Active = Deathmatch.CrossHairGap.Active = given;
+        int others = Deathmatch.WeaponCamera.LayerMask & ~Layers.Mask(Layers.Gun);
+        Deathmatch.WeaponCamera.LayerMask = given ? others | Layers.Mask(Layers.Gun) : others;
     }
 
     private IEnumerable<Wait> Timer()
     {
-        deathmatch.countdownText.Active = true;
+        Deathmatch.CountdownText.Active = true;
         for (float timeLeft = CountdownSeconds; timeLeft > 0; timeLeft -= Time.Delta)
         {
-            deathmatch.countdownText.SetNumber((int)MathF.Ceiling(timeLeft));
+            Deathmatch.CountdownText.SetNumber((int)MathF.Ceiling(timeLeft));
             yield return Wait.Frame;
         }
-        deathmatch.countdownText.Active = false;
+        Deathmatch.CountdownText.Active = false;
     }
 }

@@ -23,30 +23,30 @@ public sealed partial class EnemyWaveContoller
     private const float SprintHintPush = 0.7f;
     private const float AutoSprintPush = 0.9999f;
 
-    public required GuidePanels guides;
-    public StealthLesson? stealthLesson;
-    public FiringLesson? firingLesson;
-    public TowerOpening? towerOpening;
+    public required GuidePanels Guides;
+    public StealthLesson? StealthLesson;
+    public FiringLesson? FiringLesson;
+    public TowerOpening? TowerOpening;
 
     public GuideStep OpenStep { get; private set; }
 
-    public SceneObject MoveText => guides.MoveText;
-    public SceneObject JoyStick => guides.JoyStick;
+    public SceneObject MoveText => Guides.MoveText;
+    public SceneObject JoyStick => Guides.JoyStick;
 
-    public void GuideLineLevel1FuncForCrouch()
+    public void GuideLineLevel1ForCrouch()
     {
         if (IsDecided)
             return;
-        guides.SLevel1_GuideLine.Active = true;
-        Open(GuideStep.Crouch, guides.crouch);
+        Guides.SLevel1GuideLine.Active = true;
+        Open(GuideStep.Crouch, Guides.Crouch);
     }
 
     public void ActionsForLookAround()
     {
         if (OpenStep != GuideStep.Look)
             return;
-        Close(guides.LookScreen);
-        guides.LookScreen.Active = false;
+        Close(Guides.LookScreen);
+        Guides.LookScreen.Active = false;
         After(StepDelay, ActionsForFire);
     }
 
@@ -61,15 +61,15 @@ public sealed partial class EnemyWaveContoller
             || Store.Level(GameMode.Egypt) > 0;
         if (!Mode.IsMission || !pastLessons || SniperScopeZoom)
             return;
-        guides.sprintbutton.Active = inputControl_Script.moveY is > SprintHintPush and <= AutoSprintPush;
-        if (inputControl_Script.moveY > AutoSprintPush)
+        Guides.SprintButton.Active = inputControlScript.MoveY is > SprintHintPush and <= AutoSprintPush;
+        if (inputControlScript.MoveY > AutoSprintPush)
             SetAutoSprint(true);
     }
 
     private void SetAutoSprint(bool on)
     {
-        inputControl_Script.joystickoffandon = !on;
-        inputControl_Script.sprintHold = on;
+        inputControlScript.JoystickOffAndOn = !on;
+        inputControlScript.SprintHold = on;
         var icons = JoyStick.Children[0].Children;
         (icons[1].Active, icons[2].Active) = (!on, on);
     }
@@ -79,61 +79,61 @@ public sealed partial class EnemyWaveContoller
         switch (Mode, gameManager.ChosenLevel)
         {
             case (GameMode.Shipment, 0):
-                StartStealthLesson(stealthLesson!);
+                StartStealthLesson(StealthLesson!);
                 break;
             case (GameMode.Shipment, 1):
-                StartFiringLesson(firingLesson!);
+                StartFiringLesson(FiringLesson!);
                 break;
             case (GameMode.Shipment, 2):
-                After(TipDelay, () => guides.SLevel3_GuideLine.Active = true);
+                After(TipDelay, () => Guides.SLevel3GuideLine.Active = true);
                 break;
             case (GameMode.Shipment, 3):
-                After(TipDelay, () => guides.SLevel4_GuideLine.Active = true);
+                After(TipDelay, () => Guides.SLevel4GuideLine.Active = true);
                 break;
             case (GameMode.StoreCell, 0):
-                StartTowerOpening(towerOpening!);
+                StartTowerOpening(TowerOpening!);
                 break;
         }
     }
 
     private void StartStealthLesson(StealthLesson lesson)
     {
-        lesson.level1_elements.Active = lesson.wallCollider_ArrowDirection.Active = true;
+        lesson.Level1Elements.Active = lesson.WallColliderArrowDirection.Active = true;
         PlacePlayer(lesson.PlayerStart);
-        var sentry = CreateScripted(0, lesson.EnemySpawnPositionlvl1);
+        var sentry = CreateScripted(0, lesson.EnemySpawnPositionLevel1);
         sentry.defaultBehavior = NPC.DefaultBehavior.Idle;
-        sentry.vision.FOV = SentryFieldOfView;
-        Hide(guides.Disable_buttons_for_Slevel1);
+        sentry.VisionSensor.FOV = SentryFieldOfView;
+        Hide(Guides.DisableButtonsForSLevel1);
         gameManager.SelectPistol(WeaponSlot.Knife);
-        look.autoFirebool = false;
+        look.AutoFireBool = false;
         WaveCount++;
         After(StepDelay, () => Open(GuideStep.Move, JoyStick));
     }
 
     private void StartFiringLesson(FiringLesson lesson)
     {
-        lesson.level2_elements.Active = true;
-        foreach (var (position, point) in lesson.EnemyPositionlvl2.Index())
+        lesson.Level2Elements.Active = true;
+        foreach (var (position, point) in lesson.EnemyPositionLevel2.Index())
         {
             var soldier = CreateScripted(position, point.Transform.Pose);
-            soldier.vision.hearDistance = PupilHearing;
+            soldier.VisionSensor.HearDistance = PupilHearing;
             soldier.defaultBehavior = NPC.DefaultBehavior.FollowToTarget;
-            soldier.targetToFollow = point.Child(FiringLesson.Target).Transform;
+            soldier.TargetToFollow = point.Child(FiringLesson.Target).Transform;
         }
-        Hide([JoyStick, .. guides.Disable_buttons_for_Slevel2]);
-        PlacePlayer(lesson.PlayerPositionlvl2);
+        Hide([JoyStick, .. Guides.DisableButtonsForSLevel2]);
+        PlacePlayer(lesson.PlayerPositionLevel2);
         WaveCount++;
-        After(StepDelay, () => Open(GuideStep.Look, guides.LookScreen));
+        After(StepDelay, () => Open(GuideStep.Look, Guides.LookScreen));
     }
 
     private void StartTowerOpening(TowerOpening opening)
     {
-        opening.level1Elements.Active = true;
-        PlacePlayer(opening.playerSpawn);
-        var lookout = CreateScripted(0, opening.spawnEnemyOnTower);
+        opening.Level1Elements.Active = true;
+        PlacePlayer(opening.PlayerSpawn);
+        var lookout = CreateScripted(0, opening.SpawnEnemyOnTower);
         lookout.defaultBehavior = NPC.DefaultBehavior.Idle;
-        lookout.Randompos = 0;
-        Hide(guides.Disable_buttons_for_SClevel1);
+        lookout.RandomPos = 0;
+        Hide(Guides.DisableButtonsForSCLevel1);
     }
 
     /// <summary>The soldier has not started yet, so the caller can still give him his orders.</summary>
@@ -145,31 +145,31 @@ public sealed partial class EnemyWaveContoller
 
     private void ActionsForFire()
     {
-        foreach (var button in guides.FireButtons)
+        foreach (var button in Guides.FireButtons)
         {
             button.Active = true;
             button.MoveToLast();
         }
-        guides.SLevel2_GuideLine.Active = true;
-        Open(GuideStep.Fire, guides.Fire);
+        Guides.SLevel2GuideLine.Active = true;
+        Open(GuideStep.Fire, Guides.Fire);
     }
 
     private void EndGuideSteps()
     {
-        var input = inputControl_Script;
+        var input = inputControlScript;
         switch (OpenStep)
         {
-            case GuideStep.Move when input.moveX > 0 || input.moveY > 0:
+            case GuideStep.Move when input.MoveX > 0 || input.MoveY > 0:
                 Close(JoyStick);
                 MoveText.Active = true;
                 break;
-            case GuideStep.Crouch when input.crouchHold:
-                Close(guides.crouch);
-                Hide([guides.crouch, guides.SLevel1_GuideLine]);
+            case GuideStep.Crouch when input.CrouchHold:
+                Close(Guides.Crouch);
+                Hide([Guides.Crouch, Guides.SLevel1GuideLine]);
                 break;
             // Auto-fire pulls the trigger for a player who only aims, and that is the lesson learnt.
-            case GuideStep.Fire when input.firePress || input.autoFireHold || IsDecided:
-                Close(guides.Fire);
+            case GuideStep.Fire when input.FirePress || input.AutoFireHold || IsDecided:
+                Close(Guides.Fire);
                 break;
         }
     }
@@ -191,7 +191,7 @@ public sealed partial class EnemyWaveContoller
 
     private void Highlight(SceneObject control, bool on)
     {
-        guides.FocusImage.Active = on;
+        Guides.FocusImage.Active = on;
         control.FindChild(Names.PointerGuide)?.Active = on;
         if (OpenStep != GuideStep.Fire)
             Time.Scale = on ? 0 : 1;

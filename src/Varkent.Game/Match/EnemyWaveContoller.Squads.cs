@@ -15,8 +15,8 @@ public sealed partial class EnemyWaveContoller
 
     private List<SceneObject> TeamMateSpawnPoints = [];
 
-    public int tDMCoins { get; private set; }
-    public int tDMGold => tDMCoins / 2;
+    public int TDMCoins { get; private set; }
+    public int TDMGold => TDMCoins / 2;
 
     /// <summary>Run by the dead soldier, whose body outlasts the wait.</summary>
     /// <param name="npcType">1 for a team mate, 0 for an enemy.</param>
@@ -26,15 +26,15 @@ public sealed partial class EnemyWaveContoller
         yield return Wait.Seconds(RespawnDelay);
         bool isTeamMate = npcType == 1;
         Log.Info(isTeamMate ? "teamMateRespawn" : "EnemyRespawn");
-        var squad = isTeamMate ? deathmatch.PlayerTeamMates : deathmatch.EnemyTeamDeathMatch;
+        var squad = isTeamMate ? Deathmatch.PlayerTeamMates : Deathmatch.EnemyTeamDeathMatch;
         if (!IsDecided && Named(squad, name) is { } member)
-            SendIn(member, Random.Pick(isTeamMate ? TeamMateSpawnPoints : EnemyspawnPoints));
+            SendIn(member, Random.Pick(isTeamMate ? TeamMateSpawnPoints : EnemySpawnPoints));
     }
 
     /// <summary>Adds a line to the kill feed.</summary>
-    public void ShowDeathStatsnotifi(string attackerName, string targetName, Color color)
+    public void ShowDeathStatsNotification(string attackerName, string targetName, Color color)
     {
-        var texts = Scene.Create(deathmatch.deathStatsPrefab, deathmatch.deathStatsPrefabParent).Children[0].Children;
+        var texts = Scene.Create(Deathmatch.DeathStatsPrefab, Deathmatch.DeathStatsPrefabParent).Children[0].Children;
         var (attacker, target) = (texts[0].Require<UiText>(), texts[1].Require<UiText>());
         (attacker.Text, attacker.Color) = (attackerName, color);
         target.Text = targetName;
@@ -47,14 +47,14 @@ public sealed partial class EnemyWaveContoller
     public void LoadDataToScoreCard(string name, int kills, int deaths)
     {
         if (AddToScoreCard(name, kills, deaths) is { } teamMateScore)
-            tDMCoins += teamMateScore + PlayerKillCount * CoinsPerPlayerKill;
+            TDMCoins += teamMateScore + PlayerKillCount * CoinsPerPlayerKill;
     }
 
     /// <summary>Adds to a soldier's line and gives his new score if he is a team mate.</summary>
     internal int? AddToScoreCard(string name, int kills, int deaths)
     {
-        var teamMate = Named(deathmatch.PlayerTeamMates, name);
-        if (IsDecided || (teamMate ?? Named(deathmatch.EnemyTeamDeathMatch, name)) is not { } member)
+        var teamMate = Named(Deathmatch.PlayerTeamMates, name);
+        if (IsDecided || (teamMate ?? Named(Deathmatch.EnemyTeamDeathMatch, name)) is not { } member)
             return null;
         member.Kills += kills;
         member.Deaths += deaths;
@@ -63,18 +63,18 @@ public sealed partial class EnemyWaveContoller
         return teamMate is null ? null : score;
     }
 
-    public void TeamMateHealthmanger(float health, string name) =>
-        Named(deathmatch.PlayerTeamMates, name)?.Health!.Bar.Fill = health / FullHealth;
+    public void TeamMateHealthManager(float health, string name) =>
+        Named(Deathmatch.PlayerTeamMates, name)?.Health!.Bar.Fill = health / FullHealth;
 
-    private IEnumerable<Wait> SpawnEnemiesandTeamamtes()
+    private IEnumerable<Wait> SpawnEnemiesAndTeammates()
     {
-        NameSquad(deathmatch.PlayerTeamMates, Keys.TeamMateName);
-        NameSquad(deathmatch.EnemyTeamDeathMatch, Keys.EnemyName);
+        NameSquad(Deathmatch.PlayerTeamMates, Keys.TeamMateName);
+        NameSquad(Deathmatch.EnemyTeamDeathMatch, Keys.EnemyName);
         yield return Wait.Seconds(TeamMatesDelay);
-        foreach (var (member, point) in deathmatch.PlayerTeamMates.Zip(TeamMateSpawnPoints))
+        foreach (var (member, point) in Deathmatch.PlayerTeamMates.Zip(TeamMateSpawnPoints))
             SendIn(member, point);
         yield return Wait.Seconds(EnemiesDelay);
-        foreach (var (member, point) in deathmatch.EnemyTeamDeathMatch.Zip(EnemyspawnPoints))
+        foreach (var (member, point) in Deathmatch.EnemyTeamDeathMatch.Zip(EnemySpawnPoints))
             SendIn(member, point);
     }
 
@@ -92,13 +92,13 @@ public sealed partial class EnemyWaveContoller
     {
         var soldier = Scene.Create(member.Template, point.Transform.Pose).Require<NPC>();
         if (member.Health is null)
-            soldier.damage = EnemyDamage;
+            soldier.Damage = EnemyDamage;
     }
 
     /// <summary>So that the enemy's table adds up to its side's score.</summary>
     private void CreditPlayersKiller()
     {
-        if (Named(deathmatch.EnemyTeamDeathMatch, fpsplayerobject.LastEnemyHit) is { } killer)
+        if (Named(Deathmatch.EnemyTeamDeathMatch, FpsPlayerObject.LastEnemyHit) is { } killer)
             AddToScoreCard(killer.Name, 1, 0);
     }
 

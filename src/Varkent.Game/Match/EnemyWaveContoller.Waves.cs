@@ -33,23 +33,23 @@ public sealed partial class EnemyWaveContoller
         [12, 10, 10, 12, 5, 5, 5, 5, 5],
     ];
 
-    /// <summary>Which of the jets goes with each value of <see cref="playerSpawnpointindex"/>.</summary>
+    /// <summary>Which of the jets goes with each value of <see cref="PlayerSpawnPointIndex"/>.</summary>
     private static readonly int[] JetOrder = [0, 2, 1];
 
     public LevelWavesDetails[] LevelDetails = [];
-    public required SceneObject barrelPrefab;
+    public required SceneObject BarrelPrefab;
 
     /// <summary>The wave banner; its first two children are the word and the number.</summary>
-    public required SceneObject WaveTextobj;
+    public required SceneObject WaveTextObject;
 
     /// <summary>The fly-overs that announce a wave on the first map.</summary>
-    public SceneObject[] spawn_jet = [];
-    public int playerSpawnpointindex;
+    public SceneObject[] SpawnJet = [];
+    public int PlayerSpawnPointIndex;
 
-    public int totleEnemies;
-    public int totleEnemiesSpawn;
+    public int TotalEnemies;
+    public int TotalEnemiesSpawn;
 
-    private List<SceneObject> barrelsspawnPoints = [];
+    private List<SceneObject> barrelsSpawnPoints = [];
     private SceneObject? currentPoint;
     private float timer;
     private bool barrelsStand;
@@ -62,10 +62,10 @@ public sealed partial class EnemyWaveContoller
     private LevelWavesDetails Level => LevelDetails[gameManager.CurrentLevel];
 
     /// <summary>Creates the next soldier of the wave; the dying one who asks for it then counts it.</summary>
-    public void SpwanOneEnemyOnDeath()
+    public void SpawnOneEnemyOnDeath()
     {
         if (Mode == GameMode.Shipment)
-            Spawn(Level.LevelWaves[WaveCount - 1].EnemyType[totleEnemiesSpawn], ReplacementSpawnDistance);
+            Spawn(Level.LevelWaves[WaveCount - 1].EnemyType[TotalEnemiesSpawn], ReplacementSpawnDistance);
     }
 
     private void WhenThereAreNoEnemiesAlive()
@@ -89,66 +89,69 @@ public sealed partial class EnemyWaveContoller
 
     private void SpawnEnemies()
     {
-        foreach (var point in barrelsspawnPoints)
-            Scene.Create(barrelPrefab, new Pose(point.Transform.Position));
+        foreach (var point in barrelsSpawnPoints)
+            Scene.Create(BarrelPrefab, new Pose(point.Transform.Position));
         barrelsStand = true;
-        if (gameManager.enemySpawnRandombool)
+        if (gameManager.EnemySpawnRandomBool)
             SpawnSoldiers(Level.LevelWaves[WaveCount].EnemyType);
         AnnounceWave(WaveCount + 1);
         timer = WaveGap;
         if (Mode == GameMode.Shipment)
-            spawn_jet[JetOrder[playerSpawnpointindex]].Active = true;
+            SpawnJet[JetOrder[PlayerSpawnPointIndex]].Active = true;
     }
 
     private void SpawnSoldiers(SceneObject[] wave)
     {
-        AliveEnemies = totleEnemies = wave.Length;
-        totleEnemiesSpawn = Mode == GameMode.Shipment ? Math.Min(wave.Length, ShipmentSquad) : wave.Length;
-        foreach (var template in wave[..totleEnemiesSpawn])
-            gameManager.offScreenScript.AddIndicator(Spawn(template, WaveSpawnDistance).Transform);
+        AliveEnemies = TotalEnemies = wave.Length;
+        TotalEnemiesSpawn = Mode == GameMode.Shipment ? Math.Min(wave.Length, ShipmentSquad) : wave.Length;
+        foreach (var template in wave[..TotalEnemiesSpawn])
+            gameManager.OffScreenScript.AddIndicator(Spawn(template, WaveSpawnDistance).Transform);
     }
 
     /// <summary>At the last far enough of as many draws as there are points; failing that, where the last one came in.</summary>
     private SceneObject Spawn(SceneObject template, float leastDistance)
     {
-        for (int draw = 0; draw < EnemyspawnPoints.Count; draw++)
+        for (int draw = 0; draw < EnemySpawnPoints.Count; draw++)
         {
-            var point = Random.Pick(EnemyspawnPoints);
+            var point = Random.Pick(EnemySpawnPoints);
             if (DistanceToPlayer(point) >= leastDistance)
                 currentPoint = point;
         }
-        currentPoint ??= EnemyspawnPoints.MaxBy(DistanceToPlayer)!;
+        currentPoint ??= EnemySpawnPoints.MaxBy(DistanceToPlayer)!;
         return Scene.Create(template, currentPoint.Transform.Pose);
     }
 
-    private float DistanceToPlayer(SceneObject other) => other.Transform.DistanceTo(fpsplayerobject.Transform);
+    private float DistanceToPlayer(SceneObject other) => other.Transform.DistanceTo(FpsPlayerObject.Transform);
 
     private void RemoveBarrels()
     {
         if (!barrelsStand)
             return;
         barrelsStand = false;
-        foreach (var barrel in Scene.FindAllTagged(Tags.FlamableBarrel))
+        foreach (var barrel in Scene.FindAllTagged(Tags.FlammableBarrel))
             barrel.Destroy(BarrelRemovalDelay);
     }
 
     private void AnnounceWave(int number)
     {
-        var (word, count) = (WaveTextobj.Children[0].Require<UiText>(), WaveTextobj.Children[1].Require<UiText>());
+        var (word, count) = (
+            WaveTextObject.Children[0].Require<UiText>(),
+            WaveTextObject.Children[1].Require<UiText>()
+        );
         if (number == TotalWaves)
             (word.Text, count.Text) = ("Final", "wave");
         else
             count.SetNumber(number);
         if (gameManager.ShowWaveTextBool)
-            Run(WaveCountFunc());
+            Run(ShowWaveCount());
     }
 
-    private IEnumerable<Wait> WaveCountFunc()
+    private IEnumerable<Wait> ShowWaveCount()
     {
         yield return Wait.Seconds(BannerDelay);
-        WaveTextobj.Active = true;
+        WaveTextObject.Active = true;
         yield return Wait.Seconds(BannerSeconds);
-        WaveTextobj.Active = false;
+        WaveTextObject.Active = false;
     }
 
     /// <summary>Written on the templates, so that every soldier made from them has it.</summary>
@@ -157,6 +160,6 @@ public sealed partial class EnemyWaveContoller
         if (Mode != GameMode.Shipment || FirstWaveHearing.ElementAtOrDefault(gameManager.CurrentLevel) is not { } row)
             return;
         foreach (var (template, metres) in Level.LevelWaves[0].EnemyType.Zip(row))
-            template.Require<NPC>().vision.hearDistance = metres;
+            template.Require<NPC>().VisionSensor.HearDistance = metres;
     }
 }

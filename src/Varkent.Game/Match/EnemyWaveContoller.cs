@@ -7,7 +7,7 @@ namespace Varkent.Game.Match;
 public sealed partial class EnemyWaveContoller : Component
 {
     public required SceneObject RevivePanel;
-    public required Pose[] playerSpawnPoints;
+    public required Pose[] PlayerSpawnPoints;
 
     /// <summary>Enemies of this wave not yet killed, whether created or still to come.</summary>
     public int AliveEnemies;
@@ -20,13 +20,13 @@ public sealed partial class EnemyWaveContoller : Component
 
     public bool SniperScopeZoom;
 
-    public SceneObject fPSMain = null!;
-    public FPSPlayer fpsplayerobject = null!;
+    public SceneObject FPSMain = null!;
+    public FPSPlayer FpsPlayerObject = null!;
 
     private GameManager gameManager = null!;
-    private InputControl inputControl_Script = null!;
+    private InputControl inputControlScript = null!;
     private SmoothMouseLook look = null!;
-    private List<SceneObject> EnemyspawnPoints = [];
+    private List<SceneObject> EnemySpawnPoints = [];
     private bool isVictoryShown;
 
     public bool LevelComplete { get; private set; }
@@ -42,7 +42,7 @@ public sealed partial class EnemyWaveContoller : Component
     /// <summary>The last enemy is dead: a living player has won; a dead one gets the revive offer if it is unused, else he has lost.</summary>
     public void LastEnemyDown(float reviveBelow)
     {
-        if (LevelComplete || fpsplayerobject.hitPoints > 0)
+        if (LevelComplete || FpsPlayerObject.HitPoints > 0)
             DeclareVictory();
         else
             WatchPlayer(reviveBelow);
@@ -66,8 +66,8 @@ public sealed partial class EnemyWaveContoller : Component
             return;
         WinLevel();
         isVictoryShown = true;
-        Run(gameManager.VictoryLabel());
-        Run(gameManager.LevelCompleteFnc());
+        Run(gameManager.ShowVictoryLabel());
+        Run(gameManager.LevelComplete());
     }
 
     /// <summary>Offers the one revive to a player under the given health; after it, a dead player has lost.</summary>
@@ -75,17 +75,17 @@ public sealed partial class EnemyWaveContoller : Component
     {
         if (IsDecided)
             return;
-        if (!OnceRevive && fpsplayerobject.hitPoints < reviveBelow)
+        if (!OnceRevive && FpsPlayerObject.HitPoints < reviveBelow)
         {
             Time.Scale = 0;
             RevivePanel.Active = true;
         }
-        else if (OnceRevive && fpsplayerobject.hitPoints <= 0)
+        else if (OnceRevive && FpsPlayerObject.HitPoints <= 0)
         {
             IsDecided = LevelFailed = World.State<ArmsState>().DropWP = true;
             gameManager.SettleDefeat();
-            Run(gameManager.DefeatLabel());
-            Run(gameManager.levelFailedFnc());
+            Run(gameManager.ShowDefeatLabel());
+            Run(gameManager.LevelFailed());
         }
     }
 
@@ -100,20 +100,20 @@ public sealed partial class EnemyWaveContoller : Component
     protected override void OnCreated()
     {
         var player = Scene.Find(Names.FpsPlayer)!;
-        fpsplayerobject = player.Require<FPSPlayer>();
-        inputControl_Script = player.Require<InputControl>();
-        fPSMain = player.Parent!;
-        look = fPSMain.GetInChildren<SmoothMouseLook>()!;
+        FpsPlayerObject = player.Require<FPSPlayer>();
+        inputControlScript = player.Require<InputControl>();
+        FPSMain = player.Parent!;
+        look = FPSMain.GetInChildren<SmoothMouseLook>()!;
         gameManager = Object.Require<GameManager>();
-        EnemyspawnPoints = Scene.FindAllTagged(Tags.EnemySpawn);
+        EnemySpawnPoints = Scene.FindAllTagged(Tags.EnemySpawn);
         TeamMateSpawnPoints = Scene.FindAllTagged(Tags.TeamMateSpawn);
-        barrelsspawnPoints = Scene.FindAllTagged(Tags.BarrelsSpawn);
+        barrelsSpawnPoints = Scene.FindAllTagged(Tags.BarrelsSpawn);
     }
 
     protected override void OnStarted()
     {
         World.State<MatchState>().OnceRevive = false;
-        WaveTextobj.Active = false;
+        WaveTextObject.Active = false;
         if (Mode.IsMission)
         {
             TotalWaves = Level.LevelWaves.Length;
@@ -122,7 +122,7 @@ public sealed partial class EnemyWaveContoller : Component
         }
         else if (Mode == GameMode.TeamDeathmatch)
             StartDeathmatch();
-        ChangeRotationofPlayer();
+        ChangeRotationOfPlayer();
     }
 
     protected override void OnFrame()
@@ -136,17 +136,17 @@ public sealed partial class EnemyWaveContoller : Component
             RunDeathmatch();
     }
 
-    private void ChangeRotationofPlayer()
+    private void ChangeRotationOfPlayer()
     {
-        if (gameManager.playerRandompositionbool)
-            PlacePlayer(Random.Pick(playerSpawnPoints));
+        if (gameManager.PlayerRandomPositionBool)
+            PlacePlayer(Random.Pick(PlayerSpawnPoints));
     }
 
     /// <summary>Stands him on the point, facing its way.</summary>
     private void PlacePlayer(Pose point)
     {
-        fPSMain.Transform.Position = point.Position;
-        look.originalRotation = point.Rotation;
-        look.rotationX = look.rotationY = 0;
+        FPSMain.Transform.Position = point.Position;
+        look.OriginalRotation = point.Rotation;
+        look.RotationX = look.RotationY = 0;
     }
 }

@@ -3,8 +3,8 @@ namespace Varkent.Game.Match;
 /// <summary>Brings something into a mission's later levels only.</summary>
 public sealed class FromLevel : Component
 {
-    public required int level;
-    public required SceneObject target;
+    public required int Level;
+    public required SceneObject Target;
 
-    protected override void OnStarted() => target.Active = Store.Mode.IsMission && Store.Level(Store.Mode) >= level;
+    protected override void OnStarted() => Target.Active = Store.Mode.IsMission && Store.Level(Store.Mode) >= Level;
 }

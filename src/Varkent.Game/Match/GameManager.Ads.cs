@@ -6,7 +6,7 @@ namespace Varkent.Game.Match;
 // The match's ads and analytics.
 public sealed partial class GameManager
 {
-    public required SceneObject StanderdBannerBGImg;
+    public required SceneObject StandardBannerBGImg;
     public required SceneObject NativeAdCanvas;
     public required SceneObject NativeAdGameObject;
 
@@ -14,49 +14,49 @@ public sealed partial class GameManager
     public void ShowVideoRewardedAd(string panelName)
     {
         Store.SetString(Keys.FromToCallThis, panelName);
-        World.Ads.ShowAdmobRewardedAd();
+        World.Ads.ShowPrimaryRewardedAd();
     }
 
     /// <summary>Play goes on: the controls are live and the native ad is gone.</summary>
     public void HideBottomBanner()
     {
-        OvriPanal.GetInParent<TouchRig>()?.Enabled = true;
+        TouchControlsPanel.GetInParent<TouchRig>()?.Enabled = true;
         World.Ads.HideMainMenuNativeAdvance();
     }
 
     /// <summary>A panel is up: the controls rest and the native ad shows beside it.</summary>
     public void ShowBottomRectangleBanner()
     {
-        OvriPanal.GetInParent<TouchRig>()?.Enabled = false;
+        TouchControlsPanel.GetInParent<TouchRig>()?.Enabled = false;
         World.Ads.ShowMainMenuNativeAdvance();
     }
 
     private void StartAds()
     {
-        CheckStandardbanner();
+        CheckStandardBanner();
         World.Ads.NativeAdCanvas = NativeAdCanvas;
         World.Ads.NativeAdGameObject = NativeAdGameObject;
         HideBottomBanner();
     }
 
-    private void CheckStandardbanner() => ShowStandardBanner(World.Remote.ShowStandardBanner == 1);
+    private void CheckStandardBanner() => ShowStandardBanner(World.Remote.ShowStandardBanner == 1);
 
-    private void CheckStandardbannerOnGamePlayPanels() => ShowStandardBanner(false);
+    private void CheckStandardBannerOnGamePlayPanels() => ShowStandardBanner(false);
 
     private void ShowStandardBanner(bool shown)
     {
-        StanderdBannerBGImg.Active = shown;
+        StandardBannerBGImg.Active = shown;
         if (shown)
-            World.Ads.ShowStandardAdmobBanner();
+            World.Ads.ShowStandardPrimaryBanner();
         else
-            World.Ads.HideStandardAdmobBanner();
+            World.Ads.HideStandardPrimaryBanner();
     }
 
     /// <summary>Each button has a remote switch, named after it, that lets an interstitial follow.</summary>
-    private void ShowAdmobInterstitialAdRandBtn(string btnName)
+    private void ShowPrimaryInterstitialAdRandBtn(string btnName)
     {
         if (World.Remote[$"{btnName}ButtonAd"] == 1)
-            World.Ads.ShowAdmobMediationInterstitialAd();
+            World.Ads.ShowPrimaryMediationInterstitialAd();
     }
 
     private void LogEvent(string name) => World.Analytics.LogEvent(name);

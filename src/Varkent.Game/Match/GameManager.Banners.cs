@@ -9,34 +9,34 @@ public sealed partial class GameManager
     public const string BannerKind = "Text";
     public const string BannerCount = "Number of ";
 
-    public required SceneObject KillbannerAnimation;
-    public required Sprite headshotimage;
-    public required Sprite normalkillimage;
-    public required Sprite explosivekillimage;
-    public required Sprite knifekillimage;
+    public required SceneObject KillBannerAnimation;
+    public required Sprite HeadshotImage;
+    public required Sprite NormalKillImage;
+    public required Sprite ExplosiveKillImage;
+    public required Sprite KnifeKillImage;
     public required AudioClip HeadShotClip;
-    public required EdgePointer offScreenScript;
+    public required EdgePointer OffScreenScript;
 
     public int HeadShotCount { get; private set; }
 
     public void HeadShotKill()
     {
         Object.Require<AudioSource>().PlayOneShot(HeadShotClip);
-        ShowBanner(headshotimage, "HEADSHOT", ++HeadShotCount);
+        ShowBanner(HeadshotImage, "HEADSHOT", ++HeadShotCount);
     }
 
-    public void BodyKill() => ShowBanner(normalkillimage, "BODYKILL", Totlekilled);
+    public void BodyKill() => ShowBanner(NormalKillImage, "BODYKILL", TotalKilled);
 
-    public void ExplosiveKill() => ShowBanner(explosivekillimage, "EXPLOSIVEKILL", Totlekilled);
+    public void ExplosiveKill() => ShowBanner(ExplosiveKillImage, "EXPLOSIVEKILL", TotalKilled);
 
-    public void KnifeKill() => ShowBanner(knifekillimage, "KNIFEKILL", Totlekilled);
+    public void KnifeKill() => ShowBanner(KnifeKillImage, "KNIFEKILL", TotalKilled);
 
-    public void RemoveOffIndicator(Transform t) => offScreenScript.RemoveIndicator(t);
+    public void RemoveOffIndicator(Transform t) => OffScreenScript.RemoveIndicator(t);
 
     private void ShowBanner(Sprite picture, string kind, int count)
     {
-        KillbannerAnimation.Active = true;
-        var banner = KillbannerAnimation.Child(BannerPicture);
+        KillBannerAnimation.Active = true;
+        var banner = KillBannerAnimation.Child(BannerPicture);
         banner.Require<UiImage>().Sprite = picture;
         banner.Child(BannerKind).Require<UiText>().Text = kind;
         banner.Child(BannerCount).Require<UiText>().Format("X {0}", count);

@@ -16,18 +16,18 @@ public sealed partial class GameManager
     public float VestValue => Vest.Value;
 
     /// <summary>The one way in for every enemy's attack: the helmet takes it, then the vest, then the player.</summary>
-    public void ApplyDemagePlayer(float damage, Transform? damageSender)
+    public void ApplyDamageToPlayer(float damage, Transform? damageSender)
     {
         float before = Standing();
         var armour = Helmet.Value > 0 ? Helmet : Vest;
         if (armour.Value <= 0)
-            fPSPlayer.invulnerable = false;
+            FPSPlayer.Invulnerable = false;
         else if (!armour.IsRefilling)
         {
             armour.Absorb(damage);
-            fPSPlayer.invulnerable = true;
+            FPSPlayer.Invulnerable = true;
         }
-        fPSPlayer.ApplyDamage(damage, damageSender, false);
+        FPSPlayer.ApplyDamage(damage, damageSender, false);
         Object.Get<DamageTally>()?.Count(before - Standing(), damageSender);
     }
 
@@ -37,13 +37,13 @@ public sealed partial class GameManager
 
     public void FillYourMed()
     {
-        if (fPSPlayer.hitPoints < HealthKitBelow && TrySpend(Medkit))
+        if (FPSPlayer.HitPoints < HealthKitBelow && TrySpend(Medkit))
             Heal(HealthKitPoints);
     }
 
     /// <summary>What the player has left to lose: health, and armour down to none.</summary>
     private float Standing() =>
-        MathF.Max(fPSPlayer.hitPoints, 0) + MathF.Max(Helmet.Value, 0) + MathF.Max(Vest.Value, 0);
+        MathF.Max(FPSPlayer.HitPoints, 0) + MathF.Max(Helmet.Value, 0) + MathF.Max(Vest.Value, 0);
 
     private void Fill(Armour armour)
     {
@@ -54,7 +54,7 @@ public sealed partial class GameManager
     private bool TrySpend(Consumable item)
     {
         int owned = Store.GetInt(item.Key);
-        if (owned <= 0 || fPSPlayer.hitPoints <= 0)
+        if (owned <= 0 || FPSPlayer.HitPoints <= 0)
             return false;
         Store.SetInt(item.Key, owned - 1);
         item.Count.SetNumber(owned - 1);
@@ -64,8 +64,8 @@ public sealed partial class GameManager
 
     private void Heal(float points)
     {
-        fPSPlayer.healthgain = true;
-        fPSPlayer.hitPoints += points;
+        FPSPlayer.HealthGain = true;
+        FPSPlayer.HitPoints += points;
     }
 
     private void ShowConsumables()
@@ -84,14 +84,14 @@ public sealed partial class GameManager
     /// <summary>Damage shows at once and healing climbs. A revive counts as used once its climb is over.</summary>
     private void FollowHealth()
     {
-        if (fPSPlayer.healthgain && HealthBarSlider.Value < MathF.Min(fPSPlayer.hitPoints, HealthBarSlider.Max))
+        if (FPSPlayer.HealthGain && HealthBarSlider.Value < MathF.Min(FPSPlayer.HitPoints, HealthBarSlider.Max))
         {
             HealthBarSlider.Value += Armour.RefillRate * Time.Delta;
             return;
         }
-        HealthBarSlider.Value = fPSPlayer.hitPoints;
-        if (fPSPlayer.healthgain && Store.GetString(Keys.FromToCallThis) == RewardCodes.Revive)
+        HealthBarSlider.Value = FPSPlayer.HitPoints;
+        if (FPSPlayer.HealthGain && Store.GetString(Keys.FromToCallThis) == RewardCodes.Revive)
             State.OnceRevive = true;
-        fPSPlayer.healthgain = false;
+        FPSPlayer.HealthGain = false;
     }
 }

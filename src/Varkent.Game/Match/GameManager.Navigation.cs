@@ -17,21 +17,21 @@ public sealed partial class GameManager
     public bool IsLeaving { get; private set; }
 
     /// <summary>Only plain play can be paused: not a revive offer, a guide step, the kill cam, a result or a load.</summary>
-    public bool CanPause => Time.Scale == 1 && !IsLeaving && !waveContoller.IsDecided;
+    public bool CanPause => Time.Scale == 1 && !IsLeaving && !WaveController.IsDecided;
 
-    public void PauseButtonFnc()
+    public void Pause()
     {
         ManageTimeScale(0);
-        ShowAdmobInterstitialAdRandBtn("Pause");
+        ShowPrimaryInterstitialAdRandBtn("Pause");
     }
 
-    public void ResumeButtonFnc() => ManageTimeScale(1);
+    public void Resume() => ManageTimeScale(1);
 
-    public void ResatrtButtonFnc() => Leave(Scene.Index, "Restart");
+    public void Restart() => Leave(Scene.Index, "Restart");
 
-    public void HomeButtonFnc() => Leave(SceneIndex.Menu, "Home");
+    public void GoHome() => Leave(SceneIndex.Menu, "Home");
 
-    public void NextButtonFnc()
+    public void NextLevel()
     {
         if (IsLeaving || !Mode.HasLevels)
             return;
@@ -48,11 +48,11 @@ public sealed partial class GameManager
 
     public void RevivePanelPlayerHealthRewardedAdCompleted()
     {
-        if (!waveContoller.RevivePanel.Active)
+        if (!WaveController.RevivePanel.Active)
             return;
         ManageTimeScale(1);
         Heal(RevivePoints);
-        waveContoller.RevivePanel.Active = false;
+        WaveController.RevivePanel.Active = false;
     }
 
     protected override void OnDestroyed()
@@ -66,12 +66,12 @@ public sealed partial class GameManager
         if (IsLeaving)
             return;
         IsLeaving = true;
-        waveContoller.Abandon();
-        OvriPanal.Active = false;
+        WaveController.Abandon();
+        TouchControlsPanel.Active = false;
         (volumeBeforeLeaving, Audio.ListenerVolume) = (Audio.ListenerVolume, 0);
         ManageTimeScale(1);
         Run(LoadAsyncScene(scene));
-        ShowAdmobInterstitialAdRandBtn(button);
+        ShowPrimaryInterstitialAdRandBtn(button);
     }
 
     private IEnumerable<Wait> LoadAsyncScene(int loadScene)

@@ -11,21 +11,21 @@ public sealed partial class GameManager
     private const float DefeatPanelDelay = 3;
     private const float MusicUnderLabel = 0.1f;
 
-    public required SceneObject Victory_label;
-    public required SceneObject Defeat_label;
-    public required SceneObject tdm_Victory_label;
-    public required SceneObject tdm_Defeat_label;
-    public required SceneObject tdm_DRAW_label;
-    public required ResultPanel LevelCompletPanel;
-    public required ResultPanel LevelFaildPanel;
-    public required SceneObject doubleRewardTextObject;
-    public required SceneObject doubleRewardButtonObject;
-    public required SceneObject scoreCardPanal;
-    public required UiText tdmCoinsText;
-    public required UiText tdmGoldText;
-    public required UiText VicOrDef;
-    public required AudioSource victoryaudiosource;
-    public required AudioClip[] victory_soundclips;
+    public required SceneObject VictoryLabel;
+    public required SceneObject DefeatLabel;
+    public required SceneObject TdmVictoryLabel;
+    public required SceneObject TdmDefeatLabel;
+    public required SceneObject TdmDrawLabel;
+    public required ResultPanel LevelCompletePanel;
+    public required ResultPanel LevelFailedPanel;
+    public required SceneObject DoubleRewardTextObject;
+    public required SceneObject DoubleRewardButtonObject;
+    public required SceneObject ScoreCardPanel;
+    public required UiText TdmCoinsText;
+    public required UiText TdmGoldText;
+    public required UiText VictoryOrDefeat;
+    public required AudioSource VictoryAudioSource;
+    public required AudioClip[] VictorySoundClips;
 
     public int TotalLevelCoins { get; private set; }
     public int TotalLevelCash { get; private set; }
@@ -35,15 +35,15 @@ public sealed partial class GameManager
 
     private bool isSettled;
 
-    public IEnumerable<Wait> VictoryLabel() => Label(Victory_label, won: true);
+    public IEnumerable<Wait> ShowVictoryLabel() => Label(VictoryLabel, won: true);
 
-    public IEnumerable<Wait> DefeatLabel() => Label(Defeat_label, won: false);
+    public IEnumerable<Wait> ShowDefeatLabel() => Label(DefeatLabel, won: false);
 
-    public IEnumerable<Wait> TDMVictoryLabel() => DeathmatchEnd(tdm_Victory_label, MatchEvents.DeathmatchVictory);
+    public IEnumerable<Wait> TDMVictoryLabel() => DeathmatchEnd(TdmVictoryLabel, MatchEvents.DeathmatchVictory);
 
-    public IEnumerable<Wait> TDMDefeatLabel() => DeathmatchEnd(tdm_Defeat_label, MatchEvents.DeathmatchDefeat);
+    public IEnumerable<Wait> TDMDefeatLabel() => DeathmatchEnd(TdmDefeatLabel, MatchEvents.DeathmatchDefeat);
 
-    public IEnumerable<Wait> TDMDrawLabel() => DeathmatchEnd(tdm_DRAW_label, MatchEvents.DeathmatchDraw);
+    public IEnumerable<Wait> TDMDrawLabel() => DeathmatchEnd(TdmDrawLabel, MatchEvents.DeathmatchDraw);
 
     /// <summary>
     /// The level is won: it is unlocked and paid at once, so that a player who quits before the panel keeps both.
@@ -69,33 +69,33 @@ public sealed partial class GameManager
     {
         if (!StartSettling())
             return;
-        (TotalLevelCoins, TotalLevelCash) = (waveContoller.tDMCoins, waveContoller.tDMGold);
+        (TotalLevelCoins, TotalLevelCash) = (WaveController.TDMCoins, WaveController.TDMGold);
         Pay(TotalLevelCoins, TotalLevelCash);
     }
 
-    public IEnumerable<Wait> LevelCompleteFnc()
+    public IEnumerable<Wait> LevelComplete()
     {
         yield return Wait.Seconds(VictoryPanelDelay);
         SettleVictory();
         LogEvent(MatchEvents.Of(Mode).Complete + ChosenLevel);
-        ShowResult(LevelCompletPanel, PayRate.Victory);
+        ShowResult(LevelCompletePanel, PayRate.Victory);
     }
 
-    public IEnumerable<Wait> levelFailedFnc()
+    public IEnumerable<Wait> LevelFailed()
     {
         yield return Wait.Seconds(DefeatPanelDelay);
         SettleDefeat();
         LogEvent(MatchEvents.Of(Mode).Failed + ChosenLevel);
-        ShowResult(LevelFaildPanel, PayRate.Defeat);
+        ShowResult(LevelFailedPanel, PayRate.Defeat);
     }
 
     /// <summary>Pays the level's reward a second time, once.</summary>
     public void DoubleYourRewardAdCompleted()
     {
-        if (!doubleRewardButtonObject.ActiveInScene)
+        if (!DoubleRewardButtonObject.ActiveInScene)
             return;
-        doubleRewardButtonObject.Active = false;
-        doubleRewardTextObject.Active = true;
+        DoubleRewardButtonObject.Active = false;
+        DoubleRewardTextObject.Active = true;
         Pay(TotalLevelCoins, TotalLevelCash);
         TotalLevelCoins *= 2;
         TotalLevelCash *= 2;
@@ -103,26 +103,26 @@ public sealed partial class GameManager
 
     public void UpdateLevelCompleteText()
     {
-        ShowPay(LevelCompletPanel);
-        LevelCompletPanel.Coins.Color = LevelCompletPanel.Cash.Color = Color.Yellow;
+        ShowPay(LevelCompletePanel);
+        LevelCompletePanel.Coins.Color = LevelCompletePanel.Cash.Color = Color.Yellow;
     }
 
     private IEnumerable<Wait> Label(SceneObject label, bool won)
     {
         yield return Wait.Seconds(LabelDelay);
-        OvriPanal.Active = false;
+        TouchControlsPanel.Active = false;
         label.Active = true;
         MusicAudioSource.Volume = MathF.Min(MusicAudioSource.Volume, MusicUnderLabel);
         if (!won)
             yield break;
-        waveContoller.DisableSprintOnButtonClick();
+        WaveController.DisableSprintOnButtonClick();
         yield return Wait.Seconds(FanfareDelay);
-        victoryaudiosource.PlayOneShot(Random.Pick(victory_soundclips));
+        VictoryAudioSource.PlayOneShot(Random.Pick(VictorySoundClips));
     }
 
     private IEnumerable<Wait> DeathmatchEnd(SceneObject label, string analyticsEvent)
     {
-        foreach (var wait in Label(label, won: label == tdm_Victory_label))
+        foreach (var wait in Label(label, won: label == TdmVictoryLabel))
             yield return wait;
         yield return Wait.Seconds(LabelSeconds);
         LogEvent(analyticsEvent);
@@ -132,9 +132,9 @@ public sealed partial class GameManager
     private void ScoreCard()
     {
         SettleDeathmatch();
-        tdmCoinsText.SetNumber(TotalLevelCoins);
-        tdmGoldText.SetNumber(TotalLevelCash);
-        OpenResult(scoreCardPanal);
+        TdmCoinsText.SetNumber(TotalLevelCoins);
+        TdmGoldText.SetNumber(TotalLevelCash);
+        OpenResult(ScoreCardPanel);
     }
 
     /// <summary>The counter counts levels cleared in order, so replaying one unlocks nothing.</summary>
@@ -155,7 +155,7 @@ public sealed partial class GameManager
 
     private void PayFor(PayRate rate)
     {
-        paidFor = (Totlekilled, HeadShotCount);
+        paidFor = (TotalKilled, HeadShotCount);
         (TotalLevelCoins, TotalLevelCash) = rate.For(paidFor.Kills, paidFor.HeadShots);
         Pay(TotalLevelCoins, TotalLevelCash);
     }
@@ -186,7 +186,7 @@ public sealed partial class GameManager
         MusicAudioSource.Stop();
         panel.Active = true;
         ManageTimeScale(0);
-        CheckStandardbannerOnGamePlayPanels();
+        CheckStandardBannerOnGamePlayPanels();
         ShowBottomRectangleBanner();
     }
 }

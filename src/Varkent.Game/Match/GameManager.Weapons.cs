@@ -8,8 +8,8 @@ public sealed partial class GameManager
     private static readonly Color Dimmed = Color.Bytes(255, 255, 255, 110);
 
     public required UiImage PrimaryWeaponButtonComponent;
-    public required UiImage pistolButtonComponent;
-    public required UiImage knifeButtonComponent;
+    public required UiImage PistolButtonComponent;
+    public required UiImage KnifeButtonComponent;
 
     /// <summary>The primary button's picture for each gun of the gun table.</summary>
     public required Sprite[] GunImages;
@@ -24,12 +24,12 @@ public sealed partial class GameManager
     /// <summary>Takes up the backup pistol or the knife.</summary>
     public void SelectPistol(WeaponSlot gunNum)
     {
-        World.State<ArmsState>().isbackupstatic = true;
-        LightOnly(gunNum == WeaponSlot.Knife ? knifeButtonComponent : pistolButtonComponent);
+        World.State<ArmsState>().IsBackupStatic = true;
+        LightOnly(gunNum == WeaponSlot.Knife ? KnifeButtonComponent : PistolButtonComponent);
         TakeUp(gunNum);
     }
 
-    public void primaryWeapon()
+    public void PrimaryWeapon()
     {
         LightPrimary();
         if (ChosenGun is { } gun)
@@ -54,15 +54,15 @@ public sealed partial class GameManager
 
     private void LightPrimary()
     {
-        World.State<ArmsState>().isbackupstatic = false;
+        World.State<ArmsState>().IsBackupStatic = false;
         LightOnly(PrimaryWeaponButtonComponent);
     }
 
     private void LightOnly(UiImage lit)
     {
-        PrimaryWeaponButtonComponent.Color = pistolButtonComponent.Color = knifeButtonComponent.Color = Dimmed;
+        PrimaryWeaponButtonComponent.Color = PistolButtonComponent.Color = KnifeButtonComponent.Color = Dimmed;
         lit.Color = Color.White;
     }
 
-    private void TakeUp(WeaponSlot slot) => playerWeapons.Run(playerWeapons.SelectWeapon((int)slot, false, false));
+    private void TakeUp(WeaponSlot slot) => PlayerWeapons.Run(PlayerWeapons.SelectWeapon((int)slot, false, false));
 }

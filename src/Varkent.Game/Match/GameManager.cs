@@ -16,7 +16,7 @@ public sealed partial class GameManager : Component
     public required AudioSource MusicAudioSource;
 
     /// <summary>The touch controls. While they are hidden their keys do nothing either.</summary>
-    public required SceneObject OvriPanal;
+    public required SceneObject TouchControlsPanel;
 
     /// <summary>The sky and air at night.</summary>
     public required Atmosphere NightMat;
@@ -29,13 +29,13 @@ public sealed partial class GameManager : Component
     /// <summary>Raised when night has been rolled, for the map to light its lamps.</summary>
     public Action? NightFell;
 
-    public FPSPlayer fPSPlayer = null!;
-    public PlayerWeapons playerWeapons = null!;
+    public FPSPlayer FPSPlayer = null!;
+    public PlayerWeapons PlayerWeapons = null!;
 
     /// <summary>Creation and start come before those of the wave controllers, which read the level.</summary>
     public override int Order => -1;
 
-    public EnemyWaveContoller waveContoller => field ??= Object.Require<EnemyWaveContoller>();
+    public EnemyWaveContoller WaveController => field ??= Object.Require<EnemyWaveContoller>();
 
     public GameMode Mode { get; private set; }
 
@@ -46,11 +46,11 @@ public sealed partial class GameManager : Component
     public int CurrentLevel { get; private set; }
 
     public bool ShowWaveTextBool { get; private set; }
-    public bool playerRandompositionbool { get; private set; }
-    public bool enemySpawnRandombool { get; private set; }
+    public bool PlayerRandomPositionBool { get; private set; }
+    public bool EnemySpawnRandomBool { get; private set; }
 
     /// <summary>The kills of the whole match.</summary>
-    public int Totlekilled => Mode == GameMode.Zombie ? World.State<ZombieTally>().MatchKills : waveContoller.TKills;
+    public int TotalKilled => Mode == GameMode.Zombie ? World.State<ZombieTally>().MatchKills : WaveController.TKills;
 
     private MatchState State => World.State<MatchState>();
 
@@ -60,13 +60,13 @@ public sealed partial class GameManager : Component
     {
         Time.TargetFrameRate = FrameRate;
 
-        playerWeapons = Scene.First<PlayerWeapons>()!;
-        fPSPlayer = Scene.First<FPSPlayer>()!;
+        PlayerWeapons = Scene.First<PlayerWeapons>()!;
+        FPSPlayer = Scene.First<FPSPlayer>()!;
         Mode = Store.Mode;
         ChosenLevel = Store.Level(Mode);
         if (Random.Range(0, 3) == 1 && Mode.IsMission)
             NightMode();
-        (CurrentLevel, ShowWaveTextBool, playerRandompositionbool, enemySpawnRandombool) = LevelTable.For(
+        (CurrentLevel, ShowWaveTextBool, PlayerRandomPositionBool, EnemySpawnRandomBool) = LevelTable.For(
             Mode,
             ChosenLevel
         );
@@ -87,7 +87,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         AliveEnemiesText.SetNumber(
-            Mode == GameMode.Zombie ? World.State<ZombieTally>().AliveEnemies : waveContoller.AliveEnemies
+            Mode == GameMode.Zombie ? World.State<ZombieTally>().AliveEnemies : WaveController.AliveEnemies
         );
         RefillArmourBars();
         FollowHealth();

@@ -13,7 +13,7 @@ public sealed class MatchState
     public bool OnceRevive;
 
     /// <summary>How far the most alert watcher is from noticing the player; about 3 fills the eye meter.</summary>
-    public float visionAmount;
+    public float VisionAmount;
 
     /// <summary>Sets the flag of the given mode and clears the others.</summary>
     public void MarkFinished(GameMode mode)

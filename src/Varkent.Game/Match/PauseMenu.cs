@@ -13,14 +13,14 @@ public sealed class PauseMenu : Component
     public void Open()
     {
         if (Show())
-            Match.PauseButtonFnc();
+            Match.Pause();
     }
 
     public void Close()
     {
         Panel.Active = false;
         Match.HideBottomBanner();
-        Match.ResumeButtonFnc();
+        Match.Resume();
     }
 
     /// <summary>The touch layout is edited over the whole screen, so the ad beside the panel steps aside.</summary>

@@ -5,13 +5,13 @@ namespace Varkent.Game.Match;
 /// <summary>Plays a map's opening cut scene on the first visit, and otherwise goes straight to the match.</summary>
 public sealed class cutSceneManager : Component
 {
-    public required SceneObject gameplay;
-    public required SceneObject cutScene;
+    public required SceneObject Gameplay;
+    public required SceneObject CutScene;
 
     public void SkipCutScene()
     {
-        cutScene.Active = false;
-        gameplay.Active = true;
+        CutScene.Active = false;
+        Gameplay.Active = true;
     }
 
     protected override void OnStarted()
@@ -20,7 +20,7 @@ public sealed class cutSceneManager : Component
         if (Store.GetInt(key, 1) == 1)
         {
             Store.SetInt(key, 0);
-            cutScene.Active = true;
+            CutScene.Active = true;
         }
         else
             SkipCutScene();
@@ -30,8 +30,8 @@ public sealed class cutSceneManager : Component
     private void HideBottomBanner()
     {
         if (World.Remote.ShowStandardBanner == 1)
-            World.Ads.ShowStandardAdmobBanner();
+            World.Ads.ShowStandardPrimaryBanner();
         else
-            World.Ads.HideStandardAdmobBanner();
+            World.Ads.HideStandardPrimaryBanner();
     }
 }

@@ -5,25 +5,25 @@ namespace Varkent.Game.Match;
 /// <summary>The revive offer's animation events and its close button.</summary>
 public sealed class playSoundonanimation : Component
 {
-    public required AudioClip soundClip;
+    public required AudioClip SoundClip;
     public required SceneObject Parent;
     public required SceneObject CloseButton;
-    public required Animator animator;
+    public required Animator Animator;
 
     private AudioSource Source => Object.Require<AudioSource>();
 
-    public void PlaySound() => Source.PlayOneShot(soundClip);
+    public void PlaySound() => Source.PlayOneShot(SoundClip);
 
     public void ShowCloseButton() => CloseButton.Active = true;
 
     public void StopAnimation()
     {
         World.State<ArmsState>().DropWP = false;
-        animator.Enabled = false;
+        Animator.Enabled = false;
         Source.Stop();
     }
 
-    public void CloseButtonFnc() => HidePanel();
+    public void Close() => HidePanel();
 
     public void HidePanel()
     {
@@ -34,5 +34,5 @@ public sealed class playSoundonanimation : Component
     }
 
     // The offer can come again to a player who falls before his revived health has climbed.
-    protected override void OnEnabled() => animator.Enabled = true;
+    protected override void OnEnabled() => Animator.Enabled = true;
 }

@@ -8,17 +8,17 @@ public sealed class Cell : Component
 
     private static readonly Color OpenInk = Color.Bytes(28, 50, 73);
 
-    public required MenuManager menuManager;
-    public required UiText message;
-    public required UiButton button;
-    public required UiButton playButton;
+    public required MenuManager MenuManager;
+    public required UiText Message;
+    public required UiButton Button;
+    public required UiButton PlayButton;
     public required Widget FilledLevelStars;
     public required Widget UnFilledLevelStars;
-    public required Widget lockimage;
-    public required Sprite locked;
-    public required Sprite unlocked;
+    public required Widget LockImage;
+    public required Sprite Locked;
+    public required Sprite Unlocked;
 
-    private bool buttonselect;
+    private bool buttonSelect;
 
     public int Index { get; set; } = -1;
 
@@ -26,15 +26,15 @@ public sealed class Cell : Component
 
     public void UpdateContent(string item)
     {
-        message.Text = item;
+        Message.Text = item;
         if (!Store.Mode.HasLevels)
             return;
         int completed = Store.Count(Keys.LevelUnlock(Store.Mode));
         bool open = Index <= completed;
-        playButton.Active = buttonselect = open && Index == List.SelectedIndex;
-        button.Sprite = open ? unlocked : locked;
-        message.Color = open ? OpenInk : Color.White;
-        lockimage.Active = !open;
+        PlayButton.Active = buttonSelect = open && Index == List.SelectedIndex;
+        Button.Sprite = open ? Unlocked : Locked;
+        Message.Color = open ? OpenInk : Color.White;
+        LockImage.Active = !open;
         UnFilledLevelStars.Active = open;
         FilledLevelStars.Active = Index < completed;
     }
@@ -43,18 +43,18 @@ public sealed class Cell : Component
     public void UpdatePosition(float offset)
     {
         float swell = (1 - SideScale) / 2 * Math.Clamp(offset, -1, 1);
-        button.Position.X = (offset + swell) * List.spacing;
-        button.Scale = Mathf.Lerp(1, SideScale, MathF.Abs(offset));
+        Button.Position.X = (offset + swell) * List.Spacing;
+        Button.Scale = Mathf.Lerp(1, SideScale, MathF.Abs(offset));
     }
 
-    public void levelLoadFnc()
+    public void LevelLoad()
     {
-        if (!buttonselect)
+        if (!buttonSelect)
             return;
-        menuManager.ButtonAudioSourcePlay();
+        MenuManager.ButtonAudioSourcePlay();
         Store.SetInt(Keys.Level(Store.Mode), Index);
-        menuManager.LoadSceneAsyFnc(World.LoadScene(Store.Mode.SceneIndex));
-        menuManager.LoadingPanelFnc(true);
+        MenuManager.LoadSceneAsync(World.LoadScene(Store.Mode.SceneIndex));
+        MenuManager.ShowLoadingPanel(true);
     }
 
     public void Select() => List.SelectCell(Index);

@@ -5,8 +5,8 @@ public sealed record GunSkinDetails(string SkinName, Material[] Materials);
 
 /// <summary>A record of the catalogue.</summary>
 /// <param name="BuyAmount">In the variant's currency.</param>
-/// <param name="gunMaterial">The parts of the model that a skin changes.</param>
-public sealed record Gun(int BuyAmount, int TotalAdsWatchToUnlock, MeshRenderer[] gunMaterial, GunSkinDetails Skin);
+/// <param name="GunMaterial">The parts of the model that a skin changes.</param>
+public sealed record Gun(int BuyAmount, int TotalAdsWatchToUnlock, MeshRenderer[] GunMaterial, GunSkinDetails Skin);
 
 /// <summary>Shows the chosen gun in its skin, and sells it for money or for videos.</summary>
 public sealed class GunsUnlockManager : Component
@@ -19,13 +19,13 @@ public sealed class GunsUnlockManager : Component
     /// <summary>Guns that come in one finish only, and what it is called.</summary>
     private static readonly Dictionary<int, string> FixedNames = new() { [0] = "SLICER", [6] = "FISH EYE" };
 
-    public MenuManager menuManager = null!;
+    public MenuManager MenuManager = null!;
     public Gun[] GunDetail = [];
     public SceneObject[] Guns = [];
     public SceneObject GunsParent = null!;
     public Animator GunAnimator = null!;
     public Widget SkinUnlockParticle = null!;
-    public AudioSource audioSource = null!;
+    public AudioSource AudioSource = null!;
     public AudioClip SkinBuyAudioClip = null!;
 
     public UiText GunNameText = null!;
@@ -34,17 +34,17 @@ public sealed class GunsUnlockManager : Component
     public UiText GunPriceText = null!;
     public UiImage CoinIcon = null!;
     public UiImage CashIcon = null!;
-    public UiButton WatchMultilpleVideoAdsButton = null!;
+    public UiButton WatchMultipleVideoAdsButton = null!;
     public UiText GunVideoCountText = null!;
 
-    private bool coindeduction;
+    private bool coinDeduction;
     private int oldCoins;
 
     /// <summary>The chosen gun, if it is still to be bought.</summary>
     private GunVariant? OnOffer =>
         Store.GetInt(Keys.Gun) is var gun && Store.IsLocked(gun) ? GunVariants.Of(gun) : null;
 
-    public void SelectedGunNumFnc(int num)
+    public void SelectedGunNum(int num)
     {
         if (GunVariants.Of(num) is not { } gun)
             return;
@@ -52,7 +52,7 @@ public sealed class GunsUnlockManager : Component
         if (FixedNames.TryGetValue(num, out string? name))
             ChangeGunName(name);
         else
-            ChangeGunSkinsFnc(RecordOf(gun));
+            ChangeGunSkins(RecordOf(gun));
         ShowButtons(gun);
     }
 
@@ -68,24 +68,24 @@ public sealed class GunsUnlockManager : Component
 
     public void ShowAllGuns()
     {
-        if (menuManager.GunSelectionPanel.Object.ActiveInScene)
+        if (MenuManager.GunSelectionPanel.Object.ActiveInScene)
             GunsParent.Active = true;
     }
 
-    public void GunBuyBtnFnc()
+    public void GunBuyBtn()
     {
         if (OnOffer is not { } gun)
             return;
         int price = RecordOf(gun).BuyAmount;
         if (Store.GetInt(gun.BalanceKey) < price)
         {
-            ShowNotEnoughCashPanelFnc();
+            ShowNotEnoughCashPanel();
             return;
         }
         if (gun.Currency == Currency.Coins)
-            CoinDeductionFnc(price);
+            CoinDeduction(price);
         else
-            menuManager.AddCash(-price);
+            MenuManager.AddCash(-price);
         Unlock(gun);
     }
 
@@ -102,24 +102,24 @@ public sealed class GunsUnlockManager : Component
     }
 
     /// <summary>Takes coins, and lets the wallet count down to what is left. Never takes more than there is.</summary>
-    public void CoinDeductionFnc(int amount)
+    public void CoinDeduction(int amount)
     {
         oldCoins = Store.GetInt(Keys.TotalCoin);
-        coindeduction = amount <= oldCoins;
-        if (coindeduction)
+        coinDeduction = amount <= oldCoins;
+        if (coinDeduction)
             Store.SetInt(Keys.TotalCoin, oldCoins - amount);
         else
-            ShowNotEnoughCashPanelFnc();
+            ShowNotEnoughCashPanel();
     }
 
     protected override void OnFrame()
     {
-        if (!coindeduction)
+        if (!coinDeduction)
             return;
         int newCoins = Store.GetInt(Keys.TotalCoin);
         oldCoins = Math.Max(oldCoins - (int)(Time.Delta * CountingSpeed), newCoins);
-        menuManager.TotalCoinText.SetNumber(oldCoins);
-        coindeduction = oldCoins > newCoins;
+        MenuManager.TotalCoinText.SetNumber(oldCoins);
+        coinDeduction = oldCoins > newCoins;
     }
 
     private Gun RecordOf(GunVariant gun) => GunDetail[gun.Record!.Value];
@@ -128,9 +128,9 @@ public sealed class GunsUnlockManager : Component
     private int VideosWatchedFor(GunVariant gun) =>
         Math.Min(Store.Count(gun.VideoKey), Math.Max(RecordOf(gun).TotalAdsWatchToUnlock - 1, 0));
 
-    private void ChangeGunSkinsFnc(Gun record)
+    private void ChangeGunSkins(Gun record)
     {
-        foreach (var (part, material) in record.gunMaterial.Zip(record.Skin.Materials))
+        foreach (var (part, material) in record.GunMaterial.Zip(record.Skin.Materials))
             part.Material = material;
         ChangeGunName(record.Skin.SkinName);
     }
@@ -141,14 +141,14 @@ public sealed class GunsUnlockManager : Component
         ShowButtons(gun);
         SkinUnlockParticle.Active = true;
         GunAnimator.Play(SkinBuyState);
-        audioSource.PlayOneShot(SkinBuyAudioClip);
+        AudioSource.PlayOneShot(SkinBuyAudioClip);
     }
 
     private void ShowButtons(GunVariant gun)
     {
         bool locked = Store.IsLocked(gun.Number);
         SelectButton.Active = !locked;
-        BuyButton.Active = WatchMultilpleVideoAdsButton.Active = locked;
+        BuyButton.Active = WatchMultipleVideoAdsButton.Active = locked;
         if (!locked)
             return;
         var record = RecordOf(gun);
@@ -161,9 +161,9 @@ public sealed class GunsUnlockManager : Component
         );
     }
 
-    private void ShowNotEnoughCashPanelFnc()
+    private void ShowNotEnoughCashPanel()
     {
         HideGunParent();
-        menuManager.NotEnoughCashPanel.Active = true;
+        MenuManager.NotEnoughCashPanel.Active = true;
     }
 }

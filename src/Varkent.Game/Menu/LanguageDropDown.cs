@@ -6,7 +6,7 @@ namespace Varkent.Game.Menu;
 public sealed class LanguageDropDown : Component
 {
     /// <summary>The mark of each language's button, in the languages' order.</summary>
-    public Widget[] lang_button = [];
+    public Widget[] LangButton = [];
 
     public LocaleSettings Settings => World.State<LocaleSettings>();
 
@@ -32,9 +32,9 @@ public sealed class LanguageDropDown : Component
     protected override void OnFrame()
     {
         int chosen = Store.GetInt(Keys.Lang);
-        if (Store.GetInt(Keys.FirstTimeForLanguage) != 0 || chosen < 0 || chosen >= lang_button.Length)
+        if (Store.GetInt(Keys.FirstTimeForLanguage) != 0 || chosen < 0 || chosen >= LangButton.Length)
             return;
-        for (int i = 0; i < lang_button.Length; i++)
-            lang_button[i].Active = i == chosen;
+        for (int i = 0; i < LangButton.Length; i++)
+            LangButton[i].Active = i == chosen;
     }
 }

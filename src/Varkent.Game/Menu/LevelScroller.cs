@@ -6,10 +6,10 @@ public sealed class LevelScroller : Component, IDragHandler, IDragEndHandler, IW
     private const float ScrollSeconds = 0.35f;
 
     /// <summary>An odd number, enough to cross the widest screen.</summary>
-    public required Cell[] cells;
+    public required Cell[] Cells;
 
     /// <summary>Canvas units from one cell to the next.</summary>
-    public float spacing = 200;
+    public float Spacing = 200;
 
     private IReadOnlyList<string> items = [];
     private float position;
@@ -46,7 +46,7 @@ public sealed class LevelScroller : Component, IDragHandler, IDragEndHandler, IW
 
     public void OnDrag(PointerEvent pointer)
     {
-        float pixelsPerCell = spacing * Object.GetInParent<Canvas>()!.PixelsPerUnit;
+        float pixelsPerCell = Spacing * Object.GetInParent<Canvas>()!.PixelsPerUnit;
         position = Math.Clamp(position - pointer.Delta.X / pixelsPerCell, -0.4f, LastIndex + 0.4f);
         scrolled = ScrollSeconds;
         PlaceCells(refresh: false);
@@ -73,10 +73,10 @@ public sealed class LevelScroller : Component, IDragHandler, IDragEndHandler, IW
 
     private void PlaceCells(bool refresh)
     {
-        int first = (int)MathF.Round(position) - cells.Length / 2;
-        for (int index = first; index < first + cells.Length; index++)
+        int first = (int)MathF.Round(position) - Cells.Length / 2;
+        for (int index = first; index < first + Cells.Length; index++)
         {
-            var cell = cells[(index + cells.Length) % cells.Length];
+            var cell = Cells[(index + Cells.Length) % Cells.Length];
             cell.Object.Active = index >= 0 && index < items.Count;
             if (!cell.Object.Active)
                 continue;

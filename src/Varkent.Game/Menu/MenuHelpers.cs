@@ -7,18 +7,18 @@ namespace Varkent.Game.Menu;
 /// <summary>Shows its mark exactly while something is true of the profile: a padlock, a tick, a frame.</summary>
 public sealed class ShownWhen : Component
 {
-    public required Widget mark;
-    public required Func<KeyValueStore, bool> condition;
+    public required Widget Mark;
+    public required Func<KeyValueStore, bool> Condition;
 
     protected override void OnEnabled() => OnFrame();
 
-    protected override void OnFrame() => mark.Active = condition(Store);
+    protected override void OnFrame() => Mark.Active = Condition(Store);
 }
 
 /// <summary>Takes other objects along as its own is shown and hidden.</summary>
 public sealed class ShowsAlong : Component
 {
-    public required SceneObject[] others;
+    public required SceneObject[] Others;
 
     protected override void OnEnabled() => Show(true);
 
@@ -26,7 +26,7 @@ public sealed class ShowsAlong : Component
 
     private void Show(bool shown)
     {
-        foreach (var other in others)
+        foreach (var other in Others)
             other.Active = shown;
     }
 }
@@ -43,10 +43,10 @@ public sealed class FitsCanvas : Component
 /// <summary>Dims its button when the page that it would open is not set.</summary>
 public sealed class NeedsLink : Component
 {
-    public required Func<ILinks, Uri?> link;
+    public required Func<ILinks, Uri?> Link;
 
     protected override void OnEnabled() =>
-        Object.Require<UiButton>().Interactable = WebLinks.IsWebLink(link(World.Service<ILinks>()));
+        Object.Require<UiButton>().Interactable = WebLinks.IsWebLink(Link(World.Service<ILinks>()));
 }
 
 public static class WebLinks

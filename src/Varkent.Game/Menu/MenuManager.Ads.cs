@@ -21,32 +21,32 @@ public sealed partial class MenuManager
     public void ShowAdaptiveBanner()
     {
         if (World.Remote.ShowAdaptiveBanner == 1)
-            ShowAdaptiveBannerBGAdFnc();
+            ShowAdaptiveBannerBGAd();
         else
-            HideAdaptiveBannerBGAdFnc();
+            HideAdaptiveBannerBGAd();
     }
 
-    public void ShowAdaptiveBannerBGAdFnc()
+    public void ShowAdaptiveBannerBGAd()
     {
         AdaptiveBannerBGImg.Active = true;
         World.Ads.ShowAdaptiveBanner();
     }
 
-    public void HideAdaptiveBannerBGAdFnc()
+    public void HideAdaptiveBannerBGAd()
     {
         AdaptiveBannerBGImg.Active = false;
         World.Ads.HideAdaptiveBanner();
     }
 
-    public void HideStanderdBannerBGAdFnc() => World.Ads.HideStandardAdmobBanner();
+    public void HideStandardBannerBGAd() => World.Ads.HideStandardPrimaryBanner();
 
     public void ShowBottomRectangleBanner() => World.Ads.ShowMainMenuNativeAdvance();
 
     public void HideBottomBanner() => World.Ads.HideMainMenuNativeAdvance();
 
-    public void ShowAdMobInterstitialAd() => World.Ads.ShowAdmobMediationInterstitialAd();
+    public void ShowAdMobInterstitialAd() => World.Ads.ShowPrimaryMediationInterstitialAd();
 
-    public void ShowAdmobInterstitialAdRandBtn(string btnName)
+    public void ShowPrimaryInterstitialAdRandBtn(string btnName)
     {
         if (InterstitialSwitches.TryGetValue(btnName, out string? remoteSwitch) && World.Remote[remoteSwitch] == 1)
             ShowAdMobInterstitialAd();
@@ -56,14 +56,14 @@ public sealed partial class MenuManager
     public void ShowVideoRewardedAd(string panelName)
     {
         Store.SetString(Keys.FromToCallThis, panelName);
-        World.Ads.ShowAdmobRewardedAd();
+        World.Ads.ShowPrimaryRewardedAd();
     }
 
     public void BuyGunAfterWatchingVideoAd() => GunsUnlockManager.BuyGunAfterWatchingVideoAd();
 
     private void ShowMenuBanner()
     {
-        HideStanderdBannerBGAdFnc();
+        HideStandardBannerBGAd();
         ShowAdaptiveBanner();
     }
 }

@@ -39,11 +39,11 @@ public sealed partial class MenuManager
         (Keys.LevelUnlock(GameMode.Shipment), 0),
         (Keys.LevelUnlock(GameMode.StoreCell), 0),
         (Keys.LevelUnlock(GameMode.Egypt), 0),
-        (Keys.IsFirtsTime, 1),
+        (Keys.IsFirstTime, 1),
         (Keys.CenterDotPref, 1),
         (Keys.RightPref, 1),
         (Keys.LeftPref, 1),
-        (Keys.ButtomPref, 1),
+        (Keys.BottomPref, 1),
         (Keys.TopPref, 1),
     ];
 
@@ -52,19 +52,19 @@ public sealed partial class MenuManager
         (Keys.Music, 0.5f),
         (Keys.Sound, 1),
         (Keys.Sensitivity, 2),
-        (Keys.CrossHairgapPref, 25.703f),
+        (Keys.CrossHairGapPref, 25.703f),
         (Keys.CrossHairScaleSliderPref, 0.1801354f),
     ];
 
     /// <summary>Off, a new player gets no pointers.</summary>
-    public bool checkfirsttime = true;
-    public TutorialObjects gameobjects = null!;
+    public bool CheckFirstTime = true;
+    public TutorialObjects GameObjects = null!;
 
     /// <summary>Dims and blocks everything but what is pointed at.</summary>
     public Widget FocusImage = null!;
 
     /// <summary>The gun tutorial is running.</summary>
-    private bool IsFirtsTime1;
+    private bool IsFirstTime1;
     private bool checkForDefaultWeapon;
 
     /// <summary>Writes what a new player starts with; true if this is one.</summary>
@@ -72,7 +72,7 @@ public sealed partial class MenuManager
     {
         foreach (var (key, count) in StartingKit.Where(item => !store.HasKey(item.Key)))
             store.SetInt(key, count);
-        if (store.GetInt(Keys.IsFirtsTime) != 0)
+        if (store.GetInt(Keys.IsFirstTime) != 0)
             return false;
         foreach (var (key, value) in FirstNumbers)
             store.SetInt(key, value);
@@ -82,63 +82,63 @@ public sealed partial class MenuManager
     }
 
     /// <summary>Goes on from the gun tutorial's select button to the second mission.</summary>
-    public void Selectbuttonlvl2Action()
+    public void SelectButtonLevel2Action()
     {
-        if (IsFirtsTime1)
+        if (IsFirstTime1)
             PointToTheMission();
     }
 
-    private void IntiPlayerPrefs()
+    private void InitProfile()
     {
         checkForDefaultWeapon = !WriteDefaults(Store);
         if (checkForDefaultWeapon)
             return;
-        GunSelectionn(GunVariants.FirstGun);
-        gameobjects.Welcome.Active = true;
+        GunSelection(GunVariants.FirstGun);
+        GameObjects.Welcome.Active = true;
         Run(WaitFirstTimePlay());
     }
 
     private IEnumerable<Wait> WaitFirstTimePlay()
     {
-        if (!checkfirsttime)
+        if (!CheckFirstTime)
             yield break;
         yield return Wait.Seconds(PointerDelay);
-        PointAt(gameobjects.PlayButton);
-        PointAt(gameobjects.SelectButton);
+        PointAt(GameObjects.PlayButton);
+        PointAt(GameObjects.SelectButton);
         PointToTheMission();
-        gameobjects.PlayAnimator.Enabled = false;
-        foreach (var button in Weaponsbuttons)
+        GameObjects.PlayAnimator.Enabled = false;
+        foreach (var button in WeaponsButtons)
             button.Interactable = false;
     }
 
     /// <summary>Once, at the first start after the first mission has been won.</summary>
     private void OfferGunTutorial()
     {
-        if (Store.GetInt(Keys.LevelUnlock(GameMode.Shipment)) != 1 || Store.GetInt(Keys.IsFirtsTime1) != 0)
+        if (Store.GetInt(Keys.LevelUnlock(GameMode.Shipment)) != 1 || Store.GetInt(Keys.IsFirstTime1) != 0)
             return;
-        IsFirtsTime1 = GunSelectionPanel.Active = GunObject.Active = true;
-        MainMenuPanel.Active = TopBar.Active = CoinsandGold.Active = false;
-        gameobjects.PlayAnimator.Enabled = false;
-        gameobjects.SelectButton.Active = true;
-        PointAt(gameobjects.SelectButton);
+        IsFirstTime1 = GunSelectionPanel.Active = GunObject.Active = true;
+        MainMenuPanel.Active = TopBar.Active = CoinsAndGold.Active = false;
+        GameObjects.PlayAnimator.Enabled = false;
+        GameObjects.SelectButton.Active = true;
+        PointAt(GameObjects.SelectButton);
         HideFirstPointers();
         // Laid over every panel now, to be pointed at once the gun is chosen.
-        MainMenuPanel.Object.Parent!.AddChild(gameobjects.ModeCard);
-        gameobjects.DefaultGunButton.Click();
-        gameobjects.GunBackButton.Active = false;
-        Store.SetInt(Keys.IsFirtsTime1, 1);
+        MainMenuPanel.Object.Parent!.AddChild(GameObjects.ModeCard);
+        GameObjects.DefaultGunButton.Click();
+        GameObjects.GunBackButton.Active = false;
+        Store.SetInt(Keys.IsFirstTime1, 1);
     }
 
     private void PointToTheMission()
     {
         FocusImage.Active = true;
-        Lift(gameobjects.ModeCard);
-        Lift(gameobjects.LevelButton);
-        PointerOf(gameobjects.LevelHint).Active = true;
-        gameobjects.ModeBackButton.Active = false;
+        Lift(GameObjects.ModeCard);
+        Lift(GameObjects.LevelButton);
+        PointerOf(GameObjects.LevelHint).Active = true;
+        GameObjects.ModeBackButton.Active = false;
     }
 
-    private void HideFirstPointers() => gameobjects.PlayButton.Active = PointerOf(gameobjects.LevelHint).Active = false;
+    private void HideFirstPointers() => GameObjects.PlayButton.Active = PointerOf(GameObjects.LevelHint).Active = false;
 
     /// <summary>Raises a button above every panel and the dimming.</summary>
     private void Lift(Widget button)

@@ -1,7 +1,7 @@
 namespace Varkent.Game.Menu;
 
 /// <summary>A gun's stat bars, each from 0 to 100.</summary>
-public sealed record AboutWeapon(string Name, float Damage, float Relaod, float ShootingSpeed, float magazineCapacity);
+public sealed record AboutWeapon(string Name, float Damage, float Reload, float ShootingSpeed, float MagazineCapacity);
 
 public sealed record WeaponDetails(string WeaponType, AboutWeapon[] AllWeapons);
 
@@ -22,29 +22,29 @@ public sealed partial class MenuManager
     public GunsUnlockManager GunsUnlockManager = null!;
 
     public WeaponDetails[] WeaponDetails = [];
-    public UiText weaponName = null!;
-    public Animator gunDetails = null!;
-    public UiSlider damageslider = null!;
-    public UiSlider reloadslider = null!;
-    public UiSlider shootingslider = null!;
-    public UiSlider magazineslider = null!;
+    public UiText WeaponName = null!;
+    public Animator GunDetails = null!;
+    public UiSlider DamageSlider = null!;
+    public UiSlider ReloadSlider = null!;
+    public UiSlider ShootingSlider = null!;
+    public UiSlider MagazineSlider = null!;
 
     /// <summary>Named after the guns they stand for.</summary>
-    public List<UiButton> Weaponsbuttons = [];
+    public List<UiButton> WeaponsButtons = [];
     public List<UiButton> TopBarWeapons = [];
-    public Sprite normal_WeaponSprite = null!;
-    public Sprite highlight_WeaponSprite = null!;
-    public Sprite normal_TopbarSprite = null!;
-    public Sprite highlight_TopbarWeaponSprite = null!;
+    public Sprite NormalWeaponSprite = null!;
+    public Sprite HighlightWeaponSprite = null!;
+    public Sprite NormalTopBarSprite = null!;
+    public Sprite HighlightTopBarWeaponSprite = null!;
 
     private AboutWeapon statTargets = new("", 0, 0, 0, 0);
 
-    public void GunSelectionn(int gunNum)
+    public void GunSelection(int gunNum)
     {
         Store.SetInt(Keys.LastOwnedGun, Store.IsLocked(gunNum) ? Store.MatchGun : gunNum);
         Store.SetInt(Keys.Gun, gunNum);
         if (Store.GetInt(Keys.OnlyFirstTime) != 0)
-            GunsUnlockManager.SelectedGunNumFnc(gunNum);
+            GunsUnlockManager.SelectedGunNum(gunNum);
         else
             GunsUnlockManager.ShowModel(0);
         Store.SetInt(Keys.OnlyFirstTime, 1);
@@ -54,21 +54,21 @@ public sealed partial class MenuManager
     public void DefaultWeapon()
     {
         if (checkForDefaultWeapon)
-            gameobjects.DefaultGunButton.Click();
+            GameObjects.DefaultGunButton.Click();
     }
 
-    public void GunDetailsFunc(string gunName)
+    public void ShowGunDetails(string gunName)
     {
-        weaponName.Text = gunName;
-        Highlight(Weaponsbuttons, gunName, normal_WeaponSprite, highlight_WeaponSprite);
-        Run(InsideGunDetailsFunc(gunName));
-        gunDetails.Play(StatsState);
+        WeaponName.Text = gunName;
+        Highlight(WeaponsButtons, gunName, NormalWeaponSprite, HighlightWeaponSprite);
+        Run(ShowInsideGunDetails(gunName));
+        GunDetails.Play(StatsState);
     }
 
-    public void HighlightTopbarWeaponButton(string thisButton) =>
-        Highlight(TopBarWeapons, thisButton, normal_TopbarSprite, highlight_TopbarWeaponSprite);
+    public void HighlightTopBarWeaponButton(string thisButton) =>
+        Highlight(TopBarWeapons, thisButton, NormalTopBarSprite, HighlightTopBarWeaponSprite);
 
-    private IEnumerable<Wait> InsideGunDetailsFunc(string gunName)
+    private IEnumerable<Wait> ShowInsideGunDetails(string gunName)
     {
         yield return Wait.Seconds(StatsDelay);
         if (
@@ -76,16 +76,16 @@ public sealed partial class MenuManager
             is not { } about
         )
             yield break;
-        damageslider.Value = reloadslider.Value = shootingslider.Value = magazineslider.Value = 0;
+        DamageSlider.Value = ReloadSlider.Value = ShootingSlider.Value = MagazineSlider.Value = 0;
         statTargets = about;
     }
 
     private void GrowStatBars()
     {
-        Grow(damageslider, statTargets.Damage);
-        Grow(reloadslider, statTargets.Relaod);
-        Grow(shootingslider, statTargets.ShootingSpeed);
-        Grow(magazineslider, statTargets.magazineCapacity);
+        Grow(DamageSlider, statTargets.Damage);
+        Grow(ReloadSlider, statTargets.Reload);
+        Grow(ShootingSlider, statTargets.ShootingSpeed);
+        Grow(MagazineSlider, statTargets.MagazineCapacity);
     }
 
     private void Grow(UiSlider bar, float target) =>

@@ -16,17 +16,17 @@ public sealed partial class MenuManager
     private const string PlayersFound = "PLAYERS FOUND: {0} / 8";
     private const float SecondsBeforeLoading = 3;
 
-    public Widget CharacterPanal = null!;
+    public Widget CharacterPanel = null!;
 
     /// <summary>The player, his three team mates, then the four enemies.</summary>
     public List<LobbyCard> Players = [];
-    public UiText playerfoundText = null!;
+    public UiText PlayerFoundText = null!;
     public AudioClip PlayerFoundClip = null!;
-    public NameList builtInNames = null!;
+    public NameList BuiltInNames = null!;
     public int SceneNumTDM = SceneIndex.Shipment;
 
     /// <summary>Set by the lobby's opening animation when it ends.</summary>
-    public bool callanimationtoTrigger;
+    public bool CallAnimationToTrigger;
 
     private Routine? search;
 
@@ -37,8 +37,8 @@ public sealed partial class MenuManager
     public void LeaveLobby()
     {
         search?.Stop();
-        (search, callanimationtoTrigger) = (null, false);
-        playerfoundText.Format(PlayersFound, 0);
+        (search, CallAnimationToTrigger) = (null, false);
+        PlayerFoundText.Format(PlayersFound, 0);
         foreach (var card in Players)
             (card.Searching.Active, card.Found.Active) = (true, false);
     }
@@ -46,14 +46,14 @@ public sealed partial class MenuManager
     /// <summary>Draws the names of the next deathmatch and leaves them in the profile.</summary>
     private void LoadDataToList()
     {
-        var names = ReadOwnNames() ?? builtInNames;
-        var mates = NameList.Draw(Random, TeamSize - 1, names.TeamMates, builtInNames.TeamMates);
-        var enemies = NameList.Draw(Random, TeamSize, names.Enemies, builtInNames.Enemies);
+        var names = ReadOwnNames() ?? BuiltInNames;
+        var mates = NameList.Draw(Random, TeamSize - 1, names.TeamMates, BuiltInNames.TeamMates);
+        var enemies = NameList.Draw(Random, TeamSize, names.Enemies, BuiltInNames.Enemies);
         for (int i = 0; i < mates.Count; i++)
             Store.SetString(Keys.TeamMateName(i + 1), Players[1 + i].Name.Text = mates[i]);
         for (int i = 0; i < enemies.Count; i++)
             Store.SetString(Keys.EnemyName(i + 1), Players[TeamSize + i].Name.Text = enemies[i]);
-        playerfoundText.Format(PlayersFound, 0);
+        PlayerFoundText.Format(PlayersFound, 0);
     }
 
     private NameList? ReadOwnNames()
@@ -72,29 +72,29 @@ public sealed partial class MenuManager
     private void DealLobbyAvatars()
     {
         foreach (var card in Players)
-            ShowAvatar(card.Avatar, Random.Pick(RandomSpriteofPlayers), Random.Pick(playerProfileBgColor));
+            ShowAvatar(card.Avatar, Random.Pick(RandomSpriteOfPlayers), Random.Pick(PlayerProfileBgColor));
     }
 
     private void StartSearchWhenLobbyIsOpen()
     {
-        if (CharacterPanal.Active && callanimationtoTrigger)
+        if (CharacterPanel.Active && CallAnimationToTrigger)
             search ??= Run(RandomRevealPlayers());
     }
 
     private IEnumerable<Wait> RandomRevealPlayers()
     {
-        ShowAvatar(Players[0].Avatar, playerProfileIcon2.Sprite, BackgroundOf(playerProfileIcon2).Color);
+        ShowAvatar(Players[0].Avatar, PlayerProfileIcon2.Sprite, BackgroundOf(PlayerProfileIcon2).Color);
         int found = 0;
         foreach (var card in NameList.Shuffled(Random, Players))
         {
             yield return Wait.Seconds(Random.Range(2, 4));
             (card.Searching.Active, card.Found.Active) = (false, true);
             ButtonAudioSource.PlayOneShot(PlayerFoundClip);
-            playerfoundText.Format(PlayersFound, ++found);
+            PlayerFoundText.Format(PlayersFound, ++found);
         }
         yield return Wait.Seconds(SecondsBeforeLoading);
-        LoadSceneAsyFnc(World.LoadScene(SceneNumTDM));
+        LoadSceneAsync(World.LoadScene(SceneNumTDM));
         World.Analytics.LogEvent("mode_multiplayer_start");
-        CharacterPanal.Active = false;
+        CharacterPanel.Active = false;
     }
 }

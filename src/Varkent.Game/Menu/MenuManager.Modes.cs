@@ -11,7 +11,7 @@ public sealed partial class MenuManager
 {
     public const string ModeNameLabel = "Mode Name";
 
-    private const int TotleLevels = GameModes.LevelCount;
+    private const int TotalLevels = GameModes.LevelCount;
 
     /// <summary>Seconds between looks at a load, and from the look that finds it built to its start.</summary>
     private const float LoadPoll = 2;
@@ -22,9 +22,9 @@ public sealed partial class MenuManager
     /// <summary>The missions, and the other modes.</summary>
     public Widget ClassicPanel = null!;
     public Widget CriticalPanel = null!;
-    public Animator classicSelectionAnim = null!;
-    public Animator criticalSelectionAnim = null!;
-    public List<ModeProgress> lvlcompletion = [];
+    public Animator ClassicSelectionAnim = null!;
+    public Animator CriticalSelectionAnim = null!;
+    public List<ModeProgress> LevelCompletion = [];
 
     public Widget LoadingPanel = null!;
     public UiSlider LoadingSlider = null!;
@@ -40,7 +40,7 @@ public sealed partial class MenuManager
             _ => null,
         };
 
-    public void ModeSelectionFnc(GameMode mode)
+    public void ModeSelection(GameMode mode)
     {
         ButtonAudioSourcePlay();
         Store.SetInt(Keys.Mode, (int)mode);
@@ -48,25 +48,25 @@ public sealed partial class MenuManager
 
     public void Mode1LevelNum(int num) => Store.SetInt(Keys.Level(GameMode.Shipment), num);
 
-    public void LoadingPanelFnc(bool a)
+    public void ShowLoadingPanel(bool a)
     {
         LoadingPanel.Active = a;
         if (TitleOf(Store.Mode) is { } title)
             LoadingPanel.Object.Child(ModeNameLabel).Require<UiText>().Text = title;
-        HideAdaptiveBannerBGAdFnc();
+        HideAdaptiveBannerBGAd();
         ShowBottomRectangleBanner();
     }
 
-    public void LoadSceneAsyFnc(SceneLoad operation)
+    public void LoadSceneAsync(SceneLoad operation)
     {
         Run(LoadAsyncScene(operation));
-        ShowAdmobInterstitialAdRandBtn("Level");
+        ShowPrimaryInterstitialAdRandBtn("Level");
     }
 
     private IEnumerable<Wait> LoadAsyncScene(SceneLoad operation)
     {
         if (Store.Mode == GameMode.TeamDeathmatch)
-            LoadingPanelFnc(true);
+            ShowLoadingPanel(true);
         operation.Held = true;
         do
         {
@@ -91,20 +91,20 @@ public sealed partial class MenuManager
     /// <summary>Every bar takes a second to reach its mark.</summary>
     private void LevelCompletionStats()
     {
-        foreach (var progress in lvlcompletion)
+        foreach (var progress in LevelCompletion)
         {
-            float target = Mathf.Clamp01(Store.GetInt(progress.UnlockKey) / (float)TotleLevels);
+            float target = Mathf.Clamp01(Store.GetInt(progress.UnlockKey) / (float)TotalLevels);
             if (target == 0 && progress.Mode == GameMode.Shipment)
                 continue;
             float fill = progress.Bar.Fill = Mathf.MoveTowards(progress.Bar.Fill, target, target * Time.Delta);
             progress.Percent.SetNumber((int)MathF.Round(fill * 100));
-            progress.LevelsCompleted.Format("{0} /  {1}", (int)MathF.Round(fill * TotleLevels), TotleLevels);
+            progress.LevelsCompleted.Format("{0} /  {1}", (int)MathF.Round(fill * TotalLevels), TotalLevels);
         }
     }
 
     private void ResetLevelCompleteValues()
     {
-        foreach (var progress in lvlcompletion)
+        foreach (var progress in LevelCompletion)
         {
             progress.Bar.Fill = 0;
             progress.Percent.Text = progress.LevelsCompleted.Text = "0";

@@ -5,12 +5,12 @@ namespace Varkent.Game.Menu;
 // What the timed rewards ask of the menu.
 public sealed partial class MenuManager
 {
-    public SpinWheel spinWheel = null!;
-    public SlotMachineCardOpen slotMachineCardOpen = null!;
+    public SpinWheel SpinWheel = null!;
+    public SlotMachineCardOpen SlotMachineCardOpen = null!;
 
-    public void SpinWheelRewardedAdCompleted() => spinWheel.SpinWheelAfterRewardVideoAd();
+    public void SpinWheelRewardedAdCompleted() => SpinWheel.SpinWheelAfterRewardVideoAd();
 
-    public void SlotMachineRevealCardAfterAd() => slotMachineCardOpen.RevealCardAfterWatchAd();
+    public void SlotMachineRevealCardAfterAd() => SlotMachineCardOpen.RevealCardAfterWatchAd();
 
     /// <summary>Adds a prize to the profile, and returns how many of its kind the player now has.</summary>
     public int Grant(Prize prize)

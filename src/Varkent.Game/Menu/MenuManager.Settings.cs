@@ -6,12 +6,12 @@ public sealed partial class MenuManager
     public UiSlider MusicSlider = null!;
     public UiSlider SoundSlider = null!;
     public UiSlider SensitivitySlider = null!;
-    public Widget autoFireOn = null!;
-    public Widget autoFireOff = null!;
+    public Widget AutoFireOn = null!;
+    public Widget AutoFireOff = null!;
     public BasicCrossHairScriptMenu BasicCrossHairScript = null!;
     public ResolutionChanger? Resolution;
 
-    public void SettingSaveButtonFnc()
+    public void SettingSaveButton()
     {
         ShowMenuBanner();
         BasicCrossHairScript.SaveCrossHairSetting();
@@ -34,7 +34,7 @@ public sealed partial class MenuManager
     /// <summary>Stored at once, unlike the other settings.</summary>
     public void AutoFireSwitchFunction(bool autoFire)
     {
-        (autoFireOn.Active, autoFireOff.Active) = (autoFire, !autoFire);
+        (AutoFireOn.Active, AutoFireOff.Active) = (autoFire, !autoFire);
         Store.SetInt(Keys.Autofire, autoFire ? 1 : 0);
     }
 

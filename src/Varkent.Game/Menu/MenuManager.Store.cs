@@ -43,8 +43,8 @@ public sealed partial class MenuManager
     /// <summary>Each holds its normal look and then its selected look.</summary>
     public Widget[] StoreButtons = [];
 
-    private int itemprice;
-    private int itemcount;
+    private int itemPrice;
+    private int itemCount;
 
     public Consumable ConsumableOf(StoreItem item) => consumables[(int)item - 1];
 
@@ -60,23 +60,23 @@ public sealed partial class MenuManager
         ShowBelongings();
     }
 
-    public void StoreBackButtonFnc() => ShowOnly(TopBarShowItem, 0);
+    public void StoreBackButton() => ShowOnly(TopBarShowItem, 0);
 
-    public void ItemPriceCheckFnc(int price) => itemprice = price;
+    public void ItemPriceCheck(int price) => itemPrice = price;
 
-    public void ItemCountText(int count) => itemcount = count;
+    public void ItemCountText(int count) => itemCount = count;
 
     /// <summary>Buys a pack at the price and of the size last given.</summary>
     public void BuyStoreItemsWithGold(StoreItem item)
     {
         ButtonAudioSourcePlay();
-        if (Store.GetInt(Keys.TotalCash) < itemprice)
+        if (Store.GetInt(Keys.TotalCash) < itemPrice)
         {
             NotEnoughCashPanel.Active = true;
             return;
         }
-        AddCash(-itemprice);
-        Add(item == StoreItem.Coins ? Keys.TotalCoin : ConsumableOf(item).Key, itemcount);
+        AddCash(-itemPrice);
+        Add(item == StoreItem.Coins ? Keys.TotalCoin : ConsumableOf(item).Key, itemCount);
         ButtonAudioSource.PlayOneShot(PurchaseClip);
     }
 

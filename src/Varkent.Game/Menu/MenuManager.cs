@@ -13,21 +13,21 @@ public sealed partial class MenuManager : Component
     public Widget Mode4LevelPanel = null!;
     public Widget QuitPanel = null!;
     public Widget TopBar = null!;
-    public Widget CoinsandGold = null!;
-    public Widget NewArival = null!;
+    public Widget CoinsAndGold = null!;
+    public Widget NewArrival = null!;
 
     /// <summary>The soldier of the main menu, hidden while any of the panels below is open.</summary>
     public SceneObject Varkent3D = null!;
-    public Widget[] allGameObjectsDisabledFor3dVarkent = [];
+    public Widget[] AllGameObjectsDisabledFor3DVarkent = [];
 
     public AudioSource ButtonAudioSource = null!;
     public AudioSource MusicAudioSource = null!;
 
     /// <summary>The player's avatar, in two places. Each lies on an image that takes the avatar's colour.</summary>
-    public UiImage playerProfileIcon1 = null!;
-    public UiImage playerProfileIcon2 = null!;
-    public Sprite[] RandomSpriteofPlayers = [];
-    public Color[] playerProfileBgColor = [];
+    public UiImage PlayerProfileIcon1 = null!;
+    public UiImage PlayerProfileIcon2 = null!;
+    public Sprite[] RandomSpriteOfPlayers = [];
+    public Color[] PlayerProfileBgColor = [];
 
     /// <summary>As in a match: more would only keep every core of a software renderer busy with a still menu.</summary>
     private const int FrameRate = 30;
@@ -39,7 +39,7 @@ public sealed partial class MenuManager : Component
         Time.TargetFrameRate = FrameRate;
         LoadDataToList();
         LoadProfileData();
-        IntiPlayerPrefs();
+        InitProfile();
         Time.Scale = 1;
         MusicAudioSource.IgnoresListenerVolume = true;
         LoadSettings();
@@ -59,8 +59,8 @@ public sealed partial class MenuManager : Component
         GrowStatBars();
         if (SettingPanel.Object.ActiveInScene)
             MusicAudioSource.Volume = MusicSlider.Value;
-        AnimateProgress(ClassicPanel, classicSelectionAnim);
-        AnimateProgress(CriticalPanel, criticalSelectionAnim);
+        AnimateProgress(ClassicPanel, ClassicSelectionAnim);
+        AnimateProgress(CriticalPanel, CriticalSelectionAnim);
         StartSearchWhenLobbyIsOpen();
     }
 
@@ -82,21 +82,21 @@ public sealed partial class MenuManager : Component
         MainMenuPanel.Active = true;
     }
 
-    public void RateUsFnc() => Application.OpenWebLink(World.Service<ILinks>().Store);
+    public void RateUs() => Application.OpenWebLink(World.Service<ILinks>().Store);
 
-    public void GameExternelADs(Uri? gameLink) => Application.OpenWebLink(gameLink);
+    public void GameExternalAds(Uri? gameLink) => Application.OpenWebLink(gameLink);
 
     public void SceneNum(int sceneNum) => World.LoadScene(sceneNum);
 
-    public void FirebaseAnalyticsMethod(string buttonName) => World.Analytics.LogEvent("pressed_" + buttonName);
+    public void LogAnalyticsEvent(string buttonName) => World.Analytics.LogEvent("pressed_" + buttonName);
 
     private void LoadProfileData()
     {
         int avatar = Store.GetInt(Keys.PlayerProfileIconPref);
-        if (avatar < 0 || avatar >= RandomSpriteofPlayers.Length)
+        if (avatar < 0 || avatar >= RandomSpriteOfPlayers.Length)
             return;
-        ShowAvatar(playerProfileIcon1, RandomSpriteofPlayers[avatar], playerProfileBgColor[avatar]);
-        ShowAvatar(playerProfileIcon2, RandomSpriteofPlayers[avatar], playerProfileBgColor[avatar]);
+        ShowAvatar(PlayerProfileIcon1, RandomSpriteOfPlayers[avatar], PlayerProfileBgColor[avatar]);
+        ShowAvatar(PlayerProfileIcon2, RandomSpriteOfPlayers[avatar], PlayerProfileBgColor[avatar]);
     }
 
     private static void ShowAvatar(UiImage avatar, Sprite? picture, Color background) =>
@@ -108,7 +108,7 @@ public sealed partial class MenuManager : Component
     private void ReopenLevelPanel()
     {
         var match = World.State<MatchState>();
-        if (Store.GetInt(Keys.IsFirtsTime1) == 1)
+        if (Store.GetInt(Keys.IsFirstTime1) == 1)
             Reopen(ref match.NextButtonClicked, Mode1LevelPanel);
         Reopen(ref match.Mode2NextButtonClicked, Mode2LevelPanel);
         Reopen(ref match.Mode3NextButtonClicked, Mode3LevelPanel);
@@ -119,18 +119,18 @@ public sealed partial class MenuManager : Component
     {
         if (!asked)
             return;
-        asked = IsFirtsTime1 = MainMenuPanel.Active = TopBar.Active = false;
+        asked = IsFirstTime1 = MainMenuPanel.Active = TopBar.Active = false;
         levelPanel.Active = true;
         HideFirstPointers();
     }
 
     private void ShowSoldierWhenUncovered()
     {
-        bool covered = Array.Exists(allGameObjectsDisabledFor3dVarkent, static panel => panel.Active);
+        bool covered = Array.Exists(AllGameObjectsDisabledFor3DVarkent, static panel => panel.Active);
         Varkent3D.Active = !covered;
-        if (covered || Store.HasKey(Keys.NewArival))
+        if (covered || Store.HasKey(Keys.NewArrival))
             return;
-        NewArival.Active = true;
-        Store.SetInt(Keys.NewArival, 1);
+        NewArrival.Active = true;
+        Store.SetInt(Keys.NewArrival, 1);
     }
 }

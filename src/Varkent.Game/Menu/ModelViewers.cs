@@ -6,24 +6,24 @@ public abstract class ModelViewer : Component
     private const float ReturnRate = 3;
 
     /// <summary>The pose it rests in.</summary>
-    public required Transform defaultRot;
-    public required Widget touchArea;
+    public required Transform DefaultRot;
+    public required Widget TouchArea;
 
     /// <summary>Degrees of turn for each pixel of drag.</summary>
-    public float rotationspeedModifier = 0.1f;
+    public float RotationSpeedModifier = 0.1f;
 
     protected sealed override void OnFrame()
     {
         var touch = Input.Primary;
         if (!touch.Held)
         {
-            Transform.Rotation = Transform.Rotation.SlerpTo(defaultRot.Rotation, Time.Delta * ReturnRate);
+            Transform.Rotation = Transform.Rotation.SlerpTo(DefaultRot.Rotation, Time.Delta * ReturnRate);
             WhileLetGo();
         }
-        else if (World.Ui.WidgetAt(touch.Position) == touchArea)
+        else if (World.Ui.WidgetAt(touch.Position) == TouchArea)
         {
             float moved = touch.Pressed ? 0 : touch.Delta.X;
-            Transform.Rotation = Quaternion.Euler(0, -moved * rotationspeedModifier, 0) * Transform.Rotation;
+            Transform.Rotation = Quaternion.Euler(0, -moved * RotationSpeedModifier, 0) * Transform.Rotation;
             WhileHeld();
         }
     }
@@ -46,48 +46,48 @@ public sealed class InspectWeaponInMenu : ModelViewer
     private const float CameraStep = 0.2f;
     private const float FadeInStep = 0.2f;
     private const float FadeOutStep = 0.9f;
-    public float camera_Zoomin_Speed = 0.12f;
-    public float camera_Zoomout_Speed = 0.12f;
+    public float CameraZoomInSpeed = 0.12f;
+    public float CameraZoomOutSpeed = 0.12f;
 
-    public required Camera canvas_Camera;
-    public required UiImage fade;
-    public required AudioClip audioEffect;
+    public required Camera CanvasCamera;
+    public required UiImage FadeImage;
+    public required AudioClip AudioEffect;
 
-    private Vector3 initialcampos;
-    private bool callonce;
+    private Vector3 initialCamPos;
+    private bool callOnce;
 
-    protected override void OnStarted() => initialcampos = canvas_Camera.Transform.Position;
+    protected override void OnStarted() => initialCamPos = CanvasCamera.Transform.Position;
 
     protected override void WhileLetGo()
     {
-        MoveCamera(initialcampos, RestFieldOfView, camera_Zoomout_Speed);
+        MoveCamera(initialCamPos, RestFieldOfView, CameraZoomOutSpeed);
         Fade(0, FadeOutStep);
         WhooshOnChange(held: false);
     }
 
     protected override void WhileHeld()
     {
-        MoveCamera(defaultRot.Position, HeldFieldOfView, camera_Zoomin_Speed);
+        MoveCamera(DefaultRot.Position, HeldFieldOfView, CameraZoomInSpeed);
         Fade(1, FadeInStep);
         WhooshOnChange(held: true);
     }
 
     private void MoveCamera(Vector3 to, float fieldOfView, float zoomStep)
     {
-        canvas_Camera.FieldOfView = Mathf.Lerp(canvas_Camera.FieldOfView, fieldOfView, zoomStep);
-        canvas_Camera.Transform.Position = canvas_Camera.Transform.Position.LerpTo(to, CameraStep);
+        CanvasCamera.FieldOfView = Mathf.Lerp(CanvasCamera.FieldOfView, fieldOfView, zoomStep);
+        CanvasCamera.Transform.Position = CanvasCamera.Transform.Position.LerpTo(to, CameraStep);
     }
 
     private void Fade(float to, float step) =>
-        (fade.Active, fade.Color) = (to > 0, Color.White.WithAlpha(Mathf.Lerp(fade.Color.A, to, step)));
+        (FadeImage.Active, FadeImage.Color) = (to > 0, Color.White.WithAlpha(Mathf.Lerp(FadeImage.Color.A, to, step)));
 
     private void WhooshOnChange(bool held)
     {
-        if (callonce == held)
+        if (callOnce == held)
             return;
-        callonce = held;
+        callOnce = held;
         var source = Object.Require<AudioSource>();
         source.Pitch = held ? HeldPitch : 1;
-        source.PlayOneShot(audioEffect);
+        source.PlayOneShot(AudioEffect);
     }
 }

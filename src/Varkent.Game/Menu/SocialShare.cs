@@ -7,11 +7,11 @@ public sealed class SocialShare : Component
 {
     private const string Invitation = "Play For Free Amazing FPS Gun Game";
 
-    public string subject = "Varkent";
+    public string Subject = "Varkent";
 
     /// <summary>Offers the ways of sharing.</summary>
-    public Widget chooser = null!;
-    public UiText preview = null!;
+    public Widget Chooser = null!;
+    public UiText Preview = null!;
 
     /// <summary>The text that is shared, in the player's language; it begins with the store's page when the game has one.</summary>
     public string Link => Links.Store is { } page ? $"{page}\n\n{Invited}" : Invited;
@@ -27,7 +27,7 @@ public sealed class SocialShare : Component
 
     public void WriteEmail() =>
         Application.OpenLink(
-            new Uri($"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(Link)}")
+            new Uri($"mailto:?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(Link)}")
         );
 
     public void PrivacyPolicy() => Application.OpenWebLink(Links.Privacy);
@@ -35,7 +35,7 @@ public sealed class SocialShare : Component
     private IEnumerable<Wait> OpenChooser()
     {
         yield return Wait.FrameEnd;
-        preview.Text = Link;
-        chooser.Active = true;
+        Preview.Text = Link;
+        Chooser.Active = true;
     }
 }

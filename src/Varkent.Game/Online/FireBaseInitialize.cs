@@ -72,13 +72,13 @@ public sealed class FireBaseInitialize : Component
     protected override void OnStarted()
     {
         World.Service<ICrashReporter>().CollectionEnabled = true;
-        Run(InitializeRemoteConfigFirebase());
+        Run(FetchRemoteConfiguration());
         var messaging = World.Service<IMessaging>();
         messaging.TokenReceived += _ => Log.Info("Received Reg Token:");
         messaging.MessageReceived += message => Log.Info($"Received a new Message from:{message.From}");
     }
 
-    private IEnumerable<Wait> InitializeRemoteConfigFirebase()
+    private IEnumerable<Wait> FetchRemoteConfiguration()
     {
         var check = Config.CheckDependencies();
         while (!check.IsCompleted)

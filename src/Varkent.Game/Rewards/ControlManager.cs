@@ -20,7 +20,7 @@ public sealed class ControlManager : Component, IContactEnter2D, ITriggerEnter2D
 
     private bool hasLanded;
 
-    private AudioSource audioSource => Object.Require<AudioSource>();
+    private AudioSource AudioSource => Object.Require<AudioSource>();
 
     public void Fall() => (Object.Require<Body2D>().Enabled, Object.Require<Animator>().Enabled) = (true, false);
 
@@ -28,7 +28,7 @@ public sealed class ControlManager : Component, IContactEnter2D, ITriggerEnter2D
     {
         if (other.Object.Tag != ObstacleTag)
             return;
-        audioSource.PlayOneShot(Coin);
+        AudioSource.PlayOneShot(Coin);
         other.Object.Get<Animator>()?.Play(RewardAnimations.Flick);
     }
 
@@ -41,7 +41,7 @@ public sealed class ControlManager : Component, IContactEnter2D, ITriggerEnter2D
         if (hasLanded)
             return;
         hasLanded = Celebration.Active = true;
-        audioSource.PlayOneShot(RewardSoundEffect);
+        AudioSource.PlayOneShot(RewardSoundEffect);
         Run(Restart());
     }
 

@@ -9,7 +9,7 @@ public sealed partial class DailyReward
     private const int Weeks = 4;
     private const int Days = 7;
 
-    public Widget DailyRewardPnl = null!;
+    public Widget DailyRewardPanel = null!;
     public DayTile[] WeekDayButtons = [];
     public UiText WeekText = null!;
     public UiButton ClaimRewardButton = null!;
@@ -30,15 +30,15 @@ public sealed partial class DailyReward
     private int Week => Math.Clamp(Store.GetInt(WeekKey, 1), 1, Weeks);
     private int WeekDay => Math.Clamp(Store.GetInt(WeekDayKey, 1), 1, Days);
 
-    public void EnableDailyRewardPnl()
+    public void EnableDailyRewardPanel()
     {
-        DailyRewardPnl.Active = true;
+        DailyRewardPanel.Active = true;
         ShowWeek(Week, claimedDays: WeekDay - 1);
     }
 
-    public void DisableDailyRewardPnl() => DailyRewardPnl.Active = false;
+    public void DisableDailyRewardPanel() => DailyRewardPanel.Active = false;
 
-    public void ClaimRewardButtonFnc()
+    public void ClaimReward()
     {
         if (!isOffered)
             return;
@@ -46,9 +46,9 @@ public sealed partial class DailyReward
         var (week, day) = (Week, WeekDay);
         var reward = WeekDayButtons[day - 1].Rewards[week - 1];
         if (reward.RewardType == ItemType.MyType.Coins)
-            menuManager.AddCoins(reward.GiveThisCount);
+            MenuManager.AddCoins(reward.GiveThisCount);
         else
-            menuManager.AddCash(reward.GiveThisCount);
+            MenuManager.AddCash(reward.GiveThisCount);
         MoveCycleTo(day < Days ? week : week % Weeks + 1, day % Days + 1);
         ShowWeek(week, claimedDays: day);
         Chest.Open(reward);
@@ -60,8 +60,8 @@ public sealed partial class DailyReward
         if (state != CoolDownState.Ready)
             return;
         isOffered = true;
-        EnableDailyRewardPnl();
-        dailyrewardTimer.Restart();
+        EnableDailyRewardPanel();
+        DailyRewardTimer.Restart();
     }
 
     private void MoveCycleTo(int week, int day)

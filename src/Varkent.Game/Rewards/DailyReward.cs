@@ -8,8 +8,8 @@ public sealed partial class DailyReward : Component
     /// <summary>Levels of the first mode that must be won before the daily reward begins.</summary>
     public const int LevelsBeforeDaily = 2;
 
-    public required MenuManager menuManager;
-    public required CoolDown dailyrewardTimer;
+    public required MenuManager MenuManager;
+    public required CoolDown DailyRewardTimer;
     public required CoolDown SlotMachineTimer;
     public required CoolDown SpinWheelTimer;
     public RewardButton SlotMachineButton = null!;
@@ -19,10 +19,10 @@ public sealed partial class DailyReward : Component
     public override int Order => 1;
 
     /// <summary>Called as the lever is pulled: the two hours run from the pull.</summary>
-    public void SlotMachineCompleteFnc() => SlotMachineTimer.Restart();
+    public void SlotMachineComplete() => SlotMachineTimer.Restart();
 
     /// <summary>Called as a free spin starts: the hour runs from the press.</summary>
-    public void SpinWheelCompleteFnc() => SpinWheelTimer.Restart();
+    public void SpinWheelComplete() => SpinWheelTimer.Restart();
 
     protected override void OnStarted()
     {
@@ -30,10 +30,10 @@ public sealed partial class DailyReward : Component
             MoveCycleTo(week: 1, day: 1);
         SlotMachineTimer.Changed += state => SlotMachineButton.Switch(state == CoolDownState.Ready);
         SpinWheelTimer.Changed += state => SpinWheelButton.Switch(state == CoolDownState.Ready);
-        dailyrewardTimer.Changed += OfferWhenDue;
+        DailyRewardTimer.Changed += OfferWhenDue;
 
         if (Store.GetInt(Keys.LevelUnlock(GameMode.Shipment)) >= LevelsBeforeDaily)
-            dailyrewardTimer.Begin();
+            DailyRewardTimer.Begin();
         SlotMachineTimer.Begin();
         SpinWheelTimer.Begin();
     }

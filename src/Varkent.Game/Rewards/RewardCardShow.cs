@@ -9,17 +9,17 @@ public sealed class RewardCardShow : Component
     private const float SecondsBeforeClosing = 0.5f;
     private const float ClosingSeconds = 1;
 
-    public required MenuManager menuManager;
+    public required MenuManager MenuManager;
 
     /// <summary>Holds the card, and is shown and hidden with it.</summary>
     public required Widget CardRootPanel;
     public required CardFace Face;
     public required UiText RewardTotalCountText;
     public required Animator CardBackGlowImage;
-    public required AudioSource audioSource;
+    public required AudioSource AudioSource;
     public required AudioClip CardOpenAudioClip;
     public required AudioClip CardCloseAudioClip;
-    public required AudioClip CardCirlceAudioClip;
+    public required AudioClip CardCircleAudioClip;
     public required AudioClip CoinsCount;
 
     private Prize? prize;
@@ -38,21 +38,21 @@ public sealed class RewardCardShow : Component
     public void ShowRewardOnCardAnimationEvent()
     {
         OldReward = Store.GetInt(prize!.Item.Key);
-        NewReward = menuManager.Grant(prize);
+        NewReward = MenuManager.Grant(prize);
         RewardTotalCountText.SetNumber(OldReward);
     }
 
     public void UpdateRewardText() => Run(CountAndClose());
 
-    public void CardOpenSound() => audioSource.PlayOneShot(CardOpenAudioClip);
+    public void CardOpenSound() => AudioSource.PlayOneShot(CardOpenAudioClip);
 
-    public void CardCloseSound() => audioSource.PlayOneShot(CardCloseAudioClip);
+    public void CardCloseSound() => AudioSource.PlayOneShot(CardCloseAudioClip);
 
-    public void CardCircleSound() => audioSource.PlayOneShot(CardCirlceAudioClip);
+    public void CardCircleSound() => AudioSource.PlayOneShot(CardCircleAudioClip);
 
     private IEnumerable<Wait> CountAndClose()
     {
-        audioSource.PlayOneShot(CoinsCount);
+        AudioSource.PlayOneShot(CoinsCount);
         for (float counted = 0; counted < NewReward - OldReward; counted += CountsPerSecond * Time.Delta)
         {
             RewardTotalCountText.SetNumber(OldReward + (int)counted);

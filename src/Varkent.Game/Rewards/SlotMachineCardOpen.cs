@@ -5,12 +5,12 @@ namespace Varkent.Game.Rewards;
 /// <summary>A face-down card of the slot machine: a reel's, which a tap turns, or the bonus card, which a video turns.</summary>
 public sealed class SlotMachineCardOpen : Component
 {
-    public required MenuManager menuManager;
+    public required MenuManager MenuManager;
     public required CardFace Face;
 
     /// <summary>The card's back, which is also what is pressed.</summary>
     public required UiButton DinoFaceImage;
-    public required AudioSource audioSource;
+    public required AudioSource AudioSource;
     public required AudioClip CardOpenAudioClip;
     public required AudioClip GivenObjectOpenSoundEffect;
 
@@ -22,11 +22,11 @@ public sealed class SlotMachineCardOpen : Component
         DinoFaceImage.Active = DinoFaceImage.Interactable = true;
     }
 
-    public void checkslotcard()
+    public void CheckSlotCard()
     {
         (IsTurned, DinoFaceImage.Interactable) = (true, false);
         Object.Require<Animator>().Play(RewardAnimations.CardFlip);
-        audioSource.PlayOneShot(CardOpenAudioClip);
+        AudioSource.PlayOneShot(CardOpenAudioClip);
     }
 
     /// <summary>Pays before the card has turned, so that closing the page meanwhile loses nothing.</summary>
@@ -35,15 +35,15 @@ public sealed class SlotMachineCardOpen : Component
         if (IsTurned || !IsLive)
             return;
         var bonus = Random.Pick(Prizes.VideoBonus);
-        menuManager.Grant(bonus);
+        MenuManager.Grant(bonus);
         Face.Show(bonus);
-        checkslotcard();
+        CheckSlotCard();
     }
 
     /// <summary>Called by the flip when the card is edge on.</summary>
     public void ShowFace()
     {
         (DinoFaceImage.Active, Face.Card.Active) = (false, true);
-        audioSource.PlayOneShot(GivenObjectOpenSoundEffect);
+        AudioSource.PlayOneShot(GivenObjectOpenSoundEffect);
     }
 }

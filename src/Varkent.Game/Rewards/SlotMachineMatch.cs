@@ -17,7 +17,7 @@ public sealed class SlotMachineMatch : Component
     public required SlotReel[] Reels;
     public required SlotMachineCardOpen VideoCard;
     public required RewardCardShow RewardCard;
-    public required DailyReward dailyReward;
+    public required DailyReward DailyReward;
     public required Collider2D StopLineColliderSound;
     public required Animator Handle;
     public required Animator TopBarCashCoinPanel;
@@ -34,16 +34,16 @@ public sealed class SlotMachineMatch : Component
     /// <summary>Those that close the page.</summary>
     public required UiButton[] BackButtons;
     public required AudioSource SlotMachineAudioSource;
-    public required AudioClip leverpull;
+    public required AudioClip LeverPull;
 
     /// <summary>The pull starts the cool-down before any reel turns, so that quitting while the cards are dealt
     /// cannot win a second pull.</summary>
     public void StartScrolling()
     {
-        dailyReward.SlotMachineCompleteFnc();
+        DailyReward.SlotMachineComplete();
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBack);
         Handle.Play(RewardAnimations.SlotHandle);
-        SlotMachineAudioSource.PlayOneShot(leverpull);
+        SlotMachineAudioSource.PlayOneShot(LeverPull);
         (Hand.Active, StopLineColliderSound.Enabled) = (false, true);
         Switch(SlotMachineButtons, on: false);
         Switch(BackButtons, on: false);
@@ -52,7 +52,7 @@ public sealed class SlotMachineMatch : Component
         Run(Play());
     }
 
-    public void BackButtonUnideFnc() => Object.Active = false;
+    public void BackButtonUnhide() => Object.Active = false;
 
     /// <summary>The page opens only when the cool-down is over, so each opening is a fresh go.</summary>
     protected override void OnEnabled()

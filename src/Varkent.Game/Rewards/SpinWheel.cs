@@ -3,7 +3,7 @@ namespace Varkent.Game.Rewards;
 /// <summary>The prize wheel. A spin picks its segment first, and then turns the wheel until that is under the pointer.</summary>
 public sealed class SpinWheel : Component
 {
-    public const float anglePerItem = 45;
+    public const float AnglePerItem = 45;
 
     /// <summary>A spin makes one turn a second on average.</summary>
     private const int FewestTurns = 10;
@@ -11,11 +11,11 @@ public sealed class SpinWheel : Component
     private const float SecondsAfterVideo = 0.5f;
 
     /// <summary>Each maps the share of a spin's time to the share of its turn.</summary>
-    public required Curve[] animationCurves;
-    public required AudioSource audiosource;
+    public required Curve[] AnimationCurves;
+    public required AudioSource AudioSource;
     public required AudioClip RewardClip;
     public required RewardCardShow RewardCard;
-    public required DailyReward dailyReward;
+    public required DailyReward DailyReward;
     public required UiButton SpinButton;
     public required UiButton BackButton;
     public required Animator TopBarCashCoinPanel;
@@ -36,11 +36,11 @@ public sealed class SpinWheel : Component
     public void StartWheel()
     {
         if (!SpinWheelAd)
-            dailyReward.SpinWheelCompleteFnc();
+            DailyReward.SpinWheelComplete();
         Engage();
         int randomTime = Random.Range(FewestTurns, MostTurns + 1);
         int itemNumber = Random.Range(1, Prizes.Wheel.Count + 1);
-        Run(SpinTheWheel(randomTime, 360 * randomTime + anglePerItem * itemNumber, Prizes.Wheel[itemNumber - 1]));
+        Run(SpinTheWheel(randomTime, 360 * randomTime + AnglePerItem * itemNumber, Prizes.Wheel[itemNumber - 1]));
     }
 
     public void SpinWheelAfterRewardVideoAd()
@@ -53,7 +53,7 @@ public sealed class SpinWheel : Component
     }
 
     protected override void OnFrame() =>
-        SpinButton.Interactable = !IsBusy && dailyReward.SpinWheelTimer.State == CoolDownState.Ready;
+        SpinButton.Interactable = !IsBusy && DailyReward.SpinWheelTimer.State == CoolDownState.Ready;
 
     private void Engage()
     {
@@ -69,19 +69,19 @@ public sealed class SpinWheel : Component
     {
         var wheel = Object.Require<Widget>();
         float start = Mathf.Repeat(wheel.Angle, 360);
-        var curve = Random.Pick(animationCurves);
+        var curve = Random.Pick(AnimationCurves);
         for (float t = 0; t < time; t += Time.Delta)
         {
             wheel.Angle = start + (maxAngle - start) * curve.Evaluate(t / time);
             yield return Wait.Frame;
         }
         wheel.Angle = maxAngle % 360;
-        RewardCard.Reveal(prize, SpinWheelCompleteFnc);
-        audiosource.PlayOneShot(RewardClip);
+        RewardCard.Reveal(prize, SpinWheelComplete);
+        AudioSource.PlayOneShot(RewardClip);
     }
 
     /// <summary>A free spin earns the offer of one more for a video.</summary>
-    private void SpinWheelCompleteFnc()
+    private void SpinWheelComplete()
     {
         TopBarCashCoinPanel.Play(RewardAnimations.TopBarBackUnhide);
         SpinWheelText.Active = BackButton.Interactable = true;

@@ -4,40 +4,40 @@ namespace Varkent.Game.Soldiers;
 public sealed class AimIKLite : Component
 {
     /// <summary>From the root of the chain towards the weapon.</summary>
-    public required Transform[] bones;
+    public required Transform[] Bones;
 
-    public required Transform aimTransform;
+    public required Transform AimTransform;
 
-    /// <summary>The direction to aim, in the space of <see cref="aimTransform"/>.</summary>
-    public Vector3 axis = Vector3.Forward;
+    /// <summary>The direction to aim, in the space of <see cref="AimTransform"/>.</summary>
+    public Vector3 Axis = Vector3.Forward;
 
-    public Transform? target;
-    public int iterations = 4;
+    public Transform? Target;
+    public int Iterations = 4;
 
     /// <summary>How far from the animated aim to the target it goes, 0..1.</summary>
-    public float weight = 1;
+    public float Weight = 1;
 
-    private Vector3 Aim => aimTransform.Rotation * axis;
+    private Vector3 Aim => AimTransform.Rotation * Axis;
 
     protected override void OnAfterFrame()
     {
-        if (!target.Exists() || weight == 0)
+        if (!Target.Exists() || Weight == 0)
             return;
         // A point nearer than the muzzle could only be reached by folding the spine, so it is pushed out.
-        var toTarget = target.Position - bones[^1].Position;
-        float reach = MathF.Max(toTarget.Length(), 3 * bones[^1].DistanceTo(aimTransform));
+        var toTarget = Target.Position - Bones[^1].Position;
+        float reach = MathF.Max(toTarget.Length(), 3 * Bones[^1].DistanceTo(AimTransform));
         var goal = Vector3.Lerp(
-            aimTransform.Position + Aim * reach,
-            bones[^1].Position + toTarget.Normalized * reach,
-            weight
+            AimTransform.Position + Aim * reach,
+            Bones[^1].Position + toTarget.Normalized * reach,
+            Weight
         );
-        for (int pass = 0; pass < iterations; pass++)
+        for (int pass = 0; pass < Iterations; pass++)
         {
-            for (int i = 0; i < bones.Length; i++)
+            for (int i = 0; i < Bones.Length; i++)
             {
-                var correction = Quaternion.FromTo(Aim, goal - aimTransform.Position);
-                bones[i].Rotation =
-                    Quaternion.Identity.SlerpTo(correction, (i + 1f) / bones.Length) * bones[i].Rotation;
+                var correction = Quaternion.FromTo(Aim, goal - AimTransform.Position);
+                Bones[i].Rotation =
+                    Quaternion.Identity.SlerpTo(correction, (i + 1f) / Bones.Length) * Bones[i].Rotation;
             }
         }
     }

@@ -6,7 +6,7 @@ public sealed class BodyThud : Component, IContactEnter
     /// <summary>Metres per second.</summary>
     private const float HardLanding = 1;
 
-    public required AudioClip sound;
+    public required AudioClip Sound;
 
     private bool hasLanded;
 
@@ -15,6 +15,6 @@ public sealed class BodyThud : Component, IContactEnter
         if (hasLanded || contact.Speed < HardLanding)
             return;
         hasLanded = true;
-        Audio.PlayAt(sound, contact.Point);
+        Audio.PlayAt(Sound, contact.Point);
     }
 }

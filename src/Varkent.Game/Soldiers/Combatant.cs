@@ -18,35 +18,35 @@ public abstract class Combatant : Component
     /// <summary>The share of the way to its goal that it turns in a second.</summary>
     private const float TurnRate = 2;
 
-    public int myFraction;
-    public int health = 100;
+    public int MyFraction;
+    public int Health = 100;
     public DefaultBehavior defaultBehavior;
-    public Transform? targetToFollow;
+    public Transform? TargetToFollow;
 
     /// <summary>Dropped at death.</summary>
-    public SceneObject? dropWeaponItem;
+    public SceneObject? DropWeaponItem;
 
-    public Transform? curretTarget;
-    public Cover? cover;
-    public Vector3 desiredPosition;
+    public Transform? CurrentTarget;
+    public Cover? Cover;
+    public Vector3 DesiredPosition;
 
     /// <summary>Seconds in cover without sight of a target before leaving it.</summary>
-    public float timerToLeaveCover;
+    public float TimerToLeaveCover;
 
     /// <summary>Metres.</summary>
-    public float radiusToTakeRandomPosition = 15;
+    public float RadiusToTakeRandomPosition = 15;
 
-    public bool idle = true;
-    public bool lookingForTarget;
-    public bool destinationReached = true;
+    public bool Idle = true;
+    public bool LookingForTarget;
+    public bool DestinationReached = true;
 
-    protected NavAgent navMeshAgent = null!;
-    protected CoverList? coverList;
-    protected List<SceneObject> patrolPoints = [];
-    protected int wayPointIndex;
+    protected NavAgent NavMeshAgent = null!;
+    protected CoverList? CoverList;
+    protected List<SceneObject> PatrolPoints = [];
+    protected int WayPointIndex;
 
     /// <summary>When it last saw a target or arrived in cover.</summary>
-    protected float timer;
+    protected float Timer;
 
     public enum DefaultBehavior
     {
@@ -62,75 +62,75 @@ public abstract class Combatant : Component
 
     public void TargetMachine()
     {
-        if (!curretTarget.Exists())
-            curretTarget = null;
+        if (!CurrentTarget.Exists())
+            CurrentTarget = null;
         var seen = Senses.SelectBestTarget();
-        if (curretTarget is null && !idle)
+        if (CurrentTarget is null && !Idle)
         {
-            timer = Time.Now;
-            lookingForTarget = false;
+            Timer = Time.Now;
+            LookingForTarget = false;
             CalmDown();
         }
         // Only one who waits in cover goes looking; one in the open keeps to his tactics.
-        if (seen is null && cover is not null && curretTarget is not null && !lookingForTarget)
+        if (seen is null && Cover is not null && CurrentTarget is not null && !LookingForTarget)
         {
-            idle = false;
-            if (Time.Now > timer + timerToLeaveCover)
+            Idle = false;
+            if (Time.Now > Timer + TimerToLeaveCover)
                 ExitCoverToCheckTarget();
         }
 
         if (seen is not null)
             Engage(seen.Transform);
         // Searching, he keeps to the place where the target was until he sees one.
-        if (lookingForTarget)
+        if (LookingForTarget)
             return;
-        if (curretTarget is not null)
-            Fight(curretTarget);
-        else if (idle)
+        if (CurrentTarget is not null)
+            Fight(CurrentTarget);
+        else if (Idle)
             GoAboutBusiness();
     }
 
     protected void ExitCoverToCheckTarget()
     {
         LeaveCover();
-        destinationReached = false;
-        desiredPosition = curretTarget!.Position;
-        lookingForTarget = true;
+        DestinationReached = false;
+        DesiredPosition = CurrentTarget!.Position;
+        LookingForTarget = true;
     }
 
     protected virtual void Engage(Transform target)
     {
-        timer = Time.Now;
-        curretTarget = target;
-        lookingForTarget = idle = false;
+        Timer = Time.Now;
+        CurrentTarget = target;
+        LookingForTarget = Idle = false;
     }
 
     protected virtual void Fight(Transform target)
     {
-        if (cover is null && coverList is not null)
-            TakeCover(coverList.FindClosestCover(Transform.Position, target.Position));
+        if (Cover is null && CoverList is not null)
+            TakeCover(CoverList.FindClosestCover(Transform.Position, target.Position));
         if (Transform.DistanceTo(target) < CloseQuarters)
         {
             LeaveCover();
             TacticalBehavior();
         }
-        if (cover is not null && !destinationReached && IsAtDestination(cover.Transform.Position))
+        if (Cover is not null && !DestinationReached && IsAtDestination(Cover.Transform.Position))
         {
-            destinationReached = true;
-            timer = Time.Now;
+            DestinationReached = true;
+            Timer = Time.Now;
         }
     }
 
     protected virtual void LeaveCover()
     {
-        cover?.occupied = false;
-        cover = null;
+        Cover?.Occupied = false;
+        Cover = null;
     }
 
     /// <summary>Called each frame while it is roused but has no target.</summary>
     protected virtual void CalmDown() { }
 
-    protected virtual void Hurry() => navMeshAgent.Speed = RunningSpeed;
+    protected virtual void Hurry() => NavMeshAgent.Speed = RunningSpeed;
 
     protected abstract void GoAboutBusiness();
 
@@ -139,19 +139,19 @@ public abstract class Combatant : Component
 
     protected override void OnStarted()
     {
-        navMeshAgent = Object.Require<NavAgent>();
-        patrolPoints = Scene.FindAllTagged(Tags.PatrolPoint);
-        desiredPosition = Transform.Position;
+        NavMeshAgent = Object.Require<NavAgent>();
+        PatrolPoints = Scene.FindAllTagged(Tags.PatrolPoint);
+        DesiredPosition = Transform.Position;
     }
 
     protected override void OnDestroyed() => LeaveCover();
 
     /// <summary>Whether the agent has been given this point and has come as near to it as it will.</summary>
-    protected bool IsAtDestination(Vector3 point) => navMeshAgent.IsBoundFor(point) && navMeshAgent.HasArrived;
+    protected bool IsAtDestination(Vector3 point) => NavMeshAgent.IsBoundFor(point) && NavMeshAgent.HasArrived;
 
     protected void Face()
     {
-        var ahead = ((curretTarget?.Position ?? NextStep()) - Transform.Position).Flat;
+        var ahead = ((CurrentTarget?.Position ?? NextStep()) - Transform.Position).Flat;
         if (ahead.Length() > 0.1f)
             Transform.Rotation = Transform.Rotation.SlerpTo(Quaternion.LookRotation(ahead), TurnRate * Time.Delta);
     }
@@ -160,13 +160,13 @@ public abstract class Combatant : Component
     protected bool Provoke(Transform sender, float sightRange)
     {
         Senses.NoticePlayer();
-        if (curretTarget.Exists())
+        if (CurrentTarget.Exists())
             return false;
-        curretTarget = sender;
-        timer = Time.Now;
-        lookingForTarget = false;
-        Senses.detectionRange = sightRange;
-        Senses.seePlayer = true;
+        CurrentTarget = sender;
+        Timer = Time.Now;
+        LookingForTarget = false;
+        Senses.DetectionRange = sightRange;
+        Senses.SeePlayer = true;
         return true;
     }
 
@@ -186,14 +186,14 @@ public abstract class Combatant : Component
         }
         foreach (var body in Object.GetAllInChildren<RigidBody>())
             body.IsKinematic = false;
-        dropWeaponItem?.SetParent(null);
-        dropWeaponItem?.Destroy(BodySeconds);
+        DropWeaponItem?.SetParent(null);
+        DropWeaponItem?.Destroy(BodySeconds);
         Object.Layer = Layers.Dead;
         Object.Destroy(BodySeconds);
     }
 
     /// <summary>Along the path, so that it never walks sideways staring at a goal behind a wall.</summary>
-    private Vector3 NextStep() => Transform.Position + navMeshAgent.DesiredVelocity.Normalized;
+    private Vector3 NextStep() => Transform.Position + NavMeshAgent.DesiredVelocity.Normalized;
 
     private void TakeCover(Cover? found)
     {
@@ -202,11 +202,11 @@ public abstract class Combatant : Component
             TacticalBehavior();
             return;
         }
-        cover = found;
-        found.occupied = true;
-        desiredPosition = found.Transform.Position;
-        navMeshAgent.StoppingDistance = CoverStoppingDistance;
-        destinationReached = false;
+        Cover = found;
+        found.Occupied = true;
+        DesiredPosition = found.Transform.Position;
+        NavMeshAgent.StoppingDistance = CoverStoppingDistance;
+        DestinationReached = false;
         Hurry();
     }
 }

@@ -4,7 +4,7 @@ namespace Varkent.Game.Soldiers;
 public sealed class Cover : Component
 {
     /// <summary>Someone holds it or is on his way to it.</summary>
-    public bool occupied;
+    public bool Occupied;
 }
 
 /// <summary>The scene's cover points, and the soldiers who use them.</summary>
@@ -15,7 +15,7 @@ public sealed class CoverList : Component
 
     private const float FarthestCover = 1000;
 
-    public List<NPC> sceneActiveNPC { get; } = [];
+    public List<NPC> SceneActiveNPC { get; } = [];
 
     public static CoverList? Of(Scene scene) => scene.All<CoverList>() is [var list, ..] ? list : null;
 
@@ -28,7 +28,7 @@ public sealed class CoverList : Component
         {
             var point = cover.Transform.Position;
             float distance = Vector3.Distance(myPos, point);
-            if (cover.occupied || distance >= nearest || Vector3.Distance(point, enemyPos) <= Combatant.CloseQuarters)
+            if (cover.Occupied || distance >= nearest || Vector3.Distance(point, enemyPos) <= Combatant.CloseQuarters)
                 continue;
             if (Physics.Linecast(enemyPos, point + Vector3.Up * HiddenHeight, Vision.Walls))
                 (best, nearest) = (cover, distance);
@@ -38,7 +38,7 @@ public sealed class CoverList : Component
 
     public void NotifyNPCAboutShot(Vector3 playerPosition, float weaponShotNPCDetectionDistance)
     {
-        foreach (var soldier in sceneActiveNPC)
+        foreach (var soldier in SceneActiveNPC)
         {
             if (
                 soldier.Exists()

@@ -13,14 +13,14 @@ public sealed class Gernade : Component, ITriggerEnter
     /// <summary>The first row whose range in metres reaches the player counts.</summary>
     private static readonly (float Range, int Damage)[] Blast = [(5, 10), (8, 20)];
 
-    public AudioClip? explosionSound;
+    public AudioClip? ExplosionSound;
 
     private SceneObject? destination;
 
     /// <summary>The robot that threw it, who is what the player must have seen coming.</summary>
     private Transform? thrower;
 
-    public bool hasExploded { get; private set; }
+    public bool HasExploded { get; private set; }
 
     public void Launch(SceneObject marker, float firingAngle, float gravity, Transform thrownBy)
     {
@@ -41,7 +41,7 @@ public sealed class Gernade : Component, ITriggerEnter
         var (up, ahead) = (speed * MathF.Sin(radians), speed * MathF.Cos(radians));
         var (start, frame) = Pose.Looking(Transform.Position, landing);
         Transform.Rotation = frame;
-        for (float t = 0; t * ahead < distance && !hasExploded; t += Time.Delta)
+        for (float t = 0; t * ahead < distance && !HasExploded; t += Time.Delta)
         {
             Transform.Position = start + frame * new Vector3(0, up * t - gravity * t * t / 2, ahead * t);
             yield return Wait.Frame;
@@ -51,20 +51,20 @@ public sealed class Gernade : Component, ITriggerEnter
 
     private void Explode()
     {
-        if (hasExploded)
+        if (HasExploded)
             return;
-        hasExploded = true;
+        HasExploded = true;
         Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>()?.ExplosionEffect(Transform.Position);
-        Audio.PlayAt(explosionSound, Transform.Position);
+        Audio.PlayAt(ExplosionSound, Transform.Position);
         if (Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>() is { } player)
         {
             float distance = Transform.DistanceTo(player.Transform);
             if (Array.Find(Blast, ring => distance <= ring.Range).Damage is > 0 and var damage)
             {
-                float health = player.hitPoints;
+                float health = player.HitPoints;
                 player.ApplyDamage(damage, null, false);
                 // It comes past the armour, so the blow is health alone.
-                Scene.First<DamageTally>()?.Count(health - MathF.Max(player.hitPoints, 0), thrower);
+                Scene.First<DamageTally>()?.Count(health - MathF.Max(player.HitPoints, 0), thrower);
             }
         }
         foreach (var visual in Object.Children)

@@ -4,7 +4,7 @@ namespace Varkent.Game.Soldiers;
 public sealed class OtherEnemyFriend : Component
 {
     /// <summary>A robot has claimed him.</summary>
-    public bool occupy;
+    public bool Occupy;
 }
 
 public sealed partial class MiniSoldierBehavior
@@ -17,47 +17,47 @@ public sealed partial class MiniSoldierBehavior
 
     private static readonly Vector3 BesideFriend = new(2.5f, 0, 2.5f);
 
-    public float patrolSpeed = 0.5f;
+    public float PatrolSpeed = 0.5f;
 
     private float wanderingTimer;
 
     protected override void GoAboutBusiness()
     {
-        if (defaultBehavior == DefaultBehavior.Patrol && patrolPoints.Count > 0)
+        if (defaultBehavior == DefaultBehavior.Patrol && PatrolPoints.Count > 0)
             PatrolBehavior();
         else if (defaultBehavior == DefaultBehavior.Wander)
             WanderingBehavior();
-        else if (defaultBehavior == DefaultBehavior.FollowToTarget && targetToFollow.Exists())
-            (navMeshAgent.StoppingDistance, desiredPosition) = (
+        else if (defaultBehavior == DefaultBehavior.FollowToTarget && TargetToFollow.Exists())
+            (NavMeshAgent.StoppingDistance, DesiredPosition) = (
                 FollowingDistance,
-                targetToFollow.Position + BesideFriend
+                TargetToFollow.Position + BesideFriend
             );
     }
 
     /// <summary>It looks for no new place, and only slows down on the way it was going.</summary>
     protected override void TacticalBehavior()
     {
-        idle = false;
-        navMeshAgent.Speed = TacticalSpeed;
-        destinationReached = IsAtDestination(desiredPosition);
+        Idle = false;
+        NavMeshAgent.Speed = TacticalSpeed;
+        DestinationReached = IsAtDestination(DesiredPosition);
     }
 
     private void PatrolBehavior()
     {
-        (navMeshAgent.Speed, navMeshAgent.StoppingDistance) = (patrolSpeed, RoamingDistance);
-        desiredPosition = patrolPoints[wayPointIndex].Transform.Position;
-        if (IsAtDestination(desiredPosition))
-            wayPointIndex = (wayPointIndex + 1) % patrolPoints.Count;
+        (NavMeshAgent.Speed, NavMeshAgent.StoppingDistance) = (PatrolSpeed, RoamingDistance);
+        DesiredPosition = PatrolPoints[WayPointIndex].Transform.Position;
+        if (IsAtDestination(DesiredPosition))
+            WayPointIndex = (WayPointIndex + 1) % PatrolPoints.Count;
     }
 
     private void WanderingBehavior()
     {
-        navMeshAgent.StoppingDistance = RoamingDistance;
-        if (!navMeshAgent.OnMesh || !navMeshAgent.HasArrived || Time.Now <= wanderingTimer)
+        NavMeshAgent.StoppingDistance = RoamingDistance;
+        if (!NavMeshAgent.OnMesh || !NavMeshAgent.HasArrived || Time.Now <= wanderingTimer)
             return;
-        var somewhere = Transform.Position + Random.InsideUnitSphere() * radiusToTakeRandomPosition;
-        if (NavSurface.MeshOf(Scene)!.Sample(somewhere, radiusToTakeRandomPosition, out var spot))
-            desiredPosition = spot;
+        var somewhere = Transform.Position + Random.InsideUnitSphere() * RadiusToTakeRandomPosition;
+        if (NavSurface.MeshOf(Scene)!.Sample(somewhere, RadiusToTakeRandomPosition, out var spot))
+            DesiredPosition = spot;
         wanderingTimer = Time.Now + Random.Range(5, 10);
     }
 
@@ -66,8 +66,8 @@ public sealed partial class MiniSoldierBehavior
     {
         foreach (var friend in Scene.All<OtherEnemyFriend>())
         {
-            if (!friend.occupy && Transform.DistanceTo(friend.Transform) > 0.5f)
-                (targetToFollow, friend.occupy) = (friend.Transform, true);
+            if (!friend.Occupy && Transform.DistanceTo(friend.Transform) > 0.5f)
+                (TargetToFollow, friend.Occupy) = (friend.Transform, true);
         }
     }
 }

@@ -5,19 +5,19 @@ public sealed partial class MiniSoldierBehavior
     private const string Throwing = "Grenade";
     private const float ThrowSeconds = 3;
 
-    public required SceneObject grenadePrefab;
-    public required Transform grenadeLauncherpos;
+    public required SceneObject GrenadePrefab;
+    public required Transform GrenadeLauncherPos;
 
     /// <summary>Degrees above the straight line to the target.</summary>
-    public float firingAngle = 45;
+    public float FiringAngle = 45;
 
-    public float gravity = 9.8f;
+    public float Gravity = 9.8f;
 
     /// <summary>Where the next grenade is to land; the grenade takes it over when it is launched.</summary>
     private SceneObject? GrenadeDestination;
 
     /// <summary>Seconds until the next throw. They pass only while it has a target in sight.</summary>
-    private float grenadetimer;
+    private float grenadeTimer;
 
     private Routine? throwing;
 
@@ -26,8 +26,8 @@ public sealed partial class MiniSoldierBehavior
     {
         if (!GrenadeDestination.Exists())
             return;
-        var grenade = Scene.Create(grenadePrefab, new Pose(grenadeLauncherpos.Position));
-        grenade.Require<Gernade>().Launch(GrenadeDestination, firingAngle, gravity, Transform);
+        var grenade = Scene.Create(GrenadePrefab, new Pose(GrenadeLauncherPos.Position));
+        grenade.Require<Gernade>().Launch(GrenadeDestination, FiringAngle, Gravity, Transform);
         GrenadeDestination = null;
     }
 
@@ -35,17 +35,17 @@ public sealed partial class MiniSoldierBehavior
 
     private void Attack()
     {
-        if (enemyvision.SelectBestTarget() is { } target && (enemyvision.playerDetected || enemyvision.seePlayer))
+        if (EnemyVision.SelectBestTarget() is { } target && (EnemyVision.PlayerDetected || EnemyVision.SeePlayer))
             ThrowGrenade(target.Object);
     }
 
     private void ThrowGrenade(SceneObject target)
     {
-        lookingForTarget = false;
-        grenadetimer -= Time.Delta;
-        if (grenadetimer > 0 || throwing is { IsRunning: true })
+        LookingForTarget = false;
+        grenadeTimer -= Time.Delta;
+        if (grenadeTimer > 0 || throwing is { IsRunning: true })
             return;
-        grenadetimer = Random.Range(3, 7);
+        grenadeTimer = Random.Range(3, 7);
         throwing = Run(GrenadeAttack());
 
         GrenadeDestination?.Destroy();
@@ -56,11 +56,11 @@ public sealed partial class MiniSoldierBehavior
 
     private IEnumerable<Wait> GrenadeAttack()
     {
-        navMeshAgent.IsStopped = true;
+        NavMeshAgent.IsStopped = true;
         anim.SetBool(Walk, false);
         anim.SetBool(Throwing, true);
         yield return Wait.Seconds(ThrowSeconds);
         anim.SetBool(Throwing, false);
-        navMeshAgent.IsStopped = callonce;
+        NavMeshAgent.IsStopped = callOnce;
     }
 }

@@ -15,7 +15,7 @@ public enum BotCue
 /// <summary>The robot: it walks beside the soldiers and lobs grenades. It belongs to no wave, and never calms down.</summary>
 public sealed partial class MiniSoldierBehavior : Combatant
 {
-    private const string Idle = "Idle";
+    private const string IdleParameter = "Idle";
     private const string Walk = "Walk";
     private const string Die = "Die";
 
@@ -25,40 +25,40 @@ public sealed partial class MiniSoldierBehavior : Combatant
     private const int Healthy = 60;
     private const int Failing = 20;
 
-    public required OtherEnemyVision enemyvision;
-    public required SceneObject healthObject;
-    public required UiSlider health_slider;
-    public required UiImage healthImage;
-    public required SceneObject Deatheffect;
+    public required OtherEnemyVision EnemyVision;
+    public required SceneObject HealthObject;
+    public required UiSlider HealthSlider;
+    public required UiImage HealthImage;
+    public required SceneObject DeathEffect;
 
     /// <summary>The glowing part, whose colour warns of a throw.</summary>
-    public required MeshRenderer core;
+    public required MeshRenderer Core;
 
-    public AudioClip? leftfoot;
-    public AudioClip? rightfoot;
-    public AudioClip? grenatefire;
+    public AudioClip? LeftFoot;
+    public AudioClip? RightFoot;
+    public AudioClip? GrenadeFire;
 
     /// <summary>Markers and hums that go out when it dies.</summary>
-    public SceneObject[] hiddenAtDeath = [];
+    public SceneObject[] HiddenAtDeath = [];
 
     private Animator anim = null!;
-    private AudioSource audiosourcecomponent = null!;
+    private AudioSource audioSourceComponent = null!;
     private Vector3 lastPosition;
 
     /// <summary>The death clip has been started.</summary>
-    private bool callonce;
+    private bool callOnce;
 
-    protected override Vision Senses => enemyvision;
+    protected override Vision Senses => EnemyVision;
 
-    public void UpdateMyCanvasStatus() => healthObject.Active = !IsDead;
+    public void UpdateMyCanvasStatus() => HealthObject.Active = !IsDead;
 
-    public void HideMyCanvas() => healthObject.Active = false;
+    public void HideMyCanvas() => HealthObject.Active = false;
 
     /// <summary>A soldier has seen the enemy.</summary>
     public void Shout(Collider enemy)
     {
-        enemyvision.NoticePlayer();
-        curretTarget = enemy.Transform;
+        EnemyVision.NoticePlayer();
+        CurrentTarget = enemy.Transform;
     }
 
     public void GetHit(int damage, Transform damageSender)
@@ -66,9 +66,9 @@ public sealed partial class MiniSoldierBehavior : Combatant
         if (IsDead)
             return;
         LeaveCover();
-        if (damageSender.Object.Get<MiniSoldierBehavior>() is not { } other || other.myFraction == myFraction)
+        if (damageSender.Object.Get<MiniSoldierBehavior>() is not { } other || other.MyFraction == MyFraction)
             Provoke(damageSender, AlarmedSight);
-        health -= damage;
+        Health -= damage;
     }
 
     public void BotSound(int type)
@@ -76,13 +76,13 @@ public sealed partial class MiniSoldierBehavior : Combatant
         // csharpier-ignore
         switch ((BotCue)type)
         {
-            case BotCue.LeftFoot: audiosourcecomponent.PlayOneShot(leftfoot); break;
-            case BotCue.RightFoot: audiosourcecomponent.PlayOneShot(rightfoot); break;
-            case BotCue.Launch: audiosourcecomponent.PlayOneShot(grenatefire); break;
-            case BotCue.Burn: Deatheffect.Active = true; break;
+            case BotCue.LeftFoot: audioSourceComponent.PlayOneShot(LeftFoot); break;
+            case BotCue.RightFoot: audioSourceComponent.PlayOneShot(RightFoot); break;
+            case BotCue.Launch: audioSourceComponent.PlayOneShot(GrenadeFire); break;
+            case BotCue.Burn: DeathEffect.Active = true; break;
             case BotCue.Die: Death(); break;
-            case BotCue.GlowRed: core.Tint = Color.Red; break;
-            case BotCue.GlowWhite: core.Tint = Color.White; break;
+            case BotCue.GlowRed: Core.Tint = Color.Red; break;
+            case BotCue.GlowWhite: Core.Tint = Color.White; break;
         }
     }
 
@@ -90,11 +90,11 @@ public sealed partial class MiniSoldierBehavior : Combatant
     {
         base.OnStarted();
         anim = Object.GetInChildren<Animator>()!;
-        audiosourcecomponent = Object.Require<AudioSource>();
-        coverList = CoverList.Of(Scene);
+        audioSourceComponent = Object.Require<AudioSource>();
+        CoverList = CoverList.Of(Scene);
         lastPosition = Transform.Position;
-        health_slider.Max = health;
-        core.Tint = Color.White;
+        HealthSlider.Max = Health;
+        Core.Tint = Color.White;
         ClaimFriends();
     }
 
@@ -102,22 +102,22 @@ public sealed partial class MiniSoldierBehavior : Combatant
     {
         if (Time.Delta == 0)
             return;
-        navMeshAgent.Destination = desiredPosition;
+        NavMeshAgent.Destination = DesiredPosition;
         bool walks = Vector3.Distance(Transform.Position, lastPosition) > 0.05f * Time.Delta;
-        anim.SetBool(Walk, walks && !navMeshAgent.IsStopped);
-        anim.SetBool(Idle, !walks);
+        anim.SetBool(Walk, walks && !NavMeshAgent.IsStopped);
+        anim.SetBool(IdleParameter, !walks);
         lastPosition = Transform.Position;
 
         TargetMachine();
-        if (health <= 0 && !callonce)
+        if (Health <= 0 && !callOnce)
         {
-            callonce = navMeshAgent.IsStopped = true;
+            callOnce = NavMeshAgent.IsStopped = true;
             anim.SetTrigger(Die);
         }
-        health_slider.Value = health;
-        healthImage.Color =
-            health > Healthy ? Color.Green
-            : health < Failing ? Color.Red
+        HealthSlider.Value = Health;
+        HealthImage.Color =
+            Health > Healthy ? Color.Green
+            : Health < Failing ? Color.Red
             : Color.Yellow;
         Face();
         Attack();
@@ -129,8 +129,8 @@ public sealed partial class MiniSoldierBehavior : Combatant
             return;
         Fall();
         HideMyCanvas();
-        core.Tint = Color.Black;
-        foreach (var part in hiddenAtDeath)
+        Core.Tint = Color.Black;
+        foreach (var part in HiddenAtDeath)
             part.Active = false;
     }
 }

@@ -14,40 +14,40 @@ public sealed partial class NPC
     private const float SprintFollowFactor = 2;
 
     /// <summary>An enemy calls out when he first sees a target.</summary>
-    public AudioClip? shoutSound;
+    public AudioClip? ShoutSound;
 
-    public bool useCoverList;
+    public bool UseCoverList;
 
     /// <summary>Seconds without a target before he turns idle.</summary>
-    public float calmDownTimer;
+    public float CalmDownTimer;
 
     /// <summary>Metres within which a hiding place is looked for on the mesh.</summary>
-    public float Randompos;
+    public float RandomPos;
 
     // Asked of the agent. From 1 up he runs.
-    public float patrolSpeed = 1;
-    public float followSpeed = 0.5f;
+    public float PatrolSpeed = 1;
+    public float FollowSpeed = 0.5f;
 
-    public bool m_Crouching;
-    public bool lookAtTarget;
+    public bool Crouching;
+    public bool LookAtTarget;
 
     private float? calmAt;
 
     protected override void CalmDown()
     {
-        calmAt ??= Time.Now + calmDownTimer;
+        calmAt ??= Time.Now + CalmDownTimer;
         if (Time.Now >= calmAt)
             GoToIdle();
     }
 
     protected override void Engage(Transform target)
     {
-        if (idle && !iamplayerFriend)
-            source.PlayOneShot(shoutSound);
+        if (Idle && !IAmPlayerFriend)
+            source.PlayOneShot(ShoutSound);
         base.Engage(target);
         calmAt = null;
-        m_Crouching = false;
-        lookAtTarget = true;
+        Crouching = false;
+        LookAtTarget = true;
     }
 
     protected override void Fight(Transform target)
@@ -55,80 +55,80 @@ public sealed partial class NPC
         float raised = animator.GetLayerWeight(SoldierAnimation.ArmsLayer);
         animator.SetLayerWeight(SoldierAnimation.ArmsLayer, Mathf.Lerp(raised, 1, RaiseRifleRate * Time.Delta));
         base.Fight(target);
-        if (cover is not null && Transform.DistanceTo(cover.Transform) < CrouchDistance)
-            m_Crouching = true;
+        if (Cover is not null && Transform.DistanceTo(Cover.Transform) < CrouchDistance)
+            Crouching = true;
     }
 
     protected override void LeaveCover()
     {
         base.LeaveCover();
-        m_Crouching = false;
+        Crouching = false;
     }
 
     protected override void Hurry()
     {
-        lookAtTarget = true;
+        LookAtTarget = true;
         if (StopEnemy)
             base.Hurry();
     }
 
     protected override void GoAboutBusiness()
     {
-        m_Crouching = lookAtTarget = false;
-        if (defaultBehavior == DefaultBehavior.Patrol && patrolPoints.Count > 0)
+        Crouching = LookAtTarget = false;
+        if (defaultBehavior == DefaultBehavior.Patrol && PatrolPoints.Count > 0)
             PatrolBehavior();
-        else if (defaultBehavior == DefaultBehavior.FollowToTarget && targetToFollow.Exists())
-            FollowToTargetBehavior(targetToFollow);
+        else if (defaultBehavior == DefaultBehavior.FollowToTarget && TargetToFollow.Exists())
+            FollowToTargetBehavior(TargetToFollow);
     }
 
     protected override void TacticalBehavior()
     {
-        idle = m_Crouching = false;
+        Idle = Crouching = false;
         Hurry();
-        if (destinationReached || navMeshAgent.PathStatus == PathStatus.Partial)
+        if (DestinationReached || NavMeshAgent.PathStatus == PathStatus.Partial)
         {
-            GetRandomPositonOutsidePlayerFOV(curretTarget!.Position, Randompos);
-            destinationReached = false;
+            GetRandomPositionOutsidePlayerFOV(CurrentTarget!.Position, RandomPos);
+            DestinationReached = false;
         }
-        if (IsAtDestination(desiredPosition))
-            destinationReached = true;
+        if (IsAtDestination(DesiredPosition))
+            DestinationReached = true;
     }
 
     private void GoToIdle()
     {
         LeaveCover();
         calmAt = null;
-        idle = true;
+        Idle = true;
     }
 
     private void PatrolBehavior()
     {
-        navMeshAgent.Speed = patrolSpeed;
+        NavMeshAgent.Speed = PatrolSpeed;
         // The first leg is drawn too, or a whole wave would set off for the same point.
-        if (navMeshAgent.PathStatus == PathStatus.None || IsAtDestination(desiredPosition))
-            wayPointIndex = Random.Range(0, patrolPoints.Count);
-        desiredPosition = patrolPoints[wayPointIndex].Transform.Position;
+        if (NavMeshAgent.PathStatus == PathStatus.None || IsAtDestination(DesiredPosition))
+            WayPointIndex = Random.Range(0, PatrolPoints.Count);
+        DesiredPosition = PatrolPoints[WayPointIndex].Transform.Position;
     }
 
     private void FollowToTargetBehavior(Transform followed)
     {
-        desiredPosition = followed.Position;
+        DesiredPosition = followed.Position;
         if (followed.Object.Get<FPSRigidBodyWalker>() is not { } player)
         {
-            navMeshAgent.Speed = followSpeed;
+            NavMeshAgent.Speed = FollowSpeed;
             return;
         }
-        float factor = player.sprintActive && StopEnemy ? SprintFollowFactor : FollowFactor;
-        navMeshAgent.Speed = Mathf.Lerp(navMeshAgent.Speed, followSpeed * factor, FollowEasing * Time.Delta);
+        float factor = player.SprintActive && StopEnemy ? SprintFollowFactor : FollowFactor;
+        NavMeshAgent.Speed = Mathf.Lerp(NavMeshAgent.Speed, FollowSpeed * factor, FollowEasing * Time.Delta);
     }
 
     /// <summary>Tries one spot, beside him when the target is close and else beside the target, and takes it if it is hidden.</summary>
-    private void GetRandomPositonOutsidePlayerFOV(Vector3 target, float dist)
+    private void GetRandomPositionOutsidePlayerFOV(Vector3 target, float dist)
     {
         var around = Vector3.Distance(Transform.Position, target) <= CloseQuarters ? Transform.Position : target;
         if (!NavSurface.MeshOf(Scene)!.Sample(around + Random.InsideUnitSphere(), dist, out var spot))
             return;
         if (Physics.Linecast(target, spot + Vector3.Up, Vision.Walls))
-            desiredPosition = spot;
+            DesiredPosition = spot;
     }
 }

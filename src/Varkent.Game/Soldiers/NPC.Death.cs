@@ -16,33 +16,33 @@ public sealed partial class NPC : IDeath
     private const float BulletThrow = 2.6f,
         BlastThrow = 5;
 
-    public required AudioSource RandomAudiosource;
-    public AudioClip[] painSFX = [];
-    public AudioClip[] death_soundclips = [];
-    public AudioClip? headshotclip;
-    public AudioClip? killclip;
-    public AudioClip? knifekillclip;
+    public required AudioSource RandomAudioSource;
+    public AudioClip[] PainSFX = [];
+    public AudioClip[] DeathSoundClips = [];
+    public AudioClip? HeadshotClip;
+    public AudioClip? KillClip;
+    public AudioClip? KnifeKillClip;
 
     /// <summary>Left behind by a soldier whose template is named <see cref="Names.FighterEnemy"/>.</summary>
-    public SceneObject? pickupHealthByPlayer;
+    public SceneObject? PickupHealthByPlayer;
 
     /// <summary>Labels and markers that go out when he dies.</summary>
-    public SceneObject[] hiddenAtDeath = [];
+    public SceneObject[] HiddenAtDeath = [];
 
     // The kind of the player's last hit, which picks the kill banner.
-    public bool headshotbool;
-    public bool normaldeathsbool;
-    public bool explosivekillbool;
-    public bool knifekillbool;
+    public bool HeadshotBool;
+    public bool NormalDeathsBool;
+    public bool ExplosiveKillBool;
+    public bool KnifeKillBool;
 
-    public string Attackername = "";
-    public Transform? AttackerTransfrom;
+    public string AttackerName = "";
+    public Transform? AttackerTransform;
 
     /// <summary>He is out of health but stays up, as the last enemy, for the kill cam's bullet.</summary>
-    public bool iamlastone;
+    public bool IAmLastOne;
 
-    public int myKillCount;
-    public int myDeathCount;
+    public int MyKillCount;
+    public int MyDeathCount;
 
     /// <summary>Kept apart from the attacker's transform, whose object may be gone by the time he falls.</summary>
     private NPC? attackingSoldier;
@@ -59,26 +59,26 @@ public sealed partial class NPC : IDeath
         if (IsDead)
             return;
         attackingSoldier = damageSender.Object.GetInParent<NPC>();
-        if (attackingSoldier is null ? !iamplayerFriend : attackingSoldier.iamplayerFriend != iamplayerFriend)
+        if (attackingSoldier is null ? !IAmPlayerFriend : attackingSoldier.IAmPlayerFriend != IAmPlayerFriend)
             lastFoe = (true, attackingSoldier);
         LeaveCover();
-        if (attackingSoldier is not null && attackingSoldier.myFraction != myFraction)
-            lookAtTarget = true;
+        if (attackingSoldier is not null && attackingSoldier.MyFraction != MyFraction)
+            LookAtTarget = true;
         else if (Provoke(damageSender, AlarmedSight))
-            (lookAtTarget, vision.hearDistance) = (true, AlarmedHearing);
+            (LookAtTarget, VisionSensor.HearDistance) = (true, AlarmedHearing);
 
-        health -= damage;
+        Health -= damage;
         animator.SetTrigger(SoldierAnimation.Flinch);
-        if (painSFX.Length > 0)
-            source.PlayOneShot(Random.Pick(painSFX));
-        Attackername = attackingSoldier?.NPCNameInDatabase ?? Names.Player;
-        AttackerTransfrom = damageSender;
+        if (PainSFX.Length > 0)
+            source.PlayOneShot(Random.Pick(PainSFX));
+        AttackerName = attackingSoldier?.NPCNameInDatabase ?? Names.Player;
+        AttackerTransform = damageSender;
     }
 
     public void StopEnemyForActionCam()
     {
-        animator.Enabled = Enabled = useRandomRateAndMode = false;
-        navMeshAgent.Speed = fireRate = fireMode = 0;
+        animator.Enabled = Enabled = UseRandomRateAndMode = false;
+        NavMeshAgent.Speed = FireRate = FireMode = 0;
     }
 
     public void Death()
@@ -86,23 +86,23 @@ public sealed partial class NPC : IDeath
         if (IsDead)
             return;
         gameManager?.RemoveOffIndicator(Transform);
-        InstantitateHealthBar();
-        if (waveContoller is { } waves && !(InDeathmatch && (waves.IsDecided || waves.timeRemaining == 0)))
+        InstantiateHealthBar();
+        if (waveController is { } waves && !(InDeathmatch && (waves.IsDecided || waves.TimeRemaining == 0)))
             Count(waves);
-        coverList?.sceneActiveNPC.Remove(this);
+        CoverList?.SceneActiveNPC.Remove(this);
         Collapse();
     }
 
     private void CheckLastEnemyForActionCamBullet()
     {
-        bool isLast = waveContoller is { AliveEnemies: <= 1 } waves && waves.WaveCount >= waves.TotalWaves;
+        bool isLast = waveController is { AliveEnemies: <= 1 } waves && waves.WaveCount >= waves.TotalWaves;
         if (
             !InDeathmatch
             && isLast
             && fpsPlayer.Exists()
             && Transform.DistanceTo(fpsPlayer.Transform) > KillCamDistance
         )
-            iamlastone = true;
+            IAmLastOne = true;
         else
             Death();
     }
@@ -111,7 +111,7 @@ public sealed partial class NPC : IDeath
     {
         if (InDeathmatch)
             Score(waves);
-        if (iamplayerFriend)
+        if (IAmPlayerFriend)
             waves.EKills++;
         else
         {
@@ -120,51 +120,51 @@ public sealed partial class NPC : IDeath
             // Whoever lands the last hit, the player's own hits on him pick the banner; a man he never hit gets none.
             SoundOnKillBanner();
         }
-        if (waves.totleEnemies == waves.totleEnemiesSpawn)
+        if (waves.TotalEnemies == waves.TotalEnemiesSpawn)
             return;
-        waves.SpwanOneEnemyOnDeath();
-        waves.totleEnemiesSpawn++;
+        waves.SpawnOneEnemyOnDeath();
+        waves.TotalEnemiesSpawn++;
     }
 
     private void Score(Match.EnemyWaveContoller waves)
     {
-        waves.ShowDeathStatsnotifi(Attackername, NPCNameInDatabase, iamplayerFriend ? Color.Red : Color.Blue);
-        Run(waves.RespawnNPC(iamplayerFriend ? 1 : 0, Object));
+        waves.ShowDeathStatsNotification(AttackerName, NPCNameInDatabase, IAmPlayerFriend ? Color.Red : Color.Blue);
+        Run(waves.RespawnNPC(IAmPlayerFriend ? 1 : 0, Object));
         // A killer who fell first has had his line written; the kill goes on it, but pays nothing. With no hit of the
         // other side's on him, the kill still scores for it and goes on none of its lines.
         var (foeHit, foe) = lastFoe;
         if (foe is { IsDead: true })
             waves.AddToScoreCard(foe.NPCNameInDatabase, 1, 0);
         else if (foe is not null)
-            foe.myKillCount++;
+            foe.MyKillCount++;
         else if (foeHit)
             waves.PlayerKillCount++;
-        myDeathCount++;
-        waves.LoadDataToScoreCard(NPCNameInDatabase, myKillCount, myDeathCount);
+        MyDeathCount++;
+        waves.LoadDataToScoreCard(NPCNameInDatabase, MyKillCount, MyDeathCount);
     }
 
-    private void InstantitateHealthBar()
+    private void InstantiateHealthBar()
     {
-        if (Object.Name == $"{Names.FighterEnemy}(Clone)" && pickupHealthByPlayer is not null)
-            Scene.Create(pickupHealthByPlayer, new Pose(Transform.Position + Vector3.Up));
+        if (Object.Name == $"{Names.FighterEnemy}(Clone)" && PickupHealthByPlayer is not null)
+            Scene.Create(PickupHealthByPlayer, new Pose(Transform.Position + Vector3.Up));
     }
 
     private void SoundOnKillBanner()
     {
-        if (explosivekillbool)
-            Announce(killclip, gameManager!.ExplosiveKill);
-        else if (knifekillbool)
-            Announce(knifekillclip, gameManager!.KnifeKill);
-        else if (normaldeathsbool)
-            Announce(killclip, gameManager!.BodyKill);
-        else if (headshotbool)
-            Announce(headshotclip, gameManager!.HeadShotKill, criesOut: false);
+        if (ExplosiveKillBool)
+            Announce(KillClip, gameManager!.ExplosiveKill);
+        else if (KnifeKillBool)
+            Announce(KnifeKillClip, gameManager!.KnifeKill);
+        else if (NormalDeathsBool)
+            Announce(KillClip, gameManager!.BodyKill);
+        else if (HeadshotBool)
+            Announce(HeadshotClip, gameManager!.HeadShotKill, criesOut: false);
 
         void Announce(AudioClip? sting, Action showBanner, bool criesOut = true)
         {
-            if (criesOut && death_soundclips.Length > 0)
-                RandomAudiosource.PlayOneShot(Random.Pick(death_soundclips), DeathCryVolume);
-            RandomAudiosource.PlayOneShot(sting);
+            if (criesOut && DeathSoundClips.Length > 0)
+                RandomAudioSource.PlayOneShot(Random.Pick(DeathSoundClips), DeathCryVolume);
+            RandomAudioSource.PlayOneShot(sting);
             showBanner();
         }
     }
@@ -176,16 +176,16 @@ public sealed partial class NPC : IDeath
         var bodies = Object.GetAllInChildren<RigidBody>();
         Fall();
         HideMyCanvas();
-        foreach (var label in hiddenAtDeath)
+        foreach (var label in HiddenAtDeath)
             label.Active = false;
 
-        var from = AttackerTransfrom.Exists() ? AttackerTransfrom.Position : Transform.Position + Transform.Forward;
+        var from = AttackerTransform.Exists() ? AttackerTransform.Position : Transform.Position + Transform.Forward;
         var away = (Transform.Position - from).Flat.Normalized;
         foreach (var body in bodies)
         {
             // The higher a part, the harder it is thrown, so that he topples.
             float height = Mathf.InverseLerp(0.4f, 1.6f, body.Transform.Position.Y - Transform.Position.Y);
-            var blast = explosivekillbool ? (away + Vector3.Up) * BlastThrow * 0.7f : default;
+            var blast = ExplosiveKillBool ? (away + Vector3.Up) * BlastThrow * 0.7f : default;
             body.Velocity = pace / 2 + away * BulletThrow * height + blast + Random.InsideUnitSphere() * 0.7f;
         }
     }

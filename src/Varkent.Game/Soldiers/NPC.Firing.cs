@@ -19,30 +19,30 @@ public sealed partial class NPC
     /// <summary>Of his own colliders that a look from his eye to his muzzle may pass: arms, gun, chest.</summary>
     private const int MostOwnParts = 8;
 
-    public required FirePointNPC shootPoint;
-    public required bullet_trail tracer;
-    public required SceneObject MagzineObject;
-    public SceneObject? fireFX;
-    public AudioClip? fireSFX;
-    public AudioClip? reloadingclipsound;
-    public LayerMask shotLayerMask = LayerMask.DefaultRays;
+    public required FirePointNPC ShootPoint;
+    public required bullet_trail Tracer;
+    public required SceneObject MagazineObject;
+    public SceneObject? FireFX;
+    public AudioClip? FireSFX;
+    public AudioClip? ReloadingClipSound;
+    public LayerMask ShotLayerMask = LayerMask.DefaultRays;
 
-    public float ammo = Magazine;
+    public float Ammo = Magazine;
 
     /// <summary>A hit takes from half of this to one less than this.</summary>
-    public int damage = 10;
+    public int Damage = 10;
 
     /// <summary>Metres that a bullet may stray on each axis for each metre it flies.</summary>
-    public float shootingAccuracySpread = 0.1f;
+    public float ShootingAccuracySpread = 0.1f;
 
     /// <summary>Shots to a pull of the trigger, 1 to 3; 0 holds fire.</summary>
-    public int fireMode = 3;
+    public int FireMode = 3;
 
     /// <summary>Seconds between pulls of the trigger.</summary>
-    public float fireRate = 0.5f;
+    public float FireRate = 0.5f;
 
-    public bool useRandomRateAndMode = true;
-    public bool isReloading;
+    public bool UseRandomRateAndMode = true;
+    public bool IsReloading;
 
     private SurfaceHitFx? hitFXManager;
     private float nextFire;
@@ -56,12 +56,12 @@ public sealed partial class NPC
     /// </summary>
     public bool ShootsThroughCover => WallBeforeMuzzle(out var wall) && wall.Object.Get<FPSPlayer>() is null;
 
-    public void MagzineOff() => MagzineObject.Active = false;
+    public void MagazineOff() => MagazineObject.Active = false;
 
-    public void MagzineOn()
+    public void MagazineOn()
     {
-        MagzineObject.Active = true;
-        source.PlayOneShot(reloadingclipsound);
+        MagazineObject.Active = true;
+        source.PlayOneShot(ReloadingClipSound);
     }
 
     /// <summary>Shots leave after the body has been posed and aimed, from where the muzzle is seen.</summary>
@@ -76,47 +76,47 @@ public sealed partial class NPC
 
     private void Attack()
     {
-        if (isReloading && Time.Now >= reloadEnds)
+        if (IsReloading && Time.Now >= reloadEnds)
             AddAmmo();
-        if (vision.SelectBestTarget() is not null)
+        if (VisionSensor.SelectBestTarget() is not null)
             Fire();
     }
 
     private void Fire()
     {
-        if (ammo <= 0 && !isReloading && shotsDue == 0)
+        if (Ammo <= 0 && !IsReloading && shotsDue == 0)
             Reload();
-        else if (ammo > 0 && !isReloading && Time.Now > nextFire && fireMode is >= 1 and <= 3)
+        else if (Ammo > 0 && !IsReloading && Time.Now > nextFire && FireMode is >= 1 and <= 3)
         {
-            shotsDue = fireMode;
-            ammo -= fireMode;
-            nextShot = Time.Now + (fireMode == 1 ? 0 : BurstGap);
-            nextFire = Time.Now + fireRate;
+            shotsDue = FireMode;
+            Ammo -= FireMode;
+            nextShot = Time.Now + (FireMode == 1 ? 0 : BurstGap);
+            nextFire = Time.Now + FireRate;
         }
-        if (useRandomRateAndMode)
-            (fireMode, fireRate) = (Random.Range(1, 3), Random.Range(0.5f, 1f));
+        if (UseRandomRateAndMode)
+            (FireMode, FireRate) = (Random.Range(1, 3), Random.Range(0.5f, 1f));
     }
 
     private void Reload()
     {
-        isReloading = true;
+        IsReloading = true;
         reloadEnds = Time.Now + ReloadSeconds;
         animator.SetBool(SoldierAnimation.Reload, true);
     }
 
     private void AddAmmo()
     {
-        isReloading = false;
-        ammo = Magazine;
+        IsReloading = false;
+        Ammo = Magazine;
         animator.SetBool(SoldierAnimation.Reload, false);
     }
 
     private void Shot()
     {
-        source.PlayOneShot(fireSFX);
+        source.PlayOneShot(FireSFX);
         animator.Play(SoldierAnimation.Shot);
-        SurfaceHitFx.Burst(fireFX);
-        var muzzle = shootPoint.Transform;
+        SurfaceHitFx.Burst(FireFX);
+        var muzzle = ShootPoint.Transform;
         var direction = muzzle.Forward + new Vector3(Stray(), Stray(), Stray());
         // The cover takes the bullet, as it would have if the gun had been held behind it.
         if (WallBeforeMuzzle(out var wall))
@@ -124,23 +124,23 @@ public sealed partial class NPC
             ApplyHit(wall);
             return;
         }
-        if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: shotLayerMask))
+        if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: ShotLayerMask))
             return;
         ApplyHit(hit);
-        tracer.Transform.Rotation = Quaternion.LookRotation(direction);
-        tracer.BulletTracer();
+        Tracer.Transform.Rotation = Quaternion.LookRotation(direction);
+        Tracer.BulletTracer();
 
-        float Stray() => Random.Range(-shootingAccuracySpread, shootingAccuracySpread);
+        float Stray() => Random.Range(-ShootingAccuracySpread, ShootingAccuracySpread);
     }
 
     /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>
     private bool WallBeforeMuzzle(out RayHit wall)
     {
-        var (from, to) = (vision.Transform.Position, shootPoint.Transform.Position);
+        var (from, to) = (VisionSensor.Transform.Position, ShootPoint.Transform.Position);
         for (int passed = 0; passed <= MostOwnParts; passed++)
         {
             var toward = to - from;
-            if (!Physics.Raycast(from, toward, out wall, toward.Length(), shotLayerMask, triggers: false))
+            if (!Physics.Raycast(from, toward, out wall, toward.Length(), ShotLayerMask, triggers: false))
                 return false;
             if (wall.Object.Root != Object.Root)
                 return true;
@@ -152,10 +152,10 @@ public sealed partial class NPC
 
     private void ApplyHit(RayHit hit)
     {
-        int dealt = Random.Range(damage / 2, damage);
+        int dealt = Random.Range(Damage / 2, Damage);
         if (hit.Object.Get<FPSPlayer>() is not null)
         {
-            gameManager?.ApplyDemagePlayer(dealt, Transform);
+            gameManager?.ApplyDamageToPlayer(dealt, Transform);
             DIScript.CreateIndicator(World, Transform);
         }
         if (hit.Object.GetInParent<NPC>() is { } soldier)
@@ -164,7 +164,7 @@ public sealed partial class NPC
             return;
         }
         hitFXManager?.Show(hit, Transform.Position, source);
-        if (curretTarget.Exists() && Transform.DistanceTo(curretTarget) < GrazingRange)
-            curretTarget.Object.GetInParent<NPC>()?.GetHit(damage, Transform);
+        if (CurrentTarget.Exists() && Transform.DistanceTo(CurrentTarget) < GrazingRange)
+            CurrentTarget.Object.GetInParent<NPC>()?.GetHit(Damage, Transform);
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class NPC : IRootMotion
     private const float InputDamping = 0.1f;
 
     /// <summary>A factor on the clips' travel.</summary>
-    public float m_MoveSpeedMultiplier = 1;
+    public float MoveSpeedMultiplier = 1;
 
     /// <summary>The animator's speed while he moves.</summary>
-    public float m_AnimSpeedMultiplier = 2;
+    public float AnimSpeedMultiplier = 2;
 
     private bool isPinned;
     private Vector3 heading;
@@ -30,18 +30,18 @@ public sealed partial class NPC : IRootMotion
         var local = Transform.Rotation.Inverted * move;
         animator.ApplyRootMotion = true;
         animator.SetBool(SoldierAnimation.OnGround, true);
-        animator.SetBool(SoldierAnimation.LookAtTarget, lookAtTarget);
+        animator.SetBool(SoldierAnimation.LookAtTarget, LookAtTarget);
         animator.SetFloat(SoldierAnimation.Forward, local.Z, InputDamping, Time.Delta);
         animator.SetFloat(SoldierAnimation.Horizontal, local.X, InputDamping, Time.Delta);
-        animator.Speed = move == Vector3.Zero ? 1 : m_AnimSpeedMultiplier;
+        animator.Speed = move == Vector3.Zero ? 1 : AnimSpeedMultiplier;
     }
 
     public void OnAnimatorMove(Vector3 travel)
     {
         if (Time.Delta == 0 || !IsLive)
             return;
-        var step = heading * (travel.Flat.Length() * m_MoveSpeedMultiplier);
+        var step = heading * (travel.Flat.Length() * MoveSpeedMultiplier);
         pace = step / Time.Delta;
-        navMeshAgent.Move(step);
+        NavMeshAgent.Move(step);
     }
 }

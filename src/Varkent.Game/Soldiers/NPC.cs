@@ -16,20 +16,20 @@ public sealed partial class NPC : Combatant
     /// <summary>The share of the full bend gained or lost in a second.</summary>
     private const float AimRate = 5;
 
-    public required NPCVision vision;
-    public required UiSlider health_Slider_Component;
-    public required UiImage healthImage;
-    public required SceneObject health_Slider_Object;
-    public required SceneObject enemy_indicator;
+    public required NPCVision VisionSensor;
+    public required UiSlider HealthSliderComponent;
+    public required UiImage HealthImage;
+    public required SceneObject HealthSliderObject;
+    public required SceneObject EnemyIndicator;
 
     /// <summary>The label over his head in a deathmatch.</summary>
     public UiText? MYName;
 
     public string NPCNameInDatabase = "Assaulter";
-    public bool iamplayerFriend;
+    public bool IAmPlayerFriend;
 
     /// <summary>While set he only stands, turns and fires.</summary>
-    public bool debug = true;
+    public bool Debug = true;
 
     /// <summary>Despite its name: he may run. A stop marker clears it.</summary>
     public bool StopEnemy = true;
@@ -39,10 +39,10 @@ public sealed partial class NPC : Combatant
     private NavMover aiControl = null!;
     private AimIKLite? aimIK;
     private FPSPlayer? fpsPlayer;
-    private EnemyWaveContoller? waveContoller;
+    private EnemyWaveContoller? waveController;
     private GameManager? gameManager;
 
-    protected override Vision Senses => vision;
+    protected override Vision Senses => VisionSensor;
 
     private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
 
@@ -51,12 +51,12 @@ public sealed partial class NPC : Combatant
 
     public void HideMyCanvas() => ShowCanvas(healthBar: false);
 
-    public void ListenToPlayerShot() => vision.NoticePlayer();
+    public void ListenToPlayerShot() => VisionSensor.NoticePlayer();
 
     /// <summary>He has walked into a marker that is to hold him there.</summary>
     public void StopAtMarker()
     {
-        navMeshAgent.Speed = 0;
+        NavMeshAgent.Speed = 0;
         StopEnemy = false;
         isPinned = true;
     }
@@ -74,19 +74,19 @@ public sealed partial class NPC : Combatant
     {
         base.OnStarted();
         var levelManager = Scene.Find(Names.LevelManager);
-        waveContoller = levelManager?.Get<EnemyWaveContoller>();
+        waveController = levelManager?.Get<EnemyWaveContoller>();
         gameManager = levelManager?.Get<GameManager>();
         fpsPlayer = Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>();
         hitFXManager = Scene.All<SurfaceHitFx>() is [var effects, ..] ? effects : null;
         if (InDeathmatch)
-            (health, defaultBehavior) = (DeathmatchHealth, DefaultBehavior.Patrol);
+            (Health, defaultBehavior) = (DeathmatchHealth, DefaultBehavior.Patrol);
         else
-            targetToFollow ??= fpsPlayer?.Transform;
-        health_Slider_Component.Max = health;
-        timerToLeaveCover = Random.Range(1, 3);
-        if (useCoverList)
-            coverList = CoverList.Of(Scene);
-        coverList?.sceneActiveNPC.Add(this);
+            TargetToFollow ??= fpsPlayer?.Transform;
+        HealthSliderComponent.Max = Health;
+        TimerToLeaveCover = Random.Range(1, 3);
+        if (UseCoverList)
+            CoverList = CoverList.Of(Scene);
+        CoverList?.SceneActiveNPC.Add(this);
     }
 
     protected override void OnFrame()
@@ -94,19 +94,19 @@ public sealed partial class NPC : Combatant
         if (InDeathmatch)
             ReportToSquad();
         ChangeColorOfHealthBar();
-        if (!IsDead && !navMeshAgent.OnMesh)
+        if (!IsDead && !NavMeshAgent.OnMesh)
             ReturnToMesh();
-        if (health <= 0)
+        if (Health <= 0)
         {
-            enemy_indicator.Active = false;
+            EnemyIndicator.Active = false;
             CheckLastEnemyForActionCamBullet();
         }
         if (IsDead || Time.Delta == 0)
             return;
 
-        if (!debug)
+        if (!Debug)
             TargetMachine();
-        aiControl.target = desiredPosition;
+        aiControl.Target = DesiredPosition;
         Pose();
         Face();
         Attack();
@@ -115,45 +115,45 @@ public sealed partial class NPC : Combatant
     private void ReportToSquad()
     {
         MYName?.Text = NPCNameInDatabase;
-        waveContoller?.TeamMateHealthmanger(health, NPCNameInDatabase);
-        if (waveContoller is { timeRemaining: 0 })
+        waveController?.TeamMateHealthManager(Health, NPCNameInDatabase);
+        if (waveController is { TimeRemaining: 0 })
             Death();
     }
 
     /// <summary>With no mesh to go back to he counts as dead, so that his wave can end.</summary>
     private void ReturnToMesh()
     {
-        if (!navMeshAgent.Warp(Transform.Position, range: float.MaxValue))
+        if (!NavMeshAgent.Warp(Transform.Position, range: float.MaxValue))
             Death();
     }
 
     private void Pose()
     {
-        animator.SetBool(SoldierAnimation.Crouch, m_Crouching);
+        animator.SetBool(SoldierAnimation.Crouch, Crouching);
         if (aimIK is null)
             return;
-        aimIK.Enabled |= vision.seePlayer || vision.visibleTargets.Count > 0;
+        aimIK.Enabled |= VisionSensor.SeePlayer || VisionSensor.VisibleTargets.Count > 0;
         float wanted = 0;
-        if (curretTarget.Exists() && !isReloading)
+        if (CurrentTarget.Exists() && !IsReloading)
         {
-            aimIK.target = curretTarget;
-            float off = Vector3.Angle(Transform.Forward, (curretTarget.Position - Transform.Position).Flat);
+            aimIK.Target = CurrentTarget;
+            float off = Vector3.Angle(Transform.Forward, (CurrentTarget.Position - Transform.Position).Flat);
             wanted = Mathf.InverseLerp(WidestAim, EasyAim, off);
         }
-        aimIK.weight = Mathf.MoveTowards(aimIK.weight, wanted, AimRate * Time.Delta);
+        aimIK.Weight = Mathf.MoveTowards(aimIK.Weight, wanted, AimRate * Time.Delta);
     }
 
     private void ChangeColorOfHealthBar()
     {
-        health_Slider_Component.Value = health;
-        if (health < LowHealth)
-            healthImage.Color = Color.Red;
+        HealthSliderComponent.Value = Health;
+        if (Health < LowHealth)
+            HealthImage.Color = Color.Red;
     }
 
     private void ShowCanvas(bool healthBar)
     {
-        health_Slider_Object.Active = healthBar && !IsDead;
-        enemy_indicator.Active = !healthBar && !IsDead;
+        HealthSliderObject.Active = healthBar && !IsDead;
+        EnemyIndicator.Active = !healthBar && !IsDead;
     }
 }
 

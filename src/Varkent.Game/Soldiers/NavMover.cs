@@ -4,7 +4,7 @@ namespace Varkent.Game.Soldiers;
 public sealed class NavMover : Component
 {
     /// <summary>Zero is no target.</summary>
-    public Vector3 target;
+    public Vector3 Target;
 
     private NavAgent agent = null!;
     private NPC soldier = null!;
@@ -21,8 +21,8 @@ public sealed class NavMover : Component
 
     protected override void OnFrame()
     {
-        if (target != Vector3.Zero)
-            agent.Destination = target;
+        if (Target != Vector3.Zero)
+            agent.Destination = Target;
         soldier.Move(agent.HasArrived ? Vector3.Zero : agent.DesiredVelocity);
     }
 }

@@ -3,5 +3,5 @@ namespace Varkent.Game.Soldiers;
 /// <summary>The player's stance, as soldiers see it. Reached by <c>World.State</c>.</summary>
 public sealed class StanceController
 {
-    public bool crouch;
+    public bool Crouch;
 }

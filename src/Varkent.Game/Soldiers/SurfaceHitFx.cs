@@ -4,9 +4,9 @@ namespace Varkent.Game.Soldiers;
 public sealed class SurfaceHitFx : Component
 {
     /// <summary>By surface tag; any other surface counts as concrete.</summary>
-    public required Dictionary<string, SceneObject> bursts;
+    public required Dictionary<string, SceneObject> Bursts;
 
-    public AudioClip[] ricochetSounds = [];
+    public AudioClip[] RicochetSounds = [];
 
     /// <summary>Sets off every particle system just below an object.</summary>
     public static void Burst(SceneObject? effect)
@@ -19,9 +19,9 @@ public sealed class SurfaceHitFx : Component
 
     public void Show(RayHit hit, Vector3 shooter, AudioSource source)
     {
-        if (ricochetSounds.Length > 0)
-            source.PlayOneShot(Random.Pick(ricochetSounds));
-        var effect = bursts.GetValueOrDefault(hit.Object.Tag) ?? bursts[Tags.Concrete];
+        if (RicochetSounds.Length > 0)
+            source.PlayOneShot(Random.Pick(RicochetSounds));
+        var effect = Bursts.GetValueOrDefault(hit.Object.Tag) ?? Bursts[Tags.Concrete];
         effect.Transform.MoveTo(Pose.Looking(hit.Point, shooter));
         Burst(effect);
     }

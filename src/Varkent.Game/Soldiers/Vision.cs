@@ -20,30 +20,30 @@ public abstract class Vision : Component
     private const float MeterOverrun = 0.1f;
 
     /// <summary>Seconds.</summary>
-    public float visibilityCheckInterval = 0.1f;
+    public float VisibilityCheckInterval = 0.1f;
 
     /// <summary>Degrees from edge to edge.</summary>
     public float FOV = 100;
 
     // Metres.
-    public float detectionRange = 30;
-    public float hearDistance = 10;
+    public float DetectionRange = 30;
+    public float HearDistance = 10;
 
     /// <summary>The side whose soldiers are its targets.</summary>
-    public int targetFraction;
+    public int TargetFraction;
 
-    public bool playerIsFriendly;
-    public LayerMask layerMaskForVision = LayerMask.DefaultRays;
-    public LayerMask layerMaskForOverlap = LayerMask.Of(Layers.Player, Layers.IgnoreRays);
+    public bool PlayerIsFriendly;
+    public LayerMask LayerMaskForVision = LayerMask.DefaultRays;
+    public LayerMask LayerMaskForOverlap = LayerMask.Of(Layers.Player, Layers.IgnoreRays);
 
-    /// <summary>The meter; past <see cref="timeToDetect"/>, a player in sight is detected.</summary>
-    public float detectionTimer;
+    /// <summary>The meter; past <see cref="TimeToDetect"/>, a player in sight is detected.</summary>
+    public float DetectionTimer;
 
-    public float timeToDetect = 3;
-    public bool seePlayer;
+    public float TimeToDetect = 3;
+    public bool SeePlayer;
 
     /// <summary>Never cleared.</summary>
-    public bool playerDetected;
+    public bool PlayerDetected;
 
     private readonly List<Collider> objectsInRange = [];
     private FPSPlayer? player;
@@ -56,9 +56,9 @@ public abstract class Vision : Component
     public static LayerMask Walls => LayerMask.DefaultRays.Without(Layers.Player, Layers.Creature);
 
     /// <summary>Known by sight, hearing or report, until the next sweep.</summary>
-    public List<Collider> potentialTargets { get; } = [];
+    public List<Collider> PotentialTargets { get; } = [];
 
-    public List<Collider> visibleTargets { get; } = [];
+    public List<Collider> VisibleTargets { get; } = [];
 
     /// <summary>The soldier who is told of the player's shots.</summary>
     protected abstract NPC? Listener { get; }
@@ -68,7 +68,7 @@ public abstract class Vision : Component
     {
         Collider? best = null;
         float nearest = FarthestTarget;
-        foreach (var target in visibleTargets)
+        foreach (var target in VisibleTargets)
         {
             if (target.Exists() && Transform.DistanceTo(target.Transform) is var distance && distance < nearest)
                 (best, nearest) = (target, distance);
@@ -79,9 +79,9 @@ public abstract class Vision : Component
     /// <summary>From now on he is a target at first sight.</summary>
     public void NoticePlayer()
     {
-        playerDetected = true;
+        PlayerDetected = true;
         if (player.Exists())
-            AddOnce(potentialTargets, playerCollider);
+            AddOnce(PotentialTargets, playerCollider);
     }
 
     /// <summary>True if the player, standing within earshot, is heard.</summary>
@@ -110,10 +110,10 @@ public abstract class Vision : Component
             Listen(distance);
             FillMeter(distance);
         }
-        if (Time.Now > timer + visibilityCheckInterval)
+        if (Time.Now > timer + VisibilityCheckInterval)
             Sweep();
-        if (player is { hitPoints: <= 0 })
-            potentialTargets.Remove(playerCollider);
+        if (player is { HitPoints: <= 0 })
+            PotentialTargets.Remove(playerCollider);
     }
 
     private static void AddOnce(List<Collider> targets, Collider target)
@@ -124,12 +124,12 @@ public abstract class Vision : Component
 
     private void Listen(float distance)
     {
-        if (distance < hearDistance && !fpsRigidBodyWalker.crouched && HearPresence())
+        if (distance < HearDistance && !fpsRigidBodyWalker.Crouched && HearPresence())
         {
             NoticePlayer();
-            AddOnce(visibleTargets, playerCollider);
+            AddOnce(VisibleTargets, playerCollider);
         }
-        if (inputControl.firePress && Listener is { } soldier && soldier.Exists())
+        if (inputControl.FirePress && Listener is { } soldier && soldier.Exists())
         {
             if (soldier.Transform.DistanceTo(player!.Transform) < ShotHearing)
                 soldier.ListenToPlayerShot();
@@ -138,31 +138,31 @@ public abstract class Vision : Component
 
     private void FillMeter(float distance)
     {
-        if (seePlayer)
+        if (SeePlayer)
         {
-            float stance = World.State<StanceController>().crouch ? 1 : 2;
-            detectionTimer += MeterDistance / MathF.Max(distance, 0.1f) * stance * Time.Delta;
+            float stance = World.State<StanceController>().Crouch ? 1 : 2;
+            DetectionTimer += MeterDistance / MathF.Max(distance, 0.1f) * stance * Time.Delta;
             // Held just over the mark, so that a sweep can never fall on a frame in which it has dropped back.
-            detectionTimer = MathF.Min(detectionTimer, timeToDetect + MeterOverrun);
+            DetectionTimer = MathF.Min(DetectionTimer, TimeToDetect + MeterOverrun);
         }
-        else if (detectionTimer > 0 && !playerDetected)
-            detectionTimer -= MeterFall * Time.Delta;
+        else if (DetectionTimer > 0 && !PlayerDetected)
+            DetectionTimer -= MeterFall * Time.Delta;
 
         var match = World.State<MatchState>();
-        if (!playerDetected && detectionTimer > match.visionAmount)
-            match.visionAmount = detectionTimer;
+        if (!PlayerDetected && DetectionTimer > match.VisionAmount)
+            match.VisionAmount = DetectionTimer;
     }
 
     private void Sweep()
     {
         timer = Time.Now;
-        visibleTargets.Clear();
-        potentialTargets.Clear();
-        Physics.OverlapSphere(Transform.Position, detectionRange, objectsInRange, layerMaskForOverlap, triggers: false);
-        seePlayer = !playerIsFriendly && objectsInRange.Contains(playerCollider) && Sees(playerCollider, Vector3.Zero);
-        if (seePlayer && (playerDetected || detectionTimer > timeToDetect) && !World.State<VitalStats>().dead)
+        VisibleTargets.Clear();
+        PotentialTargets.Clear();
+        Physics.OverlapSphere(Transform.Position, DetectionRange, objectsInRange, LayerMaskForOverlap, triggers: false);
+        SeePlayer = !PlayerIsFriendly && objectsInRange.Contains(playerCollider) && Sees(playerCollider, Vector3.Zero);
+        if (SeePlayer && (PlayerDetected || DetectionTimer > TimeToDetect) && !World.State<VitalStats>().Dead)
         {
-            playerDetected = true;
+            PlayerDetected = true;
             ReportPlayer(playerCollider);
             AddSeen(playerCollider);
         }
@@ -170,7 +170,7 @@ public abstract class Vision : Component
         {
             if (
                 body.Object.Get<NPC>() is { IsDead: false } soldier
-                && soldier.myFraction == targetFraction
+                && soldier.MyFraction == TargetFraction
                 && Sees(body, Vector3.Up)
             )
                 AddSeen(AimPointOf(soldier, body));
@@ -179,8 +179,8 @@ public abstract class Vision : Component
 
     private void AddSeen(Collider target)
     {
-        visibleTargets.Add(target);
-        potentialTargets.Add(target);
+        VisibleTargets.Add(target);
+        PotentialTargets.Add(target);
     }
 
     /// <summary>Its own arms and head are not in its way; anyone else is.</summary>
@@ -191,7 +191,7 @@ public abstract class Vision : Component
         if (Vector3.Angle(point - eye, Object.Root.Transform.Forward) >= FOV / 2)
             return false;
         var direction = (point - eye).Normalized;
-        while (Physics.Raycast(eye, direction, out var hit, Vector3.Dot(point - eye, direction), layerMaskForVision))
+        while (Physics.Raycast(eye, direction, out var hit, Vector3.Dot(point - eye, direction), LayerMaskForVision))
         {
             if (hit.Object.Root != Object.Root)
                 return hit.Object.Root == body.Object.Root;
@@ -214,12 +214,12 @@ public sealed class NPCVision : Vision
     /// <summary>Only once: after that he has to see him.</summary>
     protected override bool HearPresence()
     {
-        if (!playerIsFriendly)
-            hearDistance = 0;
-        return !playerIsFriendly;
+        if (!PlayerIsFriendly)
+            HearDistance = 0;
+        return !PlayerIsFriendly;
     }
 
-    protected override Collider AimPointOf(NPC soldier, Collider body) => soldier.vision.MyHeadTarget;
+    protected override Collider AimPointOf(NPC soldier, Collider body) => soldier.VisionSensor.MyHeadTarget;
 
     protected override void ReportPlayer(Collider seen)
     {

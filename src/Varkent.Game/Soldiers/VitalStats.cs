@@ -3,5 +3,5 @@ namespace Varkent.Game.Soldiers;
 /// <summary>Whether the player is down, and so no target. Reached by <c>World.State</c>.</summary>
 public sealed class VitalStats
 {
-    public bool dead;
+    public bool Dead;
 }

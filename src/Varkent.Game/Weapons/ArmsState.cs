@@ -7,5 +7,5 @@ public sealed class ArmsState
     public bool DropWP { get; set; }
 
     /// <summary>The pistol or the knife was chosen, and the read-out shows the pistol's reserve.</summary>
-    public bool isbackupstatic { get; set; }
+    public bool IsBackupStatic { get; set; }
 }

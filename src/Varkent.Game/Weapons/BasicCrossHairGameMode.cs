@@ -10,18 +10,18 @@ public sealed class BasicCrossHairGameMode : Component
     /// <summary>The share of the way to its goal that the gap covers in a frame.</summary>
     private const float GapEase = 0.3f;
 
-    public required InputControl InputControl_Component;
+    public required InputControl InputControlComponent;
 
     /// <summary>Holds the arms. It is sized to minus twice the gap, which turns it inside out and parts them.</summary>
-    public required Widget CrossHair_Gap;
+    public required Widget CrossHairGap;
     public required SceneObject Right;
     public required SceneObject Left;
     public required SceneObject Top;
-    public required SceneObject Buttom;
+    public required SceneObject Bottom;
     public required SceneObject CenterDot;
-    public float movement_crosshair_gap;
+    public float MovementCrosshairGap;
 
-    private float CrossHair_gap;
+    private float crossHairGap;
     private float span;
 
     public void NonScopeCrossHair()
@@ -29,9 +29,9 @@ public sealed class BasicCrossHairGameMode : Component
         CenterDot.Active = Store.GetInt(Keys.CenterDotPref) == 1;
         Right.Active = Store.GetInt(Keys.RightPref) == 1;
         Left.Active = Store.GetInt(Keys.LeftPref) == 1;
-        Buttom.Active = Store.GetInt(Keys.ButtomPref) == 1;
+        Bottom.Active = Store.GetInt(Keys.BottomPref) == 1;
         Top.Active = Store.GetInt(Keys.TopPref) == 1;
-        Shape(Store.GetFloat(Keys.CrossHairgapPref), Store.GetFloat(Keys.CrossHairScaleSliderPref));
+        Shape(Store.GetFloat(Keys.CrossHairGapPref), Store.GetFloat(Keys.CrossHairScaleSliderPref));
     }
 
     public void ScopeCrossHair()
@@ -42,10 +42,10 @@ public sealed class BasicCrossHairGameMode : Component
 
     public void DynamicCrossHair()
     {
-        bool moving = InputControl_Component is not { moveX: 0, moveY: 0 };
+        bool moving = InputControlComponent is not { MoveX: 0, MoveY: 0 };
         if (!moving)
-            CrossHair_gap = Store.GetFloat(Keys.CrossHairgapPref);
-        Spread(Mathf.Lerp(span, 2 * CrossHair_gap + (moving ? movement_crosshair_gap : 0), GapEase));
+            crossHairGap = Store.GetFloat(Keys.CrossHairGapPref);
+        Spread(Mathf.Lerp(span, 2 * crossHairGap + (moving ? MovementCrosshairGap : 0), GapEase));
     }
 
     protected override void OnStarted() => NonScopeCrossHair();
@@ -54,15 +54,15 @@ public sealed class BasicCrossHairGameMode : Component
 
     private void Shape(float gap, float armScale)
     {
-        CrossHair_gap = gap;
+        crossHairGap = gap;
         Spread(2 * gap);
-        foreach (var arm in (ReadOnlySpan<SceneObject>)[Right, Left, Top, Buttom])
+        foreach (var arm in (ReadOnlySpan<SceneObject>)[Right, Left, Top, Bottom])
             arm.Transform.LocalScale = new Vector3(armScale, armScale, 0);
     }
 
     private void Spread(float to)
     {
         span = to;
-        CrossHair_Gap.SizeDelta = new Vector2(-span);
+        CrossHairGap.SizeDelta = new Vector2(-span);
     }
 }

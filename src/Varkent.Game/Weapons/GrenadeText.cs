@@ -7,11 +7,11 @@ public sealed class GrenadeText : Component
 
     private WeaponBehavior Weapon => Object.Require<WeaponBehavior>();
 
-    internal void TakeStock() => Weapon.ammo = Store.GetInt(Keys.Grenade);
+    internal void TakeStock() => Weapon.Ammo = Store.GetInt(Keys.Grenade);
 
     internal void StoreStock()
     {
-        Store.SetInt(Keys.Grenade, Weapon.ammo);
-        GrenadeAmmo.SetNumber(Weapon.ammo);
+        Store.SetInt(Keys.Grenade, Weapon.Ammo);
+        GrenadeAmmo.SetNumber(Weapon.Ammo);
     }
 }

@@ -9,21 +9,21 @@ public sealed class LiveGrenade : Component, IContactEnter
     /// <summary>Metres a second below which a knock makes no sound.</summary>
     private const float AudibleSpeed = 1.5f;
 
-    public required AudioClip bounceSound;
+    public required AudioClip BounceSound;
 
     /// <summary>Seconds left.</summary>
-    public float fuseTimeAmt;
+    public float FuseTimeAmt;
 
     public void OnContactEnter(Contact contact)
     {
         if (contact.Speed > AudibleSpeed)
-            OneShotAudio.Play(World, bounceSound, contact.Point, volume: 0.7f, minDistance: 3);
+            OneShotAudio.Play(World, BounceSound, contact.Point, volume: 0.7f, minDistance: 3);
     }
 
     protected override void OnFrame()
     {
-        fuseTimeAmt -= Time.Delta;
-        if (fuseTimeAmt <= 0 && Object.Require<ExplosiveObject>() is { detonated: false } charge)
-            charge.ApplyDamage(charge.hitPoints);
+        FuseTimeAmt -= Time.Delta;
+        if (FuseTimeAmt <= 0 && Object.Require<ExplosiveObject>() is { Detonated: false } charge)
+            charge.ApplyDamage(charge.HitPoints);
     }
 }

@@ -28,9 +28,9 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
     };
 
     /// <summary><see cref="Body"/> or <see cref="Head"/>; with any other value it ignores every hit.</summary>
-    public int shottype;
-    public NPC? npc;
-    public ZombieHealthManager? zombiehealthmanagerscript;
+    public int ShotType;
+    public NPC? Npc;
+    public ZombieHealthManager? ZombieHealthManagerScript;
 
     private enum Owner
     {
@@ -51,26 +51,26 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
     }
 
     public bool IsLiveEnemy =>
-        npc is not ({ iamplayerFriend: true } or { IsDead: true }) && zombiehealthmanagerscript is not { IsDead: true };
+        Npc is not ({ IAmPlayerFriend: true } or { IsDead: true }) && ZombieHealthManagerScript is not { IsDead: true };
 
     /// <param name="deathCausedBy">One of the <see cref="KillKeys"/>.</param>
     /// <param name="dir">Where the hit came from.</param>
-    public void ShotTypeFunc(string deathCausedBy, int sendDamage, Transform dir)
+    public void RouteShot(string deathCausedBy, int sendDamage, Transform dir)
     {
-        if (!Routes.TryGetValue((deathCausedBy, shottype), out var route))
+        if (!Routes.TryGetValue((deathCausedBy, ShotType), out var route))
             return;
         int damage = sendDamage * route.Multiplier;
         switch (route.Owner)
         {
-            case Owner.Soldier when npc is { iamplayerFriend: false } s:
-                if ((deathCausedBy, shottype) == (KillKeys.SoldierKnifed, Body))
+            case Owner.Soldier when Npc is { IAmPlayerFriend: false } s:
+                if ((deathCausedBy, ShotType) == (KillKeys.SoldierKnifed, Body))
                     Log.Info("knifeKill");
                 s.GetHit(damage, dir);
-                route.Note(ref s.headshotbool, ref s.normaldeathsbool, ref s.explosivekillbool, ref s.knifekillbool);
+                route.Note(ref s.HeadshotBool, ref s.NormalDeathsBool, ref s.ExplosiveKillBool, ref s.KnifeKillBool);
                 break;
-            case Owner.Zombie when zombiehealthmanagerscript is { } z:
+            case Owner.Zombie when ZombieHealthManagerScript is { } z:
                 SendDamage(damage);
-                route.Note(ref z.headshotbool, ref z.normaldeathsbool, ref z.explosivekillbool, ref z.knifekillbool);
+                route.Note(ref z.HeadshotBool, ref z.NormalDeathsBool, ref z.ExplosiveKillBool, ref z.KnifeKillBool);
                 break;
             case Owner.Creature:
                 SendDamage(damage);
@@ -83,18 +83,18 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
         if (other.Object.Tag == Tags.ActionCamBullet)
             other.Object.Get<Bullet>()?.Reach(Object);
         else if (other.Object.Tag == Tags.StopMarker)
-            npc?.StopAtMarker();
+            Npc?.StopAtMarker();
     }
 
     protected override void OnCreated()
     {
-        zombiehealthmanagerscript = Object.GetInParent<ZombieHealthManager>();
-        if (zombiehealthmanagerscript is null)
-            npc ??= Object.GetInParent<NPC>();
+        ZombieHealthManagerScript = Object.GetInParent<ZombieHealthManager>();
+        if (ZombieHealthManagerScript is null)
+            Npc ??= Object.GetInParent<NPC>();
     }
 
     private void SendDamage(float damage) =>
-        Object.Root.Send<ITakeDemage, float>(damage, static (enemy, amount) => enemy.TakeDemage(amount));
+        Object.Root.Send<ITakeDemage, float>(damage, static (enemy, amount) => enemy.TakeDamage(amount));
 
     /// <summary>A flag that is neither set nor cleared stays as an earlier hit left it.</summary>
     private sealed record Route(Owner Owner, int Multiplier = 1, Kind Sets = Kind.None, Kind Clears = Kind.None)

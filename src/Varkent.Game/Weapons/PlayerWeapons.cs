@@ -12,34 +12,34 @@ public sealed class PlayerWeapons : RigPart
     private const float FollowThrough = 0.25f;
 
     /// <summary>The weapons, by <see cref="WeaponSlot"/>.</summary>
-    public WeaponBehavior[] weaponOrder = [];
-    public required SceneObject levelManager;
+    public WeaponBehavior[] WeaponOrder = [];
+    public required SceneObject LevelManager;
 
     /// <summary>Shots, handling, and shots again.</summary>
-    public required AudioSource[] aSources;
-    public required AudioClip changesnd;
+    public required AudioSource[] AudioSources;
+    public required AudioClip ChangeSound;
 
     /// <summary>The primary weapon's slot. It stays as built in the first levels, which lend their own gun.</summary>
-    public int firstWeapon;
-    public int currentWeapon;
-    public Transform? sunLightObj;
-    public Color shadeColor = Color.White;
+    public int FirstWeapon;
+    public int CurrentWeapon;
+    public Transform? SunLightObj;
+    public Color ShadeColor = Color.White;
 
-    public bool switching;
-    public bool puttingAway;
+    public bool Switching;
+    public bool PuttingAway;
 
     /// <summary>From the press of the grenade control until the gun is back.</summary>
-    public bool offhandThrowActive;
+    public bool OffhandThrowActive;
 
     /// <summary>The grenade is being held back.</summary>
-    public bool pullGrenadeState;
+    public bool PullGrenadeState;
 
-    private int prevWepToGrenIndex;
+    private int prevWeaponToGrenadeIndex;
     private int switchesBegun;
     private bool deadDropped;
 
-    public WeaponBehavior Current => weaponOrder[currentWeapon];
-    public WeaponBehavior Grenade => weaponOrder[(int)WeaponSlot.Grenade];
+    public WeaponBehavior Current => WeaponOrder[CurrentWeapon];
+    public WeaponBehavior Grenade => WeaponOrder[(int)WeaponSlot.Grenade];
 
     /// <summary>The highest level index chosen in any mode.</summary>
     public int FurthestLevel { get; private set; }
@@ -53,15 +53,15 @@ public sealed class PlayerWeapons : RigPart
     /// <summary>The routine that lowers the weapon in hand and raises another. A later one takes over from it.</summary>
     public IEnumerable<Wait> SelectWeapon(int index, bool isOffhandThrow = false, bool endOffhandThrow = false)
     {
-        var next = weaponOrder[index];
-        if (!next.haveWeapon && index != 0 || !next.cycleSelect && !isOffhandThrow)
+        var next = WeaponOrder[index];
+        if (!next.HaveWeapon && index != 0 || !next.CycleSelect && !isOffhandThrow)
             yield break;
-        if (offhandThrowActive && !isOffhandThrow && !endOffhandThrow)
+        if (OffhandThrowActive && !isOffhandThrow && !endOffhandThrow)
         {
-            prevWepToGrenIndex = index;
+            prevWeaponToGrenadeIndex = index;
             yield break;
         }
-        if (deadDropped || Walker.hideWeapon && !endOffhandThrow)
+        if (deadDropped || Walker.HideWeapon && !endOffhandThrow)
             yield break;
 
         int thisSwitch = ++switchesBegun;
@@ -70,33 +70,33 @@ public sealed class PlayerWeapons : RigPart
             yield return Wait.Seconds(PutAwayTime);
         if (thisSwitch != switchesBegun)
             yield break;
-        next.isOffhandThrow = endOffhandThrow;
+        next.IsOffhandThrow = endOffhandThrow;
         TakeUp(index);
     }
 
     protected override void OnCreated()
     {
         var state = World.State<ArmsState>();
-        (state.DropWP, state.isbackupstatic) = (false, false);
+        (state.DropWP, state.IsBackupStatic) = (false, false);
     }
 
     protected override void OnStarted()
     {
         FurthestLevel = Enum.GetValues<GameMode>().Where(mode => mode.HasLevels).Max(LevelOf);
         if (BringsOwnGun && GunTable.Of(Store.MatchGun) is { } chosen)
-            firstWeapon = (int)chosen.Slot;
-        sunLightObj ??= Scene.All<Light>().FirstOrDefault(light => light.Kind == LightKind.Sun)?.Transform;
-        foreach (var weapon in weaponOrder)
+            FirstWeapon = (int)chosen.Slot;
+        SunLightObj ??= Scene.All<Light>().FirstOrDefault(light => light.Kind == LightKind.Sun)?.Transform;
+        foreach (var weapon in WeaponOrder)
             weapon.Prepare();
-        Run(SelectWeapon(weaponOrder[firstWeapon].haveWeapon ? firstWeapon : 0));
+        Run(SelectWeapon(WeaponOrder[FirstWeapon].HaveWeapon ? FirstWeapon : 0));
     }
 
     protected override void OnFrame()
     {
         if (Player.IsDefeated && !deadDropped)
             DropWeapon();
-        bool handsFree = Player.CanAct && !offhandThrowActive && !switching && !Walker.hideWeapon;
-        if (Controls.grenadePress && Time.Delta > 0 && handsFree && Grenade.ammo > 0)
+        bool handsFree = Player.CanAct && !OffhandThrowActive && !Switching && !Walker.HideWeapon;
+        if (Controls.GrenadePress && Time.Delta > 0 && handsFree && Grenade.Ammo > 0)
             Run(ThrowGrenade());
     }
 
@@ -104,48 +104,48 @@ public sealed class PlayerWeapons : RigPart
 
     private void PutAwayCurrent()
     {
-        (switching, puttingAway, Player.zoomed) = (true, true, false);
+        (Switching, PuttingAway, Player.Zoomed) = (true, true, false);
         Current.PutAway();
         if (Player.LevelTime <= 1)
             return;
         View.Animate(CameraTriggers.Switch);
-        if (!offhandThrowActive)
-            aSources[1].PlayOneShot(changesnd);
+        if (!OffhandThrowActive)
+            AudioSources[1].PlayOneShot(ChangeSound);
     }
 
     private void TakeUp(int index)
     {
-        currentWeapon = index;
-        foreach (var weapon in weaponOrder)
+        CurrentWeapon = index;
+        foreach (var weapon in WeaponOrder)
             weapon.Object.Active = weapon == Current;
         Current.InitializeWeapon();
-        switching = puttingAway = false;
+        Switching = PuttingAway = false;
     }
 
     private IEnumerable<Wait> ThrowGrenade()
     {
-        (prevWepToGrenIndex, offhandThrowActive) = (currentWeapon, true);
-        yield return Wait.For(Run(SelectWeapon(Grenade.weaponNumber, isOffhandThrow: true)));
-        pullGrenadeState = true;
-        for (int stock = Grenade.ammo; Grenade.ammo == stock && Player.CanAct && !Walker.hideWeapon; )
+        (prevWeaponToGrenadeIndex, OffhandThrowActive) = (CurrentWeapon, true);
+        yield return Wait.For(Run(SelectWeapon(Grenade.WeaponNumber, isOffhandThrow: true)));
+        PullGrenadeState = true;
+        for (int stock = Grenade.Ammo; Grenade.Ammo == stock && Player.CanAct && !Walker.HideWeapon; )
             yield return Wait.Frame;
-        pullGrenadeState = false;
+        PullGrenadeState = false;
         yield return Wait.Seconds(FollowThrough);
-        yield return Wait.For(Run(SelectWeapon(prevWepToGrenIndex, endOffhandThrow: true)));
-        offhandThrowActive = false;
+        yield return Wait.For(Run(SelectWeapon(prevWeaponToGrenadeIndex, endOffhandThrow: true)));
+        OffhandThrowActive = false;
     }
 
     private void DropWeapon()
     {
         deadDropped = true;
-        if (Current.weaponDropObj is { } template)
+        if (Current.WeaponDropObj is { } template)
         {
-            var dropped = Scene.Create(template, Current.weaponMesh.Transform.Pose);
+            var dropped = Scene.Create(template, Current.WeaponMesh.Transform.Pose);
             dropped.Require<Collider>().Ignored = Walker.Capsule;
             var body = dropped.Require<RigidBody>();
             (body.Velocity, body.AngularVelocity) = (View.Transform.Forward.Flat * 2, Random.OnUnitSphere() * 4);
         }
-        Current.haveWeapon = false;
+        Current.HaveWeapon = false;
         switchesBegun++;
         PutAwayCurrent();
         TakeUp((int)WeaponSlot.EmptyHands);

@@ -12,7 +12,7 @@ public sealed class ShellCasing : Component
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    public required AudioClip bounceSound;
+    public required AudioClip BounceSound;
 
     private Vector3 velocity;
     private Vector3 spin;
@@ -51,7 +51,7 @@ public sealed class ShellCasing : Component
         Transform.Position = hit.Point + hit.Normal * Radius;
         velocity = Vector3.Reflect(velocity, hit.Normal) * Bounce;
         if (!hasRung)
-            OneShotAudio.Play(World, bounceSound, hit.Point, minDistance: 2);
+            OneShotAudio.Play(World, BounceSound, hit.Point, minDistance: 2);
         hasRung = true;
         if (velocity.Length() > RestingSpeed || hit.Normal.Y < 0.5f)
             return;

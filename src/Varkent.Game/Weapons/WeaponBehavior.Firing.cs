@@ -11,39 +11,39 @@ public sealed partial class WeaponBehavior
     private const float AudioClockSampleTime = 2;
 
     /// <summary>How far ahead of its time a shot may be scheduled.</summary>
-    private const double schedulingTime = 0.1;
+    private const double SchedulingTime = 0.1;
 
     /// <summary>The pause after which shots no longer count as one string of fire.</summary>
     private const float StringOfFire = 0.2f;
 
     /// <summary>Seconds between shots.</summary>
-    public float fireRate = 0.097f;
-    public bool fireableUnderwater = true;
+    public float FireRate = 0.097f;
+    public bool FireableUnderwater = true;
 
     /// <summary>It can't be fired from a third-person view.</summary>
-    public bool disableFiring;
-    public AudioClip? fireSnd;
-    public AudioClip? meleeSnd;
-    public float fireVol = 0.9f;
+    public bool DisableFiring;
+    public AudioClip? FireSnd;
+    public AudioClip? MeleeSnd;
+    public float FireVol = 0.9f;
 
     /// <summary>Its first child carries the muzzle effect.</summary>
-    public Transform? muzzleFlash;
-    public SceneObject? muzzleVFXPrefab;
-    public bullet_trail? bullet_Trail_script;
-    public ReticleAnimation? reticle;
+    public Transform? MuzzleFlash;
+    public SceneObject? MuzzleVFXPrefab;
+    public bullet_trail? BulletTrailScript;
+    public ReticleAnimation? Reticle;
 
-    public bool spawnShell;
-    public int shellRBPoolIndex;
-    public Transform? shellEjectPosition;
-    public Transform? shellEjectPositionTP;
-    public float shellEjectDelay;
-    public int shellDuration = 5;
+    public bool SpawnsShell;
+    public int ShellRBPoolIndex;
+    public Transform? ShellEjectPosition;
+    public Transform? ShellEjectPositionTP;
+    public float ShellEjectDelay;
+    public int ShellDuration = 5;
 
     /// <summary>Metres a second, shared out by the three factors after it.</summary>
-    public float shellForce = 0.2f;
-    public float shellUp = 0.75f;
-    public float shellSide = 1;
-    public float shellForward = 0.1f;
+    public float ShellForce = 0.2f;
+    public float ShellUp = 0.75f;
+    public float ShellSide = 1;
+    public float ShellForward = 0.1f;
 
     /// <summary>A flash goes off at every shot, and a gun that fires fast has several alive at once.</summary>
     private Recycler? flashes;
@@ -56,33 +56,33 @@ public sealed partial class WeaponBehavior
     private double oldTime;
     private float oldTimeChecked;
     private bool audioDisabled;
-    private bool curAutofireAsource;
+    private bool curAutofireAudioSource;
     private bool waterFireState;
     private float firePitch = 1;
     private float shootStartTime = LongAgo;
     private int bulletsJustFired;
 
-    private bool HasCycled => Time.Now > shootStartTime + fireRate;
+    private bool HasCycled => Time.Now > shootStartTime + FireRate;
 
     /// <summary>One request for a shot. A refused one changes no ammunition.</summary>
     public void Fire()
     {
-        if (View.rotating || disableFiring && ThirdPerson)
+        if (View.Rotating || DisableFiring && ThirdPerson)
             return;
-        if (!meleeActive && (IsEmpty || semiAuto && semiState || IsDrowned() || ReloadIsInTheWay))
+        if (!MeleeActive && (IsEmpty || SemiAuto && semiState || IsDrowned() || ReloadIsInTheWay))
             return;
-        bool isUp = canShoot && !Switcher.switching && (HasRecoveredFromSprint || ThirdPerson);
-        if ((isUp || doReleaseFire || meleeActive) && IsRaised && ShotIsDue())
+        bool isUp = CanShoot && !Switcher.Switching && (HasRecoveredFromSprint || ThirdPerson);
+        if ((isUp || doReleaseFire || MeleeActive) && IsRaised && ShotIsDue())
             Shoot();
     }
 
     private bool IsDrowned()
     {
-        if (!Walker.holdingBreath || fireableUnderwater && !Walker.lowerGunForSwim)
+        if (!Walker.HoldingBreath || FireableUnderwater && !Walker.LowerGunForSwim)
             return false;
         if (cantFireState)
         {
-            Play(noammoSnd);
+            Play(NoAmmoSnd);
             (waterFireState, cantFireState) = (true, false);
         }
         return true;
@@ -91,18 +91,18 @@ public sealed partial class WeaponBehavior
     private bool ShotIsDue()
     {
         double time = ReadShotClock();
-        if (time < lastFireTime + 0.8 * fireRate)
+        if (time < lastFireTime + 0.8 * FireRate)
             return false;
 
         // A request that is late only by the length of a frame keeps the rhythm.
         if (time > lastFireTime + firingPauseMinimumTime + Time.RealDelta)
             nextFireTime = time;
-        return (Time.Scale >= 1 || HasCycled) && time > nextFireTime - schedulingTime;
+        return (Time.Scale >= 1 || HasCycled) && time > nextFireTime - SchedulingTime;
     }
 
     private double ReadShotClock()
     {
-        bool byAudio = Audio.Clock != oldTime && fireRate < AudioClockRate;
+        bool byAudio = Audio.Clock != oldTime && FireRate < AudioClockRate;
         if (byAudio == audioDisabled)
             (audioDisabled, lastFireTime, nextFireTime) = (!byAudio, 0, 0);
         return byAudio ? Audio.Clock : Time.Now;
@@ -118,33 +118,33 @@ public sealed partial class WeaponBehavior
     {
         firePitch = Random.Range(0.96f, 1);
         SoundShot();
-        (lastFireTime, nextFireTime) = (nextFireTime, nextFireTime + fireRate);
+        (lastFireTime, nextFireTime) = (nextFireTime, nextFireTime + FireRate);
         StopReload();
-        if (Time.Now > shootStartTime + fireRate + StringOfFire)
+        if (Time.Now > shootStartTime + FireRate + StringOfFire)
             bulletsJustFired = 0;
         Run(FireOneShot());
-        if (!IsSwingWeapon && !meleeActive)
+        if (!IsSwingWeapon && !MeleeActive)
         {
             bulletsJustFired++;
-            reticle?.shot = true;
-            if (offhandMeleeAttack)
+            Reticle?.Shot = true;
+            if (OffhandMeleeAttack)
             {
                 FlashMuzzle();
                 Soldiers.CoverList.Of(Scene)?.NotifyNPCAboutShot(Transform.Position, HeardWithin);
             }
-            if (spawnShell)
+            if (SpawnsShell)
                 Run(SpawnShell());
         }
-        if (!Walker.holdingObject)
+        if (!Walker.HoldingObject)
             (shootStartTime, doReleaseFire) = (Time.Now, false);
     }
 
     private void SoundShot()
     {
-        if ((meleeActive ? meleeSnd : fireSnd) is not { } clip)
+        if ((MeleeActive ? MeleeSnd : FireSnd) is not { } clip)
             return;
-        if (meleeActive || Time.Scale != 1)
-            firefx.PlayOneShot(clip, fireVol);
+        if (MeleeActive || Time.Scale != 1)
+            FireFx.PlayOneShot(clip, FireVol);
         else
             PlayerAltAutoFireSources(audioDisabled ? Audio.Clock : nextFireTime);
     }
@@ -152,19 +152,19 @@ public sealed partial class WeaponBehavior
     /// <summary>Two sources take turns, so that a shot does not cut off the one before it.</summary>
     private void PlayerAltAutoFireSources(double playTime)
     {
-        var source = curAutofireAsource ? firefx : autoFireAsource2;
-        (source.Clip, source.Volume) = (fireSnd, fireVol);
+        var source = curAutofireAudioSource ? FireFx : AutoFireAudioSource2;
+        (source.Clip, source.Volume) = (FireSnd, FireVol);
         source.PlayScheduled(playTime);
-        curAutofireAsource = !curAutofireAsource;
+        curAutofireAudioSource = !curAutofireAudioSource;
     }
 
     private void FlashMuzzle()
     {
-        if (muzzleFlash is null || muzzleVFXPrefab is null)
+        if (MuzzleFlash is null || MuzzleVFXPrefab is null)
             return;
-        var anchor = muzzleFlash.Object.Children[0];
-        (flashes ??= new Recycler(muzzleVFXPrefab)).Create(Scene, anchor);
-        if (bullet_Trail_script is not { } trail)
+        var anchor = MuzzleFlash.Object.Children[0];
+        (flashes ??= new Recycler(MuzzleVFXPrefab)).Create(Scene, anchor);
+        if (BulletTrailScript is not { } trail)
             return;
 
         // From where the muzzle is seen to where the shot went.
@@ -174,17 +174,17 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> SpawnShell()
     {
-        if (shellEjectDelay > 0)
-            yield return Wait.Seconds(shellEjectDelay);
-        if ((ThirdPerson ? shellEjectPositionTP : shellEjectPosition) is not { } port)
+        if (ShellEjectDelay > 0)
+            yield return Wait.Seconds(ShellEjectDelay);
+        if ((ThirdPerson ? ShellEjectPositionTP : ShellEjectPosition) is not { } port)
             yield break;
         var thrown = new Vector3(
-            shellSide * Random.Range(0.7f, 1.1f),
-            shellUp * Random.Range(0.6f, 1.1f),
-            shellForward * Random.Range(0.4f, 0.6f)
+            ShellSide * Random.Range(0.7f, 1.1f),
+            ShellUp * Random.Range(0.6f, 1.1f),
+            ShellForward * Random.Range(0.4f, 0.6f)
         );
         var from = new Pose(ThirdPerson ? port.Position : Mount.Apparent(port.Position), port.Rotation);
-        var velocity = (ThirdPerson ? port : Transform).Rotation * thrown * shellForce + Walker.Velocity;
-        Pool.Spawn(shellRBPoolIndex, from).Require<ShellCasing>().InitializeShell(velocity, shellDuration);
+        var velocity = (ThirdPerson ? port : Transform).Rotation * thrown * ShellForce + Walker.Velocity;
+        Pool.Spawn(ShellRBPoolIndex, from).Require<ShellCasing>().InitializeShell(velocity, ShellDuration);
     }
 }

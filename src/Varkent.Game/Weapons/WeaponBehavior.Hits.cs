@@ -12,36 +12,36 @@ public sealed partial class WeaponBehavior
     /// <summary>A target nearer than this gets a slower bullet, so that the flight takes no less time.</summary>
     private const float FullSpeedDistance = 10;
 
-    public int damage = 20;
-    public float offhandMeleeDamage = 100;
+    public int Damage = 20;
+    public float OffhandMeleeDamage = 100;
 
     /// <summary>The push on a loose body, in hundredths of a newton-second.</summary>
-    public int force = 200;
+    public int Force = 200;
 
-    public BulletTimeController? bulletTimeController;
-    public Bullet? bulletPrefab;
-    public Transform? bulletSpawnTransform;
+    public BulletTimeController? BulletTimeController;
+    public Bullet? BulletPrefab;
+    public Transform? BulletSpawnTransform;
 
     /// <summary>Metres a scaled second.</summary>
-    public float maxactioncanbulletSpeed;
+    public float MaxActionCamBulletSpeed;
 
     /// <summary>Flesh hits of the present shot.</summary>
     private int hitCount;
 
     /// <summary>This weapon has started its kill cam.</summary>
-    private bool callonce;
+    private bool callOnce;
 
-    private float damageAmt => meleeActive ? offhandMeleeDamage : damage;
+    private float DamageAmt => MeleeActive ? OffhandMeleeDamage : Damage;
 
     /// <param name="isSecondCast">The shot has gone on under water, where it hurts but shows nothing.</param>
     public void HitObject(RayHit hit, Vector3 directionArg, bool isSecondCast)
     {
         if (hit.Collider.Body is { UseGravity: true } body)
-            body.AddImpulse(directionArg * (force / 100f), hit.Point);
+            body.AddImpulse(directionArg * (Force / 100f), hit.Point);
         switch (hit.Object.Layer)
         {
             case Layers.Default or Layers.Prop or Layers.Breakable when hit.Object.Get<IDamageReceiver>() is { } prop:
-                prop.ApplyDamage(damageAmt);
+                prop.ApplyDamage(DamageAmt);
                 Player.UpdateHitTime();
                 break;
             case Layers.Default or Layers.Prop:
@@ -57,7 +57,7 @@ public sealed partial class WeaponBehavior
 
     public void ActionCamForNPC(RayHit hit)
     {
-        var soldier = hit.Object.Require<PlayerHitTarget>().npc!;
+        var soldier = hit.Object.Require<PlayerHitTarget>().Npc!;
         soldier.StopEnemyForActionCam();
         StartKillCam(hit, markerParent: soldier.Object);
     }
@@ -68,16 +68,16 @@ public sealed partial class WeaponBehavior
         StartKillCam(hit, markerParent: hit.Object);
     }
 
-    private bool CanStartKillCam => offhandMeleeAttack && !callonce && bulletTimeController is { HasRun: false };
+    private bool CanStartKillCam => OffhandMeleeAttack && !callOnce && BulletTimeController is { HasRun: false };
 
     private void HitSoldier(RayHit hit)
     {
         if (hit.Object.Get<PlayerHitTarget>() is not { } box || hit.Object.Root.Get<ZombieHealthManager>() is not null)
             return;
         Route(box, KillKeys.SoldierShot, KillKeys.SoldierKnifed);
-        if (offhandMeleeAttack)
-            box.ShotTypeFunc(KillKeys.CreatureShot, (int)damageAmt, Transform);
-        if (box.npc is { iamlastone: true, IsDead: false } && CanStartKillCam)
+        if (OffhandMeleeAttack)
+            box.RouteShot(KillKeys.CreatureShot, (int)DamageAmt, Transform);
+        if (box.Npc is { IAmLastOne: true, IsDead: false } && CanStartKillCam)
             ActionCamForNPC(hit);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class WeaponBehavior
     {
         if (hit.Object.Get<MiniSoldierBehavior>() is { } robot)
         {
-            robot.GetHit((int)damageAmt, Transform);
+            robot.GetHit((int)DamageAmt, Transform);
             Player.ConfirmHit(onHead: false);
         }
         if (hit.Object.Get<PlayerHitTarget>() is not { } box)
@@ -93,7 +93,7 @@ public sealed partial class WeaponBehavior
         if (hit.Object.Root.Get<ZombieHealthManager>() is { } zombie)
         {
             Route(box, KillKeys.ZombieShot, KillKeys.ZombieKnifed);
-            if (zombie is { iamlastone: true, IsDead: false } && CanStartKillCam)
+            if (zombie is { IAmLastOne: true, IsDead: false } && CanStartKillCam)
                 ActionCamForZombies(hit);
         }
         if (hit.Object.Get<OtherEnemy>() is not null)
@@ -105,13 +105,13 @@ public sealed partial class WeaponBehavior
     private void Route(PlayerHitTarget box, string gunKey, string knifeKey)
     {
         if (box.IsLiveEnemy)
-            Player.ConfirmHit(onHead: box.shottype == PlayerHitTarget.Head);
-        box.ShotTypeFunc(offhandMeleeAttack ? gunKey : knifeKey, (int)damageAmt, Transform);
+            Player.ConfirmHit(onHead: box.ShotType == PlayerHitTarget.Head);
+        box.RouteShot(OffhandMeleeAttack ? gunKey : knifeKey, (int)DamageAmt, Transform);
     }
 
     private void ShowImpact(RayHit hit)
     {
-        bool swing = IsSwingWeapon || meleeActive;
+        bool swing = IsSwingWeapon || MeleeActive;
         if (hit.Object.Tag != Tags.Flesh)
         {
             Effects.ImpactEffects(hit.Collider, hit.Point, npcAttack: false, swing, hit.Normal);
@@ -126,12 +126,12 @@ public sealed partial class WeaponBehavior
     {
         var marker = markerParent.AddChild(new SceneObject("Bullet Destination") { Tag = Tags.BulletDestination });
         var target = marker.Transform.Position = hit.Collider.Bounds.Center;
-        var bullet = Scene.Create(bulletPrefab!.Object, Pose.Looking(bulletSpawnTransform!.Position, target));
+        var bullet = Scene.Create(BulletPrefab!.Object, Pose.Looking(BulletSpawnTransform!.Position, target));
         float distance = Vector3.Distance(target, Transform.Position);
-        float shootingForce = maxactioncanbulletSpeed * MathF.Min(distance / FullSpeedDistance, 1);
+        float shootingForce = MaxActionCamBulletSpeed * MathF.Min(distance / FullSpeedDistance, 1);
         bullet.Require<Bullet>().Launch(shootingForce, hit.Object.Transform, marker);
-        bulletTimeController!.StartSequence(bullet.Require<Bullet>(), target);
-        Player.zoomed = false;
-        Walker.isKinematic = callonce = true;
+        BulletTimeController!.StartSequence(bullet.Require<Bullet>(), target);
+        Player.Zoomed = false;
+        Walker.IsKinematic = callOnce = true;
     }
 }

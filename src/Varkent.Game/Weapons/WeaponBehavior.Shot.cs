@@ -10,55 +10,55 @@ public sealed partial class WeaponBehavior
     private const float ChestHeight = 0.8f;
     private const float SprintBashDelay = 0.15f;
 
-    public LayerMask bulletMask = LayerMask.DefaultRays.Without(Layers.Player);
-    public float range = 100;
+    public LayerMask BulletMask = LayerMask.DefaultRays.Without(Layers.Player);
+    public float Range = 100;
 
     /// <summary>Pellets in a shot.</summary>
-    public int projectileCount = 1;
+    public int ProjectileCount = 1;
 
     /// <summary>How far a pellet may stray from the hip, in metres for each metre of flight.</summary>
-    public float shotSpread;
-    public bool useTracers = true;
+    public float ShotSpread;
+    public bool UseTracers = true;
 
     /// <summary>From the start of a swing to its hit. Above 0 it makes this a blade.</summary>
-    public float meleeSwingDelay;
-    public float tpMeleeSwingDelay = 1;
-    public float offhandMeleeDelay = 0.15f;
-    public float offhandMeleeRange = 1.5f;
+    public float MeleeSwingDelay;
+    public float TpMeleeSwingDelay = 1;
+    public float OffhandMeleeDelay = 0.15f;
+    public float OffhandMeleeRange = 1.5f;
 
     /// <summary>Above 0 it makes this a thrown weapon.</summary>
-    public int projectilePoolIndex;
-    public float projSpawnForward = 0.5f;
-    public float projectileForce;
+    public int ProjectilePoolIndex;
+    public float ProjSpawnForward = 0.5f;
+    public float ProjectileForce;
 
     /// <summary>The force grows with the pull, from the minimum on.</summary>
-    public bool pullProjectileForce;
-    public float minimumProjForce = 1.5f;
+    public bool PullProjectileForce;
+    public float MinimumProjForce = 1.5f;
 
     /// <summary>Radians a second of tumble.</summary>
-    public float projRotUp;
-    public float projRotSide;
-    public float fuseTime = 2;
+    public float ProjRotUp;
+    public float ProjRotSide;
+    public float FuseTime = 2;
 
     // The view's kick, which springs back; in tenths of a degree.
-    public bool useWeaponKick = true;
-    public float kickUp = 7;
-    public float kickSide = 2;
-    public float kickRoll = 15;
-    public float kickBackAmtUnzoom = -0.025f;
-    public float kickBackAmtZoom = -0.0175f;
+    public bool UseWeaponKick = true;
+    public float KickUp = 7;
+    public float KickSide = 2;
+    public float KickRoll = 15;
+    public float KickBackAmtUnzoom = -0.025f;
+    public float KickBackAmtZoom = -0.0175f;
 
     // The view's climb, which stays until the player pulls it down.
-    public bool useViewClimb;
-    public float viewClimbUp = 1;
-    public float viewClimbSide = 1;
-    public float viewClimbRight = 0.75f;
+    public bool UseViewClimb;
+    public float ViewClimbUp = 1;
+    public float ViewClimbSide = 1;
+    public float ViewClimbRight = 0.75f;
 
     // Spread and climb that grow during a string of fire; a higher number makes them grow more slowly.
-    public bool useRecoilIncrease;
-    public int shotsBeforeRecoil = 4;
-    public float viewKickIncrease = 1.75f;
-    public float aimDirRecoilIncrease = 2;
+    public bool UseRecoilIncrease;
+    public int ShotsBeforeRecoil = 4;
+    public float ViewKickIncrease = 1.75f;
+    public float AimDirRecoilIncrease = 2;
 
     private Vector3 weaponLookDirection;
     private Vector3 lastShotEnd;
@@ -68,23 +68,23 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> FireOneShot()
     {
-        bool bash = meleeActive;
-        if (bash && Walker.sprintActive)
+        bool bash = MeleeActive;
+        if (bash && Walker.SprintActive)
             yield return Wait.Seconds(SprintBashDelay);
         hitCount = 0;
         if (bash || IsSwingWeapon)
         {
             ShowSwing(bash);
-            float swingDelay = ThirdPerson ? tpMeleeSwingDelay : meleeSwingDelay;
-            yield return Wait.Seconds(bash ? offhandMeleeDelay : swingDelay);
-            Sweep(SprayDirection(), bash ? offhandMeleeRange : range);
+            float swingDelay = ThirdPerson ? TpMeleeSwingDelay : MeleeSwingDelay;
+            yield return Wait.Seconds(bash ? OffhandMeleeDelay : swingDelay);
+            Sweep(SprayDirection(), bash ? OffhandMeleeRange : Range);
             yield break;
         }
 
         SpendRound();
-        for (int pellet = 0; pellet < projectileCount; pellet++)
+        for (int pellet = 0; pellet < ProjectileCount; pellet++)
         {
-            if (projectilePoolIndex > 0)
+            if (ProjectilePoolIndex > 0)
                 Launch(SprayDirection());
             else
                 CastBullet(SprayDirection());
@@ -93,7 +93,7 @@ public sealed partial class WeaponBehavior
 
     private void ShowSwing(bool bash)
     {
-        bool left = bash || !(swingSide || Player.canBackstab);
+        bool left = bash || !(swingSide || Player.CanBackstab);
         View.Animate(left ? CameraTriggers.SwingLeft : CameraTriggers.SwingRight, left ? 1.6f : 1.7f);
         var (hands, body) = (bash, left) switch
         {
@@ -109,16 +109,16 @@ public sealed partial class WeaponBehavior
 
     private void SpendRound()
     {
-        if (useWeaponKick)
+        if (UseWeaponKick)
         {
             WeaponKick();
             Animate(WeaponTriggers.Fire);
         }
-        if (doReload)
-            bulletsLeft--;
+        if (DoReload)
+            BulletsLeft--;
         else
-            ammo--;
-        if (burstFire)
+            Ammo--;
+        if (BurstFire)
             burstShotsFired++;
         PlayerModelAnim?.SetTrigger(BodyTriggers.Fire);
         Object.Get<GrenadeText>()?.StoreStock();
@@ -126,18 +126,18 @@ public sealed partial class WeaponBehavior
 
     private void CastBullet(Vector3 direction)
     {
-        var line = (Look.dzAiming ? weaponLookDirection + direction : direction).Normalized;
-        var hit = ThirdPerson ? CastFromChest((Eye.Forward + direction).Normalized) : Cast(Eye.Position, line, range);
-        lastShotEnd = hit?.Point ?? Eye.Position + line * range;
-        if (useTracers && muzzleFlash is not null)
-            EmitTracers(Mount.Apparent(muzzleFlash.Position));
+        var line = (Look.DzAiming ? weaponLookDirection + direction : direction).Normalized;
+        var hit = ThirdPerson ? CastFromChest((Eye.Forward + direction).Normalized) : Cast(Eye.Position, line, Range);
+        lastShotEnd = hit?.Point ?? Eye.Position + line * Range;
+        if (UseTracers && MuzzleFlash is not null)
+            EmitTracers(Mount.Apparent(MuzzleFlash.Position));
         if (hit is not { } first)
             return;
 
         var push = weaponLookDirection + direction;
         HitObject(first, push, isSecondCast: false);
-        var liquidMask = bulletMask.Without(Layers.Water);
-        if (first.Object.Tag == Tags.Water && Physics.Raycast(first.Point, line, out var below, range, liquidMask))
+        var liquidMask = BulletMask.Without(Layers.Water);
+        if (first.Object.Tag == Tags.Water && Physics.Raycast(first.Point, line, out var below, Range, liquidMask))
             HitObject(below, push, isSecondCast: true);
     }
 
@@ -149,28 +149,28 @@ public sealed partial class WeaponBehavior
     {
         var chest = Player.Transform.Position + Player.Transform.Up * ChestHeight;
         var pastBody = Eye.Position + Eye.Forward * Vector3.Distance(Eye.Position, chest);
-        var aimPoint = Cast(pastBody, line, range)?.Point ?? Eye.Position + line * 20;
-        var hit = Cast(chest, (aimPoint - chest).Normalized, range);
-        return hit is { Distance: >= PointBlank } ? Cast(JustBehindBody, line, range) : hit;
+        var aimPoint = Cast(pastBody, line, Range)?.Point ?? Eye.Position + line * 20;
+        var hit = Cast(chest, (aimPoint - chest).Normalized, Range);
+        return hit is { Distance: >= PointBlank } ? Cast(JustBehindBody, line, Range) : hit;
     }
 
     private Vector3 JustBehindBody => Eye.Position + Eye.Forward * (0.9f * Eye.DistanceTo(Player.Transform));
 
     private RayHit? Cast(Vector3 from, Vector3 line, float length) =>
-        Physics.Raycast(from, line, out var hit, length, bulletMask) ? hit : null;
+        Physics.Raycast(from, line, out var hit, length, BulletMask) ? hit : null;
 
     private void Sweep(Vector3 direction, float reach)
     {
         var line = ThirdPerson ? Eye.Forward : (weaponLookDirection + direction).Normalized;
-        float length = reach + (ThirdPerson ? View.zoomDistance : 0);
-        float sweep = length + reach * Walker.playerHeightMod / 2;
+        float length = reach + (ThirdPerson ? View.ZoomDistance : 0);
+        float sweep = length + reach * Walker.PlayerHeightMod / 2;
         bool swept = Physics.SphereCast(
             Eye.Position,
             0.3f * Walker.Capsule.Radius,
             line,
             out var hit,
             sweep,
-            bulletMask
+            BulletMask
         );
         if ((swept ? hit : Cast(Eye.Position, line, length)) is { } struck)
             HitObject(struck, line, isSecondCast: false);
@@ -179,68 +179,68 @@ public sealed partial class WeaponBehavior
     private void Launch(Vector3 direction)
     {
         // Thrown at a wall, it must start on this side of it.
-        float ahead = MathF.Min(projSpawnForward, Cast(Eye.Position, Eye.Forward, 1)?.Distance / 2 ?? projSpawnForward);
+        float ahead = MathF.Min(ProjSpawnForward, Cast(Eye.Position, Eye.Forward, 1)?.Distance / 2 ?? ProjSpawnForward);
         var from = ThirdPerson ? JustBehindBody : Eye.Position + Eye.Forward * ahead;
-        var projectile = Pool.Spawn(projectilePoolIndex, new Pose(from, Eye.Rotation));
+        var projectile = Pool.Spawn(ProjectilePoolIndex, new Pose(from, Eye.Rotation));
         projectile.Require<Collider>().Ignored = Walker.Capsule;
 
         var body = projectile.Require<RigidBody>();
-        var tumble = new Vector3(projRotUp * Random.Range(1, 1.5f), projRotSide * Random.Range(1, 1.5f), 0);
+        var tumble = new Vector3(ProjRotUp * Random.Range(1, 1.5f), ProjRotSide * Random.Range(1, 1.5f), 0);
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Eye.Rotation * tumble);
-        float strength = pullProjectileForce ? minimumProjForce + projectileForce * fireHoldMult : projectileForce;
+        float strength = PullProjectileForce ? MinimumProjForce + ProjectileForce * FireHoldMult : ProjectileForce;
         body.AddImpulse((ThirdPerson ? Eye.Forward : direction) * strength);
-        projectile.Get<LiveGrenade>()?.fuseTimeAmt = 0.2f + fuseTime * (1 - fireHoldMult);
+        projectile.Get<LiveGrenade>()?.FuseTimeAmt = 0.2f + FuseTime * (1 - FireHoldMult);
         fireHoldTimer = 0;
     }
 
     /// <summary>The way of one pellet; not of length one.</summary>
     public Vector3 SprayDirection()
     {
-        bool singleShots = fireModeSelectable && semiAuto;
-        float share = (Player.zoomed && !IsSwingWeapon, singleShots) switch
+        bool singleShots = FireModeSelectable && SemiAuto;
+        float share = (Player.Zoomed && !IsSwingWeapon, singleShots) switch
         {
             (true, true) => 1 / 5f,
             (true, false) => 1 / 3f,
             (false, true) => 1 / 2f,
             _ => 1,
         };
-        float spread = shotSpread * share * (Walker.crouched ? 0.75f : 1);
-        spread *= useRecoilIncrease ? RecoilGrowth(aimDirRecoilIncrease) : 1;
+        float spread = ShotSpread * share * (Walker.Crouched ? 0.75f : 1);
+        spread *= UseRecoilIncrease ? RecoilGrowth(AimDirRecoilIncrease) : 1;
         var local = new Vector3(spread * Random.Range(-1f, 1), spread * Random.Range(-1f, 1), 1);
         return (ThirdPerson ? Eye : Transform).Rotation * local;
     }
 
     private float RecoilGrowth(float slowness) =>
-        bulletsJustFired > shotsBeforeRecoil
-            ? MathF.Pow(bulletsJustFired - shotsBeforeRecoil + 1, 1.2f / slowness)
+        bulletsJustFired > ShotsBeforeRecoil
+            ? MathF.Pow(bulletsJustFired - ShotsBeforeRecoil + 1, 1.2f / slowness)
             : 1.2f;
 
     private void WeaponKick()
     {
         if (ThirdPerson)
             return;
-        bool braced = Player.zoomed || Walker.prone;
-        float loose = Walker.crouched && Walker.moving ? 2.75f : 1.75f;
-        float side = kickSide * (braced ? 1 : loose) * Random.Range(-2f, 2);
-        float up = kickUp * (braced ? 1 : loose) * Random.Range(1.5f, 2);
-        float rollAmt = kickRoll * (braced ? 1 : 0.5f);
+        bool braced = Player.Zoomed || Walker.Prone;
+        float loose = Walker.Crouched && Walker.Moving ? 2.75f : 1.75f;
+        float side = KickSide * (braced ? 1 : loose) * Random.Range(-2f, 2);
+        float up = KickUp * (braced ? 1 : loose) * Random.Range(1.5f, 2);
+        float rollAmt = KickRoll * (braced ? 1 : 0.5f);
         float roll = rollAmt * Random.Range(0.5f, 1) * (Random.Chance(0.5f) ? 1 : -1);
         View.Kick(new Vector3(-up, -side, roll / 4) / 10);
 
         // The gun rolls half as much again as the view, but never past the whole amount.
         float gunRoll = Math.Clamp(roll * 1.5f, -rollAmt, rollAmt);
         Mount.Jolt(
-            Vector3.Forward * (Player.zoomed ? kickBackAmtZoom : kickBackAmtUnzoom),
+            Vector3.Forward * (Player.Zoomed ? KickBackAmtZoom : KickBackAmtUnzoom),
             new Vector3(-up, side, gunRoll) / 6
         );
-        if (useViewClimb && !Look.dzAiming)
+        if (UseViewClimb && !Look.DzAiming)
             Climb(up, side);
     }
 
     private void Climb(float up, float side)
     {
-        float growth = Walker.prone ? 0.5f : RecoilGrowth(viewKickIncrease);
-        Look.recoilY += (useRecoilIncrease ? growth / 6 : 1) * up * 0.125f * viewClimbUp;
-        Look.recoilX += (useRecoilIncrease ? growth / 2 : 1) * (viewClimbRight + side * 0.25f * viewClimbSide);
+        float growth = Walker.Prone ? 0.5f : RecoilGrowth(ViewKickIncrease);
+        Look.RecoilY += (UseRecoilIncrease ? growth / 6 : 1) * up * 0.125f * ViewClimbUp;
+        Look.RecoilX += (UseRecoilIncrease ? growth / 2 : 1) * (ViewClimbRight + side * 0.25f * ViewClimbSide);
     }
 }

@@ -12,57 +12,57 @@ public sealed partial class WeaponBehavior
     private const float SunDistance = 80;
 
     /// <summary>Where the model rests in the view, at the hip and with its sights at the eye.</summary>
-    public Vector3 unzoomPosition;
-    public Vector3 zoomPosition;
+    public Vector3 UnzoomPosition;
+    public Vector3 ZoomPosition;
 
     /// <summary>Euler degrees by which the model is turned at the hip. Shots do not follow it.</summary>
-    public Vector3 unzoomAngles;
+    public Vector3 UnzoomAngles;
 
     /// <summary>Euler degrees by which shots leave off the line of sight, as a throw is lofted.</summary>
-    public Vector3 gunAnglesTarget;
+    public Vector3 GunAnglesTarget;
 
     /// <summary>Degrees of roll at a full sidestep.</summary>
-    public float strafeRoll = 3;
+    public float StrafeRoll = 3;
 
     /// <summary>It is held in one hand, and comes up from a sprint sooner.</summary>
     public bool PistolSprintAnim;
 
-    public bool canZoom = true;
-    public float zoomFOV = 55;
-    public float zoomSensitivity = 0.3f;
-    public bool showAimingCrosshair = true;
-    public bool showZoomedCrosshair;
+    public bool CanZoom = true;
+    public float ZoomFOV = 55;
+    public float ZoomSensitivity = 0.3f;
+    public bool ShowAimingCrosshair = true;
+    public bool ShowZoomedCrosshair;
 
     // A weapon that guards instead of aiming: the share of a blow it stops, and the cosine of the cone it covers.
-    public bool zoomIsBlock;
-    public bool onlyBlockMelee;
-    public float blockDefenseAmt = 0.5f;
-    public float blockCoverage = 0.45f;
-    public float blockRoll = 30;
-    public float backstabRoll = 30;
-    public AudioClip? blockSound;
+    public bool ZoomIsBlock;
+    public bool OnlyBlockMelee;
+    public float BlockDefenseAmt = 0.5f;
+    public float BlockCoverage = 0.45f;
+    public float BlockRoll = 30;
+    public float BackstabRoll = 30;
+    public AudioClip? BlockSound;
 
     public bool ScopeZoom;
 
     /// <summary>From raising the sights to the scope filling the view.</summary>
-    public float zoomwaittime;
+    public float ZoomWaitTime;
     public SceneObject? GunScopeUI;
     public SceneObject[] OtherThenScopeGunObjects = [];
     public Transform? MuzzleZoomPos;
     public Transform? MuzzleUnzoomPos;
 
     /// <summary>It darkens where the sun does not reach the player.</summary>
-    public bool shadeWeapon;
+    public bool ShadeWeapon;
 
     /// <summary>The lamp that the light control switches, if this weapon leaves a hand free for it.</summary>
-    public SceneObject? lightBaseObj;
-    public AudioClip? lightSnd;
+    public SceneObject? LightBaseObj;
+    public AudioClip? LightSnd;
 
     /// <summary>It is up, not lowered for a sprint or a climb.</summary>
-    public bool canShoot = true;
+    public bool CanShoot = true;
 
     /// <summary>It is carried in the sprinting pose.</summary>
-    public bool sprintAnimState;
+    public bool SprintAnimState;
 
     /// <summary>It has come back up since the last sprint.</summary>
     private bool sprintState = true;
@@ -77,67 +77,67 @@ public sealed partial class WeaponBehavior
     private float lastUpdate = LongAgo;
 
     private bool HasRecoveredFromSprint => Time.Now > recoveryTime + (PistolSprintAnim ? 0.2f : 0.4f);
-    private EnemyWaveContoller? Waves => field ??= Switcher.levelManager.Get<EnemyWaveContoller>();
-    private BasicCrossHairGameMode CrossHair => field ??= Switcher.levelManager.Require<BasicCrossHairGameMode>();
+    private EnemyWaveContoller? Waves => field ??= Switcher.LevelManager.Get<EnemyWaveContoller>();
+    private BasicCrossHairGameMode CrossHair => field ??= Switcher.LevelManager.Require<BasicCrossHairGameMode>();
 
     /// <summary>The share of a blow that the weapon stops, with the sound of it.</summary>
     internal float Block(Transform? attacker, bool isMeleeAttack)
     {
-        if (!zoomIsBlock || !Player.zoomed || attacker is null || onlyBlockMelee && !isMeleeAttack)
+        if (!ZoomIsBlock || !Player.Zoomed || attacker is null || OnlyBlockMelee && !isMeleeAttack)
             return 0;
-        if (Vector3.Dot((attacker.Position - Player.Transform.Position).Flat.Normalized, Eye.Forward) < blockCoverage)
+        if (Vector3.Dot((attacker.Position - Player.Transform.Position).Flat.Normalized, Eye.Forward) < BlockCoverage)
             return 0;
-        Play(blockSound);
-        return blockDefenseAmt;
+        Play(BlockSound);
+        return BlockDefenseAmt;
     }
 
     protected override void OnAfterFrame()
     {
         float posed =
             !HasCycled ? 0
-            : Player.canBackstab ? backstabRoll
-            : Player.zoomed && zoomIsBlock ? blockRoll
+            : Player.CanBackstab ? BackstabRoll
+            : Player.Zoomed && ZoomIsBlock ? BlockRoll
             : 0;
-        float target = posed - Walker.inputX * strafeRoll * (1 - Sights.Aim * 0.7f);
+        float target = posed - Walker.InputX * StrafeRoll * (1 - Sights.Aim * 0.7f);
         roll = Mathf.Lerp(roll, target, Mathf.Damp(7, Time.Delta));
 
         var (position, rotation) = Mount.PoseOf(this);
         var toView = Transform.LocalRotation.Inverted;
-        weaponMesh.At(new Pose(toView * position, toView * rotation * Quaternion.Euler(0, 0, roll)));
-        weaponMesh.Transform.LocalScale = new Vector3(ThirdPerson ? 0.001f : 1);
+        WeaponMesh.At(new Pose(toView * position, toView * rotation * Quaternion.Euler(0, 0, roll)));
+        WeaponMesh.Transform.LocalScale = new Vector3(ThirdPerson ? 0.001f : 1);
     }
 
     private void RaiseOrLower()
     {
-        bool climbs = Walker.hideWeapon && Walker.climbing && Walker.lowerGunForClimb;
-        Sights.climbMove = climbs ? (IsSwingWeapon ? -1.4f : -0.4f) : 0;
-        if (Walker.hideWeapon)
+        bool climbs = Walker.HideWeapon && Walker.Climbing && Walker.LowerGunForClimb;
+        Sights.ClimbMove = climbs ? (IsSwingWeapon ? -1.4f : -0.4f) : 0;
+        if (Walker.HideWeapon)
             CancelWeaponPull(neutralAnim: false);
-        canShoot = !climbs && (Walker.hideWeapon || !IsCarriedLow());
-        if (canShoot && !sprintState)
+        CanShoot = !climbs && (Walker.HideWeapon || !IsCarriedLow());
+        if (CanShoot && !sprintState)
             recoveryTime = Time.Now;
-        sprintState = canShoot;
+        sprintState = CanShoot;
     }
 
     private bool IsCarriedLow()
     {
         bool needed =
-            Sights.reloading && !Walker.sprintReload
-            || Walker.crouched
-            || Walker.cancelSprint
-            || Player.zoomed && !IsSwingWeapon
-            || Walker.jumping
-            || Walker.fallingDistance > LongFall
-            || Controls.fireHold && !Walker.prone;
-        bool onTheMove = Walker.forwardSprintOnly ? Walker.inputY != 0 : Walker.moving;
-        return (Walker.sprintActive || Walker.prone) && !needed && (onTheMove || Walker.prone && Walker.inputX != 0);
+            Sights.Reloading && !Walker.SprintReload
+            || Walker.Crouched
+            || Walker.CancelSprint
+            || Player.Zoomed && !IsSwingWeapon
+            || Walker.Jumping
+            || Walker.FallingDistance > LongFall
+            || Controls.FireHold && !Walker.Prone;
+        bool onTheMove = Walker.ForwardSprintOnly ? Walker.InputY != 0 : Walker.Moving;
+        return (Walker.SprintActive || Walker.Prone) && !needed && (onTheMove || Walker.Prone && Walker.InputX != 0);
     }
 
-    private void ShowSprintPose() => sprintAnimState = !canShoot && !Walker.hideWeapon && Walker.moving && !meleeActive;
+    private void ShowSprintPose() => SprintAnimState = !CanShoot && !Walker.HideWeapon && Walker.Moving && !MeleeActive;
 
     private void FollowZoom()
     {
-        if (Controls.zoomPress || Controls.zoomRelease)
+        if (Controls.ZoomPress || Controls.ZoomRelease)
             backToScope?.Stop();
         if (!ScopeZoom || !Sights.IsAiming || Waves is { LevelFailed: true })
             CloseScope();
@@ -152,7 +152,7 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> ZoomIn()
     {
-        yield return Wait.Seconds(zoomwaittime);
+        yield return Wait.Seconds(ZoomWaitTime);
         CrossHair.ScopeCrossHair();
         ShowScope(true);
     }
@@ -173,39 +173,39 @@ public sealed partial class WeaponBehavior
         GunScopeUI!.Active = shown;
         foreach (var part in OtherThenScopeGunObjects)
             part.Tree().ForEach(node => node.Get<MeshRenderer>()?.Enabled = !shown);
-        muzzleFlash!.Object.SetParent((shown ? MuzzleZoomPos : MuzzleUnzoomPos)!.Object, keepWorldPlace: false);
+        MuzzleFlash!.Object.SetParent((shown ? MuzzleZoomPos : MuzzleUnzoomPos)!.Object, keepWorldPlace: false);
     }
 
     private void LeaveScopeToReload()
     {
-        if (!Player.zoomed)
+        if (!Player.Zoomed)
             return;
-        Player.zoomed = false;
-        backToScope = Run(BacktoScope());
+        Player.Zoomed = false;
+        backToScope = Run(BackToScope());
     }
 
-    private IEnumerable<Wait> BacktoScope()
+    private IEnumerable<Wait> BackToScope()
     {
-        yield return Wait.Seconds(reloadTime);
-        Player.zoomed = !Walker.sprintActive;
+        yield return Wait.Seconds(ReloadTime);
+        Player.Zoomed = !Walker.SprintActive;
     }
 
     private void SwitchLight()
     {
-        if (lightBaseObj is null || !Controls.flashlightPress)
+        if (LightBaseObj is null || !Controls.FlashlightPress)
             return;
-        Play(lightSnd);
-        lightBaseObj.Active = !lightBaseObj.Active;
+        Play(LightSnd);
+        LightBaseObj.Active = !LightBaseObj.Active;
     }
 
     private void Shade()
     {
-        if (Time.Now > lastUpdate + ShadeCheckTime && Switcher.sunLightObj is { } sun)
+        if (Time.Now > lastUpdate + ShadeCheckTime && Switcher.SunLightObj is { } sun)
         {
             lastUpdate = Time.Now;
-            shaded = shadeWeapon && Cast(Eye.Position - Eye.Up * 0.25f, -sun.Forward, SunDistance) is not null;
+            shaded = ShadeWeapon && Cast(Eye.Position - Eye.Up * 0.25f, -sun.Forward, SunDistance) is not null;
         }
-        smoothedColor = Color.Lerp(smoothedColor, shaded ? Switcher.shadeColor : Color.White, Time.Delta * ShadeRate);
+        smoothedColor = Color.Lerp(smoothedColor, shaded ? Switcher.ShadeColor : Color.White, Time.Delta * ShadeRate);
         foreach (var renderer in modelRenderers)
             renderer.Tint = smoothedColor;
     }

@@ -6,30 +6,30 @@ public sealed partial class WeaponBehavior
     /// <summary>Degrees below the horizon from which a bash counts as downward.</summary>
     private const float SteepLook = 70;
 
-    public bool fireModeSelectable;
-    public bool semiAuto;
-    public bool burstFire;
+    public bool FireModeSelectable;
+    public bool SemiAuto;
+    public bool BurstFire;
 
     /// <summary>Bursts are one of the modes to switch through.</summary>
-    public bool burstAndAuto;
-    public int burstShots = 3;
-    public AudioClip? fireModeSnd;
+    public bool BurstAndAuto;
+    public int BurstShots = 3;
+    public AudioClip? FireModeSnd;
 
     /// <summary>It can bash. This is also what makes its kills a gun's instead of a knife's.</summary>
-    public bool offhandMeleeAttack;
-    public float meleeAttackTime = 0.3f;
-    public bool allowDownwardMelee = true;
-    public bool meleeIfNoAmmo;
-    public bool meleeActive;
+    public bool OffhandMeleeAttack;
+    public float MeleeAttackTime = 0.3f;
+    public bool AllowDownwardMelee = true;
+    public bool MeleeIfNoAmmo;
+    public bool MeleeActive;
 
     /// <summary>It is drawn back while the control is held and let fly on release.</summary>
-    public bool fireOnRelease;
-    public float pullTime = 0.5f;
-    public float releaseTime = 0.5f;
+    public bool FireOnRelease;
+    public float PullTime = 0.5f;
+    public float ReleaseTime = 0.5f;
 
     /// <summary>How long a pull takes to reach full strength.</summary>
-    public float maxHoldTime = 3;
-    public AudioClip? pullSnd;
+    public float MaxHoldTime = 3;
+    public AudioClip? PullSnd;
 
     /// <summary>This press of the trigger has had its shot.</summary>
     private bool semiState;
@@ -52,13 +52,13 @@ public sealed partial class WeaponBehavior
     private float fireHoldTimer;
 
     /// <summary>The pull's strength, 0 to 1.</summary>
-    private float fireHoldMult => fireHoldTimer / maxHoldTime;
-    private bool HandsAreFree => !Walker.holdingObject && !Walker.hideWeapon && !View.rotating;
+    private float FireHoldMult => fireHoldTimer / MaxHoldTime;
+    private bool HandsAreFree => !Walker.HoldingObject && !Walker.HideWeapon && !View.Rotating;
 
     public void CancelWeaponPull(bool neutralAnim)
     {
         if (releaseAnimState)
-            otherfx.Stop();
+            OtherFx.Stop();
         (releaseAnimState, fireOnReleaseState, fireHoldTimer) = (false, false, 0);
         if (neutralAnim)
             Animate(WeaponTriggers.Neutral);
@@ -66,28 +66,28 @@ public sealed partial class WeaponBehavior
 
     private void WorkTrigger()
     {
-        bool asked = fireOnRelease ? doReleaseFire && !waterFireState : Controls.fireHold && !meleeActive;
+        bool asked = FireOnRelease ? doReleaseFire && !waterFireState : Controls.FireHold && !MeleeActive;
 
         // A fresh press counts even while another control, or auto-fire, keeps the trigger down.
-        if (!asked || Controls.firePress)
+        if (!asked || Controls.FirePress)
             burstHold = semiState = false;
         if (!asked)
             return;
-        if (semiAuto || !burstFire)
+        if (SemiAuto || !BurstFire)
         {
             // A single shot uses the press up whether the gun took it or not.
             Fire();
-            semiState = semiAuto;
+            semiState = SemiAuto;
         }
-        else if (!burstHold && burstShotsFired < burstShots)
+        else if (!burstHold && burstShotsFired < BurstShots)
             burstState = burstHold = true;
     }
 
     private void ContinueBurst()
     {
-        if (!burstState || !burstFire)
+        if (!burstState || !BurstFire)
             return;
-        if (!canShoot || Sights.reloading || Switcher.switching || !IsRaised || burstShotsFired >= burstShots)
+        if (!CanShoot || Sights.Reloading || Switcher.Switching || !IsRaised || burstShotsFired >= BurstShots)
             (burstShotsFired, burstState) = (0, false);
         else
             Fire();
@@ -95,45 +95,45 @@ public sealed partial class WeaponBehavior
 
     private void ClickWhenEmpty()
     {
-        if (!Controls.fireHold)
+        if (!Controls.FireHold)
         {
             (waterFireState, cantFireState) = (false, true);
             SampleAudioClock();
         }
-        else if (cantFireState && canShoot && doReload && bulletsLeft <= 0 && ammo <= 0 && !meleeIfNoAmmo)
+        else if (cantFireState && CanShoot && DoReload && BulletsLeft <= 0 && Ammo <= 0 && !MeleeIfNoAmmo)
         {
-            Play(noammoSnd);
+            Play(NoAmmoSnd);
             cantFireState = false;
         }
     }
 
     private void SwitchFireMode()
     {
-        if (!Controls.fireModePress || !canShoot || Sights.reloading)
+        if (!Controls.FireModePress || !CanShoot || Sights.Reloading)
             return;
         (burstShotsFired, burstState, doReleaseFire) = (0, false, false);
-        if (!fireModeSelectable)
+        if (!FireModeSelectable)
             return;
-        if (semiAuto)
-            (semiAuto, burstFire) = (false, burstFire || burstAndAuto);
-        else if (burstAndAuto && burstFire)
-            burstFire = false;
+        if (SemiAuto)
+            (SemiAuto, BurstFire) = (false, BurstFire || BurstAndAuto);
+        else if (BurstAndAuto && BurstFire)
+            BurstFire = false;
         else
-            semiAuto = true;
-        Play(fireModeSnd);
+            SemiAuto = true;
+        Play(FireModeSnd);
     }
 
     private void Bash()
     {
-        bool recovered = Time.Now > lastMeleeTime + meleeAttackTime;
-        meleeActive &= !recovered;
-        bool outOfRounds = meleeIfNoAmmo && !IsSwingWeapon && bulletsLeft <= 0 && ammo <= 0;
-        bool asked = Controls.meleePress || Controls.firePress && outOfRounds;
-        if (!asked || !offhandMeleeAttack || !recovered || !CanBash())
+        bool recovered = Time.Now > lastMeleeTime + MeleeAttackTime;
+        MeleeActive &= !recovered;
+        bool outOfRounds = MeleeIfNoAmmo && !IsSwingWeapon && BulletsLeft <= 0 && Ammo <= 0;
+        bool asked = Controls.MeleePress || Controls.FirePress && outOfRounds;
+        if (!asked || !OffhandMeleeAttack || !recovered || !CanBash())
             return;
-        (meleeActive, lastMeleeTime, nextFireTime, lastFireTime) = (true, Time.Now, 0, 0);
+        (MeleeActive, lastMeleeTime, nextFireTime, lastFireTime) = (true, Time.Now, 0, 0);
         StopReload();
-        otherfx.Stop();
+        OtherFx.Stop();
         Fire();
     }
 
@@ -141,36 +141,36 @@ public sealed partial class WeaponBehavior
         HandsAreFree
         && IsRaised
         && HasCycled
-        && (allowDownwardMelee || Eye.EulerAngles.X < SteepLook)
-        && !(Switcher.offhandThrowActive || fireHoldTimer > 0 || burstState)
-        && !(Walker.prone && Walker.moving);
+        && (AllowDownwardMelee || Eye.EulerAngles.X < SteepLook)
+        && !(Switcher.OffhandThrowActive || fireHoldTimer > 0 || burstState)
+        && !(Walker.Prone && Walker.Moving);
 
     private void PullAndRelease()
     {
-        if (!fireOnRelease || ammo < 1 || meleeActive || !HandsAreFree)
+        if (!FireOnRelease || Ammo < 1 || MeleeActive || !HandsAreFree)
             return;
-        bool held = Switcher.offhandThrowActive ? Switcher.pullGrenadeState : Controls.fireHold;
-        if (held && HasCycled && Time.Now > releaseTimer + releaseTime)
+        bool held = Switcher.OffhandThrowActive ? Switcher.PullGrenadeState : Controls.FireHold;
+        if (held && HasCycled && Time.Now > releaseTimer + ReleaseTime)
             Pull();
-        else if (fireOnReleaseState && IsRaised && Time.Now > pullTimer + pullTime)
+        else if (fireOnReleaseState && IsRaised && Time.Now > pullTimer + PullTime)
         {
             (fireOnReleaseState, releaseTimer) = (false, Time.Now);
             Animate(WeaponTriggers.Fire);
             PlayerModelAnim?.SetTrigger(BodyTriggers.Throw);
         }
-        else if (releaseAnimState && !fireOnReleaseState && Time.Now > releaseTimer + releaseTime)
-            (doReleaseFire, releaseAnimState) = (!Sights.reloading, false);
+        else if (releaseAnimState && !fireOnReleaseState && Time.Now > releaseTimer + ReleaseTime)
+            (doReleaseFire, releaseAnimState) = (!Sights.Reloading, false);
     }
 
     private void Pull()
     {
-        fireHoldTimer = MathF.Min(fireHoldTimer + Time.Delta, maxHoldTime);
+        fireHoldTimer = MathF.Min(fireHoldTimer + Time.Delta, MaxHoldTime);
         if (!fireOnReleaseState)
         {
             Animate(WeaponTriggers.Pull);
-            Play(pullSnd);
+            Play(PullSnd);
             (fireOnReleaseState, releaseAnimState, doReleaseFire, pullTimer) = (true, true, false, Time.Now);
         }
-        Switcher.pullGrenadeState &= Controls.grenadeHold;
+        Switcher.PullGrenadeState &= Controls.GrenadeHold;
     }
 }

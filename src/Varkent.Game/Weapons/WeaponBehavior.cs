@@ -14,86 +14,86 @@ public sealed partial class WeaponBehavior : RigPart
     /// <summary>Nothing is raised or reloaded while the level is younger than this.</summary>
     internal const float OpeningTime = 2;
 
-    public required int weaponNumber;
+    public required int WeaponNumber;
 
     /// <summary>What is seen of it; placed by the mount each frame.</summary>
-    public required SceneObject weaponMesh;
+    public required SceneObject WeaponMesh;
     public Animator? WeaponAnimatorComponent;
 
     /// <summary>The body seen in a third-person view.</summary>
     public Animator? PlayerModelAnim;
-    public SceneObject? weaponDropObj;
+    public SceneObject? WeaponDropObj;
 
-    public bool haveWeapon;
-    public bool cycleSelect = true;
+    public bool HaveWeapon;
+    public bool CycleSelect = true;
 
     /// <summary>The empty hands.</summary>
-    public bool unarmed;
+    public bool Unarmed;
 
-    public float readyTime = 0.6f;
-    public float offhandThrowReadyMod = 0.4f;
-    public AudioClip? readySnd;
-    public AudioClip? noammoSnd;
+    public float ReadyTime = 0.6f;
+    public float OffhandThrowReadyMod = 0.4f;
+    public AudioClip? ReadySnd;
+    public AudioClip? NoAmmoSnd;
 
     /// <summary>It is being raised again after a grenade, which is quicker.</summary>
-    public bool isOffhandThrow;
+    public bool IsOffhandThrow;
 
     private float startTime = LongAgo;
     private float readyTimeAmt;
 
-    public bool IsSwingWeapon => meleeSwingDelay > 0;
+    public bool IsSwingWeapon => MeleeSwingDelay > 0;
     public override int Order => StepOrder.Weapon;
 
     private bool IsRaised => Time.Now > startTime + readyTimeAmt;
-    private bool ThirdPerson => Look.thirdPerson;
+    private bool ThirdPerson => Look.ThirdPerson;
     private Transform Eye => View.Transform;
-    private AudioSource firefx => Switcher.aSources[0];
-    private AudioSource otherfx => Switcher.aSources[1];
-    private AudioSource autoFireAsource2 => Switcher.aSources[2];
+    private AudioSource FireFx => Switcher.AudioSources[0];
+    private AudioSource OtherFx => Switcher.AudioSources[1];
+    private AudioSource AutoFireAudioSource2 => Switcher.AudioSources[2];
 
     /// <summary>Called by the switcher as it brings the weapon up.</summary>
     public void InitializeWeapon()
     {
-        firingPauseMinimumTime = fireRate;
+        firingPauseMinimumTime = FireRate;
         CancelWeaponPull(neutralAnim: false);
-        Walker.hideWeapon = IsSpent;
-        if (unarmed || IsSpent || Player.LevelTime <= OpeningTime || !Switcher.switching)
+        Walker.HideWeapon = IsSpent;
+        if (Unarmed || IsSpent || Player.LevelTime <= OpeningTime || !Switcher.Switching)
             return;
 
         StopReload();
         startTime = Time.Now;
-        readyTimeAmt = isOffhandThrow ? readyTime * offhandThrowReadyMod : readyTime;
-        if (!isOffhandThrow)
+        readyTimeAmt = IsOffhandThrow ? ReadyTime * OffhandThrowReadyMod : ReadyTime;
+        if (!IsOffhandThrow)
         {
-            Play(readySnd);
-            if (!Switcher.offhandThrowActive)
+            Play(ReadySnd);
+            if (!Switcher.OffhandThrowActive)
                 Animate(WeaponTriggers.Ready);
         }
-        isOffhandThrow = false;
+        IsOffhandThrow = false;
     }
 
     /// <summary>The switcher runs this for every weapon as the match starts, in hand or not.</summary>
     internal void Prepare()
     {
-        bulletsLeft = IsSwingWeapon ? bulletsPerClip : Math.Clamp(bulletsLeft, 0, bulletsPerClip);
-        bulletsToReload = Math.Clamp(bulletsToReload, 0, bulletsPerClip);
+        BulletsLeft = IsSwingWeapon ? BulletsPerClip : Math.Clamp(BulletsLeft, 0, BulletsPerClip);
+        BulletsToReload = Math.Clamp(BulletsToReload, 0, BulletsPerClip);
         Object.Get<GrenadeText>()?.TakeStock();
-        ammo = Math.Clamp(ammo, 0, maxAmmo);
-        Transform.LocalEulerAngles = gunAnglesTarget;
-        modelRenderers = weaponMesh.GetAllInChildren<MeshRenderer>();
+        Ammo = Math.Clamp(Ammo, 0, MaxAmmo);
+        Transform.LocalEulerAngles = GunAnglesTarget;
+        modelRenderers = WeaponMesh.GetAllInChildren<MeshRenderer>();
     }
 
     /// <summary>Ends whatever it was doing, as the switcher starts to lower it.</summary>
     internal void PutAway()
     {
-        if (Sights.reloading && LoadsShellByShell)
+        if (Sights.Reloading && LoadsShellByShell)
             Animate(WeaponTriggers.Neutral);
         StopReload();
-        otherfx.Stop();
+        OtherFx.Stop();
         backToScope?.Stop();
         CloseScope();
-        (meleeActive, burstState, burstShotsFired) = (false, false, 0);
-        (sprintState, sprintAnimState) = (true, false);
+        (MeleeActive, burstState, burstShotsFired) = (false, false, 0);
+        (sprintState, SprintAnimState) = (true, false);
     }
 
     protected override void OnFrame()
@@ -101,16 +101,16 @@ public sealed partial class WeaponBehavior : RigPart
         ShowReloadFill();
         FollowZoom();
         ChangeAmmoTextColor();
-        otherfx.Pitch = Time.Scale;
-        firefx.Pitch = autoFireAsource2.Pitch = firePitch * Time.Scale;
+        OtherFx.Pitch = Time.Scale;
+        FireFx.Pitch = AutoFireAudioSource2.Pitch = firePitch * Time.Scale;
         if (Time.Scale <= 0 || Time.Delta <= 0)
             return;
 
         weaponLookDirection = Transform.Parent!.Forward;
-        Walker.hideWeapon |= IsSpent;
+        Walker.HideWeapon |= IsSpent;
         Shade();
         ShowAmmunition();
-        if (unarmed)
+        if (Unarmed)
             return;
         if (Player.CanAct)
             Handle();
@@ -126,7 +126,7 @@ public sealed partial class WeaponBehavior : RigPart
         RaiseOrLower();
         ClickWhenEmpty();
         SwitchFireMode();
-        if (Controls.reloadPress)
+        if (Controls.ReloadPress)
             CheckForReload();
         PullAndRelease();
         Bash();
@@ -138,7 +138,7 @@ public sealed partial class WeaponBehavior : RigPart
     private void Play(AudioClip? clip)
     {
         if (clip is not null)
-            otherfx.PlayOneShot(clip);
+            OtherFx.PlayOneShot(clip);
     }
 
     private void Animate(string trigger, float speed = 1)

@@ -26,13 +26,13 @@ public sealed class WeaponEffects : RigPart
     private const float ShakeRange = 22;
 
     /// <summary>By the surface's tag.</summary>
-    public required Dictionary<string, SurfaceImpact> surfaces;
-    public required SurfaceImpact otherSurface;
-    public required SceneObject zombiefleshImpact;
-    public required SceneObject explosion;
-    public required ParticleSystem playerTracerParticles;
-    public ParticleSystem? npcTracerParticles;
-    public ParticleSystem? bubbleParticles;
+    public required Dictionary<string, SurfaceImpact> Surfaces;
+    public required SurfaceImpact OtherSurface;
+    public required SceneObject ZombieFleshImpact;
+    public required SceneObject Explosion;
+    public required ParticleSystem PlayerTracerParticles;
+    public ParticleSystem? NpcTracerParticles;
+    public ParticleSystem? BubbleParticles;
 
     /// <summary>The sound of the last hit, which a surface without sounds of its own repeats.</summary>
     private AudioClip? hitSound;
@@ -48,9 +48,9 @@ public sealed class WeaponEffects : RigPart
         Vector3 rayNormal
     )
     {
-        var surface = surfaces.GetValueOrDefault(hitCollider.Object.Tag, otherSurface);
+        var surface = Surfaces.GetValueOrDefault(hitCollider.Object.Tag, OtherSurface);
         bool undead = hitCollider.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
-        Burst(undead ? zombiefleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
+        Burst(undead ? ZombieFleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
         if ((meleeAttack ? surface.MeleeSounds : surface.Sounds) is [_, ..] sounds)
             hitSound = soundPicks.Pick(sounds);
         OneShotAudio.Play(World, hitSound, hitPoint, npcAttack ? 1 : HitVolume(Switcher.Current), minDistance: 3);
@@ -58,7 +58,7 @@ public sealed class WeaponEffects : RigPart
 
     public void BulletMarks(RayHit hit, bool meleeAttack)
     {
-        var surface = surfaces.GetValueOrDefault(hit.Object.Tag, otherSurface);
+        var surface = Surfaces.GetValueOrDefault(hit.Object.Tag, OtherSurface);
         var marks = meleeAttack ? surface.MeleeMarks : surface.Marks;
         if (marks is [] || hit.Object.Layer is Layers.Minimap or Layers.Creature || hit.Object.Tag == Tags.NoHitMark)
             return;
@@ -80,15 +80,15 @@ public sealed class WeaponEffects : RigPart
         bool isPlayer
     )
     {
-        var tracers = isPlayer && !Look.thirdPerson ? playerTracerParticles : npcTracerParticles;
-        var (system, ahead) = Walker.holdingBreath ? (bubbleParticles, -tracerDistSwim) : (tracers, tracerDist);
+        var tracers = isPlayer && !Look.ThirdPerson ? PlayerTracerParticles : NpcTracerParticles;
+        var (system, ahead) = Walker.HoldingBreath ? (BubbleParticles, -tracerDistSwim) : (tracers, tracerDist);
         system?.Transform.MoveTo(new Pose(position + direction * ahead, Quaternion.LookRotation(direction)));
         system?.Emit();
     }
 
     public void ExplosionEffect(Vector3 position)
     {
-        Burst(explosion, position, Vector3.Forward);
+        Burst(Explosion, position, Vector3.Forward);
         View.Shake(Mathf.InverseLerp(ShakeRange, 2, Vector3.Distance(position, View.Transform.Position)));
     }
 
@@ -103,9 +103,9 @@ public sealed class WeaponEffects : RigPart
     private static float HitVolume(WeaponBehavior weapon) =>
         weapon switch
         {
-            { meleeActive: true } => 1,
-            { projectileCount: > 1 } => 0.2f,
-            { semiAuto: false } => 0.8f,
+            { MeleeActive: true } => 1,
+            { ProjectileCount: > 1 } => 0.2f,
+            { SemiAuto: false } => 0.8f,
             _ => 1,
         };
 }

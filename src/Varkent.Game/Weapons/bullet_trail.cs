@@ -4,7 +4,7 @@ namespace Varkent.Game.Weapons;
 public sealed class bullet_trail : Component
 {
     /// <summary>A template with a trail, which removes itself.</summary>
-    public required SceneObject tracerEffect;
+    public required SceneObject TracerEffect;
 
     private Recycler? tracers;
 
@@ -12,7 +12,7 @@ public sealed class bullet_trail : Component
     {
         if (!Physics.Raycast(Transform.Position, Transform.Forward, out var hit))
             return;
-        tracers ??= new Recycler(tracerEffect);
+        tracers ??= new Recycler(TracerEffect);
         var tracer = tracers.Create(Scene, new Pose(Transform.Position, Quaternion.Identity));
         tracer.Require<Trail>().AddPoint(Transform.Position);
         tracer.Transform.Position = hit.Point;

@@ -6,30 +6,30 @@ namespace Varkent.Game.Weapons;
 /// <summary>A volume behind a tutorial soldier that offers the knife, and in the first level lines the stab up.</summary>
 public sealed class knifeTrigger : Component, ITriggerEnter, ITriggerExit
 {
-    public required SceneObject knifeButton;
+    public required SceneObject KnifeButton;
     public required SceneObject EnemyWaveObject;
 
     /// <summary>Where the centre of the player's body is put, and the way he then looks.</summary>
-    public required SceneObject kill_position;
+    public required SceneObject KillPosition;
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Tags.Player)
             return;
-        knifeButton.Active = true;
+        KnifeButton.Active = true;
         if (Store.GetInt(Keys.Level(GameMode.Shipment)) != 0)
             return;
 
         var waves = EnemyWaveObject.Require<EnemyWaveContoller>();
         var player = other.Object.Require<FPSPlayer>();
-        player.Transform.Position = kill_position.Transform.Position;
-        player.Look.originalRotation = kill_position.Transform.Rotation;
+        player.Transform.Position = KillPosition.Transform.Position;
+        player.Look.OriginalRotation = KillPosition.Transform.Rotation;
         player.Look.Enabled = waves.MoveText.Active = waves.JoyStick.Active = false;
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (other.Object.Tag == Tags.Player)
-            knifeButton.Active = false;
+            KnifeButton.Active = false;
     }
 }

@@ -6,16 +6,16 @@ public sealed class EdgePointer : Component
     private static readonly Vector3 ToChest = new(0, 1.2f, 0);
 
     /// <summary>An arrow that points up.</summary>
-    public required SceneObject arrowTemplate;
+    public required SceneObject ArrowTemplate;
 
-    public required Camera view;
+    public required Camera View;
 
     private readonly List<(Transform Target, Widget Arrow)> pointers = [];
 
     public int Count => pointers.Count;
 
     public void AddIndicator(Transform target) =>
-        pointers.Add((target, Scene.Create(arrowTemplate, Object).Inactive().Require<Widget>()));
+        pointers.Add((target, Scene.Create(ArrowTemplate, Object).Inactive().Require<Widget>()));
 
     public void RemoveIndicator(Transform target)
     {
@@ -44,8 +44,8 @@ public sealed class EdgePointer : Component
     /// <summary>The arrows ride an ellipse, seen from above: the top is ahead and the bottom behind.</summary>
     private void Point(Widget arrow, Vector3 point, Vector2 reach)
     {
-        arrow.Active = view.WorldToViewport(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
-        float bearing = (point - view.Transform.Position).Heading - view.Transform.Forward.Heading;
+        arrow.Active = View.WorldToViewport(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+        float bearing = (point - View.Transform.Position).Heading - View.Transform.Forward.Heading;
         var (sin, cos) = MathF.SinCos(bearing * Mathf.Deg2Rad);
         arrow.Position = reach * new Vector2(sin, cos);
         arrow.Angle = -bearing;

@@ -11,7 +11,7 @@ public sealed class HitMarkerArrow : Component
     private const float HoldSeconds = 2;
 
     /// <summary>Opacity lost in a second.</summary>
-    public float fadeOutSpeed = 2;
+    public float FadeOutSpeed = 2;
 
     private Widget arrow = null!;
     private Transform? target;
@@ -47,7 +47,7 @@ public sealed class HitMarkerArrow : Component
             arrow.Alpha = MathF.Min(arrow.Alpha + FadeInSpeed * Time.Delta, 1);
         else if (timer > 0)
             timer -= Time.Delta;
-        else if ((arrow.Alpha -= fadeOutSpeed * Time.Delta) <= 0)
+        else if ((arrow.Alpha -= FadeOutSpeed * Time.Delta) <= 0)
         {
             unregister?.Invoke();
             Object.Destroy();

@@ -5,14 +5,14 @@ public abstract class Creature : Hunter, ITakeDemage
 {
     public float MyHealth;
 
-    protected Animator myAnimator = null!;
+    protected Animator MyAnimator = null!;
     protected AudioSource MyAudioSource = null!;
 
     private bool hasDied;
 
     public override bool IsAlive => MyHealth > 0;
 
-    public void TakeDemage(float damage)
+    public void TakeDamage(float damage)
     {
         if (IsAlive)
             MyHealth -= damage;
@@ -23,7 +23,7 @@ public abstract class Creature : Hunter, ITakeDemage
     protected override void OnStarted()
     {
         base.OnStarted();
-        myAnimator = Object.Require<Animator>();
+        MyAnimator = Object.Require<Animator>();
         MyAudioSource = Object.Require<AudioSource>();
     }
 

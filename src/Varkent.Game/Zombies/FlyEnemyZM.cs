@@ -32,8 +32,8 @@ public sealed class FlyEnemyZM : Creature
     public int Range;
 
     /// <summary>Metres a second.</summary>
-    public float speed;
-    public float turnspeed;
+    public float Speed;
+    public float TurnSpeed;
 
     private float MyDistance = DiveDistance;
     private bool FirstPoint;
@@ -65,14 +65,14 @@ public sealed class FlyEnemyZM : Creature
             Fly(DestinationPoint.Transform.Position, DestinationPoint.Transform);
         else
         {
-            MoveTowards(Station(), speed);
+            MoveTowards(Station(), Speed);
             if (Vector3.Distance(Transform.Position, Head) <= MyDistance + Arrival)
                 Hover();
             else
-                TurnTowards(Player.Position - Transform.Position, turnspeed);
+                TurnTowards(Player.Position - Transform.Position, TurnSpeed);
         }
         if (!PlayerInReach)
-            myAnimator.SetBool(ZombieCues.Attack, false);
+            MyAnimator.SetBool(ZombieCues.Attack, false);
     }
 
     protected override void Die()
@@ -87,14 +87,14 @@ public sealed class FlyEnemyZM : Creature
                 IsDebris = true,
             }
         );
-        myAnimator.SetTrigger(ZombieCues.Death);
+        MyAnimator.SetTrigger(ZombieCues.Death);
         MyAudioSource.Play();
     }
 
     /// <summary>It sidles round the player, away from any other that it crowds, so that a flock rings him.</summary>
     private void Hover()
     {
-        myAnimator.SetBool(ZombieCues.Attack, true);
+        MyAnimator.SetBool(ZombieCues.Attack, true);
         var toPlayer = Player.Position - Transform.Position;
         foreach (var other in Scene.All<FlyEnemyZM>())
         {
@@ -103,7 +103,7 @@ public sealed class FlyEnemyZM : Creature
                 Transform.Position +=
                     apart.Flat.OnPlane(toPlayer.Flat.Normalized).Normalized * SidlingSpeed * Time.Delta;
         }
-        TurnTowards(toPlayer, turnspeed);
+        TurnTowards(toPlayer, TurnSpeed);
     }
 
     /// <summary>
@@ -122,7 +122,7 @@ public sealed class FlyEnemyZM : Creature
 
     private void Fly(Vector3 point, Transform watched)
     {
-        MoveTowards(point, speed);
-        TurnTowards(watched.Position - Transform.Position, turnspeed);
+        MoveTowards(point, Speed);
+        TurnTowards(watched.Position - Transform.Position, TurnSpeed);
     }
 }

@@ -13,7 +13,7 @@ public abstract class Hunter : Component
 
     public float MyDamage = 10;
 
-    protected GameManager gameManger = null!;
+    protected GameManager GameManager = null!;
 
     public abstract bool IsAlive { get; }
 
@@ -28,14 +28,14 @@ public abstract class Hunter : Component
 
     protected override void OnStarted()
     {
-        gameManger = Scene.Find(Names.LevelManager)!.Require<GameManager>();
-        Player = gameManger.fPSPlayer.Transform;
+        GameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
+        Player = GameManager.FPSPlayer.Transform;
     }
 
     protected void Strike(float damage)
     {
         if (IsAlive && PlayerInReach)
-            gameManger.ApplyDemagePlayer(damage, Transform);
+            GameManager.ApplyDamageToPlayer(damage, Transform);
     }
 
     /// <summary>Stays upright: the player's middle is so far above its feet that looking there would tip it over.</summary>

@@ -8,7 +8,7 @@ public sealed class OtherEnemy : Creature
     /// <summary>Seconds for which it goes on glaring after its taunt.</summary>
     private const float GlareSeconds = 2;
 
-    public required NavAgent navMeshAgent;
+    public required NavAgent NavMeshAgent;
     public required string RunString;
     public required AnimationClip TauntingAnimationClip;
     public required AudioClip AttackAudioClip;
@@ -38,32 +38,32 @@ public sealed class OtherEnemy : Creature
     public IEnumerable<Wait> TauntingPlayer()
     {
         isTaunting = true;
-        myAnimator.CrossFade(TauntingAnimationClip.Name);
+        MyAnimator.CrossFade(TauntingAnimationClip.Name);
         yield return Wait.Seconds(TauntingAnimationClip.Length + GlareSeconds);
         isTaunting = false;
     }
 
     protected override void Live()
     {
-        navMeshAgent.Destination = Player.Position;
+        NavMeshAgent.Destination = Player.Position;
         isBiting = isBiting ? PlayerInReach : DistanceToPlayer <= AttackRange;
-        navMeshAgent.IsStopped = isBiting || isTaunting;
-        navMeshAgent.UpdatesRotation = !navMeshAgent.IsStopped;
-        if (navMeshAgent.IsStopped)
+        NavMeshAgent.IsStopped = isBiting || isTaunting;
+        NavMeshAgent.UpdatesRotation = !NavMeshAgent.IsStopped;
+        if (NavMeshAgent.IsStopped)
         {
-            navMeshAgent.Velocity = Vector3.Zero;
+            NavMeshAgent.Velocity = Vector3.Zero;
             FaceTarget(Player, TurningSpeed);
         }
         if (isBiting)
-            myAnimator.CrossFade(ZombieCues.AttackCopy, 0.1f);
+            MyAnimator.CrossFade(ZombieCues.AttackCopy, 0.1f);
         else if (!isTaunting)
-            myAnimator.CrossFade(RunString);
+            MyAnimator.CrossFade(RunString);
     }
 
     protected override void Die()
     {
-        navMeshAgent.Enabled = false;
-        myAnimator.CrossFade(ZombieCues.Death, 0.1f);
+        NavMeshAgent.Enabled = false;
+        MyAnimator.CrossFade(ZombieCues.Death, 0.1f);
         MyAudioSource.Stop();
         MyAudioSource.PlayOneShot(DeathAudioClip);
     }

@@ -15,18 +15,18 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     /// <summary>Metres from the player beyond which the last zombie waits for the kill cam.</summary>
     private const float KillCamDistance = 5;
 
-    public float myHealth;
+    public float MyHealth;
 
     /// <summary>Metres from its feet to the player's middle.</summary>
     public float MyStoppingDistance = 1.5f;
     public float MyTurningSpeed = 2;
     public AudioClip? DeathAudioClip;
 
-    protected Animator myAnimator = null!;
-    protected NavAgent myNavMeshAgent = null!;
-    protected ZombieHealthManager myHealthManager = null!;
+    protected Animator MyAnimator = null!;
+    protected NavAgent MyNavMeshAgent = null!;
+    protected ZombieHealthManager MyHealthManager = null!;
 
-    private ZombieSpawnManager zombieSpawnManagerscript = null!;
+    private ZombieSpawnManager zombieSpawnManagerScript = null!;
     private int randomAttackAnimation = 1;
     private bool IsHit;
     private bool AgainHit;
@@ -38,7 +38,7 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     /// <summary>It has made its entrance and is after the player.</summary>
     public bool IsHunting { get; private set; }
 
-    public override bool IsAlive => myHealth > 0 && !MyDeath;
+    public override bool IsAlive => MyHealth > 0 && !MyDeath;
 
     protected override float AttackRange => MyStoppingDistance;
 
@@ -48,17 +48,17 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     protected virtual float BlowDamage => MyDamage;
 
     private bool IsLastAndFar =>
-        zombieSpawnManagerscript.WaveCount >= zombieSpawnManagerscript.TotalWaves
+        zombieSpawnManagerScript.WaveCount >= zombieSpawnManagerScript.TotalWaves
         && World.State<ZombieTally>().AliveEnemies == 1
         && DistanceToPlayer > KillCamDistance;
 
-    public void MyHealthFnc(float health) => myHealth = health;
+    public void SetMyHealth(float health) => MyHealth = health;
 
-    public void MyDamageFnc(float damage) => MyDamage = damage;
+    public void SetMyDamage(float damage) => MyDamage = damage;
 
     public void AttackPlayer() => Strike(BlowDamage);
 
-    public void TakeDemage(float damage)
+    public void TakeDamage(float damage)
     {
         if (!IsAlive)
             return;
@@ -67,8 +67,8 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
             IsHit = AgainHit = true;
             After(HitLockSeconds, HitAfterWait);
         }
-        myHealthManager.MyHealth = myHealth -= damage;
-        myHealthManager.UpdateMyCanvasStatus();
+        MyHealthManager.MyHealth = MyHealth -= damage;
+        MyHealthManager.UpdateMyCanvasStatus();
     }
 
     public void Death()
@@ -77,27 +77,27 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
             return;
         MyDeath = true;
         StopRoutines();
-        myHealthManager.HideMyCanvas();
-        myNavMeshAgent.Enabled = false;
+        MyHealthManager.HideMyCanvas();
+        MyNavMeshAgent.Enabled = false;
         var audioSource = Object.Require<AudioSource>();
         audioSource.Loop = false;
         audioSource.PlayOneShot(DeathAudioClip);
-        myAnimator.SetBool(ZombieCues.Hit, false);
-        myAnimator.SetTrigger(ZombieCues.Death);
+        MyAnimator.SetBool(ZombieCues.Hit, false);
+        MyAnimator.SetTrigger(ZombieCues.Death);
         World.State<ZombieTally>().CountKill();
-        gameManger.RemoveOffIndicator(Transform);
+        GameManager.RemoveOffIndicator(Transform);
         LeaveCorpse();
-        myHealthManager.SoundOnKillBanner();
+        MyHealthManager.SoundOnKillBanner();
         OnDeath();
     }
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        myAnimator = Object.Require<Animator>();
-        myNavMeshAgent = Object.Require<NavAgent>();
-        myHealthManager = Object.Require<ZombieHealthManager>();
-        zombieSpawnManagerscript = gameManger.Object.Require<ZombieSpawnManager>();
+        MyAnimator = Object.Require<Animator>();
+        MyNavMeshAgent = Object.Require<NavAgent>();
+        MyHealthManager = Object.Require<ZombieHealthManager>();
+        zombieSpawnManagerScript = GameManager.Object.Require<ZombieSpawnManager>();
         randomAttackAnimation = Random.Range(1, AttackVariants + 1);
     }
 
@@ -105,10 +105,10 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     {
         if (MyDeath)
             return;
-        if (myHealth > 0)
+        if (MyHealth > 0)
             Live();
         else if (IsLastAndFar)
-            myHealthManager.iamlastone = true;
+            MyHealthManager.IAmLastOne = true;
         else
             Death();
         ShowPace();
@@ -131,13 +131,13 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     protected virtual void OnDeath() { }
 
     protected virtual void ShowAttack(bool attacking) =>
-        myAnimator.SetInteger(ZombieCues.Attack, attacking ? randomAttackAnimation : 0);
+        MyAnimator.SetInteger(ZombieCues.Attack, attacking ? randomAttackAnimation : 0);
 
     protected void BeginHunt()
     {
         IsHunting = true;
-        myNavMeshAgent.Enabled = true;
-        myNavMeshAgent.UpdatesRotation = false;
+        MyNavMeshAgent.Enabled = true;
+        MyNavMeshAgent.UpdatesRotation = false;
         Chase();
     }
 
@@ -158,36 +158,36 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
         FacePlayer();
         if (DistanceToPlayer < MyStoppingDistance)
             SetAttacking(true);
-        else if (IsAttacking ? !PlayerInReach : myNavMeshAgent.HasArrived)
+        else if (IsAttacking ? !PlayerInReach : MyNavMeshAgent.HasArrived)
             Chase();
     }
 
     private void Chase()
     {
         SetAttacking(false);
-        myNavMeshAgent.Destination = Player.Position;
+        MyNavMeshAgent.Destination = Player.Position;
     }
 
     private void SetAttacking(bool attacking)
     {
         IsAttacking = attacking;
-        myNavMeshAgent.IsStopped = attacking || isReeling;
-        myAnimator.SetBool(Movement, !attacking);
+        MyNavMeshAgent.IsStopped = attacking || isReeling;
+        MyAnimator.SetBool(Movement, !attacking);
         ShowAttack(attacking);
     }
 
     private IEnumerable<Wait> PlayHit()
     {
-        isReeling = myNavMeshAgent.IsStopped = true;
-        myNavMeshAgent.Velocity = Vector3.Zero;
-        myAnimator.SetBool(ZombieCues.Hit, true);
+        isReeling = MyNavMeshAgent.IsStopped = true;
+        MyNavMeshAgent.Velocity = Vector3.Zero;
+        MyAnimator.SetBool(ZombieCues.Hit, true);
         yield return Wait.Seconds(HitSeconds);
 
         isReeling = false;
-        myNavMeshAgent.IsStopped = IsAttacking;
+        MyNavMeshAgent.IsStopped = IsAttacking;
         if (!IsAttacking)
-            myNavMeshAgent.Velocity = Vector3.One;
-        myAnimator.SetBool(ZombieCues.Hit, false);
+            MyNavMeshAgent.Velocity = Vector3.One;
+        MyAnimator.SetBool(ZombieCues.Hit, false);
     }
 
     private void HitAfterWait() => AgainHit = false;
@@ -196,8 +196,8 @@ public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDam
     private void ShowPace()
     {
         const float Smoothing = 0.12f;
-        var pace = Transform.Rotation.Inverted * myNavMeshAgent.Velocity / Transform.LocalScale;
-        myAnimator.SetFloat(ZombieCues.Across, pace.X, Smoothing, Time.Delta);
-        myAnimator.SetFloat(ZombieCues.Ahead, pace.Z, Smoothing, Time.Delta);
+        var pace = Transform.Rotation.Inverted * MyNavMeshAgent.Velocity / Transform.LocalScale;
+        MyAnimator.SetFloat(ZombieCues.Across, pace.X, Smoothing, Time.Delta);
+        MyAnimator.SetFloat(ZombieCues.Ahead, pace.Z, Smoothing, Time.Delta);
     }
 }

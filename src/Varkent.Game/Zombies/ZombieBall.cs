@@ -18,7 +18,7 @@ public sealed class ZombieBall : Component, ITriggerEnter
         if (isSpent || other.Object.Tag != Tags.Player)
             return;
         isSpent = true;
-        Scene.Find(Names.LevelManager)!.Require<GameManager>().ApplyDemagePlayer(Damage, Transform);
+        Scene.Find(Names.LevelManager)!.Require<GameManager>().ApplyDamageToPlayer(Damage, Transform);
         Audio.Play(SplatAudioClip);
         Object.Destroy(BurstSeconds);
     }

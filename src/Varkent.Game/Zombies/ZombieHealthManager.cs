@@ -17,22 +17,22 @@ public sealed class ZombieHealthManager : Component
     public Color WarningHealthColor;
     public Color RedZoneColor;
 
-    public required IReadOnlyList<AudioClip> death_soundclips;
-    public AudioClip? headshotclip;
-    public AudioClip? killclip;
-    public AudioClip? knifekillclip;
+    public required IReadOnlyList<AudioClip> DeathSoundClips;
+    public AudioClip? HeadshotClip;
+    public AudioClip? KillClip;
+    public AudioClip? KnifeKillClip;
 
     public float MyHealth;
     public float MyDamage = 10;
 
     // What the last hit was; written by the hit boxes.
-    public bool explosivekillbool;
-    public bool knifekillbool;
-    public bool normaldeathsbool;
-    public bool headshotbool;
+    public bool ExplosiveKillBool;
+    public bool KnifeKillBool;
+    public bool NormalDeathsBool;
+    public bool HeadshotBool;
 
     /// <summary>The level's last zombie, out of health but standing until the kill cam's bullet arrives.</summary>
-    public bool iamlastone;
+    public bool IAmLastOne;
 
     private float TotalHealth = 100;
 
@@ -51,19 +51,19 @@ public sealed class ZombieHealthManager : Component
 
     public void HideMyCanvas() => MyCanvas.Active = false;
 
-    public void ChangeCanvasPosFnc(float x, float y, float z) => MyCanvas.Transform.LocalPosition = new(x, y, z);
+    public void ChangeCanvasPos(float x, float y, float z) => MyCanvas.Transform.LocalPosition = new(x, y, z);
 
     public void SoundOnKillBanner()
     {
         var gameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
-        if (explosivekillbool)
-            Announce(gameManager.ExplosiveKill, killclip);
-        else if (knifekillbool)
-            Announce(gameManager.KnifeKill, knifekillclip);
-        else if (normaldeathsbool)
-            Announce(gameManager.BodyKill, killclip);
-        else if (headshotbool)
-            Announce(gameManager.HeadShotKill, headshotclip, cries: false);
+        if (ExplosiveKillBool)
+            Announce(gameManager.ExplosiveKill, KillClip);
+        else if (KnifeKillBool)
+            Announce(gameManager.KnifeKill, KnifeKillClip);
+        else if (NormalDeathsBool)
+            Announce(gameManager.BodyKill, KillClip);
+        else if (HeadshotBool)
+            Announce(gameManager.HeadShotKill, HeadshotClip, cries: false);
     }
 
     public void StopEnemyForActionCam() => Object.Send<IStopZombie>(zombie => zombie.StopZombie());
@@ -72,8 +72,8 @@ public sealed class ZombieHealthManager : Component
 
     private void SetMyProperties()
     {
-        Object.Send<IMyHealthFnc>(zombie => zombie.MyHealthFnc(MyHealth));
-        Object.Send<IMyDamageFnc>(zombie => zombie.MyDamageFnc(MyDamage));
+        Object.Send<IMyHealthFnc>(zombie => zombie.SetMyHealth(MyHealth));
+        Object.Send<IMyDamageFnc>(zombie => zombie.SetMyDamage(MyDamage));
         TotalHealth = MyHealth;
     }
 
@@ -81,7 +81,7 @@ public sealed class ZombieHealthManager : Component
     {
         var voice = Object.Require<AudioSource>();
         if (cries)
-            voice.PlayOneShot(Random.Pick(death_soundclips), CryVolume);
+            voice.PlayOneShot(Random.Pick(DeathSoundClips), CryVolume);
         voice.PlayOneShot(sound);
         banner();
     }

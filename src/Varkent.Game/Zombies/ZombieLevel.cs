@@ -9,7 +9,7 @@ public sealed record ZombieLevel(
     float SimpleZombieHealth,
     float HeavyZombieHealth,
     float SimpleZombieDamage,
-    float HeavyZombieDamge,
+    float HeavyZombieDamage,
     int MaxFlyEnemy,
     int MaxOtherEnemy,
     bool IsDog = false,

@@ -10,7 +10,7 @@ public sealed partial class ZombieSpawnManager
     public required SceneObject FlyEnemyStartPoint;
     public required SceneObject Dog;
     public required SceneObject Spider;
-    public required SceneObject[] otherDinoSpawn;
+    public required SceneObject[] OtherDinoSpawn;
 
     private readonly List<Routine> groundBatches = [];
     private Routine? flock;
@@ -53,9 +53,9 @@ public sealed partial class ZombieSpawnManager
             return;
         }
         if (level.IsDog)
-            Create(Dog, Random.Pick(otherDinoSpawn), Quaternion.Identity);
+            Create(Dog, Random.Pick(OtherDinoSpawn), Quaternion.Identity);
         if (level.IsSpider)
-            Create(Spider, Random.Pick(otherDinoSpawn), Quaternion.Identity);
+            Create(Spider, Random.Pick(OtherDinoSpawn), Quaternion.Identity);
     }
 
     /// <summary>False, with the count cleared, when the batch is full.</summary>

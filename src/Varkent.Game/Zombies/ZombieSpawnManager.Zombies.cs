@@ -17,8 +17,8 @@ public sealed partial class ZombieSpawnManager
     public required SceneObject MinerZombiePoint2;
 
     /// <summary>Where crawlers appear on the ceiling, and for each where they drop. The first has the winding path.</summary>
-    public required SceneObject RoofZoombieSP1;
-    public required SceneObject RoofZoombieSP2;
+    public required SceneObject RoofZombieSP1;
+    public required SceneObject RoofZombieSP2;
     public required SceneObject RoofDropPoint1;
     public required SceneObject RoofDropPoint2;
 
@@ -46,10 +46,10 @@ public sealed partial class ZombieSpawnManager
 
         var health = zombie.Require<ZombieHealthManager>();
         (health.MyHealth, health.MyDamage) = kind is ZombieKinds.Heavy or ZombieKinds.Helmet or ZombieKinds.Weapon
-            ? (level.HeavyZombieHealth, level.HeavyZombieDamge)
+            ? (level.HeavyZombieHealth, level.HeavyZombieDamage)
             : (level.SimpleZombieHealth, level.SimpleZombieDamage);
-        zombie.Get<HelmetZombie>()?.dropHelmetHealth = level.HeavyZombieHealth / 2;
-        gameManger.offScreenScript.AddIndicator(zombie.Transform);
+        zombie.Get<HelmetZombie>()?.DropHelmetHealth = level.HeavyZombieHealth / 2;
+        gameManager.OffScreenScript.AddIndicator(zombie.Transform);
         Tally.AliveEnemies++;
     }
 
@@ -64,7 +64,7 @@ public sealed partial class ZombieSpawnManager
     private SceneObject OnCeiling(SceneObject template)
     {
         int route = Random.Range(1, 3);
-        var (start, drop) = route == 1 ? (RoofZoombieSP1, RoofDropPoint1) : (RoofZoombieSP2, RoofDropPoint2);
+        var (start, drop) = route == 1 ? (RoofZombieSP1, RoofDropPoint1) : (RoofZombieSP2, RoofDropPoint2);
         var crawler = Create(template, start, UpsideDown).Require<RoofCrwalZombie>();
         (crawler.RoofDropPoint, crawler.MyNum) = (drop, route);
         return crawler.Object;

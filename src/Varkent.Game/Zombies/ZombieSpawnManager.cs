@@ -21,8 +21,8 @@ public sealed partial class ZombieSpawnManager : Component
     public required UiText CurrentWaveNoText;
     public required UiText WaveEnemyCountText;
 
-    private GameManager gameManger = null!;
-    private EnemyWaveContoller waveContoller = null!;
+    private GameManager gameManager = null!;
+    private EnemyWaveContoller waveController = null!;
     private ZombieLevel level = null!;
     private Waves[] waves = [];
     private Routine? waveRoutine;
@@ -42,8 +42,8 @@ public sealed partial class ZombieSpawnManager : Component
 
     protected override void OnStarted()
     {
-        gameManger = Object.Require<GameManager>();
-        waveContoller = Object.Require<EnemyWaveContoller>();
+        gameManager = Object.Require<GameManager>();
+        waveController = Object.Require<EnemyWaveContoller>();
         Tally.Clear();
         int currentLevel = Store.Level(GameMode.Zombie);
         level = ZombieLevel.Table[currentLevel];
@@ -61,12 +61,12 @@ public sealed partial class ZombieSpawnManager : Component
     {
         WaveEnemyCountText.Format("{0} / {1} KILLS", Tally.WaveEnemyKilled, TotalWaveEnemy);
         if (Tally.AliveEnemies > 0)
-            waveContoller.WatchPlayer(ReviveBelow);
+            waveController.WatchPlayer(ReviveBelow);
         else
         {
             // The level is won at the last kill; its label waits for the countdown, as after every wave.
-            if (zombiesToCome == 0 && gameManger.fPSPlayer.hitPoints > 0)
-                waveContoller.WinLevel();
+            if (zombiesToCome == 0 && gameManager.FPSPlayer.HitPoints > 0)
+                waveController.WinLevel();
             if (waveRoutine is not { IsRunning: true })
                 CountDown();
         }
@@ -88,7 +88,7 @@ public sealed partial class ZombieSpawnManager : Component
         else if (wavesLeft)
             waveRoutine = Run(SpawnZombieWave());
         else if (timer <= 0)
-            waveContoller.LastEnemyDown(ReviveBelow);
+            waveController.LastEnemyDown(ReviveBelow);
     }
 
     private IEnumerable<Wait> SpawnZombieWave()

@@ -42,7 +42,10 @@ internal sealed class FallbackAdNetwork(AdStage stage, bool hasFill) : IFallback
             // The game loads a new video only after a watched one, so a skipped one must stay on offer.
             if (isVideo && !ranToItsEnd)
                 loaded[placementId] = content;
-            listener?.OnQuilloAdsShowComplete(placementId, ranToItsEnd ? AdCompletion.Completed : AdCompletion.Skipped);
+            listener?.OnFallbackAdsShowComplete(
+                placementId,
+                ranToItsEnd ? AdCompletion.Completed : AdCompletion.Skipped
+            );
         }
     }
 

@@ -75,24 +75,24 @@ public sealed class LifecycleTests
         var outside = world.Scene.Add("Outside");
         var template = world.Scene.Template(new SceneObject("Gun"));
         var muzzle = template.AddChild("Muzzle");
-        var original = template.Add(new Holder { targets = [muzzle, outside], shots = { [muzzle] = 1 } });
-        original.fire = () => muzzle.Name = "Fired";
+        var original = template.Add(new Holder { Targets = [muzzle, outside], Shots = { [muzzle] = 1 } });
+        original.Fire = () => muzzle.Name = "Fired";
 
         var copy = world.Scene.Create(template, new Pose(Vector3.One));
         var held = copy.Require<Holder>();
-        held.fire!();
+        held.Fire!();
 
         Assert.Equal(("Gun(Clone)", true), (copy.Name, copy.ActiveInScene));
-        Assert.Equal([copy.Child("Fired"), outside], held.targets);
-        Assert.Equal(1, held.shots[copy.Child("Fired")]);
-        Assert.Equal(Vector3.One, held.targets[0].Transform.Position);
-        Assert.Equal(("Muzzle", muzzle), (muzzle.Name, original.targets[0]));
+        Assert.Equal([copy.Child("Fired"), outside], held.Targets);
+        Assert.Equal(1, held.Shots[copy.Child("Fired")]);
+        Assert.Equal(Vector3.One, held.Targets[0].Transform.Position);
+        Assert.Equal(("Muzzle", muzzle), (muzzle.Name, original.Targets[0]));
     }
 
     private sealed class Holder : Component
     {
-        public required List<SceneObject> targets;
-        public readonly Dictionary<SceneObject, int> shots = [];
-        public Action? fire;
+        public required List<SceneObject> Targets;
+        public readonly Dictionary<SceneObject, int> Shots = [];
+        public Action? Fire;
     }
 }

@@ -32,7 +32,7 @@ public sealed class AdRequestTests
     {
         var (game, requests) = Start(fill: false);
         game.Run(31);
-        game.World.Ads.ShowAdmobAppOpenInterstitial();
+        game.World.Ads.ShowPrimaryAppOpenInterstitial();
         int asked = requests.Count(AppOpen.Equals);
         game.Run(30);
         Assert.Equal((2, 2), (asked, requests.Count(AppOpen.Equals)));
@@ -46,7 +46,7 @@ public sealed class AdRequestTests
         game.Step(2);
         for (int shows = 1; shows <= 3; shows++)
         {
-            game.World.Ads.ShowAdmobMediationInterstitialAd();
+            game.World.Ads.ShowPrimaryMediationInterstitialAd();
             game.WaitOutAd();
             Assert.Equal(shows, requests.Count(Mediation.Equals));
         }

@@ -60,7 +60,7 @@ public sealed class AdTests
     public void A_video_counts_down_five_seconds(Network network)
     {
         OpenMenu(network);
-        Ads.ShowAdmobRewardedAd();
+        Ads.ShowPrimaryRewardedAd();
         for (int left = 5; left > 0; left--)
         {
             game.Step();
@@ -97,7 +97,7 @@ public sealed class AdTests
             Assert.True(DateTime.UtcNow < deadline, "The hum was never heard.");
 
         float before = game.World.Time.Now;
-        Ads.ShowAdmobRewardedAd();
+        Ads.ShowPrimaryRewardedAd();
         game.Step(FramesPerSecond);
         Assert.Equal(before, game.World.Time.Now, 0.05f);
         Loudness(mixer); // through the fade
@@ -112,7 +112,7 @@ public sealed class AdTests
     public void The_fallback_interstitial_is_ready_from_the_second_placement_on()
     {
         OpenMenu(Network.Fallback);
-        Ads.ShowAdmobMediationInterstitialAd();
+        Ads.ShowPrimaryMediationInterstitialAd();
         game.Step(2);
         Assert.False(game.World.IsSuspended);
 
@@ -124,9 +124,9 @@ public sealed class AdTests
     public void With_no_fill_anywhere_nothing_shows_and_each_failure_is_logged()
     {
         OpenMenu(fill: (false, false));
-        Ads.ShowAdmobMediationInterstitialAd();
-        Ads.ShowAdmobRewardedAd();
-        Ads.ShowStandardAdmobBanner();
+        Ads.ShowPrimaryMediationInterstitialAd();
+        Ads.ShowPrimaryRewardedAd();
+        Ads.ShowStandardPrimaryBanner();
         game.Step(FramesPerSecond);
         Assert.False(game.World.IsSuspended || game.Shows("AD"));
         Assert.Contains("Error loading Ad Unit: Rewarded_Android - NoFill - No fill.", game.LogLines);
@@ -190,17 +190,17 @@ public sealed class AdTests
     {
         if (network == Network.Fallback && !game.LogLines.Contains("Working loading Ad Unit: Interstitial_Android"))
         {
-            Ads.ShowAdmobMediationInterstitialAd();
+            Ads.ShowPrimaryMediationInterstitialAd();
             game.Step(2);
         }
-        Ads.ShowAdmobMediationInterstitialAd();
+        Ads.ShowPrimaryMediationInterstitialAd();
         game.Step();
     }
 
     private (Action Show, Action Hide) Banner(string name) =>
         name switch
         {
-            "Standard Banner" => (Ads.ShowStandardAdmobBanner, Ads.HideStandardAdmobBanner),
+            "Standard Banner" => (Ads.ShowStandardPrimaryBanner, Ads.HideStandardPrimaryBanner),
             "Adaptive Banner" => (Ads.ShowAdaptiveBanner, Ads.HideAdaptiveBanner),
             _ => (
                 () =>
@@ -211,9 +211,9 @@ public sealed class AdTests
                         game.LogLines.Add("rectangle requested");
                         game.Step(2);
                     }
-                    Ads.BottomShowRectangleAdmobBanner();
+                    Ads.BottomShowRectanglePrimaryBanner();
                 },
-                Ads.BottomHideRectangleAdmobBanner
+                Ads.BottomHideRectanglePrimaryBanner
             ),
         };
 

@@ -36,7 +36,7 @@ public sealed class FallbackAdTests
         game.World.Store.SetString(Keys.FromToCallThis, RewardCodes.FreeCoin);
         int before = game.World.Store.GetInt(Keys.TotalCoin);
 
-        game.World.Service<AdsInitializer>().OnQuilloAdsShowComplete(FallbackPlacements.Rewarded, completion);
+        game.World.Service<AdsInitializer>().OnFallbackAdsShowComplete(FallbackPlacements.Rewarded, completion);
         Assert.Equal([FallbackPlacements.Rewarded], network.Loads);
         Assert.Equal(coins, game.World.Store.GetInt(Keys.TotalCoin) - before);
     }

@@ -102,7 +102,7 @@ public sealed class RewardRoutingTests
         game.Click("REVIVE");
         game.WaitOutAd();
         game.RunUntil(() => game.Waves.OnceRevive);
-        Assert.True(game.Match.fPSPlayer.hitPoints > 0);
+        Assert.True(game.Match.FPSPlayer.HitPoints > 0);
     }
 
     [Theory]
@@ -196,7 +196,7 @@ public sealed class RewardRoutingTests
 
         game.Click("DOUBLE REWARD");
         game.WaitOutAd();
-        game.RunUntil(() => Store.GetInt(Keys.TotalCoin) == coins + game.Match.Totlekilled * 20);
+        game.RunUntil(() => Store.GetInt(Keys.TotalCoin) == coins + game.Match.TotalKilled * 20);
     }
 
     private void Start(Network network) =>
@@ -216,7 +216,7 @@ public sealed class RewardRoutingTests
 
     private void ShowVideo()
     {
-        game.World.Ads.ShowAdmobRewardedAd();
+        game.World.Ads.ShowPrimaryRewardedAd();
         game.Step();
         Assert.True(game.World.IsSuspended);
     }

@@ -12,9 +12,9 @@ public class NoviceTests
     public void A_newcomer_knows_only_the_enemies_his_screen_shows()
     {
         var ground = new ParadeGround();
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         var (ahead, behind) = (ground.Enemy(2, 15), ground.Enemy(-2, -15, heading: 0));
-        ahead.debug = behind.debug = true;
+        ahead.Debug = behind.Debug = true;
         ground.Game.Step();
         SceneObject[] Seen(bool screenOnly) =>
             [
@@ -32,14 +32,14 @@ public class NoviceTests
     public void Shot_from_behind_a_newcomer_turns_the_way_the_damage_arc_points_and_fights_back()
     {
         var ground = new ParadeGround();
-        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         var shooter = ground.Enemy(0, -14, heading: 0);
-        shooter.vision.NoticePlayer();
+        shooter.VisionSensor.NoticePlayer();
 
         var novice = new Autoplayer(ground.Game, skill: Skill.Newcomer);
         Assert.True(novice.PlayUntil(() => ground.Game.Find<DamageTally>().Taken > 0, 5));
-        Assert.True(novice.PlayUntil(() => shooter.health < 100, 5));
+        Assert.True(novice.PlayUntil(() => shooter.Health < 100, 5));
         var look = ground.Player.View.Camera.Transform.Forward;
         Assert.True(look.Z < -0.5f, $"looking along {look}");
     }
@@ -52,15 +52,15 @@ public class NoviceTests
     public void A_newcomer_turns_to_a_shot_he_hears_from_an_enemy_he_cannot_see(float x, float z, bool fires)
     {
         var ground = new ParadeGround();
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         // Facing away, so that no glance of his fills the eye on the screen and turns the newcomer first.
         var shooter = ground.Enemy(x, z, heading: new Vector3(x, 0, z).Heading);
-        (shooter.debug, shooter.fireMode, shooter.useRandomRateAndMode) = (true, 0, false);
+        (shooter.Debug, shooter.FireMode, shooter.UseRandomRateAndMode) = (true, 0, false);
         var novice = new Autoplayer(ground.Game, skill: Skill.Newcomer);
         novice.PlayUntil(() => false, 0.5f);
 
         if (fires)
-            shooter.Object.Require<AudioSource>().PlayOneShot(shooter.fireSFX);
+            shooter.Object.Require<AudioSource>().PlayOneShot(shooter.FireSFX);
         Assert.Equal(fires, novice.PlayUntil(() => Facing(ground, shooter) > 0.8f, 2.5f));
     }
 

@@ -31,7 +31,7 @@ public class PlaythroughTests
         var game = new HeadlessGame();
         game.World.Store.SetInt(Keys.Level(GameMode.Shipment), 1);
         game.StartMatch(mode, level, gun: 0);
-        Assert.Equal((int)WeaponSlot.Knife, game.Match.playerWeapons.firstWeapon);
+        Assert.Equal((int)WeaponSlot.Knife, game.Match.PlayerWeapons.FirstWeapon);
         Assert.Equal(Outcome.Victory, new Autoplayer(game).Play());
     }
 
@@ -71,7 +71,7 @@ public class PlaythroughTests
         game.RunUntil(() => game.Scene.Index == scene, timeout: 60);
 
         var outcome = new Autoplayer(game).Play();
-        var squads = game.Waves.deathmatch;
+        var squads = game.Waves.Deathmatch;
         int mates = squads.PlayerTeamMates.Sum(mate => int.Parse(mate.Row.Kills.Text));
         Assert.NotEqual(Outcome.Stuck, outcome);
         Assert.True(mates > 0 && game.Waves.EKills > 0, $"team mates {mates}, enemies {game.Waves.EKills}");

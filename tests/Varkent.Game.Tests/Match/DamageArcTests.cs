@@ -85,7 +85,7 @@ public sealed class DamageArcTests
 
         shooter.Object.Destroy();
         var look = game.Find<SmoothMouseLook>();
-        game.MoveMouseBy(new Vector2(-90 / (LookPad.MouseTurn * look.sensitivityAmt), 0));
+        game.MoveMouseBy(new Vector2(-90 / (LookPad.MouseTurn * look.SensitivityAmt), 0));
         game.Run(0.6f);
         Assert.True(Tip(arrow).X > 0.99f, $"points {Tip(arrow)} after a turn to the left");
     }

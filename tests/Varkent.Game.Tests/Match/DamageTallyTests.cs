@@ -42,7 +42,7 @@ public class DamageTallyTests
         var ground = new ParadeGround(screen == Screen.Collider ? [new(new(-3, 0, 5), new(3, 3, 5.3f))] : []);
         if (screen is Screen.Drawing or Screen.ChainLink)
             Draw(ground, Box(new(-3, 0, 5), new(3, 3, 5.3f)), screen == Screen.ChainLink ? 0.25f : 1);
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Euler(downward, heading, 0);
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Euler(downward, heading, 0);
         var soldier = Standing(ground, 0, 10);
 
         var tally = Blow(ground, soldier.Object);
@@ -56,7 +56,7 @@ public class DamageTallyTests
     public void A_soldier_whose_body_shows_beside_the_edge_of_a_wall_is_seen()
     {
         var ground = new ParadeGround();
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         // The wall's edge stands a few centimetres right of the line from the eye to the middle of his body.
         Draw(ground, Box(new(-3, 0, 5), new(0.05f, 3, 5.3f)), coverage: 1);
         var soldier = Standing(ground, 0, 10);
@@ -77,7 +77,7 @@ public class DamageTallyTests
         scene.Atmosphere = scene.Atmosphere with { AmbientIntensity = light };
         foreach (var lamp in scene.All<Light>().ToList())
             lamp.Enabled = light > 0;
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         var soldier = Standing(ground, 0, 10);
         var tally = Blow(ground, soldier.Object);
         Assert.Equal(cause is null ? 0 : 10, tally.Unseen);
@@ -94,7 +94,7 @@ public class DamageTallyTests
     public void A_flyer_hovering_before_the_face_is_seen_though_it_fills_the_top_of_the_screen()
     {
         var ground = new ParadeGround();
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         var eye = ground.Player.View.Camera.Transform.Position;
         var flyer = ground.Game.Scene.Create(Creatures.Flyer(), new Pose(eye + new Vector3(0, 0.7f, 0.9f), 180));
         flyer.Require<FlyEnemyZM>().DestinationPoint = ground.Player.Object;
@@ -111,13 +111,13 @@ public class DamageTallyTests
     {
         var ground = new ParadeGround();
         var look = ground.Game.Find<SmoothMouseLook>();
-        look.originalRotation = Quaternion.Euler(0, 180, 0);
+        look.OriginalRotation = Quaternion.Euler(0, 180, 0);
         var soldier = Standing(ground, 0, 10);
         ground.Game.Run(3);
-        look.originalRotation = Quaternion.Identity;
+        look.OriginalRotation = Quaternion.Identity;
         ground.Game.Run(secondsInView);
 
-        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, soldier.Transform);
+        ground.Game.Find<GameManager>().ApplyDamageToPlayer(10, soldier.Transform);
         var tally = ground.Game.Find<DamageTally>();
         Assert.Equal((0, glimpsed), (tally.Unseen, tally.Glimpsed));
     }
@@ -127,17 +127,17 @@ public class DamageTallyTests
     {
         var ground = new ParadeGround();
         var (game, player) = (ground.Game, ground.Player);
-        player.hitPoints = player.maximumHitPoints = 1000;
+        player.HitPoints = player.MaximumHitPoints = 1000;
         var (tally, match) = (game.Find<DamageTally>(), game.Find<GameManager>());
         var ahead = player.View.Camera.Transform.Forward.Flat.Normalized;
         var soldier = ground.Enemy(ahead.X * 12, ahead.Z * 12, ahead.Heading + 180);
-        soldier.debug = true;
+        soldier.Debug = true;
 
         game.RunUntil(() => tally.Taken > 40);
         Assert.Equal((Lost(player, match), 0f), (tally.Taken, tally.Unseen));
 
         var look = game.Find<SmoothMouseLook>();
-        look.originalRotation *= Quaternion.Euler(0, 180, 0);
+        look.OriginalRotation *= Quaternion.Euler(0, 180, 0);
         float seenFor = ground.TimeUntil(() => tally.Unseen > 0, 15);
         Assert.InRange(seenFor, 2, 15);
         Assert.Equal(Lost(player, match), tally.Taken);
@@ -147,7 +147,7 @@ public class DamageTallyTests
     private static NPC Standing(ParadeGround ground, float x, float z)
     {
         var soldier = ground.Enemy(x, z);
-        (soldier.debug, soldier.fireMode, soldier.useRandomRateAndMode) = (true, 0, false);
+        (soldier.Debug, soldier.FireMode, soldier.UseRandomRateAndMode) = (true, 0, false);
         return soldier;
     }
 
@@ -157,7 +157,7 @@ public class DamageTallyTests
         ground.Game.Run(0.5f);
         var tally = ground.Game.Find<DamageTally>();
         float taken = tally.Taken;
-        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, attacker.Transform);
+        ground.Game.Find<GameManager>().ApplyDamageToPlayer(10, attacker.Transform);
         Assert.Equal(10f, tally.Taken - taken);
         return tally;
     }
@@ -184,5 +184,5 @@ public class DamageTallyTests
 
     /// <summary>Of 1000 health and two pieces of armour.</summary>
     private static float Lost(FPSPlayer player, GameManager match) =>
-        1050 - player.hitPoints - MathF.Max(match.HelmetValue, 0) - MathF.Max(match.VestValue, 0);
+        1050 - player.HitPoints - MathF.Max(match.HelmetValue, 0) - MathF.Max(match.VestValue, 0);
 }

@@ -30,7 +30,7 @@ public sealed class DeathmatchTests
         string result
     )
     {
-        (waves.TKills, waves.EKills, waves.timeRemaining) = (ours, theirs, clock);
+        (waves.TKills, waves.EKills, waves.TimeRemaining) = (ours, theirs, clock);
         game.RunUntil(() => game.CanClick("HOME"));
 
         Assert.Equal([result], ((string[])["VICTORY", "DEFEAT", "DRAW"]).Where(game.Shows));
@@ -40,12 +40,12 @@ public sealed class DeathmatchTests
     [Fact]
     public void The_clock_runs_five_minutes_turns_red_for_the_last_thirty_seconds_and_then_decides_once()
     {
-        var clock = waves.deathmatch.timeText;
+        var clock = waves.Deathmatch.TimeText;
         float started = game.World.Time.Now;
         Assert.True(TimeSpan.TryParseExact(clock.Text, @"mm\:ss", null, out var shown), clock.Text);
         Assert.InRange(shown.TotalSeconds, 300 - started, 300 - started + 2);
         // Neither side may reach 20 kills first: the clock is what is looked at here.
-        game.BeforeFrame += () => (waves.TKills, waves.EKills, game.Match.fPSPlayer.hitPoints) = (3, 3, 100);
+        game.BeforeFrame += () => (waves.TKills, waves.EKills, game.Match.FPSPlayer.HitPoints) = (3, 3, 100);
 
         game.RunUntil(() => clock.Text == "00:31", 300);
         Assert.InRange(game.World.Time.Now, 268, 271);
@@ -68,10 +68,10 @@ public sealed class DeathmatchTests
             enemy.GetHit(10_000, archer.Transform);
         baker.GetHit(10_000, third.Transform);
         game.Step(2);
-        waves.timeRemaining = 0.01f;
+        waves.TimeRemaining = 0.01f;
         game.RunUntil(() => game.CanClick("HOME"));
 
-        Assert.Equal("2", waves.deathmatch.PlayerTeamMates[0].Row.Kills.Text);
+        Assert.Equal("2", waves.Deathmatch.PlayerTeamMates[0].Row.Kills.Text);
         // Baker fell with no kills of his own, when the player had one.
         const int Coins = 0 + 1 * 2;
         Assert.Equal(
@@ -79,8 +79,8 @@ public sealed class DeathmatchTests
             (game.World.Store.GetInt(Keys.TotalCoin), game.World.Store.GetInt(Keys.TotalCash))
         );
         var card = game.Match;
-        Assert.True(card.tdmCoinsText.Object.ActiveInScene && card.tdmGoldText.Object.ActiveInScene);
-        Assert.Equal(($"{Coins}", $"{Coins / 2}"), (card.tdmCoinsText.Text, card.tdmGoldText.Text));
+        Assert.True(card.TdmCoinsText.Object.ActiveInScene && card.TdmGoldText.Object.ActiveInScene);
+        Assert.Equal(($"{Coins}", $"{Coins / 2}"), (card.TdmCoinsText.Text, card.TdmGoldText.Text));
     }
 
     [Fact]
@@ -91,23 +91,23 @@ public sealed class DeathmatchTests
         // Stray shots of the victim's own side finish off a man whom the other side has hit.
         baker.GetHit(10, viktor.Transform);
         baker.GetHit(10_000, archer.Transform);
-        wraith.GetHit(10, game.Match.fPSPlayer.Transform);
+        wraith.GetHit(10, game.Match.FPSPlayer.Transform);
         wraith.GetHit(10_000, viktor.Transform);
-        game.Match.ApplyDemagePlayer(10, yuri.Transform);
+        game.Match.ApplyDamageToPlayer(10, yuri.Transform);
         while (!waves.PlayerIsDown)
         {
-            game.Match.ApplyDemagePlayer(10, archer.Transform);
+            game.Match.ApplyDamageToPlayer(10, archer.Transform);
             game.Step();
         }
         // Viktor falls with a kill to his name moments before time is up.
         viktor.GetHit(10_000, archer.Transform);
         game.Step(2);
-        waves.timeRemaining = 0.01f;
+        waves.TimeRemaining = 0.01f;
         game.RunUntil(() => game.CanClick("HOME"));
 
-        var card = waves.deathmatch;
+        var card = waves.Deathmatch;
         int Kills(SquadMember[] side) => side.Sum(member => int.Parse(member.Row.Kills.Text));
-        Assert.Equal(("2", "2"), (card.Ourscoretext.Text, card.Opponentscoretext.Text));
+        Assert.Equal(("2", "2"), (card.OurScoreText.Text, card.OpponentScoreText.Text));
         Assert.Equal(
             (1, 1, 0, 1, 0, 1),
             (
@@ -129,8 +129,8 @@ public sealed class DeathmatchTests
     public void The_players_hits_pick_the_banner_whoever_lands_the_last_and_his_killer_shows_red()
     {
         var (enemy, mate) = (Enemy(0), Mate(0));
-        enemy.normaldeathsbool = true;
-        enemy.GetHit(10, game.Match.fPSPlayer.Transform);
+        enemy.NormalDeathsBool = true;
+        enemy.GetHit(10, game.Match.FPSPlayer.Transform);
         enemy.GetHit(10_000, mate.Transform);
         game.Step(2);
         Assert.True(game.Shows("BODYKILL"));
@@ -139,7 +139,7 @@ public sealed class DeathmatchTests
         mate.GetHit(10_000, killer.Transform);
         while (!waves.PlayerIsDown)
         {
-            game.Match.ApplyDemagePlayer(10, killer.Transform);
+            game.Match.ApplyDamageToPlayer(10, killer.Transform);
             game.Step();
         }
         // Each line is in the colour of the side that lost a man.
@@ -156,7 +156,7 @@ public sealed class DeathmatchTests
     [Fact]
     public void A_player_who_is_down_stays_down_counts_once_and_comes_back_whole()
     {
-        var player = game.Match.fPSPlayer;
+        var player = game.Match.FPSPlayer;
         game.Wound(5);
         var fellAt = player.Transform.Position;
         game.Press(Key.Digit6);
@@ -164,7 +164,7 @@ public sealed class DeathmatchTests
         Assert.True(waves.PlayerIsDown && (player.Transform.Position - fellAt).Flat.Length() < 0.05f);
 
         game.RunUntil(() => !waves.PlayerIsDown, timeout: 4);
-        Assert.Equal((1, 100f, 25f), (waves.PlayerDeathsCount, player.hitPoints, game.Match.VestValue));
+        Assert.Equal((1, 100f, 25f), (waves.PlayerDeathsCount, player.HitPoints, game.Match.VestValue));
         Assert.Equal(2, game.World.Store.GetInt(Keys.HealthKit));
     }
 
@@ -173,27 +173,27 @@ public sealed class DeathmatchTests
     {
         var fallen = game.Enemies[0];
         game.Kill(fallen);
-        var line = Assert.Single(waves.deathmatch.deathStatsPrefabParent.Children);
+        var line = Assert.Single(waves.Deathmatch.DeathStatsPrefabParent.Children);
         game.RunUntil(
             () => game.Enemies.Any(enemy => enemy.NPCNameInDatabase == fallen.NPCNameInDatabase),
             timeout: 3.2f
         );
-        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.damage));
+        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Damage));
         game.RunUntil(() => !line.Exists(), timeout: 3);
     }
 
     [Fact]
     public void Auto_fire_holds_off_a_team_mate_in_the_sights_and_fires_at_an_enemy()
     {
-        var (player, look) = (game.Match.fPSPlayer, game.Find<SmoothMouseLook>());
-        var gun = game.Match.playerWeapons.Current;
-        var mate = game.Scene.All<NPC>().First(soldier => soldier.iamplayerFriend);
+        var (player, look) = (game.Match.FPSPlayer, game.Find<SmoothMouseLook>());
+        var gun = game.Match.PlayerWeapons.Current;
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.IAmPlayerFriend);
         var enemy = game.Enemies[0];
         var eye = look.Transform.Position;
         var ahead = look.Transform.Forward.Flat.Normalized;
         var aside = Vector3.Cross(Vector3.Up, ahead);
-        int loaded = gun.bulletsLeft;
-        Assert.True(look.autoFirebool);
+        int loaded = gun.BulletsLeft;
+        Assert.True(look.AutoFireBool);
 
         foreach (var (soldier, place) in new[] { (mate, ahead * 4), (enemy, ahead * 4 + aside * 2) })
         {
@@ -203,11 +203,11 @@ public sealed class DeathmatchTests
         game.Step();
         AimAt(mate);
         game.Run(1);
-        Assert.Equal((loaded, false, false), (gun.bulletsLeft, player.IsEnemy, player.crosshairDot.Color == Color.Red));
+        Assert.Equal((loaded, false, false), (gun.BulletsLeft, player.IsEnemy, player.CrosshairDot.Color == Color.Red));
 
         AimAt(enemy);
         game.Run(0.5f);
-        Assert.True(gun.bulletsLeft < loaded && player.crosshairDot.Color == Color.Red);
+        Assert.True(gun.BulletsLeft < loaded && player.CrosshairDot.Color == Color.Red);
     }
 
     private void AimAt(NPC soldier) =>
@@ -221,16 +221,16 @@ public sealed class DeathmatchTests
         game
             .Scene.All<NPC>()
             .First(soldier =>
-                soldier.iamplayerFriend && soldier.NPCNameInDatabase == waves.deathmatch.PlayerTeamMates[place].Name
+                soldier.IAmPlayerFriend && soldier.NPCNameInDatabase == waves.Deathmatch.PlayerTeamMates[place].Name
             );
 
     private NPC Enemy(int place) =>
-        game.Enemies.First(soldier => soldier.NPCNameInDatabase == waves.deathmatch.EnemyTeamDeathMatch[place].Name);
+        game.Enemies.First(soldier => soldier.NPCNameInDatabase == waves.Deathmatch.EnemyTeamDeathMatch[place].Name);
 
     private List<(string, Color)> FeedAttackers() =>
         [
             .. waves
-                .deathmatch.deathStatsPrefabParent.Children.Select(line =>
+                .Deathmatch.DeathStatsPrefabParent.Children.Select(line =>
                     line.Children[0].Children[0].Require<UiText>()
                 )
                 .Select(attacker => (attacker.Text, attacker.Color)),

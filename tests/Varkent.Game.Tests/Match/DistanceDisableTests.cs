@@ -16,7 +16,7 @@ public sealed class DistanceDisableTests
         {
             scene.Add(Names.Player).At(new Vector3(metres, 0, 0));
             scenery = scene.Add("Crane");
-            scene.Add("Crane Switch").Add(new DistanceDisable { objToDisable = scenery });
+            scene.Add("Crane Switch").Add(new DistanceDisable { ObjToDisable = scenery });
         });
         for (int frame = 0; frame < 4; frame++)
         {

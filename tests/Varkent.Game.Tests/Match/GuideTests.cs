@@ -50,8 +50,8 @@ public sealed class GuideTests
         game.Press(Key.MouseLeft);
         Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
         // The pointer and the dimming go with the first shot; the card stays a while.
-        Assert.False(waves.guides.FocusImage.Active || waves.guides.Fire.Child(Names.PointerGuide).Active);
-        Assert.True(waves.guides.SLevel2_GuideLine.Active);
+        Assert.False(waves.Guides.FocusImage.Active || waves.Guides.Fire.Child(Names.PointerGuide).Active);
+        Assert.True(waves.Guides.SLevel2GuideLine.Active);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class GuideTests
         game.ClickAt(game.World.ScreenSize / 2);
         game.RunUntil(() => game.Shows("FIRE"));
         game.Press(Key.MouseLeft);
-        var card = waves.guides.SLevel2_GuideLine;
+        var card = waves.Guides.SLevel2GuideLine;
         Assert.True(card.ActiveInScene);
 
         game.ClickThrough("Pause", "MOVE BUTTONS");
@@ -88,7 +88,7 @@ public sealed class GuideTests
         game.Step();
         Assert.Equal((GuideStep.None, 1f), (waves.OpenStep, TimeScale));
         game.Run(0.5f);
-        float expected = Pixels * LookPad.MouseTurn * look.sensitivityAmt;
+        float expected = Pixels * LookPad.MouseTurn * look.SensitivityAmt;
         Assert.Equal(expected, Mathf.DeltaAngle(heading, look.Transform.Forward.Heading), 0.5f);
         game.RunUntil(() => waves.OpenStep == GuideStep.Fire);
     }
@@ -106,7 +106,7 @@ public sealed class GuideTests
         var target = FiringRange.BoxOf(game.Scene.All<NPC>().First(), PlayerHitTarget.Body);
         var eye = look.Transform;
         var turn = Quaternion.LookRotation(target.Transform.Position - eye.Position).EulerAngles - eye.EulerAngles;
-        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.sensitivityAmt / LookPad.MouseTurn);
+        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.SensitivityAmt / LookPad.MouseTurn);
         game.RunUntil(() => waves.OpenStep == GuideStep.None, timeout: 1);
     }
 

@@ -20,7 +20,7 @@ public sealed class MinimapTests
     {
         var play = MapList.All[map].PlayBounds;
         game.StartMatch(mode, level: 6).Run(0.5f);
-        var player = game.Match.fPSPlayer.Object.Parent!.Transform;
+        var player = game.Match.FPSPlayer.Object.Parent!.Transform;
         var minimap = game.Find<MinimapCamera>();
         var lens = minimap.Object.GetInChildren<Camera>()!;
         foreach (var corner in (Vector3[])[play.Min, play.Max, new(play.Min.X, 0, play.Max.Z)])
@@ -30,7 +30,7 @@ public sealed class MinimapTests
             var (middle, reach) = (lens.Transform.Position, lens.OrthographicSize!.Value);
             Assert.InRange(middle.X - reach, play.Min.X - 0.01f, play.Max.X - 2 * reach + 0.01f);
             Assert.InRange(middle.Z - reach, play.Min.Z - 0.01f, play.Max.Z - 2 * reach + 0.01f);
-            Assert.Equal(minimap.view.Position.Flat, minimap.arrow.Position.Flat);
+            Assert.Equal(minimap.View.Position.Flat, minimap.Arrow.Position.Flat);
         }
     }
 

@@ -88,17 +88,17 @@ public sealed class MissionTests
     {
         var waves = game.StartMatch(GameMode.Shipment, level).Waves;
         var first = waves.LevelDetails[level].LevelWaves[0].EnemyType;
-        Assert.Equal(metres, first.Select(template => template.Require<NPC>().vision.hearDistance));
+        Assert.Equal(metres, first.Select(template => template.Require<NPC>().VisionSensor.HearDistance));
     }
 
     [Fact]
     public void The_dock_sends_three_at_a_time_from_afar_and_replaces_the_dead()
     {
         game.StartMatch(GameMode.Shipment, level: 5);
-        var player = game.Match.fPSPlayer.Transform;
+        var player = game.Match.FPSPlayer.Transform;
         Assert.Equal((3, 5), (game.Enemies.Count, game.Waves.AliveEnemies));
         Assert.All(game.Enemies, soldier => Assert.True(soldier.Transform.DistanceTo(player) > 24));
-        Assert.Equal([12f, 10, 10], game.Enemies.Select(soldier => soldier.vision.hearDistance));
+        Assert.Equal([12f, 10, 10], game.Enemies.Select(soldier => soldier.VisionSensor.HearDistance));
 
         var first = game.Enemies;
         game.Kill(first[0]);
@@ -112,10 +112,10 @@ public sealed class MissionTests
     public void Each_wave_comes_in_from_afar_three_seconds_after_the_last_under_its_banner_of_three_seconds()
     {
         game.StartMatch(GameMode.Egypt, level: 1);
-        var (waves, time, player) = (game.Waves, game.World.Time, game.Match.fPSPlayer);
-        var banner = waves.WaveTextobj;
+        var (waves, time, player) = (game.Waves, game.World.Time, game.Match.FPSPlayer);
+        var banner = waves.WaveTextObject;
         // The soldiers' fire is not what is looked at here.
-        game.BeforeFrame += () => player.hitPoints = 100;
+        game.BeforeFrame += () => player.HitPoints = 100;
         List<string> read = [];
         while (true)
         {
@@ -148,10 +148,10 @@ public sealed class MissionTests
         game.StartMatch(GameMode.StoreCell, level: 0);
         var lookout = Assert.Single(game.Enemies);
         // A graze tells him where the player is.
-        lookout.GetHit(1, game.Match.fPSPlayer.Transform);
+        lookout.GetHit(1, game.Match.FPSPlayer.Transform);
         game.Run(20);
         var match = game.Match;
-        Assert.True(match.fPSPlayer.hitPoints + match.HelmetValue + match.VestValue < 150, "He never hit.");
+        Assert.True(match.FPSPlayer.HitPoints + match.HelmetValue + match.VestValue < 150, "He never hit.");
         Assert.True(
             Vector3.Distance(lookout.Transform.Position, Content.Maps.Places.StoreCell.TowerPost.Position) < 1.5f
         );
@@ -162,7 +162,7 @@ public sealed class MissionTests
     {
         Store.SetInt(Keys.LevelUnlock(GameMode.Shipment), 2);
         game.StartMatch(GameMode.Shipment, level: 2).WinMission();
-        int kills = game.Match.Totlekilled,
+        int kills = game.Match.TotalKilled,
             pay = kills * 20;
         game.RunUntil(() => game.CanClick("DOUBLE REWARD"));
         Assert.Equal((500 + pay, 3), (Store.GetInt(Keys.TotalCoin), Store.GetInt("Mode1LevelUnlock")));
@@ -204,26 +204,26 @@ public sealed class MissionTests
         var match = game.StartMatch(GameMode.Shipment, level: 2).Match;
         game.Press(Key.Digit4);
         foreach (float hit in (float[])[22, 10, 10, 15, 30])
-            match.ApplyDemagePlayer(hit, null);
-        Assert.Equal((-7f, 0f, 70f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
+            match.ApplyDamageToPlayer(hit, null);
+        Assert.Equal((-7f, 0f, 70f), (match.HelmetValue, match.VestValue, match.FPSPlayer.HitPoints));
 
         foreach (var key in (Key[])[Key.Digit4, Key.Digit4, Key.Digit6, Key.Digit6])
             game.Press(key);
-        Assert.Equal((25f, 95f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+        Assert.Equal((25f, 95f), (match.HelmetValue, match.FPSPlayer.HitPoints));
         Assert.Equal((0, 1), (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.HealthKit)));
 
         // The new helmet takes nothing until its bar has climbed back, at 10 a second.
         game.Run(1.5f);
-        match.ApplyDemagePlayer(10, null);
-        Assert.Equal((25f, 85f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+        match.ApplyDamageToPlayer(10, null);
+        Assert.Equal((25f, 85f), (match.HelmetValue, match.FPSPlayer.HitPoints));
         game.Run(1.5f);
         foreach (float hit in (float[])[10, 15, 10])
-            match.ApplyDemagePlayer(hit, null);
-        Assert.Equal((0f, 75f), (match.HelmetValue, match.fPSPlayer.hitPoints));
+            match.ApplyDamageToPlayer(hit, null);
+        Assert.Equal((0f, 75f), (match.HelmetValue, match.FPSPlayer.HitPoints));
 
         foreach (var key in (Key[])[Key.Digit4, Key.Digit5, Key.Digit6])
             game.Press(key);
-        Assert.Equal((0f, 25f, 75f), (match.HelmetValue, match.VestValue, match.fPSPlayer.hitPoints));
+        Assert.Equal((0f, 25f, 75f), (match.HelmetValue, match.VestValue, match.FPSPlayer.HitPoints));
         Assert.Equal(
             (0, 2, 1),
             (Store.GetInt(Keys.ArmorHelmet), Store.GetInt(Keys.ArmorVest), Store.GetInt(Keys.HealthKit))
@@ -236,20 +236,20 @@ public sealed class MissionTests
         game.StartMatch(GameMode.Shipment, level: 2).Wound(1);
         game.RunUntil(() => game.CanClick("NO THANKS"));
         game.Click("NO THANKS");
-        var (player, gun) = (game.Match.fPSPlayer, game.Match.playerWeapons);
+        var (player, gun) = (game.Match.FPSPlayer, game.Match.PlayerWeapons);
         var before = player.Transform.Position;
         game.Press(Key.W, seconds: 0.5f);
-        int loaded = gun.Current.bulletsLeft;
+        int loaded = gun.Current.BulletsLeft;
         game.Press(Key.MouseLeft);
-        Assert.Equal((1f, false), (player.hitPoints, game.Waves.LevelFailed));
+        Assert.Equal((1f, false), (player.HitPoints, game.Waves.LevelFailed));
         Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
-        Assert.Equal(loaded - 1, gun.Current.bulletsLeft);
+        Assert.Equal(loaded - 1, gun.Current.BulletsLeft);
     }
 
     [Fact]
     public void The_revive_is_offered_below_five_and_heals_fifty()
     {
-        var player = game.StartMatch(GameMode.Shipment, level: 2).Match.fPSPlayer;
+        var player = game.StartMatch(GameMode.Shipment, level: 2).Match.FPSPlayer;
         game.Wound(5);
         game.Step(3);
         Assert.False(game.CanClick("REVIVE"));
@@ -257,7 +257,7 @@ public sealed class MissionTests
         game.Run(1);
         game.Click("REVIVE");
         game.RunUntil(() => game.Waves.OnceRevive);
-        Assert.Equal(54, player.hitPoints);
+        Assert.Equal(54, player.HitPoints);
     }
 
     [Fact]
@@ -270,12 +270,12 @@ public sealed class MissionTests
         game.Click("REVIVE");
         game.RunUntil(() => game.Waves.OnceRevive);
 
-        var player = game.Match.fPSPlayer;
+        var player = game.Match.FPSPlayer;
         var before = player.Transform.Position;
         game.Press(Key.W, seconds: 0.5f);
         Assert.True(
             Vector3.Distance(before, player.Transform.Position) > 0.5f,
-            $"{before} {player.Transform.Position} {player.hitPoints} {player.CanAct} {game.World.Time.Scale} {game.Waves.OpenStep} {game.Waves.RevivePanel.Active} {string.Join(",", game.ShownWidgets.OfType<UiText>().Select(t => t.Text).Where(t => t.Length > 3).Take(25))}"
+            $"{before} {player.Transform.Position} {player.HitPoints} {player.CanAct} {game.World.Time.Scale} {game.Waves.OpenStep} {game.Waves.RevivePanel.Active} {string.Join(",", game.ShownWidgets.OfType<UiText>().Select(t => t.Text).Where(t => t.Length > 3).Take(25))}"
         );
 
         game.Wound(0);
@@ -302,9 +302,9 @@ public sealed class MissionTests
             game.Press(key);
         game.RunUntil(() => game.CanClick("RESTART"));
         Assert.True(game.Waves is { LevelFailed: true, LevelComplete: false });
-        Assert.True(game.Match.fPSPlayer.hitPoints <= 0);
+        Assert.True(game.Match.FPSPlayer.HitPoints <= 0);
 
-        int kills = game.Match.Totlekilled,
+        int kills = game.Match.TotalKilled,
             pay = kills * 10;
         Assert.Equal(
             (owned.Ints[Keys.ArmorHelmet], owned.Ints[Keys.ArmorVest], owned.Ints[Keys.HealthKit]),
@@ -359,11 +359,11 @@ public sealed class MissionTests
     public void A_level_key_out_of_range_plays_the_nearest_level_with_its_soldiers(GameMode mode, int key, int level)
     {
         var match = game.StartMatch(mode, key).Match;
-        Assert.Equal((level, true), (match.CurrentLevel, match.enemySpawnRandombool));
+        Assert.Equal((level, true), (match.CurrentLevel, match.EnemySpawnRandomBool));
         game.RunUntil(() => game.Enemies.Count > 0, timeout: 10);
         game.Run(3);
         Assert.Equal(0, Store.GetInt(Keys.LevelUnlock(mode)));
-        Assert.False(match.LevelCompletPanel.Panel.ActiveInScene);
+        Assert.False(match.LevelCompletePanel.Panel.ActiveInScene);
     }
 
     [Theory]

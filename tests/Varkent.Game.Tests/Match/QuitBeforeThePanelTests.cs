@@ -42,7 +42,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         var (unlockKey, page, card, level) = LevelList(mode);
         Store.SetInt(unlockKey, level);
         int kills = mode == GameMode.Zombie ? KillEveryZombie(level, won: true) : KillEverySoldier(level, won: true);
-        QuitAfter(quitAfter, game.Match.LevelCompletPanel.Panel);
+        QuitAfter(quitAfter, game.Match.LevelCompletePanel.Panel);
 
         // A new player's 500 coins and 10 gold, and each kill's 20 coins, with 1 gold for every 2 coins.
         Assert.Equal((500 + 20 * kills, 10 + 10 * kills), Wallet());
@@ -77,7 +77,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         game.RunUntil(() => game.CanClick("NO THANKS"));
         game.Click("NO THANKS");
         game.Step();
-        QuitAfter(quitAfter, game.Match.LevelFaildPanel.Panel);
+        QuitAfter(quitAfter, game.Match.LevelFailedPanel.Panel);
 
         // A lost level pays 10 coins a kill, and 1 gold for every 3 coins, on a new player's 500 and 10.
         Assert.Equal((500 + 10 * kills, 10 + 10 * kills / 3), Wallet());
@@ -96,7 +96,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         var waves = game.StartMatch(GameMode.TeamDeathmatch).Waves;
         game.RunUntil(() => game.Scene.All<NPC>().Count == 7);
         var enemies = game.Enemies;
-        var mates = game.Scene.All<NPC>().Where(soldier => soldier.iamplayerFriend).ToList();
+        var mates = game.Scene.All<NPC>().Where(soldier => soldier.IAmPlayerFriend).ToList();
         int playerKills = ahead ? 3 : 1,
             matesLost = ahead ? 1 : 2;
         foreach (var enemy in enemies.Take(playerKills))
@@ -104,10 +104,10 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         foreach (var mate in mates.Take(matesLost))
             mate.GetHit(10_000, enemies[3].Transform);
         game.Step(2);
-        waves.timeRemaining = 0.01f;
+        waves.TimeRemaining = 0.01f;
         game.RunUntil(() => waves.IsDecided, 1);
-        Assert.Equal(ahead ? "VICTORY" : "DEFEAT", game.Match.VicOrDef.Text);
-        QuitAfter(quitAfter, game.Match.scoreCardPanal);
+        Assert.Equal(ahead ? "VICTORY" : "DEFEAT", game.Match.VictoryOrDefeat.Text);
+        QuitAfter(quitAfter, game.Match.ScoreCardPanel);
 
         // Each team mate's death pays 2 coins for every kill the player has made by then, and half as much gold.
         int coins = 2 * playerKills * matesLost;

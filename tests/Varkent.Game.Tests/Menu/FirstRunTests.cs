@@ -107,9 +107,9 @@ public sealed class FirstRunTests : MenuTest
     [Fact]
     public void After_the_first_mission_the_gun_page_opens_once_and_leads_to_the_second()
     {
-        var menu = Open((Keys.LevelUnlock(GameMode.Shipment), 1), (Keys.IsFirtsTime1, 0));
+        var menu = Open((Keys.LevelUnlock(GameMode.Shipment), 1), (Keys.IsFirstTime1, 0));
         Assert.False(Game.CanClick("Back"));
-        Assert.Same(menu.gameobjects.ModeCard.Object, menu.MainMenuPanel.Object.Parent!.Children[^1]);
+        Assert.Same(menu.GameObjects.ModeCard.Object, menu.MainMenuPanel.Object.Parent!.Children[^1]);
         Game.ClickThrough("SELECT");
         Assert.False(Game.CanClick("EGYPT"));
         Game.ClickThrough("SHIPMENT", "START");

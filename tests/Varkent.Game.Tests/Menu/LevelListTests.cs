@@ -35,10 +35,10 @@ public sealed class LevelListTests : MenuTest
             Game.Run(0.5f);
             foreach (var cell in Game.Scene.All<Cell>())
             {
-                Assert.Equal($"{cell.Index + 1}", cell.message.Text);
+                Assert.Equal($"{cell.Index + 1}", cell.Message.Text);
                 Assert.Equal(
                     (cell.Index < 2, cell.Index <= 2, cell.Index > 2),
-                    (cell.FilledLevelStars.Active, cell.UnFilledLevelStars.Active, cell.lockimage.Active)
+                    (cell.FilledLevelStars.Active, cell.UnFilledLevelStars.Active, cell.LockImage.Active)
                 );
             }
         }

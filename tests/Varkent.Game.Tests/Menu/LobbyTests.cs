@@ -36,7 +36,7 @@ public sealed class LobbyTests : MenuTest
     {
         Game.Application.DataFiles[NameList.FileName] = file;
         var menu = Open();
-        Assert.Equal(ownMates, string.Join(' ', TeamMates.Except(menu.builtInNames.TeamMates).Order()));
+        Assert.Equal(ownMates, string.Join(' ', TeamMates.Except(menu.BuiltInNames.TeamMates).Order()));
         Assert.Equal((3, 4), (TeamMates.Distinct().Count(), Enemies.Distinct().Count()));
         Assert.DoesNotContain("", Enemies);
         Assert.Equal(refused, Game.LogLines.Any(line => line.Contains("malformed")));

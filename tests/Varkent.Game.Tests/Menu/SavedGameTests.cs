@@ -61,7 +61,7 @@ public sealed class SavedGameTests : IDisposable
         var menu = game.Find<Varkent.Game.Menu.MenuManager>();
         // German, his own avatar, his wallet.
         Assert.True(game.Shows("SPIELEN"));
-        Assert.Same(menu.RandomSpriteofPlayers[3], menu.playerProfileIcon1.Sprite);
+        Assert.Same(menu.RandomSpriteOfPlayers[3], menu.PlayerProfileIcon1.Sprite);
         Assert.True(game.Shows("12345") && game.Shows("678"));
 
         // The cool-downs run from their stamps: the daily reward a day after 02:05:15, the slot machine two hours
@@ -171,17 +171,17 @@ public sealed class SavedGameTests : IDisposable
         // Nine levels of the dock are won, so the tenth is the one offered.
         Assert.Equal((GameMode.Shipment, 9), (game.World.Store.Mode, match.CurrentLevel));
         // He last looked at a T86 skin he does not own, so he carries the Ak47 skin he bought.
-        Assert.Equal((int)WeaponSlot.Ak47, match.playerWeapons.currentWeapon);
-        Assert.False(game.Find<cutSceneManager>().cutScene.Active);
+        Assert.Equal((int)WeaponSlot.Ak47, match.PlayerWeapons.CurrentWeapon);
+        Assert.False(game.Find<cutSceneManager>().CutScene.Active);
         // Helmets, vests, health kits and grenades, on their buttons.
         Assert.All(["21", "19", "22", "23"], count => Assert.True(game.Shows(count), $"Nothing reads {count}."));
 
         var look = game.Find<SmoothMouseLook>();
-        Assert.Equal((3.5f, false), (look.sensitivity, look.autoFirebool));
+        Assert.Equal((3.5f, false), (look.Sensitivity, look.AutoFireBool));
         Assert.Equal((0.3f, 0.6f), (match.MusicAudioSource.Volume, game.World.Audio.ListenerVolume));
         var crosshair = game.Find<BasicCrossHairGameMode>();
-        Assert.True(crosshair.CenterDot.Active && crosshair.Right.Active && crosshair.Buttom.Active);
-        Assert.Equal(-2 * 31.5f, crosshair.CrossHair_Gap.SizeDelta.X, 0.5f);
+        Assert.True(crosshair.CenterDot.Active && crosshair.Right.Active && crosshair.Bottom.Active);
+        Assert.Equal(-2 * 31.5f, crosshair.CrossHairGap.SizeDelta.X, 0.5f);
         Assert.Equal(0.25f, crosshair.Top.Transform.LocalScale.X, 0.001f);
 
         var screen = game.World.ScreenSize;

@@ -19,14 +19,14 @@ public sealed class SettingsTests : MenuTest
         Game.Slide(menu.SoundSlider, 0.6f);
         Game.Slide(menu.BasicCrossHairScript.CrossHairGapSlider, 30);
         Assert.Equal(0.2f, menu.MusicAudioSource.Volume, 0.01f);
-        Assert.Equal(-60, menu.BasicCrossHairScript.CrossHair_Gap.SizeDelta.X, 0.1f);
+        Assert.Equal(-60, menu.BasicCrossHairScript.CrossHairGap.SizeDelta.X, 0.1f);
         Assert.Equal(1, Game.World.Audio.ListenerVolume);
 
         Game.ClickThrough(button);
         Assert.Equal(music, Store.GetFloat(Keys.Music), 0.01f);
         Assert.Equal(music, menu.MusicAudioSource.Volume, 0.01f);
         Assert.Equal(sound, Game.World.Audio.ListenerVolume, 0.01f);
-        Assert.Equal(gap, Store.GetFloat(Keys.CrossHairgapPref), 0.1f);
+        Assert.Equal(gap, Store.GetFloat(Keys.CrossHairGapPref), 0.1f);
         Assert.Equal(
             (dot, 0, 0),
             (Store.GetInt(Keys.CenterDotPref), Store.GetInt(Keys.LeftPref), Store.GetInt(Keys.Autofire))

@@ -55,7 +55,7 @@ public sealed class ShoppingTests : MenuTest
         var before = Wallet;
         Game.ClickThrough("WEAPONS", "Ak47", "T86 Assault", "Tech MDR", "Buy");
         Assert.False(catalogue.GunsParent.Active);
-        catalogue.CoinDeductionFnc(TechMdrPrice);
+        catalogue.CoinDeduction(TechMdrPrice);
         Assert.Equal(before, Wallet);
         Game.ClickThrough("Close");
         Assert.True(catalogue.GunsParent.Active);
@@ -183,7 +183,7 @@ public sealed class ShoppingTests : MenuTest
         var menu = Open();
         Game.ClickThrough("WEAPONS", "SNIPER");
         Game.Run(2);
-        Assert.Equal(GunTuning.Of(WeaponSlot.Sniper).DamageRating * 100, menu.damageslider.Value, 0.01f);
+        Assert.Equal(GunTuning.Of(WeaponSlot.Sniper).DamageRating * 100, menu.DamageSlider.Value, 0.01f);
 
         var (gun, camera) = (menu.GunObject.Transform, Game.Find<Camera>());
         var rest = gun.Rotation;

@@ -61,7 +61,7 @@ public sealed class CoolDownTests : RewardTest
         OpenMenu(store => StampAt(store, "SLOTS", now.AddMinutes(-90).DateTime));
         Game.Run(45);
         Assert.All(["DAILY", "WHEEL", "SLOTS"], tile => Assert.Equal("NO INTERNET!!", TileState(tile)));
-        Assert.False(IsOn("WHEEL") || IsOn("SLOTS") || Rewards.DailyRewardPnl.Object.ActiveInScene);
+        Assert.False(IsOn("WHEEL") || IsOn("SLOTS") || Rewards.DailyRewardPanel.Object.ActiveInScene);
         Assert.False(Store.HasKey("Time"));
 
         Service.IsDown = false;

@@ -79,7 +79,7 @@ public sealed class DailyRewardTests : RewardTest
     {
         Game.OpenMenu(store => store.SetInt("Mode1LevelUnlock", 1));
         Game.Run(2);
-        Assert.Equal(("LOCKED", false), (TileState("DAILY"), Rewards.DailyRewardPnl.Object.ActiveInScene));
+        Assert.Equal(("LOCKED", false), (TileState("DAILY"), Rewards.DailyRewardPanel.Object.ActiveInScene));
         Assert.False(Store.HasKey("Time"));
         Game.Click("DAILY");
         Assert.True(Game.Shows("WIN 2 SHIPMENT LEVELS TO UNLOCK"));
@@ -91,7 +91,7 @@ public sealed class DailyRewardTests : RewardTest
         var (day, week) = (Store.GetInt("WeekDay"), Store.GetInt("Week"));
         Game.Click("CLAIM");
         if (twice)
-            Rewards.ClaimRewardButtonFnc();
+            Rewards.ClaimReward();
         string caption = Prizes[week - 1][day - 1];
         Game.RunUntil(() => Game.CanClick("OK"), 5);
         Assert.True(Game.Shows(caption), $"The chest of week {week}, day {day} does not read {caption}.");

@@ -98,7 +98,7 @@ public sealed class SlotMachineTests : RewardTest
         Assert.False(Game.CanClick("Back"));
         var machine = Game.Find<SlotMachineMatch>();
         var ticking = machine.StopLineColliderSound.Object.Require<SlotMachineSoundEffect>();
-        Assert.Equal(1, heard.Count(clip => clip == machine.leverpull));
+        Assert.Equal(1, heard.Count(clip => clip == machine.LeverPull));
         Assert.InRange(heard.Count(clip => clip == ticking.Click), 20, 150);
         Game.ClickThrough("Card 1", "Card 2", "Card 3");
         Game.RunUntil(() => Game.CanClick("DONE"), 40);

@@ -23,7 +23,7 @@ public sealed class WiringTests
         Inspect(game => WithEveryOption(game).Open(SceneIndex.Boot));
         Inspect(game => game.Open(SceneIndex.Menu));
         Inspect(game => WithEveryOption(game).Open(SceneIndex.CoinDrop));
-        Inspect(game => game.Open(SceneIndex.CoinDrop).World.Ads.ShowAdmobRewardedAd());
+        Inspect(game => game.Open(SceneIndex.CoinDrop).World.Ads.ShowPrimaryRewardedAd());
         foreach (var mode in Enum.GetValues<GameMode>().Where(mode => mode != GameMode.None))
             Inspect(game => WithEveryOption(game).StartMatch(mode, level: 15));
 
@@ -107,7 +107,7 @@ public sealed class WiringTests
         component switch
         {
             UiText { Translates: true } text => [text.Key],
-            ByDevice device => [device.withKeys, device.byTouch],
+            ByDevice device => [device.WithKeys, device.ByTouch],
             LevelLoader loader => loader.LoadingText,
             _ => [],
         };

@@ -22,8 +22,8 @@ internal sealed class ParadeGround
                 new([new([Catalogue.Enemy(0)])]);
         Game.StartMatch(GameMode.Shipment, Level);
         Game.World.Store.SetInt(Keys.Autofire, 0);
-        Game.Find<SmoothMouseLook>().autoFirebool = Game.Waves.Enabled = false;
-        (Game.Waves.AliveEnemies, Game.Waves.totleEnemiesSpawn) = (10, Game.Waves.totleEnemies);
+        Game.Find<SmoothMouseLook>().AutoFireBool = Game.Waves.Enabled = false;
+        (Game.Waves.AliveEnemies, Game.Waves.TotalEnemiesSpawn) = (10, Game.Waves.TotalEnemies);
         Game.Find<NavSurface>().Object.Destroy();
         Game.Find<CoverList>().Object.Destroy();
         foreach (var soldier in Game.Scene.All<NPC>())

@@ -17,8 +17,8 @@ public class PerceptionTests
             ground.Game.Press(Key.C);
         var soldier = ground.Enemy(0, metres);
 
-        Assert.InRange(ground.TimeUntil(() => soldier.curretTarget is not null), seconds, seconds + 0.3f);
-        Assert.True(ground.Game.World.State<MatchState>().visionAmount > 2.5f);
+        Assert.InRange(ground.TimeUntil(() => soldier.CurrentTarget is not null), seconds, seconds + 0.3f);
+        Assert.True(ground.Game.World.State<MatchState>().VisionAmount > 2.5f);
     }
 
     [Fact]
@@ -28,9 +28,9 @@ public class PerceptionTests
         ground.Game.Press(Key.C);
         var (near, walled, far) = (ground.Enemy(5, 0, heading: 90), ground.Enemy(-12, 14, 140), ground.Enemy(0, 39));
         var friend = ground.Game.Scene.Add(Catalogue.TeamMate(0).At(new Pose(new(0, 0, -4))));
-        friend.Require<NPC>().debug = true;
-        friend.Require<NPC>().myFraction = friend.Require<NPC>().vision.targetFraction = 7;
-        bool[] Aware() => [.. new[] { near, walled, far }.Select(soldier => soldier.vision.playerDetected)];
+        friend.Require<NPC>().Debug = true;
+        friend.Require<NPC>().MyFraction = friend.Require<NPC>().VisionSensor.TargetFraction = 7;
+        bool[] Aware() => [.. new[] { near, walled, far }.Select(soldier => soldier.VisionSensor.PlayerDetected)];
 
         ground.Game.Run(4);
         Assert.Equal([false, false, false], Aware());
@@ -39,7 +39,7 @@ public class PerceptionTests
         ground.Game.Press(Key.MouseLeft);
         Assert.Equal([true, true, true], Aware());
         ground.Game.Run(0.5f);
-        Assert.Null(friend.Require<NPC>().vision.SelectBestTarget());
+        Assert.Null(friend.Require<NPC>().VisionSensor.SelectBestTarget());
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class PerceptionTests
         ground.Game.Step();
         soldier.GetHit(10, ground.Player.Transform);
 
-        ground.Game.RunUntil(() => soldier.ammo < 30, 3);
-        Assert.Equal((90, "Player"), (soldier.health, soldier.Attackername));
+        ground.Game.RunUntil(() => soldier.Ammo < 30, 3);
+        Assert.Equal((90, "Player"), (soldier.Health, soldier.AttackerName));
     }
 }

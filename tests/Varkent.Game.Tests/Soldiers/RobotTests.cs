@@ -16,14 +16,14 @@ public class RobotTests
         var stone = ground.Game.Scene.Add(new SceneObject("Arch") { Tag = Tags.Stone }.At(new Vector3(0, 7, 10)));
         stone.Add(new BoxCollider { Size = new(4, 6, 1) });
         ground.Robot(z: 20);
-        ground.Game.Find<SmoothMouseLook>().originalRotation = Quaternion.Identity;
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         ground.Game.RunUntil(() => ground.Game.Scene.All<Gernade>().Count > 0);
         var grenade = ground.Game.Scene.All<Gernade>()[0];
         ground.MovePlayer(new(metresMoved, 0, 0));
 
-        Assert.InRange(ground.TimeUntil(() => grenade.hasExploded), 1.5f, 2.1f);
+        Assert.InRange(ground.TimeUntil(() => grenade.HasExploded), 1.5f, 2.1f);
         Assert.InRange(grenade.Transform.Position.Flat.Length(), 0, 1);
-        Assert.Equal(100 - damage, ground.Player.hitPoints);
+        Assert.Equal(100 - damage, ground.Player.HitPoints);
         // The robot that lobbed it stood in view ahead.
         var tally = ground.Game.Find<DamageTally>();
         Assert.Equal((damage, 0f), (tally.Taken, tally.Unseen));
@@ -36,12 +36,12 @@ public class RobotTests
     {
         var ground = new ParadeGround();
         var (game, robot) = (ground.Game, ground.Robot(z: 20));
-        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
-        game.RunUntil(() => ground.Player.hitPoints <= 970);
+        ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
+        game.RunUntil(() => ground.Player.HitPoints <= 970);
 
-        robot.GetHit(robot.health, ground.Player.Transform);
+        robot.GetHit(robot.Health, ground.Player.Transform);
         game.RunUntil(() => robot.IsDead, 3);
-        Assert.True(robot.Deatheffect.Active);
+        Assert.True(robot.DeathEffect.Active);
         game.Run(5.1f);
 
         Assert.False(robot.Exists());

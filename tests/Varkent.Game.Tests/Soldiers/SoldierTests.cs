@@ -23,7 +23,7 @@ public class SoldierTests
         foreach (var expected in (Vector3[])[BehindBarricade, further])
         {
             Assert.Equal(expected, Ask()!.Transform.Position);
-            Ask()!.occupied = true;
+            Ask()!.Occupied = true;
         }
         Assert.Null(Ask());
     }
@@ -33,13 +33,13 @@ public class SoldierTests
     {
         var ground = new ParadeGround([Barricade], [BehindBarricade]);
         var soldier = ground.Enemy(1, 22);
-        ground.Game.RunUntil(() => soldier is { m_Crouching: true, destinationReached: true }, 8);
+        ground.Game.RunUntil(() => soldier is { Crouching: true, DestinationReached: true }, 8);
         Assert.Equal(0, Vector3.Distance(soldier.Transform.Position, BehindBarricade), 0.3f);
-        var cover = soldier.cover!;
+        var cover = soldier.Cover!;
 
-        Assert.InRange(ground.TimeUntil(() => soldier.lookingForTarget), 0.9f, 2.2f);
-        Assert.False(cover.occupied || soldier.m_Crouching);
-        ground.Game.RunUntil(() => !soldier.lookingForTarget, 8);
+        Assert.InRange(ground.TimeUntil(() => soldier.LookingForTarget), 0.9f, 2.2f);
+        Assert.False(cover.Occupied || soldier.Crouching);
+        ground.Game.RunUntil(() => !soldier.LookingForTarget, 8);
     }
 
     [Theory]
@@ -49,49 +49,49 @@ public class SoldierTests
     {
         var ground = new ParadeGround([Barricade, new(new(-30, 0, -20), new(-10, 4, -19))], [BehindBarricade]);
         var soldier = ground.Enemy(1, 22);
-        soldier.useCoverList = usesCover;
-        ground.Game.RunUntil(() => usesCover ? soldier.lookingForTarget : soldier.ammo < 30);
+        soldier.UseCoverList = usesCover;
+        ground.Game.RunUntil(() => usesCover ? soldier.LookingForTarget : soldier.Ammo < 30);
         var standing = soldier.Transform.Position;
         ground.MovePlayer(new(-20, 0, -22));
 
         // Behind the wall the player is neither seen nor heard (once the last sweep's sight of him has gone), so the
         // search ends where he was, or never starts.
         ground.Game.Run(0.2f);
-        Assert.False(ground.Game.TryRunUntil(() => soldier.vision.SelectBestTarget() is not null, 25));
+        Assert.False(ground.Game.TryRunUntil(() => soldier.VisionSensor.SelectBestTarget() is not null, 25));
         var waitsAt = usesCover ? Vector3.Zero : standing;
         Assert.Equal(0, Vector3.Distance(soldier.Transform.Position.Flat, waitsAt.Flat), 1.5f);
 
         ground.MovePlayer(new(0, 0, -6));
-        ground.Game.RunUntil(() => soldier.vision.SelectBestTarget() is not null, 5);
-        Assert.False(soldier.lookingForTarget);
+        ground.Game.RunUntil(() => soldier.VisionSensor.SelectBestTarget() is not null, 5);
+        Assert.False(soldier.LookingForTarget);
     }
 
     [Fact]
     public void He_empties_his_magazine_into_the_player_and_reloads()
     {
         var ground = new ParadeGround();
-        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
+        ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
-        (soldier.damage, soldier.shootingAccuracySpread) = (10, 0);
+        (soldier.Damage, soldier.ShootingAccuracySpread) = (10, 0);
         HashSet<float> hits = [];
         ground.Game.BeforeFrame += () => hits.Add(ground.Player.Damage);
 
-        ground.Game.RunUntil(() => soldier.isReloading);
+        ground.Game.RunUntil(() => soldier.IsReloading);
         Assert.Equal([0, 5, 6, 7, 8, 9], hits.Order());
-        Assert.InRange(1000 - ground.Player.hitPoints, 100, 280);
-        ground.Game.RunUntil(() => !soldier.MagzineObject.Active, 1);
-        ground.Game.RunUntil(() => soldier is { isReloading: false, ammo: > 26, MagzineObject.Active: true }, 2.3f);
+        Assert.InRange(1000 - ground.Player.HitPoints, 100, 280);
+        ground.Game.RunUntil(() => !soldier.MagazineObject.Active, 1);
+        ground.Game.RunUntil(() => soldier is { IsReloading: false, Ammo: > 26, MagazineObject.Active: true }, 2.3f);
     }
 
     [Fact]
     public void A_shot_does_not_pass_through_what_stands_between_his_eye_and_his_muzzle()
     {
         var ground = new ParadeGround();
-        ground.Player.hitPoints = ground.Player.maximumHitPoints = 1000;
+        ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
-        (soldier.debug, soldier.fireMode, soldier.shootingAccuracySpread) = (true, 0, 0);
+        (soldier.Debug, soldier.FireMode, soldier.ShootingAccuracySpread) = (true, 0, 0);
         ground.Game.Run(1);
-        var (eye, muzzle) = (soldier.vision.Transform.Position, soldier.shootPoint.Transform.Position);
+        var (eye, muzzle) = (soldier.VisionSensor.Transform.Position, soldier.ShootPoint.Transform.Position);
         // A post halfway along his gun, as the edge of a container stands when he aims past it close to it.
         var post = new SceneObject("Post").With(new BoxCollider { Center = (eye + muzzle) / 2, Size = new(0.08f) });
         ground.Game.Scene.Add(post);
@@ -100,12 +100,12 @@ public class SoldierTests
         Assert.False(physics.Linecast(eye, target, Vision.Walls), "he sees past it");
         Assert.False(physics.Linecast(muzzle, target, Vision.Walls), "the way from his muzzle is clear");
 
-        (soldier.fireMode, soldier.useRandomRateAndMode) = (3, false);
-        ground.Game.RunUntil(() => soldier.ammo <= 21, 10);
+        (soldier.FireMode, soldier.UseRandomRateAndMode) = (3, false);
+        ground.Game.RunUntil(() => soldier.Ammo <= 21, 10);
         ground.Game.Run(0.5f);
-        Assert.Equal(1000, ground.Player.hitPoints);
+        Assert.Equal(1000, ground.Player.HitPoints);
 
-        ground.Game.Find<GameManager>().ApplyDemagePlayer(10, soldier.Transform);
+        ground.Game.Find<GameManager>().ApplyDamageToPlayer(10, soldier.Transform);
         Assert.Equal(10f, ground.Game.Find<DamageTally>().UnseenBy(Blindside.Wall));
     }
 
@@ -114,15 +114,15 @@ public class SoldierTests
     {
         var ground = new ParadeGround([Barricade], [BehindBarricade]);
         var (game, soldier) = (ground.Game, ground.Enemy(1, 22));
-        game.RunUntil(() => soldier.cover is not null);
+        game.RunUntil(() => soldier.Cover is not null);
         var bodies = soldier.Object.GetAllInChildren<RigidBody>();
 
-        soldier.health = 0;
+        soldier.Health = 0;
         game.Run(4);
         soldier.Death();
 
         Assert.Equal((9, 1), (game.Waves.AliveEnemies, game.Waves.TKills));
-        Assert.False(game.Find<Cover>().occupied);
+        Assert.False(game.Find<Cover>().Occupied);
         Assert.Single(game.Scene.All<HealthPickup>());
         Assert.All(bodies, body => Assert.InRange(body.Transform.Position.Y, -0.1f, 0.5f));
         Assert.All(bodies, body => Assert.True(body.IsAsleep, body.ToString()));
@@ -135,11 +135,11 @@ public class SoldierTests
     {
         var ground = new ParadeGround();
         var soldier = ground.Enemy(0, 15);
-        soldier.debug = true;
-        (ground.Game.Waves.AliveEnemies, soldier.health) = (1, 0);
+        soldier.Debug = true;
+        (ground.Game.Waves.AliveEnemies, soldier.Health) = (1, 0);
 
         ground.Game.Run(1);
-        Assert.True(soldier is { iamlastone: true, IsDead: false });
+        Assert.True(soldier is { IAmLastOne: true, IsDead: false });
 
         ground.MovePlayer(new(0, 0, 7));
         ground.Game.Step(2);

@@ -14,7 +14,7 @@ public class SquadTests
     {
         var game = new HeadlessGame().StartMatch(GameMode.TeamDeathmatch, scene: scene);
         var waves = game.Waves;
-        game.Find<SmoothMouseLook>().autoFirebool = false;
+        game.Find<SmoothMouseLook>().AutoFireBool = false;
         Dictionary<NPC, (Vector3 Place, float Since)> lastBusy = [];
         game.BeforeFrame += () =>
         {
@@ -22,7 +22,7 @@ public class SquadTests
             {
                 var (place, now) = (soldier.Transform.Position, game.World.Time.Now);
                 bool known = lastBusy.TryGetValue(soldier, out var last);
-                if (!known || soldier.vision.visibleTargets.Count > 0 || Vector3.Distance(place, last.Place) > 2)
+                if (!known || soldier.VisionSensor.VisibleTargets.Count > 0 || Vector3.Distance(place, last.Place) > 2)
                     lastBusy[soldier] = (place, now);
                 else if (now - last.Since > 20)
                     Assert.Fail($"{soldier.NPCNameInDatabase} has stood about at {place} since {last.Since} s");
@@ -49,6 +49,6 @@ public class SquadTests
         }
         game.Step();
 
-        Assert.Equal((2, 1, 1), (game.Waves.TKills, game.Waves.PlayerKillCount, mate.myKillCount));
+        Assert.Equal((2, 1, 1), (game.Waves.TKills, game.Waves.PlayerKillCount, mate.MyKillCount));
     }
 }

@@ -52,14 +52,14 @@ internal sealed class FiringRange
             .Scene.Create(Content.Templates.Soldiers.Enemy(0), new Pose(new Vector3(x, 0, z), 180))
             .Require<NPC>();
         Game.Step(2);
-        (soldier.Enabled, soldier.health) = (false, health);
+        (soldier.Enabled, soldier.Health) = (false, health);
         return soldier;
     }
 
     public static PlayerHitTarget BoxOf(NPC soldier, int zone) =>
         soldier
             .Object.GetAllInChildren<PlayerHitTarget>()
-            .Where(box => box.shottype == zone)
+            .Where(box => box.ShotType == zone)
             .MaxBy(box => box.Object.Require<Collider>().Shape.Thickness)!;
 
     public void AimAt(NPC soldier, int zone = PlayerHitTarget.Body) =>
@@ -72,7 +72,7 @@ internal sealed class FiringRange
     {
         var eye = look.Transform;
         var turn = Quaternion.LookRotation(point - eye.Position).EulerAngles - eye.EulerAngles;
-        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.sensitivityAmt / LookPad.MouseTurn);
+        game.MoveMouseBy(new Vector2(turn.Y, turn.X) / look.SensitivityAmt / LookPad.MouseTurn);
         game.Step();
     }
 

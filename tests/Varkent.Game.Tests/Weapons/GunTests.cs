@@ -37,19 +37,19 @@ public class GunTests
         range.AimAt(dummy);
 
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(clip - 1, range.Gun.bulletsLeft);
-        Assert.InRange(10_000 - dummy.health, damage * (pellets + 1) / 2, damage * pellets);
+        Assert.Equal(clip - 1, range.Gun.BulletsLeft);
+        Assert.InRange(10_000 - dummy.Health, damage * (pellets + 1) / 2, damage * pellets);
 
         range.Game.Run(fireRate);
         var time = range.Game.World.Time;
         float pressed = time.Now;
         range.Game.Press(Key.R);
-        range.Game.RunUntil(() => range.Gun.bulletsLeft == clip, reloadTime + 0.2f);
+        range.Game.RunUntil(() => range.Gun.BulletsLeft == clip, reloadTime + 0.2f);
         // A clip goes in whole; a tube's shells, one at a time, do not wait for the key.
         if (pellets == 1)
             Assert.InRange(time.Now - pressed, reloadTime - 0.1f, reloadTime + 0.2f);
         range.Game.Step(2);
-        Assert.Equal($"{clip}/{reserve - 1}", $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magzine.Text}");
+        Assert.Equal($"{clip}/{reserve - 1}", $"{range.Hud.AmmoText.GunText.Text}/{range.Hud.AmmoText.Magazine.Text}");
     }
 
     [Theory]
@@ -60,8 +60,8 @@ public class GunTests
     {
         var range = new FiringRange(WeaponSlot.Mp4);
         range.Game.World.Time.TargetFrameRate = frameRate;
-        range.Game.Press(Key.MouseLeft, 20.3f * range.Gun.fireRate);
-        Assert.Equal(21, range.Gun.bulletsPerClip - range.Gun.bulletsLeft);
+        range.Game.Press(Key.MouseLeft, 20.3f * range.Gun.FireRate);
+        Assert.Equal(21, range.Gun.BulletsPerClip - range.Gun.BulletsLeft);
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public class GunTests
         var range = new FiringRange(WeaponSlot.M5);
         int ShotsAfterSwitching()
         {
-            int before = range.Gun.bulletsLeft;
+            int before = range.Gun.BulletsLeft;
             range.Game.Press(Key.B);
             range.Game.Press(Key.MouseLeft, 0.6f);
-            return before - range.Gun.bulletsLeft;
+            return before - range.Gun.BulletsLeft;
         }
         Assert.Equal(1, ShotsAfterSwitching());
         Assert.Equal(3, ShotsAfterSwitching());
@@ -84,16 +84,16 @@ public class GunTests
     public void An_empty_gun_reloads_with_what_is_left_and_then_only_clicks()
     {
         var range = new FiringRange();
-        (range.Gun.bulletsLeft, range.Gun.ammo) = (1, 4);
+        (range.Gun.BulletsLeft, range.Gun.Ammo) = (1, 4);
         List<AudioClip> heard = [];
         range.Game.World.Audio.Played += heard.Add;
 
         range.Game.Press(Key.MouseLeft, 4);
 
-        Assert.Equal((0, 0), (range.Gun.bulletsLeft, range.Gun.ammo));
-        Assert.Equal(5, heard.Count(clip => clip == range.Gun.fireSnd));
-        Assert.Single(heard, range.Gun.noammoSnd);
-        Assert.Single(heard, range.Player.reloading_voice);
+        Assert.Equal((0, 0), (range.Gun.BulletsLeft, range.Gun.Ammo));
+        Assert.Equal(5, heard.Count(clip => clip == range.Gun.FireSnd));
+        Assert.Single(heard, range.Gun.NoAmmoSnd);
+        Assert.Single(heard, range.Player.ReloadingVoice);
         Assert.Equal(Color.Red, range.Hud.AmmoText.GunText.Color);
     }
 
@@ -103,11 +103,11 @@ public class GunTests
     public void A_sprint_cancels_a_reload_unless_it_is_half_done(float share, int rounds)
     {
         var range = new FiringRange();
-        range.Gun.bulletsLeft = 10;
-        range.Game.Press(Key.R, share * range.Gun.reloadTime);
+        range.Gun.BulletsLeft = 10;
+        range.Game.Press(Key.R, share * range.Gun.ReloadTime);
         range.Game.KeyDown(Key.Shift);
         range.Game.Press(Key.W, 0.1f);
-        Assert.Equal((rounds, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+        Assert.Equal((rounds, false), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public class GunTests
     {
         var range = new FiringRange(slot, level: level);
         var ring = range.Hud.ReloadRing;
-        range.Gun.bulletsLeft = 1;
+        range.Gun.BulletsLeft = 1;
         range.Game.Press(Key.R);
         foreach (var (seconds, fill) in new[] { (1, 0.4f), (1.4f, 0.96f) })
         {
@@ -131,7 +131,7 @@ public class GunTests
             Assert.Equal(shown ? fill : 0, ring.Fill, tolerance: 0.03f);
             Assert.Equal(shown, ring.Object.Children[0].Active);
         }
-        Assert.Equal(slot == WeaponSlot.Shotgun, range.Player.Sights.reloading);
+        Assert.Equal(slot == WeaponSlot.Shotgun, range.Player.Sights.Reloading);
 
         range.Game.Run(0.2f);
         Assert.Equal((0, false), (ring.Fill, ring.Object.Children[0].Active));
@@ -141,37 +141,37 @@ public class GunTests
     public void Shells_go_in_one_by_one_until_the_trigger_breaks_off_at_the_next_shell()
     {
         var range = new FiringRange(WeaponSlot.Shotgun);
-        float shell = range.Gun.reloadTime;
-        range.Gun.bulletsLeft = 2;
+        float shell = range.Gun.ReloadTime;
+        range.Gun.BulletsLeft = 2;
         range.Game.Press(Key.R);
-        Assert.Equal(3, range.Gun.bulletsLeft);
+        Assert.Equal(3, range.Gun.BulletsLeft);
         range.Game.Run(shell * 2.5f);
-        Assert.Equal(5, range.Gun.bulletsLeft);
+        Assert.Equal(5, range.Gun.BulletsLeft);
 
         // The press is spent on the running reload, which goes on until the next shell is due and then stops.
         range.Game.KeyDown(Key.MouseLeft);
         range.Game.Run(shell * 0.4f);
-        Assert.Equal((5, true), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+        Assert.Equal((5, true), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
         range.Game.Run(shell * 0.2f);
-        Assert.Equal((5, false), (range.Gun.bulletsLeft, range.Player.Sights.reloading));
+        Assert.Equal((5, false), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
         range.Game.KeyUp(Key.MouseLeft);
         range.Game.Step();
 
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(4, range.Gun.bulletsLeft);
+        Assert.Equal(4, range.Gun.BulletsLeft);
     }
 
     [Fact]
     public void The_scope_closes_for_a_reload_comes_back_and_closes_for_a_switch()
     {
         var range = new FiringRange(WeaponSlot.Sniper);
-        range.Gun.bulletsLeft = 1;
+        range.Gun.BulletsLeft = 1;
         range.Game.Press(Key.MouseRight);
         Assert.False(range.Hud.Scope.Active);
         range.Game.RunUntil(() => range.Hud.Scope.Active, 0.5f);
 
         range.Game.Press(Key.MouseLeft);
-        range.Game.RunUntil(() => range.Player.Sights.reloading && !range.Hud.Scope.Active, 1.5f);
+        range.Game.RunUntil(() => range.Player.Sights.Reloading && !range.Hud.Scope.Active, 1.5f);
         range.Game.RunUntil(() => range.Hud.Scope.Active, 3);
 
         range.Rig.Weapons.Run(range.Rig.Weapons.SelectWeapon((int)WeaponSlot.Knife));
@@ -187,7 +187,7 @@ public class GunTests
     {
         var range = new FiringRange();
         range.Game.Press(Key.MouseRight, seconds);
-        Assert.Equal(staysUp, range.Player.zoomed);
+        Assert.Equal(staysUp, range.Player.Zoomed);
     }
 
     [Theory]
@@ -202,9 +202,9 @@ public class GunTests
         range.AimAt(dummy.Transform.Position + Vector3.Up);
         range.Game.Press(key);
         range.Game.Run(0.6f);
-        Assert.Equal(damage, 10_000 - dummy.health);
-        Assert.Equal(slot == WeaponSlot.Knife && damage > 0, dummy.knifekillbool);
-        Assert.Equal(range.Gun.bulletsPerClip, range.Gun.bulletsLeft);
+        Assert.Equal(damage, 10_000 - dummy.Health);
+        Assert.Equal(slot == WeaponSlot.Knife && damage > 0, dummy.KnifeKillBool);
+        Assert.Equal(range.Gun.BulletsPerClip, range.Gun.BulletsLeft);
     }
 
     [Fact]
@@ -215,35 +215,35 @@ public class GunTests
         range.Wall(new(0, 3, 11), new(20, 6, 1));
 
         range.Game.Press(Key.G);
-        range.Game.RunUntil(() => dummy.explosivekillbool, 4);
+        range.Game.RunUntil(() => dummy.ExplosiveKillBool, 4);
         Assert.Equal((0, "0"), (range.Game.World.Store.GetInt(Keys.Grenade), range.Hud.GrenadeCount.Text));
 
         range.Game.Press(Key.G, 0.5f);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(((int)WeaponSlot.Ak47, 29), (range.Gun.weaponNumber, range.Gun.bulletsLeft));
+        Assert.Equal(((int)WeaponSlot.Ak47, 29), (range.Gun.WeaponNumber, range.Gun.BulletsLeft));
     }
 
     [Fact]
     public void Auto_fire_reddens_the_crosshair_which_the_sky_leaves_red_and_never_stops_the_player_firing()
     {
         var range = new FiringRange(WeaponSlot.Pistol, autoFire: true);
-        int loaded = range.Gun.bulletsLeft;
+        int loaded = range.Gun.BulletsLeft;
         Assert.False(range.Hud.RightFire.Active);
         range.AimAt(range.Dummy(2, 4));
         range.Game.Run(1);
-        Assert.Equal((Color.Red, loaded - 1), (range.Hud.Crosshair.Dot.Color, range.Gun.bulletsLeft));
+        Assert.Equal((Color.Red, loaded - 1), (range.Hud.Crosshair.Dot.Color, range.Gun.BulletsLeft));
 
         range.AimAt(new Vector3(0, 50, 10));
         range.Game.Run(1);
         Assert.Equal(
             (true, Color.Red, loaded - 1),
-            (range.Player.IsEnemy, range.Hud.Crosshair.Dot.Color, range.Gun.bulletsLeft)
+            (range.Player.IsEnemy, range.Hud.Crosshair.Dot.Color, range.Gun.BulletsLeft)
         );
 
         range.AimAt(new Vector3(0, 0, 3));
         Assert.False(range.Player.IsEnemy);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(loaded - 2, range.Gun.bulletsLeft);
+        Assert.Equal(loaded - 2, range.Gun.BulletsLeft);
     }
 
     [Theory]
@@ -259,12 +259,12 @@ public class GunTests
         var range = new FiringRange(slot, autoFire: true);
         for (int press = 0; press < modeSwitches; press++)
             range.Game.Press(Key.B);
-        var (dummy, loaded) = (range.Dummy(2, 4), range.Gun.bulletsLeft);
+        var (dummy, loaded) = (range.Dummy(2, 4), range.Gun.BulletsLeft);
         for (int sighting = 1; sighting <= 2; sighting++)
         {
             range.AimAt(dummy);
             range.Game.Run(1);
-            Assert.Equal(sighting * shots, loaded - range.Gun.bulletsLeft);
+            Assert.Equal(sighting * shots, loaded - range.Gun.BulletsLeft);
             range.AimAt(new Vector3(0, 0, 3));
         }
     }
@@ -279,7 +279,7 @@ public class GunTests
         range.Wall(new(0, 1, 3), new(4, 4, 0.2f), tag, layer);
         range.AimAt(dummy);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal((passes, passes ? 0 : 1), (dummy.health < 10_000, range.Game.Scene.All<DecalFade>().Count));
+        Assert.Equal((passes, passes ? 0 : 1), (dummy.Health < 10_000, range.Game.Scene.All<DecalFade>().Count));
     }
 
     [Fact]
@@ -288,13 +288,13 @@ public class GunTests
         var range = new FiringRange();
         var dummy = range.Dummy(0, 5);
         range.AimAt(dummy);
-        range.Player.Walker.holdingBreath = true;
+        range.Player.Walker.HoldingBreath = true;
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(30, range.Gun.bulletsLeft);
+        Assert.Equal(30, range.Gun.BulletsLeft);
 
-        (range.Player.Walker.holdingBreath, range.Rig.Look.thirdPerson) = (false, true);
+        (range.Player.Walker.HoldingBreath, range.Rig.Look.ThirdPerson) = (false, true);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(10_000 - range.Gun.damage, dummy.health);
+        Assert.Equal(10_000 - range.Gun.Damage, dummy.Health);
     }
 
     [Theory]
@@ -312,7 +312,7 @@ public class GunTests
     )
     {
         var game = new Harness.Hosting.HeadlessGame().StartMatch(mode, level, gun);
-        Assert.Equal((int)slot, game.Match.playerWeapons.currentWeapon);
+        Assert.Equal((int)slot, game.Match.PlayerWeapons.CurrentWeapon);
     }
 
     [Theory]
@@ -321,20 +321,20 @@ public class GunTests
     {
         int gun = GunTable.Groups.Single(group => group.Slot == slot).GunNumbers[0];
         var game = new Harness.Hosting.HeadlessGame().StartMatch(GameMode.Shipment, 4, gun);
-        var weapons = game.Match.playerWeapons;
+        var weapons = game.Match.PlayerWeapons;
         game.Run(2.1f);
         game.Press(Key.Digit3);
         game.Press(Key.Digit2);
         game.Run(0.7f);
         game.Press(Key.MouseLeft);
-        Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.currentWeapon, weapons.Current.bulletsLeft));
+        Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.CurrentWeapon, weapons.Current.BulletsLeft));
 
         game.Press(Key.Digit3, 0.7f);
-        Assert.Equal((int)WeaponSlot.Knife, weapons.currentWeapon);
+        Assert.Equal((int)WeaponSlot.Knife, weapons.CurrentWeapon);
         game.Press(Key.Digit1, 0.7f);
-        int loaded = weapons.Current.bulletsLeft;
+        int loaded = weapons.Current.BulletsLeft;
         game.Press(Key.MouseLeft);
-        Assert.Equal(((int)slot, loaded - 1), (weapons.currentWeapon, weapons.Current.bulletsLeft));
+        Assert.Equal(((int)slot, loaded - 1), (weapons.CurrentWeapon, weapons.Current.BulletsLeft));
         Assert.Single(game.Scene.All<WeaponBehavior>());
     }
 }

@@ -22,9 +22,9 @@ public class HitTests
     {
         var range = new FiringRange();
         var soldier = range.Dummy(0, 5);
-        soldier.headshotbool = true;
-        FiringRange.BoxOf(soldier, zone).ShotTypeFunc(key, 20, range.Gun.Transform);
-        Assert.Equal((damage, flagsAfterAHeadshot), (10_000 - soldier.health, Flags(soldier)));
+        soldier.HeadshotBool = true;
+        FiringRange.BoxOf(soldier, zone).RouteShot(key, 20, range.Gun.Transform);
+        Assert.Equal((damage, flagsAfterAHeadshot), (10_000 - soldier.Health, Flags(soldier)));
     }
 
     [Fact]
@@ -32,10 +32,10 @@ public class HitTests
     {
         var range = new FiringRange();
         var friend = range.Dummy(0, 4);
-        friend.iamplayerFriend = true;
+        friend.IAmPlayerFriend = true;
         range.AimAt(friend);
         range.Game.Press(Key.MouseLeft, 0.3f);
-        Assert.Equal(10_000, friend.health);
+        Assert.Equal(10_000, friend.Health);
     }
 
     [Fact]
@@ -51,16 +51,16 @@ public class HitTests
         range.Game.Press(Key.MouseLeft, 0.2f);
         range.Game.RunUntil(() => !barrel.Exists(), 6);
 
-        Assert.True(exposed is { health: < 9_900, explosivekillbool: true });
-        Assert.Equal((10_000, 10_000), (sheltered.health, far.health));
-        Assert.False(neighbour.Require<ExplosiveObject>().detonated);
+        Assert.True(exposed is { Health: < 9_900, ExplosiveKillBool: true });
+        Assert.Equal((10_000, 10_000), (sheltered.Health, far.Health));
+        Assert.False(neighbour.Require<ExplosiveObject>().Detonated);
     }
 
     [Fact]
     public void A_blast_takes_five_from_the_helmet_however_near()
     {
         var game = new HeadlessGame().StartMatch(GameMode.Shipment, 2);
-        var player = game.Match.fPSPlayer;
+        var player = game.Match.FPSPlayer;
         var barrel = game.Scene.Create(
             Barrels.Explosive(),
             new Pose(player.Walker.Feet + player.Look.Transform.Forward)
@@ -68,7 +68,7 @@ public class HitTests
         barrel.Require<ExplosiveObject>().ApplyDamage(150);
         barrel.Require<ExplosiveObject>().ApplyDamage(150);
         game.Run(0.5f);
-        Assert.Equal((20, 100), (game.Match.HelmetValue, player.hitPoints));
+        Assert.Equal((20, 100), (game.Match.HelmetValue, player.HitPoints));
     }
 
     [Fact]
@@ -78,14 +78,14 @@ public class HitTests
         var drum = range.Game.Scene.Create(Barrels.Simple(), new Pose(new Vector3(0, 0, 4)));
         var soldier = range.Dummy(3, 5);
         range.Game.Press(Key.Space, 1);
-        Assert.Equal(10_000, soldier.health);
+        Assert.Equal(10_000, soldier.Health);
 
         range.AimAt(new Vector3(0, 0.3f, 4));
         range.Game.Press(Key.G);
-        range.Game.RunUntil(() => soldier.health < 10_000, 2);
-        drum.Require<BarrelExplosion>().barrelExplode();
+        range.Game.RunUntil(() => soldier.Health < 10_000, 2);
+        drum.Require<BarrelExplosion>().BarrelExplode();
         range.Game.Run(3);
-        Assert.Equal((9_900, false), (soldier.health, drum.Exists()));
+        Assert.Equal((9_900, false), (soldier.Health, drum.Exists()));
     }
 
     [Theory]
@@ -96,9 +96,9 @@ public class HitTests
     {
         var range = new FiringRange();
         var kit = range.Game.Scene.Create(Pickups.Health(), new Pose(new Vector3(0, 1, 2.5f)));
-        range.Player.hitPoints = before;
+        range.Player.HitPoints = before;
         range.Game.Press(Key.W, 1);
-        Assert.Equal((after, stays, !stays), (range.Player.hitPoints, kit.Exists(), range.Player.healthgain));
+        Assert.Equal((after, stays, !stays), (range.Player.HitPoints, kit.Exists(), range.Player.HealthGain));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class HitTests
     {
         var range = new FiringRange(WeaponSlot.Shotgun);
         var crate = range.Wall(new(0, 1.7f, 3), Vector3.One, Tags.Wood, Layers.Breakable);
-        crate.Add(new BreakableProp { debris = new SceneObject("Heap") });
+        crate.Add(new BreakableProp { Debris = new SceneObject("Heap") });
         range.Game.Press(Key.MouseLeft);
         Assert.False(crate.Exists());
         Assert.Single(range.Game.Scene.Roots, root => root.Name == "Heap(Clone)");
@@ -126,15 +126,15 @@ public class HitTests
     {
         var range = new FiringRange();
         var effects = range.Game.Scene.First<WeaponEffects>()!;
-        var sounds = effects.surfaces.GetValueOrDefault(tag, effects.otherSurface).Sounds;
-        var others = effects.surfaces.Values.SelectMany(surface => surface.Sounds).Except(sounds).ToHashSet();
+        var sounds = effects.Surfaces.GetValueOrDefault(tag, effects.OtherSurface).Sounds;
+        var others = effects.Surfaces.Values.SelectMany(surface => surface.Sounds).Except(sounds).ToHashSet();
         List<AudioClip> heard = [];
         range.Game.World.Audio.Played += heard.Add;
         range.Wall(new(0, 1.7f, 3), new(4, 4, 0.2f), tag);
 
         range.Game.Press(Key.MouseLeft, 1.2f);
 
-        var burst = effects.surfaces[burstOf].Burst.Transform;
+        var burst = effects.Surfaces[burstOf].Burst.Transform;
         Assert.Equal(2.8f, burst.Position.Z, tolerance: 0.2f);
         Assert.Equal(turned ? -1 : 1, burst.Forward.Z, tolerance: 0.01f);
         Assert.DoesNotContain(heard, others.Contains);
@@ -146,10 +146,10 @@ public class HitTests
             ' ',
             new[]
             {
-                (soldier.headshotbool, "head"),
-                (soldier.normaldeathsbool, "body"),
-                (soldier.explosivekillbool, "blast"),
-                (soldier.knifekillbool, "knife"),
+                (soldier.HeadshotBool, "head"),
+                (soldier.NormalDeathsBool, "body"),
+                (soldier.ExplosiveKillBool, "blast"),
+                (soldier.KnifeKillBool, "knife"),
             }
                 .Where(flag => flag.Item1)
                 .Select(flag => flag.Item2)

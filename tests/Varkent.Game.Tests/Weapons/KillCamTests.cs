@@ -49,7 +49,7 @@ public class KillCamTests
     public void A_corpse_gets_none()
     {
         var last = range.Dummy(0, 18);
-        last.iamlastone = true;
+        last.IAmLastOne = true;
         last.Death();
         range.Game.Run(3);
 
@@ -67,14 +67,14 @@ public class KillCamTests
     }
 
     private Collider? Strikes(Vector3 from, Vector3 towards) =>
-        range.Game.World.Physics.Raycast(from, (towards - from).Normalized, out var hit, 100, range.Gun.bulletMask)
+        range.Game.World.Physics.Raycast(from, (towards - from).Normalized, out var hit, 100, range.Gun.BulletMask)
             ? hit.Collider
             : null;
 
     private NPC ShootTheLastEnemy()
     {
         var last = range.Dummy(0, 18, health: 0);
-        last.iamlastone = true;
+        last.IAmLastOne = true;
         range.AimAt(last);
         range.Game.Press(Key.MouseLeft);
         Assert.True(range.Rig.KillCam.IsFilming);

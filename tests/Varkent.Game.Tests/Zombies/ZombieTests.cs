@@ -16,7 +16,7 @@ public sealed class ZombieTests
     private ZombieTally Tally => game.World.State<ZombieTally>();
 
     /// <summary>The last blow that reached the player, whether his armour took it or not.</summary>
-    private (Transform? From, float Damage) Blow => (game.Match.fPSPlayer.LastAttacker, game.Match.fPSPlayer.Damage);
+    private (Transform? From, float Damage) Blow => (game.Match.FPSPlayer.LastAttacker, game.Match.FPSPlayer.Damage);
 
     [Theory]
     [InlineData(Simple, 1, 70, 5)]
@@ -34,7 +34,7 @@ public sealed class ZombieTests
     {
         game = new HeadlessGame(seed);
         var zombie = Only<Zombie>(kind);
-        Assert.Equal(health, zombie.myHealth);
+        Assert.Equal(health, zombie.MyHealth);
         FightAndKill(zombie, damage);
     }
 
@@ -59,17 +59,17 @@ public sealed class ZombieTests
     {
         var miner = Drawn<MinerZombie>(Miner, miner => miner.IsFarAttack);
         StripArmour();
-        float before = game.Match.fPSPlayer.hitPoints;
+        float before = game.Match.FPSPlayer.HitPoints;
         game.RunUntil(() => game.Scene.All<ZombieBall>().Count == 1);
-        Assert.InRange(miner.Transform.DistanceTo(game.Match.fPSPlayer.Transform), 4, 4.3f);
+        Assert.InRange(miner.Transform.DistanceTo(game.Match.FPSPlayer.Transform), 4, 4.3f);
         game.Run(1);
-        Assert.Equal(before - 10, game.Match.fPSPlayer.hitPoints);
+        Assert.Equal(before - 10, game.Match.FPSPlayer.HitPoints);
 
         game.RunUntil(() => game.Scene.All<ZombieBall>().Count == 1);
         var ball = game.Scene.All<ZombieBall>()[0];
         MovePlayer(FarCorner);
         game.RunUntil(() => !ball.Exists(), timeout: 5);
-        Assert.Equal(before - 10, game.Match.fPSPlayer.hitPoints);
+        Assert.Equal(before - 10, game.Match.FPSPlayer.HitPoints);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class ZombieTests
         var zombie = Only<Zombie>(Simple);
         game.RunUntil(() => game.Find<ZombieSpawnManager>().WaveCount == 1);
         Hit(zombie, 70, thenWait: 1);
-        Assert.Equal((true, 1), (zombie.Object.Require<ZombieHealthManager>().iamlastone, Tally.AliveEnemies));
+        Assert.Equal((true, 1), (zombie.Object.Require<ZombieHealthManager>().IAmLastOne, Tally.AliveEnemies));
 
         MovePlayer(zombie.Transform.Position - Vector3.Forward * 3);
         game.Step(2);
@@ -153,11 +153,9 @@ public sealed class ZombieTests
         float armour = game.Match.HelmetValue;
         creature.PlayerDamage();
         Assert.Equal(armour, game.Match.HelmetValue);
-        game.RunUntil(() => creature.Transform.DistanceTo(game.Match.fPSPlayer.Transform) <= 3, timeout: 8);
+        game.RunUntil(() => creature.Transform.DistanceTo(game.Match.FPSPlayer.Transform) <= 3, timeout: 8);
 
-        creature
-            .Object.GetInChildren<PlayerHitTarget>()!
-            .ShotTypeFunc(KillKeys.CreatureShot, 1000, game.Match.Transform);
+        creature.Object.GetInChildren<PlayerHitTarget>()!.RouteShot(KillKeys.CreatureShot, 1000, game.Match.Transform);
         game.RunUntil(() => !creature.Exists(), timeout: 2.2f);
         Assert.Equal((1, 0), (Tally.AliveEnemies, Tally.MatchKills));
     }
@@ -173,7 +171,7 @@ public sealed class ZombieTests
         {
             nearest = MathF.Min(nearest, eye.DistanceTo(flyer.Transform));
             var angles = Quaternion.LookRotation(flyer.Transform.Position - eye.Position).EulerAngles;
-            (look.rotationX, look.rotationY) = (angles.Y, -angles.X);
+            (look.RotationX, look.RotationY) = (angles.Y, -angles.X);
         };
         game.RunUntil(() => Blow.From == flyer.Transform, timeout: 30);
         game.KeyDown(Key.W);
@@ -196,27 +194,27 @@ public sealed class ZombieTests
     private void FightAndKill(Zombie zombie, float damage)
     {
         StripArmour();
-        float before = game.Match.fPSPlayer.hitPoints;
-        game.RunUntil(() => game.Match.fPSPlayer.hitPoints < before, timeout: 60);
-        Assert.Equal((zombie.Transform, before - damage), (Blow.From, game.Match.fPSPlayer.hitPoints));
+        float before = game.Match.FPSPlayer.HitPoints;
+        game.RunUntil(() => game.Match.FPSPlayer.HitPoints < before, timeout: 60);
+        Assert.Equal((zombie.Transform, before - damage), (Blow.From, game.Match.FPSPlayer.HitPoints));
         Assert.Equal(1, zombie.Transform.Up.Y, 0.01f);
         Assert.Equal(0, zombie.Transform.Position.Y, 0.1f);
 
-        Hit(zombie, (int)zombie.myHealth, thenWait: 0.1f);
+        Hit(zombie, (int)zombie.MyHealth, thenWait: 0.1f);
         zombie.Death();
         Assert.True(game.Shows("BODYKILL"));
         game.RunUntil(() => !zombie.Exists(), timeout: 2.1f);
-        Assert.Equal((0, 1, 1), (Tally.AliveEnemies, Tally.WaveEnemyKilled, game.Match.Totlekilled));
-        Assert.Equal(before - damage, game.Match.fPSPlayer.hitPoints);
+        Assert.Equal((0, 1, 1), (Tally.AliveEnemies, Tally.WaveEnemyKilled, game.Match.TotalKilled));
+        Assert.Equal(before - damage, game.Match.FPSPlayer.HitPoints);
     }
 
     private void Hit(Zombie zombie, int damage, float thenWait)
     {
-        zombie.Object.GetInChildren<PlayerHitTarget>()!.ShotTypeFunc(KillKeys.ZombieShot, damage, game.Match.Transform);
+        zombie.Object.GetInChildren<PlayerHitTarget>()!.RouteShot(KillKeys.ZombieShot, damage, game.Match.Transform);
         game.Run(thenWait);
     }
 
     private void StripArmour() => game.Wound(99);
 
-    private void MovePlayer(Vector3 feet) => game.Waves.fPSMain.Transform.Position = feet;
+    private void MovePlayer(Vector3 feet) => game.Waves.FPSMain.Transform.Position = feet;
 }

@@ -50,7 +50,7 @@ public sealed class ZombieWaveTests
     [InlineData(9, 0, 0, 10)]
     public void A_level_looses_its_creatures(int level, int dogs, int spiders, int flyers)
     {
-        game.StartZombies(level, [Crawl]).Match.fPSPlayer.hitPoints = 10_000;
+        game.StartZombies(level, [Crawl]).Match.FPSPlayer.HitPoints = 10_000;
         game.Run(18);
         int Count(string name) => game.Scene.Roots.Count(root => root.Name == $"{name}(Clone)");
         Assert.Equal((dogs, spiders, flyers), (Count("Dog"), Count("Spider"), Count("Flyer")));
@@ -135,7 +135,7 @@ public sealed class ZombieWaveTests
     public void A_levels_zombies_are_as_strong_as_its_row(int level, int light, int heavy, int blow, int heavyBlow)
     {
         game.StartZombies(level, [Simple], [Heavy]);
-        game.Match.fPSPlayer.hitPoints = 10_000;
+        game.Match.FPSPlayer.HitPoints = 10_000;
         var first = game.Meet<Zombie>().Object.Require<ZombieHealthManager>();
         Assert.Equal((light, blow), ((int)first.MyHealth, (int)first.MyDamage));
         game.Slay(first.Object.Require<Zombie>());
@@ -149,7 +149,7 @@ public sealed class ZombieWaveTests
     {
         game.StartMatch(GameMode.Zombie, level: 1);
         Assert.Equal(Outcome.Victory, new Autoplayer(game).Play());
-        Assert.Equal(9, game.Match.Totlekilled);
+        Assert.Equal(9, game.Match.TotalKilled);
         Assert.True(game.Find<BulletTimeController>().HasRun);
     }
 
@@ -183,7 +183,7 @@ public sealed class ZombieWaveTests
     public void The_revive_is_offered_below_seven_and_heals_fifty()
     {
         game.StartZombies(0, [Crawl]);
-        var player = game.Match.fPSPlayer;
+        var player = game.Match.FPSPlayer;
         game.Meet<Zombie>();
         game.Wound(7);
         game.Step(3);
@@ -192,7 +192,7 @@ public sealed class ZombieWaveTests
         game.Run(1);
         game.Click("REVIVE");
         game.RunUntil(() => game.Waves.OnceRevive);
-        Assert.Equal(56, player.hitPoints);
+        Assert.Equal(56, player.HitPoints);
     }
 
     [Fact]

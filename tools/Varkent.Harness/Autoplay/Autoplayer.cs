@@ -50,12 +50,12 @@ public sealed class Autoplayer
 
     /// <summary>Set once the result's panel is showing.</summary>
     public Outcome? Result =>
-        match.LevelCompletPanel.Panel.Active ? Outcome.Victory
-        : match.LevelFaildPanel.Panel.Active ? Outcome.Defeat
-        : match.scoreCardPanal.Active ? Enum.Parse<Outcome>(match.VicOrDef.Text, ignoreCase: true)
+        match.LevelCompletePanel.Panel.Active ? Outcome.Victory
+        : match.LevelFailedPanel.Panel.Active ? Outcome.Defeat
+        : match.ScoreCardPanel.Active ? Enum.Parse<Outcome>(match.VictoryOrDefeat.Text, ignoreCase: true)
         : null;
 
-    private EnemyWaveContoller Waves => match.waveContoller;
+    private EnemyWaveContoller Waves => match.WaveController;
     private Clock Time => game.World.Time;
 
     /// <summary>Plays until the result's panel shows, and leaves it open.</summary>
@@ -70,7 +70,7 @@ public sealed class Autoplayer
         LetGo();
         return Result.Value;
 
-        (int, float, int) Progress() => (match.Totlekilled + Waves.EKills, player.hitPoints, (int)Waves.timeRemaining);
+        (int, float, int) Progress() => (match.TotalKilled + Waves.EKills, player.HitPoints, (int)Waves.TimeRemaining);
     }
 
     /// <summary>False if the condition did not come true within the given real seconds.</summary>
@@ -135,13 +135,13 @@ public sealed class Autoplayer
                 hands.Tap(RigAction.Crouch);
                 return true;
             case GuideStep.Look:
-                Press(Waves.guides.LookScreen.Require<Widget>());
+                Press(Waves.Guides.LookScreen.Require<Widget>());
                 return true;
         }
-        if (game.Scene.All<knifeTrigger>() is not [var lesson] || match.Totlekilled > 0)
+        if (game.Scene.All<knifeTrigger>() is not [var lesson] || match.TotalKilled > 0)
             return false;
-        if (!lesson.knifeButton.Active)
-            fighter.WalkTowards(lesson.kill_position.Transform.Position);
+        if (!lesson.KnifeButton.Active)
+            fighter.WalkTowards(lesson.KillPosition.Transform.Position);
         else if (!passive)
             hands.Tap(RigAction.Fire);
         return true;
@@ -149,20 +149,20 @@ public sealed class Autoplayer
 
     private void UseSupplies()
     {
-        if (player.hitPoints < HealBelow)
+        if (player.HitPoints < HealBelow)
             Use(match.Medkit);
         if (match.HelmetValue <= 0 && match.VestValue <= 0)
         {
             Use(match.Vest.Stock);
             Use(match.Helmet.Stock);
         }
-        var pistol = player.Switcher.weaponOrder[(int)WeaponSlot.BackupPistol];
-        if (fighter.WantsAGun && pistol is { haveWeapon: true } && pistol.ammo + pistol.bulletsLeft > 0)
-            Press(ButtonOf(match.pistolButtonComponent));
-        else if (player.Switcher.Current is { offhandMeleeAttack: true, ammo: 0, bulletsLeft: 0 } spent)
+        var pistol = player.Switcher.WeaponOrder[(int)WeaponSlot.BackupPistol];
+        if (fighter.WantsAGun && pistol is { HaveWeapon: true } && pistol.Ammo + pistol.BulletsLeft > 0)
+            Press(ButtonOf(match.PistolButtonComponent));
+        else if (player.Switcher.Current is { OffhandMeleeAttack: true, Ammo: 0, BulletsLeft: 0 } spent)
         {
-            bool hasPistol = spent.weaponNumber != (int)WeaponSlot.BackupPistol;
-            Press(ButtonOf(hasPistol ? match.pistolButtonComponent : match.knifeButtonComponent));
+            bool hasPistol = spent.WeaponNumber != (int)WeaponSlot.BackupPistol;
+            Press(ButtonOf(hasPistol ? match.PistolButtonComponent : match.KnifeButtonComponent));
         }
     }
 

@@ -135,7 +135,7 @@ public sealed partial class Campaign(int seed, Action<PlaythroughReport> report)
             return;
         var menu = Game.Find<MenuManager>();
         Press("Settings");
-        Game.Click(on ? menu.autoFireOff : menu.autoFireOn);
+        Game.Click(on ? menu.AutoFireOff : menu.AutoFireOn);
         Press("SAVE");
         Game.RunUntil(() => Store.GetInt(Keys.Autofire) == (on ? 1 : 0), what: $"auto-fire is {(on ? "on" : "off")}");
     }

@@ -49,7 +49,7 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
             return new Foe(enemy, null, distance);
         bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null && !screenOnly;
         var exposed = boxes
-            .OrderByDescending(box => box.shottype == PlayerHitTarget.Head == forHead)
+            .OrderByDescending(box => box.ShotType == PlayerHitTarget.Head == forHead)
             .ThenByDescending(box => box.Object.Require<Collider>().Shape.Thickness)
             .Select(box => box.Object.Require<Collider>())
             .FirstOrDefault(IsInView);
@@ -63,7 +63,7 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
             Position,
             (part.Bounds.Center - Position).Normalized,
             out var hit,
-            mask: player.Switcher.Current.bulletMask
+            mask: player.Switcher.Current.BulletMask
         )
         && hit.Object.Root == part.Object.Root;
 }

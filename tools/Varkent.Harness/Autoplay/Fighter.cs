@@ -52,8 +52,8 @@ public sealed class Fighter
 
     /// <summary>Metres within which the weapon in hand is likely to hit.</summary>
     private float UsefulRange =>
-        Weapon.IsSwingWeapon ? Weapon.range * 0.8f
-        : Weapon.projectileCount > 1 ? 0.6f / Weapon.shotSpread
+        Weapon.IsSwingWeapon ? Weapon.Range * 0.8f
+        : Weapon.ProjectileCount > 1 ? 0.6f / Weapon.ShotSpread
         : Weapon.ScopeZoom ? 70
         : 38;
 
@@ -96,7 +96,7 @@ public sealed class Fighter
     private void Seek()
     {
         Aim(false);
-        if (!passive && Weapon.bulletsLeft < Weapon.bulletsPerClip * 0.6f && target is null)
+        if (!passive && Weapon.BulletsLeft < Weapon.BulletsPerClip * 0.6f && target is null)
             hands.Tap(RigAction.Reload);
         if (scout is not null)
         {
@@ -109,7 +109,7 @@ public sealed class Fighter
         var goal = (leader ?? nearest.Root.Transform).Position;
         var way = leader?.DistanceTo(player.Transform) < SquadRange ? Vector3.Zero : legs.GoTo(goal);
         gaze.TurnTo(way == Vector3.Zero ? nearest.Root.Transform.Position + Vector3.Up : eyes.Position + way * 10);
-        if (nearest.Distance > SprintRange && !player.Sights.reloading && Weapon.bulletsLeft == Weapon.bulletsPerClip)
+        if (nearest.Distance > SprintRange && !player.Sights.Reloading && Weapon.BulletsLeft == Weapon.BulletsPerClip)
             hands.Hold(RigAction.Sprint);
     }
 
@@ -124,7 +124,7 @@ public sealed class Fighter
     {
         float missBy = gaze.TurnTo(part.Bounds.Center, Now - targetSince) * Mathf.Deg2Rad * foe.Distance;
         bool inRange = foe.Distance < UsefulRange;
-        Aim(foe.Distance > SightsRange && Weapon is { canZoom: true, projectileCount: 1 } && !player.Sights.reloading);
+        Aim(foe.Distance > SightsRange && Weapon is { CanZoom: true, ProjectileCount: 1 } && !player.Sights.Reloading);
         if (missBy < skill.FairMiss && foe.Distance < UsefulRange * 1.3f)
             Shoot();
 
@@ -141,13 +141,13 @@ public sealed class Fighter
     private Transform? Spearhead(Foe foe) =>
         player
             .Scene.All<NPC>()
-            .Where(soldier => soldier.iamplayerFriend)
+            .Where(soldier => soldier.IAmPlayerFriend)
             .MinBy(mate => mate.Transform.DistanceTo(foe.Root.Transform))
             ?.Transform;
 
     private void Shoot()
     {
-        if (Weapon.semiAuto || Weapon.burstFire)
+        if (Weapon.SemiAuto || Weapon.BurstFire)
             hands.Tap(RigAction.Fire);
         else
             hands.Hold(RigAction.Fire);
@@ -155,7 +155,7 @@ public sealed class Fighter
 
     private void Aim(bool downSights)
     {
-        if (player.zoomed != downSights)
+        if (player.Zoomed != downSights)
             hands.Tap(RigAction.Aim);
     }
 
@@ -177,7 +177,7 @@ public sealed class Fighter
         if (Now >= nextSidestep)
             (sidestep, nextSidestep) = (random.Chance(0.5f) ? 90 : -90, Now + random.Range(0.7f, 1.4f));
         var way = Quaternion.Euler(0, sidestep, 0) * towards;
-        if (player.Sights.reloading && legs.IsOpen(way, 1))
+        if (player.Sights.Reloading && legs.IsOpen(way, 1))
             legs.Step(way);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Gaze(FPSPlayer player, Hands hands, SeededRandom random, Ski
         var off = new Vector2(Mathf.DeltaAngle(now.Y, wanted.Y), now.X - wanted.X);
         var step = new Vector3((off + error) * Mathf.Damp(skill.ClosingRate, Time.Delta), 0);
         var turn = step.ClampedTo(skill.MostDegreesPerSecond * Time.Delta).AsVector2();
-        hands.Turn = turn / player.Look.sensitivityAmt;
+        hands.Turn = turn / player.Look.SensitivityAmt;
         return off.Length();
     }
 }

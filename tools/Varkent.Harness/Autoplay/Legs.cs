@@ -64,7 +64,7 @@ public sealed class Legs(FPSPlayer player, Hands hands, SeededRandom random)
         walkedFor += Time.Delta;
         if (walkedFor < 1)
             return;
-        if (Vector3.Distance(checkedAt, Feet) < Snagged && !player.Walker.crouched)
+        if (Vector3.Distance(checkedAt, Feet) < Snagged && !player.Walker.Crouched)
         {
             (wriggle, wriggleUntil) = (random.OnUnitSphere().Flat.Normalized, Time.Now + WriggleTime);
             hands.Tap(RigAction.Jump);

@@ -74,14 +74,14 @@ public sealed record PlaythroughReport(
             game.Match.ChosenLevel,
             seed,
             outcome.ToString().ToLowerInvariant(),
-            game.Match.Totlekilled,
+            game.Match.TotalKilled,
             game.Match.HeadShotCount,
             game.Find<BulletTimeController>().HasRun,
             (int)MathF.Round(damage.Taken),
             (int)MathF.Round(damage.Unseen),
             (int)MathF.Round(damage.Glimpsed),
             Totals.Of(damage),
-            Math.Round(game.Match.fPSPlayer.LevelTime, 1),
+            Math.Round(game.Match.FPSPlayer.LevelTime, 1),
             Math.Round(took.TotalSeconds, 2),
             [.. game.Errors.Select(error => error.Text).Distinct()]
         );

@@ -120,7 +120,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
             Reached();
         if (Now < heardAt + ListenTime)
             gaze.TurnTo(Eye.Position + Ahead(heardHeading) * 10);
-        else if (Now < hurtAt + LookRoundTime || player.Scene.First<VisionUI>() is { image.Fill: > Watched })
+        else if (Now < hurtAt + LookRoundTime || player.Scene.First<VisionUI>() is { Image.Fill: > Watched })
             gaze.TurnTo(Eye.Position + Ahead(Eye.Forward.Heading + 90) * 10 + Vector3.Down * 1.5f);
         else
             gaze.TurnTo(Eye.Position + (way == Vector3.Zero ? Eye.Forward.Flat : way) * 10);
@@ -190,7 +190,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     {
         var maker = sound.Source.Object.Root;
         bool isFoe =
-            maker.Get<NPC>() is { iamplayerFriend: false, IsDead: false }
+            maker.Get<NPC>() is { IAmPlayerFriend: false, IsDead: false }
             || maker.Get<Hunter>() is { IsAlive: true }
             || maker.Get<MiniSoldierBehavior>() is { IsDead: false };
         return isFoe && !(sightings.TryGetValue(maker, out var seen) && Now - seen.When < ListenTime);

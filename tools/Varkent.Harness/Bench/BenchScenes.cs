@@ -33,15 +33,15 @@ public static class BenchScenes
     /// <summary>The player is kept alive, so that every frame measured is one of fighting.</summary>
     private static Action Join(HeadlessGame game)
     {
-        var (autoplayer, player) = (new Autoplayer(game), game.Match.fPSPlayer);
-        float health = player.hitPoints;
+        var (autoplayer, player) = (new Autoplayer(game), game.Match.FPSPlayer);
+        float health = player.HitPoints;
         for (float end = game.World.Time.RealNow + OpeningSeconds; game.World.Time.RealNow < end; game.Step())
             Play();
         return Play;
 
         void Play()
         {
-            player.hitPoints = health;
+            player.HitPoints = health;
             autoplayer.Think();
         }
     }

@@ -9,9 +9,9 @@ public sealed partial class HeadlessGame
     {
         if (MenuManager.WriteDefaults(World.Store))
             World.Store.GiveGun(GunVariants.FirstGun);
-        World.Store.SetInt(Keys.IsFirtsTime1, 1);
+        World.Store.SetInt(Keys.IsFirstTime1, 1);
         World.Store.SetInt(Keys.OnlyFirstTime, 1);
-        World.Store.SetInt(Keys.NewArival, 1);
+        World.Store.SetInt(Keys.NewArrival, 1);
         prepare?.Invoke(World.Store);
         Open(SceneIndex.Menu).Run(0.5f);
         return Find<MenuManager>();

@@ -9,13 +9,13 @@ public static class Staging
 
     extension(HeadlessGame game)
     {
-        public List<NPC> Enemies => [.. game.Scene.All<NPC>().Where(soldier => !soldier.iamplayerFriend)];
+        public List<NPC> Enemies => [.. game.Scene.All<NPC>().Where(soldier => !soldier.IAmPlayerFriend)];
 
         /// <summary>Counts as the player's kill with a body shot.</summary>
         public void Kill(NPC soldier)
         {
-            soldier.normaldeathsbool = true;
-            soldier.GetHit(10_000, game.Match.fPSPlayer.Transform);
+            soldier.NormalDeathsBool = true;
+            soldier.GetHit(10_000, game.Match.FPSPlayer.Transform);
             soldier.Death();
         }
 
@@ -33,14 +33,14 @@ public static class Staging
         public void Wound(float health)
         {
             var match = game.Match;
-            for (int hits = 0; match.fPSPlayer.hitPoints > health; hits++)
+            for (int hits = 0; match.FPSPlayer.HitPoints > health; hits++)
             {
                 // Health and both armours are worn through long before this.
                 if (hits > MostHitsToWound)
                     throw new InvalidOperationException(
-                        $"After {hits} hits the player still has {match.fPSPlayer.hitPoints}."
+                        $"After {hits} hits the player still has {match.FPSPlayer.HitPoints}."
                     );
-                match.ApplyDemagePlayer(1, null);
+                match.ApplyDamageToPlayer(1, null);
             }
             game.Step();
         }

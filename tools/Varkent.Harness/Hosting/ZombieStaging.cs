@@ -37,7 +37,7 @@ public static class ZombieStaging
         /// <summary>Counts as the player's kill with a body shot, and waits for no kill cam.</summary>
         public void Slay(Zombie zombie)
         {
-            zombie.Object.Require<ZombieHealthManager>().normaldeathsbool = true;
+            zombie.Object.Require<ZombieHealthManager>().NormalDeathsBool = true;
             zombie.Death();
         }
     }

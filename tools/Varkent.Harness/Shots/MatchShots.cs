@@ -88,7 +88,7 @@ public sealed class MatchShots : IShotList
                 "deathmatch-score-card",
                 game =>
                 {
-                    game.StartMatch(GameMode.TeamDeathmatch).Waves.timeRemaining = 90;
+                    game.StartMatch(GameMode.TeamDeathmatch).Waves.TimeRemaining = 90;
                     game.RunUntil(() => game.CanClick("HOME"), timeout: 100);
                     game.Run(1);
                 }
@@ -112,7 +112,7 @@ public sealed class MatchShots : IShotList
         game.Run(2);
         DIScript.CreateIndicator(game.World, game.Enemies[1].Transform);
         game.Kill(game.Enemies[0]);
-        game.World.State<MatchState>().visionAmount = 2.5f;
+        game.World.State<MatchState>().VisionAmount = 2.5f;
         game.Run(0.5f);
     }
 

@@ -21,7 +21,7 @@ public sealed class MinimapShots : IShotList
                 var play = pair.First.PlayBounds;
                 var spot =
                     corner == "ne" ? play.Max - new Vector3(Inset, 0, Inset) : play.Min + new Vector3(Inset, 0, Inset);
-                var player = game.Match.fPSPlayer.Object.Parent!;
+                var player = game.Match.FPSPlayer.Object.Parent!;
                 player.Transform.Position = spot with { Y = player.Transform.Position.Y };
                 game.Step(3);
             }

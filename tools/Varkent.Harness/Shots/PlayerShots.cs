@@ -63,9 +63,9 @@ public sealed class PlayerShots : IShotList
 
     private static HeadlessGame Fire(HeadlessGame game, int rounds, bool thenStop = false)
     {
-        var gun = game.Match.playerWeapons.Current;
+        var gun = game.Match.PlayerWeapons.Current;
         game.KeyDown(Key.MouseLeft);
-        game.RunUntil(() => gun.bulletsLeft <= gun.bulletsPerClip - rounds);
+        game.RunUntil(() => gun.BulletsLeft <= gun.BulletsPerClip - rounds);
         if (!thenStop)
             return game;
         game.KeyUp(Key.MouseLeft);
@@ -79,5 +79,5 @@ public sealed class PlayerShots : IShotList
         return game;
     }
 
-    private static void Hurt(HeadlessGame game) => game.Match.fPSPlayer.ApplyDamage(70);
+    private static void Hurt(HeadlessGame game) => game.Match.FPSPlayer.ApplyDamage(70);
 }

@@ -51,10 +51,10 @@ public sealed class ReadingShots : IShotList
     )
     {
         game.StartMatch(map, level: 6, night: night).Run(1);
-        var player = game.Match.fPSPlayer;
-        game.BeforeFrame += () => player.hitPoints = player.maximumHitPoints;
+        var player = game.Match.FPSPlayer;
+        game.BeforeFrame += () => player.HitPoints = player.MaximumHitPoints;
         var eye = game.Scene.Find(Names.FpsCamera)!.Transform;
-        float eyeHeight = eye.Position.Y - game.Waves.fPSMain.Transform.Position.Y;
+        float eyeHeight = eye.Position.Y - game.Waves.FPSMain.Transform.Position.Y;
         var soldiers = game.Enemies;
         var places = soldiers.Select(other => other.Transform.Position + Vector3.Up * eyeHeight).ToList();
         soldiers.Skip(1).ToList().ForEach(game.Kill);
@@ -64,7 +64,7 @@ public sealed class ReadingShots : IShotList
         // The player is moved first and looked from once he has settled, since he may be pushed aside.
         foreach (var place in places.Prepend(eye.Position))
         {
-            game.Waves.fPSMain.Transform.Position += place - eye.Position;
+            game.Waves.FPSMain.Transform.Position += place - eye.Position;
             game.Run(0.5f);
             if (OpenLine(game, eye.Position, distance) is { } open && passOver-- <= 0)
             {
@@ -80,11 +80,11 @@ public sealed class ReadingShots : IShotList
             throw new InvalidOperationException($"No way to stand at {spot}");
         soldier.Transform.Rotation = Quaternion.LookRotation((eye.Position - spot) with { Y = 0 });
         if (calm)
-            soldier.vision.Enabled = false;
+            soldier.VisionSensor.Enabled = false;
         else
         {
-            soldier.vision.detectionRange = distance + 10;
-            soldier.vision.NoticePlayer();
+            soldier.VisionSensor.DetectionRange = distance + 10;
+            soldier.VisionSensor.NoticePlayer();
         }
 
         var look = game.Find<SmoothMouseLook>();
@@ -93,8 +93,8 @@ public sealed class ReadingShots : IShotList
             if (Vector3.Distance(soldier.Transform.Position, spot) > 0.3f)
                 legs.Warp(spot);
             var toChest = soldier.Transform.Position + Vector3.Up * 1.2f - eye.Position;
-            var angles = (Quaternion.Inverse(look.originalRotation) * Quaternion.LookRotation(toChest)).EulerAngles;
-            (look.rotationX, look.rotationY) = (
+            var angles = (Quaternion.Inverse(look.OriginalRotation) * Quaternion.LookRotation(toChest)).EulerAngles;
+            (look.RotationX, look.RotationY) = (
                 Mathf.DeltaAngle(0, angles.Y) - bearing,
                 -Mathf.DeltaAngle(0, angles.X)
             );
@@ -138,7 +138,7 @@ public sealed class ReadingShots : IShotList
         for (int place = 0; place < Places; place++)
         {
             var (_, soldier) = Face(game, map, night, FiringRange, AsideOfCrosshair, passOver: place);
-            var flash = soldier.fireFX!.GetInChildren<ParticleSystem>()!;
+            var flash = soldier.FireFX!.GetInChildren<ParticleSystem>()!;
             if (game.TryRunUntil(() => flash.Particles.Length > 0 && game.Scene.All<Trail>().Any(), Patience))
             {
                 game.Step();

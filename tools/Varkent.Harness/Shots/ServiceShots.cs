@@ -23,15 +23,15 @@ public sealed class ServiceShots : IShotList
                     game.Step(frames: 70);
                 }
             ),
-            Ad("interstitial", ads => ads.ShowAdmobMediationInterstitialAd()),
-            Ad("video", ads => ads.ShowAdmobRewardedAd()),
-            Ad("banners", ads => ads.ShowStandardAdmobBanner()),
+            Ad("interstitial", ads => ads.ShowPrimaryMediationInterstitialAd()),
+            Ad("video", ads => ads.ShowPrimaryRewardedAd()),
+            Ad("banners", ads => ads.ShowStandardPrimaryBanner()),
             // The menu shows its native ad only behind the loading panel, where it covers nothing.
             new(
                 "ad-native",
                 game =>
                 {
-                    game.OpenMenu(store => store.SetInt(Keys.Mode, (int)GameMode.Egypt)).LoadingPanelFnc(true);
+                    game.OpenMenu(store => store.SetInt(Keys.Mode, (int)GameMode.Egypt)).ShowLoadingPanel(true);
                     game.Run(1);
                 }
             ),
@@ -41,7 +41,7 @@ public sealed class ServiceShots : IShotList
                 {
                     game.Open(SceneIndex.CoinDrop).World.Ads.RequestRectangleOnBottomRightBanner();
                     game.Step();
-                    game.World.Ads.BottomShowRectangleAdmobBanner();
+                    game.World.Ads.BottomShowRectanglePrimaryBanner();
                     game.Run(1);
                 }
             ),

@@ -24,9 +24,9 @@ public sealed class SoldierShots : IShotList
             from: new(1.2f, 1.7f, -2.4f),
             at: new(0, 1.3f, 6),
             soldier =>
-                soldier is { iamplayerFriend: true, ammo: < 28 }
-                && soldier.vision.SelectBestTarget()?.Transform.DistanceTo(soldier.Transform) < 16
-                && soldier.fireFX!.GetInChildren<ParticleSystem>()!.Particles.Length > 0
+                soldier is { IAmPlayerFriend: true, Ammo: < 28 }
+                && soldier.VisionSensor.SelectBestTarget()?.Transform.DistanceTo(soldier.Transform) < 16
+                && soldier.FireFX!.GetInChildren<ParticleSystem>()!.Particles.Length > 0
         );
 
     private static void InCover(HeadlessGame game) =>
@@ -35,8 +35,8 @@ public sealed class SoldierShots : IShotList
             from: new(2, 1.5f, -2.2f),
             at: new(0, 0.8f, 0.5f),
             soldier =>
-                soldier is { m_Crouching: true, destinationReached: true }
-                && soldier.vision.Transform.Position.Y < 1.02f
+                soldier is { Crouching: true, DestinationReached: true }
+                && soldier.VisionSensor.Transform.Position.Y < 1.02f
                 && game.World.Physics.Linecast(
                     soldier.Transform.ToWorld(new(0, 0.5f, 0)),
                     soldier.Transform.ToWorld(new(0, 0.5f, 1.5f))
@@ -96,13 +96,13 @@ public sealed class SoldierShots : IShotList
         var spot = Shipment.Map.PatrolPoints[0];
         var robot = Place(Dock(game), Robots.Grenadier(game.Scene), spot).Require<MiniSoldierBehavior>();
         game.Step(2);
-        robot.enemyvision.playerDetected = true;
-        Place(game, Soldiers.TeamMate(0), new Pose(spot.Position + spot.Forward * 8)).Require<NPC>().debug = true;
+        robot.EnemyVision.PlayerDetected = true;
+        Place(game, Soldiers.TeamMate(0), new Pose(spot.Position + spot.Forward * 8)).Require<NPC>().Debug = true;
         game.RunUntil(() => game.Scene.All<Gernade>().Count > 0);
         game.Run(0.15f);
         if (destroyed)
         {
-            robot.GetHit(robot.health, robot.curretTarget!);
+            robot.GetHit(robot.Health, robot.CurrentTarget!);
             game.RunUntil(() => robot.IsDead);
         }
         Watch(game, robot.Transform, from: new(2.6f, 1.7f, 4), at: new(0, 1.7f, 0.5f));

@@ -25,7 +25,7 @@ public sealed class ZombieShots : IShotList
                 "mine-dog",
                 8,
                 Crawl,
-                dog => dog.navMeshAgent is { IsStopped: true, RemainingDistance: < 4 },
+                dog => dog.NavMeshAgent is { IsStopped: true, RemainingDistance: < 4 },
                 thenWait: 0.55f
             ),
             Facing<FlyEnemyZM>(
@@ -81,7 +81,7 @@ public sealed class ZombieShots : IShotList
                 game.BeforeFrame += () =>
                 {
                     var angles = Quaternion.LookRotation(middle.Position - eye.Position).EulerAngles;
-                    (look.rotationX, look.rotationY) = (angles.Y, -angles.X);
+                    (look.RotationX, look.RotationY) = (angles.Y, -angles.X);
                 };
                 game.RunUntil(() => moment(hunter), timeout: 60);
                 game.Run(thenWait);
@@ -90,8 +90,8 @@ public sealed class ZombieShots : IShotList
 
     private static HeadlessGame Unhurt(HeadlessGame game)
     {
-        var player = game.Match.fPSPlayer;
-        game.BeforeFrame += () => player.hitPoints = player.maximumHitPoints;
+        var player = game.Match.FPSPlayer;
+        game.BeforeFrame += () => player.HitPoints = player.MaximumHitPoints;
         return game;
     }
 

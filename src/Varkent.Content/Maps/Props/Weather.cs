@@ -48,7 +48,7 @@ public static class Weather
                         Tint = plumage,
                         CastsShadows = false,
                     },
-                    new HeliRotor { speed = 14 }
+                    new HeliRotor { Speed = 14 }
                 )
             );
 

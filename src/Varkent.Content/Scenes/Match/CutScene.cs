@@ -40,9 +40,9 @@ internal sealed record CutScene(string Title, Func<float, Pose> Flight, Pose Gua
                 new Animator(Timeline()),
                 new change_material
                 {
-                    meshObject = skin.Object,
-                    standard = skin.Material,
-                    visible = Marked(skin.Material),
+                    MeshObject = skin.Object,
+                    Standard = skin.Material,
+                    Visible = Marked(skin.Material),
                 }
             );
     }

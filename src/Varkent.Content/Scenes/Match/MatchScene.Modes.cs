@@ -43,12 +43,12 @@ internal sealed partial class MatchScene
             ?? (templates[(strength, place)] = scene.Template(Soldiers.Enemy(strength)));
 
         waves.LevelDetails = MissionWaves.Records(levels, Template);
-        waves.deathmatch = Deathmatch();
+        waves.Deathmatch = Deathmatch();
         scene.Add(Soldiers.Posts(map));
         foreach (var drum in map.FuelDrums)
             gameplay.AddChild(Barrels.Simple().At(drum));
         var robot = scene.Add(Robots.Grenadier(scene).At(map.Robot).Inactive());
-        levelManager.Add(new FromLevel { level = MissionWaves.FirstRobotLevel, target = robot });
+        levelManager.Add(new FromLevel { Level = MissionWaves.FirstRobotLevel, Target = robot });
         return this;
     }
 
@@ -83,21 +83,21 @@ internal sealed partial class MatchScene
             ],
             PlayerScore = hud.OurRows[0],
             PlayerHealth = hud.Health[0],
-            Ourscoretext = hud.OurScore,
-            Opponentscoretext = hud.TheirScore,
-            countdownText = hud.Countdown,
-            timeText = hud.Clock,
-            deathStatsPrefab = scene.Template(DeathmatchHud.FeedLine()),
-            deathStatsPrefabParent = hud.Feed,
-            TeamMateHealthPanal = hud.Standing,
+            OurScoreText = hud.OurScore,
+            OpponentScoreText = hud.TheirScore,
+            CountdownText = hud.Countdown,
+            TimeText = hud.Clock,
+            DeathStatsPrefab = scene.Template(DeathmatchHud.FeedLine()),
+            DeathStatsPrefabParent = hud.Feed,
+            TeamMateHealthPanel = hud.Standing,
             AliveEnemiesObject = status.EnemiesPlate,
-            CrossHair_Gap = rig.Crosshair.CrossHair_Gap,
-            cameraBeforeMatchStart = overview,
-            dropcamera = rig.DeathCamera,
-            weaponcamera = rig.WeaponCamera,
+            CrossHairGap = rig.Crosshair.CrossHairGap,
+            CameraBeforeMatchStart = overview,
+            DropCamera = rig.DeathCamera,
+            WeaponCamera = rig.WeaponCamera,
             PrimaryButton = loadout.Primary,
-            levelLoadFadeRef = fader,
-            playerDeathSound = VoiceSounds.PlayerDeath,
+            LevelLoadFadeRef = fader,
+            PlayerDeathSound = VoiceSounds.PlayerDeath,
         };
     }
 }

@@ -18,17 +18,14 @@ internal sealed partial class MatchScene
     private void AddDock()
     {
         OpenWith(CutScenes.Dock);
-        waves.stealthLesson = StealthLesson();
-        waves.firingLesson = FiringLesson();
-        waves.spawn_jet =
-        [
-            .. ((float[])[70, 160, 250]).Select(heading => gameplay.AddChild(Aircraft.FlyOver(heading))),
-        ];
+        waves.StealthLesson = StealthLesson();
+        waves.FiringLesson = FiringLesson();
+        waves.SpawnJet = [.. ((float[])[70, 160, 250]).Select(heading => gameplay.AddChild(Aircraft.FlyOver(heading)))];
 
         var helicopter = gameplay.AddChild(Aircraft.Departing(Shipment.Helipad, out var takeOff));
         var quay = new Pose(Shipment.Helipad.Position + V(20, 0, 0));
-        scene.Add(Trigger("Helicopter Trigger", quay, V(14, 4, 24), new HeliTrigger { heliAnimator = takeOff }));
-        helicopter.Add(new DistanceDisable { objToDisable = helicopter.Child(Aircraft.Downwash) });
+        scene.Add(Trigger("Helicopter Trigger", quay, V(14, 4, 24), new HeliTrigger { HeliAnimator = takeOff }));
+        helicopter.Add(new DistanceDisable { ObjToDisable = helicopter.Child(Aircraft.Downwash) });
     }
 
     private void AddDepot()
@@ -37,8 +34,8 @@ internal sealed partial class MatchScene
         var elements = gameplay.AddChild("Tower Opening").Inactive();
         var tip = GuideScreens.TowerTip();
         cards.Holding(UiKit.Group("Tower Tip", tip).Hidden().Out(out var holder));
-        elements.Add(new ShownWith { leader = elements, follower = holder });
-        waves.towerOpening = new TowerOpening(elements, StoreCell.TowerShot, StoreCell.TowerPost);
+        elements.Add(new ShownWith { Leader = elements, Follower = holder });
+        waves.TowerOpening = new TowerOpening(elements, StoreCell.TowerShot, StoreCell.TowerPost);
         waves.LevelDetails[0].LevelWaves[0].EnemyType[0] = scene.Template(Soldiers.Lookout());
     }
 
@@ -47,10 +44,10 @@ internal sealed partial class MatchScene
         var director = new SceneObject("Cut Scene Director");
         var manager = new cutSceneManager
         {
-            gameplay = gameplay.Inactive(),
-            cutScene = opening.Create(() => director.Require<cutSceneManager>().SkipCutScene()).Inactive(),
+            Gameplay = gameplay.Inactive(),
+            CutScene = opening.Create(() => director.Require<cutSceneManager>().SkipCutScene()).Inactive(),
         };
-        scene.Add(director.With(manager).With(manager.cutScene));
+        scene.Add(director.With(manager).With(manager.CutScene));
     }
 
     private StealthLesson StealthLesson()
@@ -58,9 +55,9 @@ internal sealed partial class MatchScene
         var across = V(ShipmentLessons.LaneWidth, 3, 1.2f);
         var knife = new knifeTrigger
         {
-            knifeButton = playerHud.Stab,
+            KnifeButton = playerHud.Stab,
             EnemyWaveObject = levelManager,
-            kill_position = new SceneObject("Kill Position").At(
+            KillPosition = new SceneObject("Kill Position").At(
                 new Pose(ShipmentLessons.KillPosition.Position + V(0, 0.95f, 0))
             ),
         };
@@ -78,7 +75,7 @@ internal sealed partial class MatchScene
             Trigger("Knife Trigger", ShipmentLessons.KillPosition, across with { Z = 2.4f }, knife),
             Trigger("Past The Prompt", ShipmentLessons.CrouchPrompt, across).Tagged(Tags.Guide1),
             Trigger("Back At The Start", ShipmentLessons.KnifeStart, across).Tagged(Tags.Guide2),
-            knife.kill_position,
+            knife.KillPosition,
             near,
             far
         );

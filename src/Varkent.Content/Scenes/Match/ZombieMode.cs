@@ -38,8 +38,8 @@ internal static class ZombieMode
                 MinerZombiePoint = Point("MinerPoint1"),
                 MinerZombiePoint1 = Point("MinerPoint2"),
                 MinerZombiePoint2 = Point("MinerPoint3"),
-                RoofZoombieSP1 = Point("RoofSpawn1"),
-                RoofZoombieSP2 = Point("RoofSpawn2"),
+                RoofZombieSP1 = Point("RoofSpawn1"),
+                RoofZombieSP2 = Point("RoofSpawn2"),
                 RoofDropPoint1 = Point("RoofDrop1"),
                 RoofDropPoint2 = Point("RoofDrop2"),
 
@@ -48,7 +48,7 @@ internal static class ZombieMode
                 FlyEnemyStartPoint = Point("FlyStart"),
                 Dog = scene.Template(Creatures.Dog()),
                 Spider = scene.Template(Creatures.Spider()),
-                otherDinoSpawn = Points("CreatureSpawn", Lairs),
+                OtherDinoSpawn = Points("CreatureSpawn", Lairs),
             }
         );
 

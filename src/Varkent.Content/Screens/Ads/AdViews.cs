@@ -136,11 +136,11 @@ public static class AdViews
         parts = new AdmobNative
         {
             BodyImage = Wash(Color.White),
-            adIcon = Picture(null, 36, 36).Tinted(Theme.Amber).At(Anchor.BottomLeft, 14, 22),
-            adChoices = Picture(null, 20, 20).At(Anchor.TopRight, -6, -6),
-            adHeadline = Label("", 22, 228).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 46),
-            adCallToAction = Label("", 16, 228).Tinted(Theme.Amber).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 26),
-            adAdvertiser = Label("", 14, 228)
+            AdIcon = Picture(null, 36, 36).Tinted(Theme.Amber).At(Anchor.BottomLeft, 14, 22),
+            AdChoices = Picture(null, 20, 20).At(Anchor.TopRight, -6, -6),
+            AdHeadline = Label("", 22, 228).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 46),
+            AdCallToAction = Label("", 16, 228).Tinted(Theme.Amber).Aligned(Anchor.Left).At(Anchor.BottomLeft, 60, 26),
+            AdAdvertiser = Label("", 14, 228)
                 .Tinted(Theme.Mist)
                 .Aligned(Anchor.Left)
                 .Untranslated()
@@ -148,16 +148,16 @@ public static class AdViews
         };
         var picture = Picture(Backcloth, 284, 160)
             .At(Anchor.Top, 0, -8)
-            .Holding(parts.BodyImage, Mark().At(Anchor.TopLeft, 6, -6), parts.adChoices);
+            .Holding(parts.BodyImage, Mark().At(Anchor.TopLeft, 6, -6), parts.AdChoices);
         return Plate(
                 300,
                 250,
                 Theme.Navy,
                 picture,
-                parts.adIcon,
-                parts.adHeadline,
-                parts.adCallToAction,
-                parts.adAdvertiser
+                parts.AdIcon,
+                parts.AdHeadline,
+                parts.AdCallToAction,
+                parts.AdAdvertiser
             )
             .FadesIn();
     }

@@ -52,13 +52,13 @@ public sealed partial class PlayerHud
         Reticle = Crosshair.Root.Object.Add(
             new ReticleAnimation
             {
-                top = Crosshair.Top,
-                bottom = Crosshair.Bottom,
-                left = Crosshair.Left,
-                right = Crosshair.Right,
-                startPosValue = 0,
-                shiftAmount = 12,
-                coolSpeed = 11,
+                Top = Crosshair.Top,
+                Bottom = Crosshair.Bottom,
+                Left = Crosshair.Left,
+                Right = Crosshair.Right,
+                StartPosValue = 0,
+                ShiftAmount = 12,
+                CoolSpeed = 11,
             }
         );
 
@@ -131,7 +131,7 @@ public sealed partial class PlayerHud
                 PointerGuide()
             );
         stick = ring.Object.Add(new TouchStick { Ring = ring, Knob = knob });
-        return ring.With(new ManageJoyStick { BGJoyStick = ring, imgJoyStick = well });
+        return ring.With(new ManageJoyStick { BGJoyStick = ring, ImgJoyStick = well });
     }
 
     private static Widget StickCap(string key, float x, float y) =>
@@ -161,7 +161,7 @@ public sealed partial class PlayerHud
             new AmmoText
             {
                 GunText = clip,
-                Magzine = reserve,
+                Magazine = reserve,
                 FireMode = mode,
             }
         );

@@ -14,7 +14,7 @@ public static partial class UiKit
     public static Canvas Screen(string name, int sortOrder = 0, params IEnumerable<Widget> children) =>
         New(name, new Canvas { SortOrder = sortOrder })
             .Set(canvas => canvas.ControlUsed = () => canvas.World.Audio.Play(UiSounds.Click))
-            .With(new UsesLanguages { tables = LanguageTables.All })
+            .With(new UsesLanguages { Tables = LanguageTables.All })
             .Holding(children);
 
     /// <summary>A canvas that stands in the world and faces the camera; a unit is a centimetre.</summary>

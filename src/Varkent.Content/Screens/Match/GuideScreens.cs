@@ -64,12 +64,12 @@ internal static class GuideScreens
             FocusImage = focus,
             LookScreen = look,
             JoyStick = hud.JoyStick,
-            sprintbutton = hud.SprintHint,
-            crouch = hud.Crouch,
+            SprintButton = hud.SprintHint,
+            Crouch = hud.Crouch,
             Fire = hud.Fire,
             FireButtons = [hud.LeftFire, hud.RightFire],
             MoveText = Shown(Card(Icons.Marker, "FOLLOW THE ARROWS", "Stay quiet and creep up on the sentry.")),
-            SLevel1_GuideLine = Shown(
+            SLevel1GuideLine = Shown(
                 Card(
                     Icons.Crouch,
                     "CROUCH",
@@ -78,7 +78,7 @@ internal static class GuideScreens
                 )
             ),
             // Like the tips of the next levels, it stays through the first shots and then goes by itself.
-            SLevel2_GuideLine = Shown(
+            SLevel2GuideLine = Shown(
                 Tip(
                     Card(
                         Icons.Fire,
@@ -88,7 +88,7 @@ internal static class GuideScreens
                     )
                 )
             ),
-            SLevel3_GuideLine = Shown(
+            SLevel3GuideLine = Shown(
                 Tip(
                     Card(
                         Icons.Eye,
@@ -97,7 +97,7 @@ internal static class GuideScreens
                     )
                 )
             ),
-            SLevel4_GuideLine = Shown(
+            SLevel4GuideLine = Shown(
                 Tip(
                     Card(
                         Icons.HealthKit,
@@ -107,7 +107,7 @@ internal static class GuideScreens
                     )
                 )
             ),
-            Disable_buttons_for_Slevel1 =
+            DisableButtonsForSLevel1 =
             [
                 .. extras,
                 hud.JoyStick,
@@ -118,8 +118,8 @@ internal static class GuideScreens
                 hud.Ammo,
                 loadout.Root,
             ],
-            Disable_buttons_for_Slevel2 = [.. extras, hud.Crouch, hud.Fire, hud.LeftFire, hud.RightFire],
-            Disable_buttons_for_SClevel1 = [.. extras, hud.JoyStick, hud.Crouch],
+            DisableButtonsForSLevel2 = [.. extras, hud.Crouch, hud.Fire, hud.LeftFire, hud.RightFire],
+            DisableButtonsForSCLevel1 = [.. extras, hud.JoyStick, hud.Crouch],
         };
     }
 
@@ -157,7 +157,7 @@ internal static class GuideScreens
     /// <summary>A card that is up for as long as the pointer on a control is.</summary>
     private static Widget Following(Widget control, Widget card) =>
         Group("Step", card.Hidden())
-            .With(new ShownWith { leader = control.Object.Child(Names.PointerGuide), follower = card });
+            .With(new ShownWith { Leader = control.Object.Child(Names.PointerGuide), Follower = card });
 
     private static Widget Tip(Widget card) => card.With(new Animator(TipLife), new AnimationEndScript());
 
@@ -175,7 +175,7 @@ internal static class GuideScreens
                     .Set(text => text.FontSize = Theme.SmallText + 2)
                     .Aligned(Anchor.TopLeft)
                     .At(Anchor.TopLeft, 104, -44)
-                    .With(new ByDevice { withKeys = withKeys, byTouch = byTouch ?? withKeys })
+                    .With(new ByDevice { WithKeys = withKeys, ByTouch = byTouch ?? withKeys })
             )
             .SlidesIn(0, 32);
 }

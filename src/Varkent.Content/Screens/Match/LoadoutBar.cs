@@ -29,7 +29,7 @@ internal sealed class LoadoutBar
 
     public LoadoutBar(Func<GameManager> match)
     {
-        Primary = Slot("Primary", 1, 128, PrimaryPicture, () => match().primaryWeapon());
+        Primary = Slot("Primary", 1, 128, PrimaryPicture, () => match().PrimaryWeapon());
         Pistol = Slot("Pistol", 2, 64, PistolPicture, () => match().SelectPistol(WeaponSlot.BackupPistol));
         Knife = Slot("Knife", 3, 64, KnifePicture, () => match().SelectPistol(WeaponSlot.Knife));
         Consumables = Row(
@@ -54,6 +54,6 @@ internal sealed class LoadoutBar
         item = new Consumable(key, count, new Animator(Spend) { Enabled = false });
         return Slot(key, number, Height, Icon(icon, 36), use)
             .Holding(count)
-            .With(item.Flourish, new AudioSource(), new Armor_animation_event { sound = sound });
+            .With(item.Flourish, new AudioSource(), new Armor_animation_event { Sound = sound });
     }
 }

@@ -25,8 +25,8 @@ internal sealed class PauseScreen
         Root = Dialog(
                 "PAUSED",
                 resume,
-                Wide(Button("RESTART", () => match().ResatrtButtonFnc(), Icons.Restart)),
-                Wide(Button("HOME", () => match().HomeButtonFnc(), Icons.Home)),
+                Wide(Button("RESTART", () => match().Restart(), Icons.Restart)),
+                Wide(Button("HOME", () => match().GoHome(), Icons.Home)),
                 Column(Theme.Grid, Setting("SENSITIVITY", Sensitivity), Setting("AUTO FIRE", AutoFireOn, AutoFireOff)),
                 layout
             )
@@ -86,13 +86,13 @@ internal sealed class PauseScreen
     {
         var place = button.Object.Require<ControlStyle>().ForTouch;
         float size = button.SizeDelta.X * place.Scale;
-        button.With(new ButtonPosition { home = place.Position, onlyByTouch = true });
+        button.With(new ButtonPosition { Home = place.Position, OnlyByTouch = true });
         return Icon(Plates.Disc, size)
             .Named(button.Object.Name)
             .Tinted(Theme.Steel)
             .CenteredAt(place.Corner)
             .Holding(Wash(Theme.Amber, Plates.Ring), Icon(icon, size * 0.55f))
-            .With(new Move(), new ButtonPosition { home = place.Position });
+            .With(new Move(), new ButtonPosition { Home = place.Position });
     }
 
     private static UiButton Wide(UiButton button) => button.Sized(Width, Theme.ButtonHeight);

@@ -40,9 +40,9 @@ internal sealed class ResultScreens
             Box("Offer", RowWidth, Theme.ButtonHeight, DoubleButton, Doubled),
             Row(
                 Theme.Grid,
-                IconButton("HOME", Icons.Home, () => match().HomeButtonFnc()),
-                IconButton("RESTART", Icons.Restart, () => match().ResatrtButtonFnc()),
-                MainButton("NEXT", () => match().NextButtonFnc(), Icons.Next)
+                IconButton("HOME", Icons.Home, () => match().GoHome()),
+                IconButton("RESTART", Icons.Restart, () => match().Restart()),
+                MainButton("NEXT", () => match().NextLevel(), Icons.Next)
                     .Sized(368, Theme.ButtonHeight)
                     .OnKey(Key.Enter)
             )
@@ -70,8 +70,8 @@ internal sealed class ResultScreens
     public static Widget RetryOrHome(Func<GameManager> match) =>
         Row(
             Theme.Grid,
-            Button("HOME", () => match().HomeButtonFnc(), Icons.Home).Sized(200, Theme.ButtonHeight),
-            MainButton("RESTART", () => match().ResatrtButtonFnc(), Icons.Restart)
+            Button("HOME", () => match().GoHome(), Icons.Home).Sized(200, Theme.ButtonHeight),
+            MainButton("RESTART", () => match().Restart(), Icons.Restart)
                 .Sized(288, Theme.ButtonHeight)
                 .OnKey(Key.Enter)
         );
@@ -114,7 +114,7 @@ internal sealed class ResultScreens
             )
             .With(
                 new AudioSource(),
-                new StarImpact { firstStarImpactClip = UiSounds.FirstStar, otherstarImpactClip = UiSounds.Star },
+                new StarImpact { FirstStarImpactClip = UiSounds.FirstStar, OtherStarImpactClip = UiSounds.Star },
                 new Animator(StarsLand) { RealTime = true }
             );
 

@@ -37,12 +37,12 @@ internal static class ReviveScreen
         );
         var offer = new playSoundonanimation
         {
-            soundClip = VoiceSounds.Heartbeat,
+            SoundClip = VoiceSounds.Heartbeat,
             Parent = dialog,
             CloseButton = decline,
-            animator = new Animator(Fading) { RealTime = true },
+            Animator = new Animator(Fading) { RealTime = true },
         };
-        decline.OnClick(offer.CloseButtonFnc);
-        return dialog.With(new AudioSource(), offer.animator, offer).Hidden();
+        decline.OnClick(offer.Close);
+        return dialog.With(new AudioSource(), offer.Animator, offer).Hidden();
     }
 }

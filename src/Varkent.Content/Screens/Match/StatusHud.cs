@@ -81,9 +81,9 @@ internal sealed class StatusHud
         hits.With(
             new DIScript
             {
-                indicatorPrefab = scene.Template(hitArrow),
-                holder = hits,
-                player = view.Transform,
+                IndicatorPrefab = scene.Template(hitArrow),
+                Holder = hits,
+                Player = view.Transform,
             }
         );
 
@@ -94,7 +94,7 @@ internal sealed class StatusHud
             Icon(Icons.Up, 36).Tinted(Backing),
             Icon(Icons.Up, 28).Tinted(Theme.Danger)
         );
-        var pointer = new EdgePointer { arrowTemplate = scene.Template(edgeArrow), view = view };
+        var pointer = new EdgePointer { ArrowTemplate = scene.Template(edgeArrow), View = view };
         Root.Holding(hits, Group("Edge Pointers").Stretched(200, 130, 200, 130).With(pointer));
         return pointer;
     }
@@ -129,23 +129,23 @@ internal sealed class StatusHud
     {
         var readOut = new HealthPoints
         {
-            healthText = Label("", Theme.SmallText, BarWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, 64, -3),
-            healthBar = Wash(Theme.Good, Plates.Chip),
-            ringHealthBar = Icon(Plates.ThickRing, 48).Filled(FillMode.Clockwise),
-            healthPoints = [.. Enumerable.Range(0, HealthPips).Select(Pip)],
+            HealthText = Label("", Theme.SmallText, BarWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, 64, -3),
+            HealthBar = Wash(Theme.Good, Plates.Chip),
+            RingHealthBar = Icon(Plates.ThickRing, 48).Filled(FillMode.Clockwise),
+            PointImages = [.. Enumerable.Range(0, HealthPips).Select(Pip)],
         };
         // The easing bar lies under the true one, so that a hit leaves a trail of what it took.
-        Health.Holding(readOut.healthBar).FillImage!.Object.MoveToLast();
-        var heart = Icon(Plates.Disc, 48).Tinted(Theme.Navy).Holding(readOut.ringHealthBar, Icon(Icons.Heart, 22));
+        Health.Holding(readOut.HealthBar).FillImage!.Object.MoveToLast();
+        var heart = Icon(Plates.Disc, 48).Tinted(Theme.Navy).Holding(readOut.RingHealthBar, Icon(Icons.Heart, 22));
         return Plate(
                 BarWidth + 76,
                 76,
                 Backing,
                 [
                     heart.At(Anchor.Left, 8),
-                    readOut.healthText,
+                    readOut.HealthText,
                     Health.At(Anchor.TopLeft, 64, -27),
-                    .. readOut.healthPoints,
+                    .. readOut.PointImages,
                     Row(6, Icon(Icons.Helmet, 18), Helmet, Icon(Icons.Vest, 18), Vest).At(Anchor.BottomLeft, 64, 7),
                 ]
             )
@@ -164,10 +164,10 @@ internal sealed class StatusHud
     {
         var meter = new VisionUI
         {
-            image = Icon(Plates.ThickRing, 56).Tinted(Theme.Amber).Filled(FillMode.Clockwise, 0),
-            eye = Icon(Icons.Eye).Tinted(Color.Clear),
+            Image = Icon(Plates.ThickRing, 56).Tinted(Theme.Amber).Filled(FillMode.Clockwise, 0),
+            Eye = Icon(Icons.Eye).Tinted(Color.Clear),
         };
-        return Box("Eye Meter", 56, 56, meter.image, meter.eye).With(meter);
+        return Box("Eye Meter", 56, 56, meter.Image, meter.Eye).With(meter);
     }
 
     private static Widget KillBannerTree() =>
@@ -204,7 +204,7 @@ internal sealed class StatusHud
             )
             .With(
                 source,
-                new PlayAudioClip { audioclip = UiSounds.Wave, audioSource = source },
+                new PlayAudioClip { AudioClip = UiSounds.Wave, AudioSource = source },
                 new Animator(WaveSweep)
             );
     }

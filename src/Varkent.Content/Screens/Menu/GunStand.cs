@@ -48,12 +48,12 @@ internal sealed class GunStand
         var rest = new SceneObject("Rest Pose").At(new Pose(new(0, 0, -HeldDistance), Quaternion.Euler(-6, 262, 0)));
         var viewer = new InspectWeaponInMenu
         {
-            defaultRot = rest.Transform,
-            touchArea = touchArea,
-            rotationspeedModifier = 0.5f,
-            canvas_Camera = lens,
-            fade = fade,
-            audioEffect = UiSounds.Whoosh,
+            DefaultRot = rest.Transform,
+            TouchArea = touchArea,
+            RotationSpeedModifier = 0.5f,
+            CanvasCamera = lens,
+            FadeImage = fade,
+            AudioEffect = UiSounds.Whoosh,
         };
         menu.GunObject = new SceneObject("Gun")
             .With(catalogue.GunsParent)

@@ -21,7 +21,7 @@ public sealed partial class MenuScene
             avatarDialog = AvatarDialog(),
             languageDialog = LanguageDialog(),
             feedbackDialog = FeedbackDialog(),
-            manager.Add(share).chooser = ShareDialog(),
+            manager.Add(share).Chooser = ShareDialog(),
             menu.QuitPanel = QuitDialog(),
             menu.NotEnoughCashPanel = NotEnoughDialog(),
         }.Select(dialog => dialog.Hidden());
@@ -31,7 +31,7 @@ public sealed partial class MenuScene
                 "CHOOSE AVATAR",
                 Row(
                     32,
-                    Avatar(0, 220, out menu.playerProfileIcon2),
+                    Avatar(0, 220, out menu.PlayerProfileIcon2),
                     Tiles(5, 12, Enumerable.Range(0, AvatarColors.Length).Select(AvatarChoice))
                 )
             )
@@ -47,7 +47,7 @@ public sealed partial class MenuScene
     {
         var languages = manager.Add(new LanguageDropDown());
         string[] markNames = ["Eng", "Ger", "Rus", "Portu", "Jap", "Kor", "Span"];
-        languages.lang_button =
+        languages.LangButton =
         [
             .. markNames.Select(name =>
                 Wash(Theme.Amber, Plates.Frame)
@@ -62,7 +62,7 @@ public sealed partial class MenuScene
                         language.Name,
                         () => languages.ChangeLanguage(index),
                         Label(language.OwnName).Untranslated(),
-                        languages.lang_button[index]
+                        languages.LangButton[index]
                     )
                     .Sized(Theme.ButtonWidth, 64)
         );
@@ -72,7 +72,7 @@ public sealed partial class MenuScene
     private void OpenFeedback()
     {
         feedbackDialog.Active = true;
-        menu.HideAdaptiveBannerBGAdFnc();
+        menu.HideAdaptiveBannerBGAd();
     }
 
     private Widget FeedbackDialog()
@@ -111,10 +111,10 @@ public sealed partial class MenuScene
 
     private Widget ShareDialog()
     {
-        share.preview = Paragraph("", 0, 0).Untranslated().Stretched(16);
+        share.Preview = Paragraph("", 0, 0).Untranslated().Stretched(16);
         return Dialog(
                 "Share Via",
-                Plate(576, 144, Color.Black.WithAlpha(0.4f), share.preview),
+                Plate(576, 144, Color.Black.WithAlpha(0.4f), share.Preview),
                 Row(
                     16,
                     Button("COPY TEXT", share.CopyText, Icons.Copy).OnClick(Close).Sized(280, Theme.ButtonHeight),
@@ -123,7 +123,7 @@ public sealed partial class MenuScene
             )
             .Closable(Close);
 
-        void Close() => share.chooser.Active = false;
+        void Close() => share.Chooser.Active = false;
     }
 
     private void OpenQuitDialog()
@@ -139,9 +139,9 @@ public sealed partial class MenuScene
                 Row(16, DangerButton("YES", menu.QuitYes), MainButton("NO", menu.QuitNoButton)),
                 Row(
                     16,
-                    Button("RATE US", menu.RateUsFnc, Icons.Star).With(new NeedsLink { link = links => links.Store }),
-                    Button("MORE GAMES", () => menu.GameExternelADs(menu.World.Service<ILinks>().MoreGames), Icons.Dice)
-                        .With(new NeedsLink { link = links => links.MoreGames })
+                    Button("RATE US", menu.RateUs, Icons.Star).With(new NeedsLink { Link = links => links.Store }),
+                    Button("MORE GAMES", () => menu.GameExternalAds(menu.World.Service<ILinks>().MoreGames), Icons.Dice)
+                        .With(new NeedsLink { Link = links => links.MoreGames })
                 )
             )
             .Closable(menu.QuitNoButton);

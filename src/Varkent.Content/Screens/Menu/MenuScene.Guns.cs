@@ -34,8 +34,8 @@ public sealed partial class MenuScene
 
     private Widget GunPage()
     {
-        menu.normal_WeaponSprite = menu.normal_TopbarSprite = PlainGunButton;
-        menu.highlight_WeaponSprite = menu.highlight_TopbarWeaponSprite = ChosenGunButton;
+        menu.NormalWeaponSprite = menu.NormalTopBarSprite = PlainGunButton;
+        menu.HighlightWeaponSprite = menu.HighlightTopBarWeaponSprite = ChosenGunButton;
         menu.WeaponDetails =
         [
             .. GunCatalogue.Categories.Select(type => new WeaponDetails(
@@ -60,7 +60,7 @@ public sealed partial class MenuScene
                     defaultGun,
                 ])
             )
-            .With(new ShowsAlong { others = [stand.Root, menu.GunObject] });
+            .With(new ShowsAlong { Others = [stand.Root, menu.GunObject] });
     }
 
     private void ShowGun(int number)
@@ -76,9 +76,9 @@ public sealed partial class MenuScene
             list.Active = owner == category;
         foreach (var (owner, row) in skinRows)
             row.Active = owner == gun;
-        menu.HighlightTopbarWeaponButton(category.Title);
-        menu.GunDetailsFunc(gun.Name);
-        menu.GunSelectionn(number);
+        menu.HighlightTopBarWeaponButton(category.Title);
+        menu.ShowGunDetails(gun.Name);
+        menu.GunSelection(number);
     }
 
     private Widget CategoryTab(GunCategory category)
@@ -99,7 +99,7 @@ public sealed partial class MenuScene
     {
         var row = GunButton(gun.Name, gun, out var picture).Sized(256, 70);
         picture.Sized(144, 60).At(Anchor.Right, -8, 2);
-        menu.Weaponsbuttons.Add(row);
+        menu.WeaponsButtons.Add(row);
         int[] numbers = gun.Numbers;
         return LockedWhen(
             row.Holding(Label(gun.Name, Theme.SmallText).Wrapped().Stretched(14, 4, 152, 6).Aligned(Anchor.Left)),
@@ -138,7 +138,7 @@ public sealed partial class MenuScene
         var skin = GunSkins.Of(number);
         var swatch = Wash(skin.Paint.Color, skin.Paint.Texture is { } pattern ? new Sprite(pattern) : null)
             .Stretched(7);
-        var button = BlankButton($"Skin {number}", () => menu.GunSelectionn(number), swatch).Sized(88, 80);
+        var button = BlankButton($"Skin {number}", () => menu.GunSelection(number), swatch).Sized(88, 80);
         return LockedWhen(
             FramedWhen(button, store => store.GetInt(Keys.Gun) == number),
             store => store.IsLocked(number)
@@ -151,14 +151,14 @@ public sealed partial class MenuScene
             .Tinted(Theme.Navy)
             .At(Anchor.TopRight, -3, -3)
             .Holding(Icon(Icons.Lock, 15));
-        return button.Holding(padlock).With(new ShownWhen { mark = padlock, condition = locked });
+        return button.Holding(padlock).With(new ShownWhen { Mark = padlock, Condition = locked });
     }
 
     private Widget Details() =>
         Panel(
                 DetailsWidth,
                 368,
-                menu.weaponName = Title("", StatWidth).Aligned(Anchor.Left).At(Anchor.Top, 0, -12),
+                menu.WeaponName = Title("", StatWidth).Aligned(Anchor.Left).At(Anchor.Top, 0, -12),
                 Catalogue.GunNameText = Label("", Theme.BodyText, StatWidth)
                     .Untranslated()
                     .Tinted(Theme.Amber)
@@ -166,16 +166,16 @@ public sealed partial class MenuScene
                     .At(Anchor.Top, 0, -64),
                 Column(
                         16,
-                        Stat("DAMAGE", Icons.Explosion, out menu.damageslider),
-                        Stat("FIRE RATE", Icons.Fire, out menu.shootingslider),
-                        Stat("RELOAD", Icons.Reload, out menu.reloadslider),
-                        Stat("MAGAZINE", Icons.Ammo, out menu.magazineslider)
+                        Stat("DAMAGE", Icons.Explosion, out menu.DamageSlider),
+                        Stat("FIRE RATE", Icons.Fire, out menu.ShootingSlider),
+                        Stat("RELOAD", Icons.Reload, out menu.ReloadSlider),
+                        Stat("MAGAZINE", Icons.Ammo, out menu.MagazineSlider)
                     )
                     .Named("Stats")
                     .At(Anchor.Bottom, 0, 28)
             )
             .At(Anchor.TopRight)
-            .With(menu.gunDetails = new Animator(AnimatorController.Waiting(StatsArriving)))
+            .With(menu.GunDetails = new Animator(AnimatorController.Waiting(StatsArriving)))
             .SlidesIn(60, 0);
 
     private static Widget Stat(string name, Sprite icon, out UiSlider bar) =>
@@ -197,7 +197,7 @@ public sealed partial class MenuScene
             .Holding(PointerGuide().At(Anchor.Right, -44, 12));
         Catalogue.BuyButton = BlankButton(
                 "Buy",
-                Catalogue.GunBuyBtnFnc,
+                Catalogue.GunBuyBtn,
                 Catalogue.GunPriceText = Title("0").Tinted(Theme.Navy).Stretched(84, 0, 24, 2),
                 Icon(Plates.Disc, 56)
                     .Tinted(Theme.Navy)
@@ -207,12 +207,12 @@ public sealed partial class MenuScene
             .Tinted(Theme.Amber)
             .Sized(DetailsWidth, 72)
             .Hidden();
-        Catalogue.WatchMultilpleVideoAdsButton = VideoButton("", () => menu.ShowVideoRewardedAd(RewardCodes.GunUnlock))
+        Catalogue.WatchMultipleVideoAdsButton = VideoButton("", () => menu.ShowVideoRewardedAd(RewardCodes.GunUnlock))
             .Named("Watch Video")
             .Sized(DetailsWidth, 72)
             .Hidden();
-        Catalogue.GunVideoCountText = Catalogue.WatchMultilpleVideoAdsButton.Object.GetInChildren<UiText>()!;
-        return Column(12, Catalogue.WatchMultilpleVideoAdsButton, Catalogue.BuyButton, Catalogue.SelectButton)
+        Catalogue.GunVideoCountText = Catalogue.WatchMultipleVideoAdsButton.Object.GetInChildren<UiText>()!;
+        return Column(12, Catalogue.WatchMultipleVideoAdsButton, Catalogue.BuyButton, Catalogue.SelectButton)
             .Set(column => column.Alignment = Anchor.Bottom)
             .At(Anchor.BottomRight)
             .SlidesIn(60, 0);
@@ -221,7 +221,7 @@ public sealed partial class MenuScene
     private void SelectGun()
     {
         Press("GunSelection", menu.ClassicPanel);
-        menu.Selectbuttonlvl2Action();
-        menu.gameobjects.ModeCard.Active = menu.FocusImage.Active;
+        menu.SelectButtonLevel2Action();
+        menu.GameObjects.ModeCard.Active = menu.FocusImage.Active;
     }
 }

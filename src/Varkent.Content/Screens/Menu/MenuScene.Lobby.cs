@@ -16,7 +16,7 @@ public sealed partial class MenuScene
     private Widget LobbyPage()
     {
         using var names = new StreamReader(LanguageTables.Open(NameList.FileName));
-        menu.builtInNames = NameList.Parse(names.ReadToEnd());
+        menu.BuiltInNames = NameList.Parse(names.ReadToEnd());
         var sides = Row(
             Margin,
             Side("YOUR TEAM", Theme.Friend),
@@ -25,13 +25,13 @@ public sealed partial class MenuScene
         );
         menu.Players[0].Name.Set(you => (you.Text, you.Translates, you.Color) = ("YOU", true, Theme.Amber));
 
-        return modePages[GameMode.TeamDeathmatch] = menu.CharacterPanal =
+        return modePages[GameMode.TeamDeathmatch] = menu.CharacterPanel =
             Page(
                     "Lobby",
                     Scenery(ModeLook.Deathmatch.Picture),
                     BackButton(menu.LeaveLobby).OnClick(() => Go(menu.CriticalPanel)),
                     PageTitle(ModeLook.Deathmatch.Title),
-                    Body(Column(16, menu.playerfoundText = Label("", Theme.BodyText, 600), sides, MapChoices()))
+                    Body(Column(16, menu.PlayerFoundText = Label("", Theme.BodyText, 600), sides, MapChoices()))
                 )
                 .With(new AnimationEndScript(), new Animator(LobbyArriving));
     }
@@ -98,5 +98,5 @@ public sealed partial class MenuScene
     private static UiButton FramedWhen(UiButton button, Func<KeyValueStore, bool> chosen) =>
         button
             .Holding(Wash(Theme.Amber, Plates.Frame).Stretched(-3).Out(out var frame))
-            .With(new ShownWhen { mark = frame, condition = chosen });
+            .With(new ShownWhen { Mark = frame, Condition = chosen });
 }

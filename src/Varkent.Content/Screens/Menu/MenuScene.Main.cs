@@ -126,11 +126,11 @@ public sealed partial class MenuScene
 
     private Widget TopBar()
     {
-        menu.RandomSpriteofPlayers = [.. Portraits.Avatars.Select(picture => new Sprite(picture))];
-        menu.playerProfileBgColor = AvatarColors;
+        menu.RandomSpriteOfPlayers = [.. Portraits.Avatars.Select(picture => new Sprite(picture))];
+        menu.PlayerProfileBgColor = AvatarColors;
         return menu.TopBar = Row(
                 Theme.Grid,
-                BlankButton("Avatar", () => avatarDialog.Active = true, Avatar(0, 50, out menu.playerProfileIcon1))
+                BlankButton("Avatar", () => avatarDialog.Active = true, Avatar(0, 50, out menu.PlayerProfileIcon1))
                     .Sized(56),
                 IconButton("Settings", Icons.Settings, OpenSettings),
                 IconButton("Language", Icons.Language, () => languageDialog.Active = true)
@@ -153,7 +153,7 @@ public sealed partial class MenuScene
             .. Consumables.Select(goods => StockOf(goods, 136).Hidden()),
         ];
         var gold = Purse("GOLD", Icons.Gold, out menu.TotalCashText, () => OpenStore(0));
-        return menu.CoinsandGold = Row(Theme.Grid, [.. menu.TopBarShowItem, gold])
+        return menu.CoinsAndGold = Row(Theme.Grid, [.. menu.TopBarShowItem, gold])
             .Named("Wallet")
             .Set(row => row.Alignment = Anchor.Right)
             .At(Anchor.TopRight, -Margin, -12);
@@ -163,7 +163,7 @@ public sealed partial class MenuScene
     private Widget Purse(string name, Sprite icon, out UiText balance, Action topUp) =>
         BlankButton(
                 name,
-                () => (menu.CharacterPanal.Active ? null : topUp)?.Invoke(),
+                () => (menu.CharacterPanel.Active ? null : topUp)?.Invoke(),
                 Icon(icon, 40).At(Anchor.Left, 8),
                 Label(name, 14, 80).Tinted(Theme.Mist).Aligned(Anchor.Left).At(Anchor.TopLeft, 56, -4),
                 Label("0", Theme.BodyText, 80).Aligned(Anchor.Left).At(Anchor.BottomLeft, 56, 2).Out(out balance),

@@ -33,7 +33,7 @@ public sealed partial class MenuScene
                 ModeTabs(onMissions: true),
                 Body(Row(CardGap, ModeLook.Missions.Select(look => LevelsCard(look, CardWidth))).Named("Cards"))
             )
-            .With(menu.classicSelectionAnim = new Animator(CardsArriving));
+            .With(menu.ClassicSelectionAnim = new Animator(CardsArriving));
 
     private Widget SpecialOpsPage()
     {
@@ -46,7 +46,7 @@ public sealed partial class MenuScene
                 ModeTabs(onMissions: false),
                 Body(Row(CardGap, LevelsCard(ModeLook.Zombie, WideCard), deathmatch.Holding(Squads())).Named("Cards"))
             )
-            .With(menu.criticalSelectionAnim = new Animator(CardsArriving));
+            .With(menu.CriticalSelectionAnim = new Animator(CardsArriving));
     }
 
     private Widget ModeTabs(bool onMissions) =>
@@ -62,7 +62,7 @@ public sealed partial class MenuScene
 
     private void Choose(GameMode mode)
     {
-        menu.ModeSelectionFnc(mode);
+        menu.ModeSelection(mode);
         Press("Mode", modePages[mode]);
     }
 
@@ -87,7 +87,7 @@ public sealed partial class MenuScene
             Label("0", Theme.BodyText, 60).Aligned(Anchor.Right).At(Anchor.BottomRight, -Margin - 20, 42),
             Label("0", Theme.BodyText, 120).Aligned(Anchor.Left).At(Anchor.BottomLeft, Margin + 30, 42)
         );
-        menu.lvlcompletion.Add(progress);
+        menu.LevelCompletion.Add(progress);
         return ModeCard(look, width, () => Choose(look.Mode))
             .Holding(
                 Icon(Icons.Star, 22).Tinted(Theme.Amber).At(Anchor.BottomLeft, Margin, 49),
@@ -121,7 +121,7 @@ public sealed partial class MenuScene
     private Widget LevelPage(ModeLook look)
     {
         Cell[] cells = [.. Enumerable.Range(0, LevelCells).Select(_ => LevelCell())];
-        var list = new LevelScroller { cells = cells, spacing = 200 };
+        var list = new LevelScroller { Cells = cells, Spacing = 200 };
         var info = Note("").Untranslated().Hidden();
         return modePages[look.Mode] = Page(
                 $"{look.Title} Levels",
@@ -132,7 +132,7 @@ public sealed partial class MenuScene
                     .Named("Levels")
                     .Along(Anchor.Center, 408, offset: -16)
                     .With(list)
-                    .Holding([.. cells.Select(cell => cell.button), info])
+                    .Holding([.. cells.Select(cell => cell.Button), info])
                     .FadesIn(),
                 Row(
                         Theme.Grid,
@@ -142,7 +142,7 @@ public sealed partial class MenuScene
                     )
                     .At(Anchor.Center, 0, 228)
             )
-            .With(new FocusSlider { scrollView = list, selectedItemInfo = info });
+            .With(new FocusSlider { ScrollView = list, SelectedItemInfo = info });
     }
 
     private Cell LevelCell()
@@ -150,26 +150,26 @@ public sealed partial class MenuScene
         var card = BlankButton("Level", null).Tinted(Color.White).Sized(232, 288).At(Anchor.Center, 0, 36);
         var cell = new Cell
         {
-            menuManager = menu,
-            button = card,
-            playButton = LevelPlayButton(null).At(Anchor.Bottom, 0, -76),
-            message = Label("", 120, 200).At(Anchor.Center, 0, 12),
+            MenuManager = menu,
+            Button = card,
+            PlayButton = LevelPlayButton(null).At(Anchor.Bottom, 0, -76),
+            Message = Label("", 120, 200).At(Anchor.Center, 0, 12),
             UnFilledLevelStars = Stars(Color.Hex(0xA4B1BE)),
             FilledLevelStars = Stars(Theme.Amber),
-            lockimage = Icon(Icons.Lock, 56).Tinted(Theme.Mist).At(Anchor.Bottom, 0, 26),
-            locked = LockedLevel,
-            unlocked = OpenLevel,
+            LockImage = Icon(Icons.Lock, 56).Tinted(Theme.Mist).At(Anchor.Bottom, 0, 26),
+            Locked = LockedLevel,
+            Unlocked = OpenLevel,
         };
         var heading = Label("LEVEL", Theme.BodyText, 200).Tinted(Color.Hex(0x6C849C)).At(Anchor.Top, 0, -20);
         card.Holding(
             heading,
-            cell.message,
+            cell.Message,
             cell.UnFilledLevelStars,
             cell.FilledLevelStars,
-            cell.lockimage,
-            cell.playButton
+            cell.LockImage,
+            cell.PlayButton
         );
-        cell.playButton.OnClick(cell.levelLoadFnc);
+        cell.PlayButton.OnClick(cell.LevelLoad);
         return card.OnClick(cell.Select).Object.Add(cell);
     }
 
@@ -203,7 +203,7 @@ public sealed partial class MenuScene
     private Widget LoadingPicture(ModeLook look)
     {
         var picture = Cover(look.Picture);
-        return Group(look.Title, picture).With(new ShownWhen { mark = picture, condition = IsNext });
+        return Group(look.Title, picture).With(new ShownWhen { Mark = picture, Condition = IsNext });
 
         bool IsNext(KeyValueStore store) =>
             store.Mode == GameMode.TeamDeathmatch ? menu.SceneNumTDM == look.Mode.SceneIndex : store.Mode == look.Mode;

@@ -17,7 +17,7 @@ public sealed partial class MenuScene
     private Widget SettingsDialog()
     {
         var privacy = Button("PRIVACY POLICY", () => share.PrivacyPolicy(), Icons.Privacy)
-            .With(new NeedsLink { link = links => links.Privacy })
+            .With(new NeedsLink { Link = links => links.Privacy })
             .Sized(SettingWidth, 44);
         var general = Column(
             16,
@@ -32,7 +32,7 @@ public sealed partial class MenuScene
             ),
             privacy
         );
-        var save = MainButton("SAVE", menu.SettingSaveButtonFnc, Icons.Check).OnClick(menu.SettingNoButton);
+        var save = MainButton("SAVE", menu.SettingSaveButton, Icons.Check).OnClick(menu.SettingNoButton);
         return menu.SettingPanel = Dialog(
                 "SETTINGS",
                 Row(48, general, CrosshairEditor()),
@@ -56,8 +56,8 @@ public sealed partial class MenuScene
             "Auto Fire",
             ControlWidth,
             40,
-            menu.autoFireOn = SwitchLook("ON", Theme.Good, Anchor.Right, () => menu.AutoFireSwitchFunction(false)),
-            menu.autoFireOff = SwitchLook("OFF", Theme.Slate, Anchor.Left, () => menu.AutoFireSwitchFunction(true))
+            menu.AutoFireOn = SwitchLook("ON", Theme.Good, Anchor.Right, () => menu.AutoFireSwitchFunction(false)),
+            menu.AutoFireOff = SwitchLook("OFF", Theme.Slate, Anchor.Left, () => menu.AutoFireSwitchFunction(true))
                 .Hidden()
         );
 
@@ -72,12 +72,12 @@ public sealed partial class MenuScene
         var crosshair = new Crosshair();
         var editor = menu.BasicCrossHairScript = new BasicCrossHairScriptMenu
         {
-            CrossHair_Gap = crosshair.Gap,
+            CrossHairGap = crosshair.Gap,
             CenterDot = new(Keys.CenterDotPref, crosshair.Dot, Toggle("DOT", 176)),
             Arms =
             [
                 new(Keys.TopPref, crosshair.Top, Toggle("TOP", 176)),
-                new(Keys.ButtomPref, crosshair.Bottom, Toggle("BOTTOM", 176)),
+                new(Keys.BottomPref, crosshair.Bottom, Toggle("BOTTOM", 176)),
                 new(Keys.LeftPref, crosshair.Left, Toggle("LEFT", 176)),
                 new(Keys.RightPref, crosshair.Right, Toggle("RIGHT", 176)),
             ],

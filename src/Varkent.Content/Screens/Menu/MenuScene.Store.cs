@@ -60,7 +60,7 @@ public sealed partial class MenuScene
         return storePage = Page(
             "Store",
             Scenery(ModeLook.StoreCell.Picture),
-            BackButton(GoHome).OnClick(menu.StoreBackButtonFnc),
+            BackButton(GoHome).OnClick(menu.StoreBackButton),
             PageTitle("STORE"),
             Body(
                 Box(
@@ -118,7 +118,7 @@ public sealed partial class MenuScene
     {
         var buy = BlankButton(
                 $"Buy {count}",
-                () => menu.ItemPriceCheckFnc(gold),
+                () => menu.ItemPriceCheck(gold),
                 Row(Theme.Grid, Icon(Icons.Gold, 36), Label($"{gold}", Theme.BodyText, 56))
             )
             .OnClick(() => menu.ItemCountText(count))

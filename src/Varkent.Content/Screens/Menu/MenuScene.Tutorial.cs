@@ -45,7 +45,7 @@ public sealed partial class MenuScene
             .Hidden();
 
         menu.FocusImage = Wash(Theme.Scrim.WithAlpha(0.55f)).Named("Focus").Solid().FadesIn().Hidden();
-        menu.gameobjects = new TutorialObjects(
+        menu.GameObjects = new TutorialObjects(
             welcome,
             play,
             Catalogue.SelectButton,
@@ -78,29 +78,29 @@ public sealed partial class MenuScene
             .Along(Anchor.Center, 376)
             .Holding(Column(16, badge, Row(Margin, cards)).Named("News"))
             .With(new AnimationEndNewArrival(), new Animator(Announcing) { RealTime = true });
-        return menu.NewArival = Group("New Arrival", strip).Solid().Hidden();
+        return menu.NewArrival = Group("New Arrival", strip).Solid().Hidden();
     }
 
     private static Widget Hint(string text) => Panel(TileWidth, 80, Paragraph(text, 0, 0).Stretched(16, 6, 16, 6));
 
     private void GuideToTheMap()
     {
-        menu.gameobjects.Welcome.Active = false;
-        menu.gameobjects.ModeCard.Active = true;
+        menu.GameObjects.Welcome.Active = false;
+        menu.GameObjects.ModeCard.Active = true;
         Press("Play", menu.ClassicPanel);
     }
 
     private void GuideToTheLevel()
     {
-        menu.gameobjects.ModeCard.Active = false;
-        menu.gameobjects.LevelButton.Active = true;
+        menu.GameObjects.ModeCard.Active = false;
+        menu.GameObjects.LevelButton.Active = true;
         Choose(GameMode.Shipment);
     }
 
     private void StartGuidedLevel()
     {
         menu.Mode1LevelNum(menu.World.Store.Count(Keys.LevelUnlock(GameMode.Shipment)));
-        menu.LoadSceneAsyFnc(menu.World.LoadScene(SceneIndex.Shipment));
-        menu.LoadingPanelFnc(true);
+        menu.LoadSceneAsync(menu.World.LoadScene(SceneIndex.Shipment));
+        menu.ShowLoadingPanel(true);
     }
 }

@@ -41,8 +41,8 @@ public sealed partial class MenuScene
         menu.GunsUnlockManager = manager.Add(
             new GunsUnlockManager
             {
-                menuManager = menu,
-                audioSource = effects,
+                MenuManager = menu,
+                AudioSource = effects,
                 SkinBuyAudioClip = UiSounds.Unlock,
             }
         );
@@ -78,9 +78,9 @@ public sealed partial class MenuScene
         scene.Add(Screen("Announcements", 45, NewArrival()));
         scene.Add(Screen("Loading", 5, LoadingPage(), nativeAdCanvas));
 
-        menu.allGameObjectsDisabledFor3dVarkent =
+        menu.AllGameObjectsDisabledFor3DVarkent =
         [
-            .. menu.allGameObjectsDisabledFor3dVarkent,
+            .. menu.AllGameObjectsDisabledFor3DVarkent,
             .. pages.Skip(1),
             menu.LoadingPanel,
         ];
@@ -95,9 +95,9 @@ public sealed partial class MenuScene
         var rest = new SceneObject("Rest Pose").At(new Pose(Vector3.Zero, Quaternion.Euler(0, 195, 0)));
         var viewer = new Inspect_player_in_mainmenu
         {
-            defaultRot = rest.Transform,
-            touchArea = soldierArea,
-            rotationspeedModifier = 0.5f,
+            DefaultRot = rest.Transform,
+            TouchArea = soldierArea,
+            RotationSpeedModifier = 0.5f,
         };
         var soldier = new SceneObject("Soldier").At(rest.Transform.Pose).With(SoldierModels.Hero()).With(viewer);
         var camera = Camera.Looking(from: new(0.12f, 1.1f, -4), at: new(0.12f, 0.94f, 0), fieldOfView: 35);
@@ -117,8 +117,8 @@ public sealed partial class MenuScene
     private void Press(string buttonName, Widget page)
     {
         Go(page);
-        menu.FirebaseAnalyticsMethod(buttonName);
-        menu.ShowAdmobInterstitialAdRandBtn(buttonName);
+        menu.LogAnalyticsEvent(buttonName);
+        menu.ShowPrimaryInterstitialAdRandBtn(buttonName);
     }
 
     /// <summary>A whole-screen page with a header, which holds the way back.</summary>

@@ -50,16 +50,16 @@ internal static class DailyDialog
         var tiles = Enumerable.Range(1, LastDay).Select(Tile).ToArray();
         rewards.WeekDayButtons = [.. tiles.Select(tile => tile.Parts)];
         rewards.WeekText = Label("").Tinted(Theme.Mist);
-        rewards.ClaimRewardButton = MainButton("CLAIM", rewards.ClaimRewardButtonFnc, Icons.Gift)
+        rewards.ClaimRewardButton = MainButton("CLAIM", rewards.ClaimReward, Icons.Gift)
             .OnKey(Key.Enter)
             .Throbbing(0.025f);
-        rewards.Countdown = Countdown(rewards.dailyrewardTimer, 560);
-        rewards.dailyrewardTimer.Texts[^1].Format("WIN {0} SHIPMENT LEVELS TO UNLOCK", DailyReward.LevelsBeforeDaily);
+        rewards.Countdown = Countdown(rewards.DailyRewardTimer, 560);
+        rewards.DailyRewardTimer.Texts[^1].Format("WIN {0} SHIPMENT LEVELS TO UNLOCK", DailyReward.LevelsBeforeDaily);
 
         var week = Row(12, Tiles(3, 12, tiles[..^1].Select(tile => tile.Widget)), tiles[^1].Widget);
         var action = Box("Action", 560, Theme.ButtonHeight, rewards.ClaimRewardButton, rewards.Countdown);
-        return rewards.DailyRewardPnl = Dialog("DAILY REWARD", rewards.WeekText, week, action)
-            .Closable(rewards.DisableDailyRewardPnl)
+        return rewards.DailyRewardPanel = Dialog("DAILY REWARD", rewards.WeekText, week, action)
+            .Closable(rewards.DisableDailyRewardPanel)
             .Hidden();
     }
 

@@ -155,15 +155,15 @@ internal static class RewardKit
             .Object.Add(
                 new RewardCardShow
                 {
-                    menuManager = menu,
+                    MenuManager = menu,
                     CardRootPanel = root,
                     Face = face,
                     RewardTotalCountText = total,
                     CardBackGlowImage = glow,
-                    audioSource = effects,
+                    AudioSource = effects,
                     CardOpenAudioClip = UiSounds.CardFlip,
                     CardCloseAudioClip = UiSounds.Whoosh,
-                    CardCirlceAudioClip = UiSounds.Notice,
+                    CardCircleAudioClip = UiSounds.Notice,
                     CoinsCount = UiSounds.Coins,
                 }
             );

@@ -19,8 +19,8 @@ public static class RewardScreens
         var rewards = keeper.Add(
             new DailyReward
             {
-                menuManager = menu,
-                dailyrewardTimer = keeper.Add(new CoolDown { Stamp = Stamp.Daily }),
+                MenuManager = menu,
+                DailyRewardTimer = keeper.Add(new CoolDown { Stamp = Stamp.Daily }),
                 SlotMachineTimer = keeper.Add(new CoolDown { Stamp = Stamp.SlotMachine }),
                 SpinWheelTimer = keeper.Add(new CoolDown { Stamp = Stamp.SpinWheel }),
             }
@@ -37,9 +37,9 @@ public static class RewardScreens
         );
         screen.ControlUsed = menu.ButtonAudioSourcePlay;
         scene.Add(screen);
-        menu.allGameObjectsDisabledFor3dVarkent = [wheel, slots];
+        menu.AllGameObjectsDisabledFor3DVarkent = [wheel, slots];
 
-        var daily = Tile("DAILY", Icons.Chest, rewards.dailyrewardTimer, rewards.EnableDailyRewardPnl);
+        var daily = Tile("DAILY", Icons.Chest, rewards.DailyRewardTimer, rewards.EnableDailyRewardPanel);
         rewards.OfferAttention = daily.Attention;
         rewards.OfferText = StatePlate(Label("READY !!", 16).Tinted(Theme.Amber).Stretched(4, 0, 4, 0)).Hidden();
         daily.Button.Holding(rewards.OfferText);

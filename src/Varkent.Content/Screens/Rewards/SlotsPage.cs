@@ -50,7 +50,7 @@ internal static class SlotsPage
 
     public static Widget Build(DailyReward rewards, AudioSource effects)
     {
-        var menu = rewards.menuManager;
+        var menu = rewards.MenuManager;
         var page = Page("Slot Machine").FadesIn().Hidden();
         void Leave() => page.Active = false;
 
@@ -62,7 +62,7 @@ internal static class SlotsPage
             .. Enumerable.Range(0, ReelCount).Select(n => Reel(n, window, Card($"Card {n + 1}", menu, effects))),
         ];
         var stopLine = StopLine(effects);
-        var videoCard = menu.slotMachineCardOpen = Card("Bonus Card", menu, effects);
+        var videoCard = menu.SlotMachineCardOpen = Card("Bonus Card", menu, effects);
         videoCard.DinoFaceImage.Holding(BonusOffer()).Clicked = () => menu.ShowVideoRewardedAd(RewardCodes.SlotMachine);
 
         var lever = Lever().CenteredAt(Anchor.Right, 44, 60);
@@ -77,7 +77,7 @@ internal static class SlotsPage
                 Reels = reels,
                 VideoCard = videoCard,
                 RewardCard = RewardCard(menu, effects),
-                dailyReward = rewards,
+                DailyReward = rewards,
                 StopLineColliderSound = stopLine.Object.Require<Collider2D>(),
                 Handle = lever.Object.Require<Animator>(),
                 TopBarCashCoinPanel = topBarMoves,
@@ -92,7 +92,7 @@ internal static class SlotsPage
                 SlotMachineButtons = [lever, spin],
                 BackButtons = [back, done],
                 SlotMachineAudioSource = effects,
-                leverpull = UiSounds.Lever,
+                LeverPull = UiSounds.Lever,
             }
         );
         lever.OnClick(machine.StartScrolling).Holding(machine.Hand);
@@ -199,14 +199,14 @@ internal static class SlotsPage
         var back = New(name, new UiButton { Sprite = PrizeArt.CardBack, DisabledAlpha = 1 }).Stretched();
         var card = new SlotMachineCardOpen
         {
-            menuManager = menu,
+            MenuManager = menu,
             Face = face,
             DinoFaceImage = back,
-            audioSource = effects,
+            AudioSource = effects,
             CardOpenAudioClip = UiSounds.CardFlip,
             GivenObjectOpenSoundEffect = UiSounds.Pickup,
         };
-        Group("Card", face.Card, back.OnClick(card.checkslotcard))
+        Group("Card", face.Card, back.OnClick(card.CheckSlotCard))
             .With(new Animator(AnimatorController.Waiting(Flip)), card);
         return card;
     }

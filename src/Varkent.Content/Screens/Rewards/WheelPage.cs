@@ -11,7 +11,7 @@ internal static class WheelPage
 {
     private const float Radius = 236;
     private const float PegRadius = Radius - 12;
-    private const float Segment = SpinWheel.anglePerItem;
+    private const float Segment = SpinWheel.AnglePerItem;
     private const int BulbCount = 24;
 
     /// <summary>A quick wind-up and a long run-down; the second first rocks back a little.</summary>
@@ -69,21 +69,21 @@ internal static class WheelPage
 
     public static Widget Build(DailyReward rewards, AudioSource effects)
     {
-        var menu = rewards.menuManager;
+        var menu = rewards.MenuManager;
         var page = Page("Spin Wheel").FadesIn().Hidden();
         var disc = Icon(Face, 2 * Radius)
             .Named("Wheel")
             .Holding(Prizes.Wheel.Select(SegmentPrize))
             .Holding(Prizes.Wheel.Select((_, n) => Peg(n)));
         var topBar = TopBar("SPIN WHEEL", () => page.Active = false, out var back, out var topBarMoves);
-        var wheel = menu.spinWheel = disc.Object.Add(
+        var wheel = menu.SpinWheel = disc.Object.Add(
             new SpinWheel
             {
-                animationCurves = Easings,
-                audiosource = effects,
+                AnimationCurves = Easings,
+                AudioSource = effects,
                 RewardClip = UiSounds.Reward,
                 RewardCard = RewardCard(menu, effects),
-                dailyReward = rewards,
+                DailyReward = rewards,
                 SpinButton = MainButton("SPIN", null, Icons.Wheel).Sized(Theme.ButtonWidth, 72).OnKey(Key.Enter),
                 BackButton = back,
                 TopBarCashCoinPanel = topBarMoves,

@@ -27,7 +27,7 @@ internal static class HeadClips
     private static AnimationClip Nod(string name, float seconds, Vector3 first, Vector3 second) =>
         new AnimationClip(name, seconds, loop: false).Vector<CamAndWeapAnims>(
             "",
-            (offsets, angles) => offsets.camAngleAnim = angles,
+            (offsets, angles) => offsets.CamAngleAnim = angles,
             (0, Vector3.Zero),
             (seconds * 0.25f, first),
             (seconds * 0.6f, second),

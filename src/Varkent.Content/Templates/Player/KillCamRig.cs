@@ -65,22 +65,22 @@ internal static class KillCamRig
         return director.Add(
             new BulletTimeController
             {
-                canvas = hides,
+                Canvas = hides,
                 GameplayMusic = music,
-                cameraBrain = brain.Add(new CameraBrain()),
-                bulletshootsoundclip = GunSounds.KillCam,
-                distanceToChangeCamera = 3,
-                finishingCameraDuration = 3,
-                bulletTackingSetup =
+                CameraBrain = brain.Add(new CameraBrain()),
+                BulletShootSoundClip = GunSounds.KillCam,
+                DistanceToChangeCamera = 3,
+                FinishingCameraDuration = 3,
+                BulletTrackingSetup =
                 [
                     .. Flights.Select(flight => new BulletTrackingSetup(
                         Track(scene, flight.Path, new VistrailBulletPathController()),
                         chase,
-                        minDistance: flight.Longest > 100 ? 18 : 0,
+                        MinDistance: flight.Longest > 100 ? 18 : 0,
                         flight.Longest
                     )),
                 ],
-                enemyTrackingSetup =
+                EnemyTrackingSetup =
                 [
                     .. Endings
                         .Concat(Endings.Select(Mirrored))
@@ -106,7 +106,7 @@ internal static class KillCamRig
         model.AddChild("Wake").At(Vector3.Forward * -0.03f).Add(wake);
         return bullet.With(
             new SphereCollider { Radius = 0.02f, IsTrigger = true },
-            new Bullet { visualTransform = model.Transform }
+            new Bullet { VisualTransform = model.Transform }
         );
     }
 
@@ -129,15 +129,15 @@ internal static class KillCamRig
                     new VirtualCamera { FieldOfView = fieldOfView }
                 )
             )
-            .Add(new CameraCartController { followTarget = true });
+            .Add(new CameraCartController { FollowTarget = true });
 
     /// <summary>The path itself, and most of the way from it to the enemy.</summary>
     private static VistrailEnemyPathController RoomFor(Vector3[] path) =>
         new()
         {
-            room = path.Aggregate(Bounds.Empty, (room, point) => room.Including(point).Including(point * 0.35f))
+            Room = path.Aggregate(Bounds.Empty, (room, point) => room.Including(point).Including(point * 0.35f))
                 .Grown(0.1f),
-            excludedMasks = Scenery,
+            ExcludedMasks = Scenery,
         };
 
     private static Vector3[] Mirrored(Vector3[] path) => [.. path.Select(point => point with { X = -point.X })];

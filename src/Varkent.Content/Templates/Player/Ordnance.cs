@@ -9,7 +9,7 @@ namespace Varkent.Content.Templates;
 internal static class Ordnance
 {
     public static SceneObject Casing(SceneObject model, AudioClip sound) =>
-        new SceneObject("Casing").With(new ShellCasing { bounceSound = sound }).With(model);
+        new SceneObject("Casing").With(new ShellCasing { BounceSound = sound }).With(model);
 
     /// <summary>Of metal, so that it sets off a fuel drum that it strikes.</summary>
     public static SceneObject Grenade() =>
@@ -23,13 +23,13 @@ internal static class Ordnance
                     AngularDrag = 5,
                     Friction = 0.9f,
                 },
-                new LiveGrenade { bounceSound = GunSounds.GrenadeBounce },
+                new LiveGrenade { BounceSound = GunSounds.GrenadeBounce },
                 new ExplosiveObject
                 {
-                    explosionDamage = 260,
-                    radius = 7.5f,
-                    damageDelay = 0,
-                    pooled = true,
+                    ExplosionDamage = 260,
+                    Radius = 7.5f,
+                    DamageDelay = 0,
+                    Pooled = true,
                 },
                 Barrels.BlastSource()
             )

@@ -22,20 +22,20 @@ public sealed partial class PlayerRig
         Surface(Tags.Glass, Fx.GlassImpact(), rebounds: false, crack, crack);
         Surface(Tags.Flesh, Fx.FleshImpact(), rebounds: false, [], []);
         Surface(Tags.Water, Fx.WaterImpact(), rebounds: false, [], []);
-        surfaces[Tags.FlamableBarrel] = surfaces[Tags.Metal];
+        surfaces[Tags.FlammableBarrel] = surfaces[Tags.Metal];
         return new WeaponEffects
         {
-            surfaces = surfaces,
+            Surfaces = surfaces,
             // Metal's sparks, not turned to the surface, with the sounds and marks of dirt.
-            otherSurface = surfaces[Tags.Dirt] with
+            OtherSurface = surfaces[Tags.Dirt] with
             {
                 Burst = surfaces[Tags.Metal].Burst,
                 Rebounds = false,
             },
-            zombiefleshImpact = effects.AddChild(Fx.ZombieFleshImpact()),
-            explosion = effects.AddChild(Fx.Explosion()),
-            playerTracerParticles = effects.AddChild("Tracers").Add(Fx.Tracer()),
-            bubbleParticles = effects.AddChild("Bubbles").Add(Fx.Bubbles()),
+            ZombieFleshImpact = effects.AddChild(Fx.ZombieFleshImpact()),
+            Explosion = effects.AddChild(Fx.Explosion()),
+            PlayerTracerParticles = effects.AddChild("Tracers").Add(Fx.Tracer()),
+            BubbleParticles = effects.AddChild("Bubbles").Add(Fx.Bubbles()),
         };
 
         void Surface(string tag, SceneObject burst, bool rebounds, int[] holes, int[] cuts) =>

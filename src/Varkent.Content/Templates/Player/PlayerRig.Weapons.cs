@@ -21,19 +21,19 @@ public sealed partial class PlayerRig
         var switcher = holder.Add(
             new PlayerWeapons
             {
-                levelManager = levelManager,
-                aSources =
+                LevelManager = levelManager,
+                AudioSources =
                 [
                     holder.Add(new AudioSource()),
                     holder.Add(new AudioSource()),
                     holder.Add(new AudioSource()),
                 ],
-                changesnd = GunSounds.Aim,
-                firstWeapon = (int)IssuedGun,
-                shadeColor = Color.Hex(0xC4CAD6),
+                ChangeSound = GunSounds.Aim,
+                FirstWeapon = (int)IssuedGun,
+                ShadeColor = Color.Hex(0xC4CAD6),
             }
         );
-        holder.With(new WeaponMount { weaponCamera = WeaponCamera }, NewEffects());
+        holder.With(new WeaponMount { WeaponCamera = WeaponCamera }, NewEffects());
 
         var parts = new GunParts(
             Casing: pool.Register(scene.Template(Ordnance.Casing(Ammunition.Casing(), GunSounds.Casing)), 24),
@@ -45,13 +45,13 @@ public sealed partial class PlayerRig
             Streak: scene.Template(Fx.TracerTrail(0.018f)),
             Bullet: scene.Template(KillCamRig.Bullet()).Require<Bullet>()
         );
-        switcher.weaponOrder =
+        switcher.WeaponOrder =
         [
             EmptyHands(),
             .. GunTuning.All.Select(gun => gun.Action == GunAction.Blade ? Knife(gun) : Gun(gun, parts)),
             Grenade(),
         ];
-        holder.With(switcher.weaponOrder.Select(weapon => weapon.Object.OnLayer(Layers.Gun).Inactive()));
+        holder.With(switcher.WeaponOrder.Select(weapon => weapon.Object.OnLayer(Layers.Gun).Inactive()));
         return switcher;
     }
 
@@ -61,11 +61,11 @@ public sealed partial class PlayerRig
         return hands.Add(
             new WeaponBehavior
             {
-                weaponNumber = 0,
-                weaponMesh = hands.AddChild("Model"),
-                unarmed = true,
-                canZoom = false,
-                ammo = 0,
+                WeaponNumber = 0,
+                WeaponMesh = hands.AddChild("Model"),
+                Unarmed = true,
+                CanZoom = false,
+                Ammo = 0,
             }
         );
     }
@@ -74,28 +74,28 @@ public sealed partial class PlayerRig
     private WeaponBehavior Held(WeaponSlot slot, out ViewModel model)
     {
         model = ViewModels.Build(slot, gunNumber: -1);
-        model.Root.Add(new ChosenSkin { slot = slot, modelOf = gunNumber => ViewModels.Build(slot, gunNumber).Root });
+        model.Root.Add(new ChosenSkin { Slot = slot, ModelOf = gunNumber => ViewModels.Build(slot, gunNumber).Root });
         var weapon = new SceneObject(slot.ToString());
         return weapon.Add(
             new WeaponBehavior
             {
-                weaponNumber = (int)slot,
-                weaponMesh = weapon.AddChild("Model").With(model.Root),
+                WeaponNumber = (int)slot,
+                WeaponMesh = weapon.AddChild("Model").With(model.Root),
                 WeaponAnimatorComponent = model.Root.GetInChildren<Animator>(),
-                unzoomPosition = model.HipPosition,
-                unzoomAngles = model.HipAngles,
-                zoomPosition = Vector3.Forward * model.EyeRelief - model.Sight,
-                haveWeapon = true,
-                bulletMask = Shootable,
-                readyTime = 0.35f,
-                shadeWeapon = true,
-                lightBaseObj = FlashLight,
-                noammoSnd = GunSounds.DryFire,
-                fireModeSnd = GunSounds.FireMode,
-                lightSnd = GunSounds.Flashlight,
-                fireVol = 1,
-                readySnd = GunSounds.Draw,
-                meleeSnd = GunSounds.Bash,
+                UnzoomPosition = model.HipPosition,
+                UnzoomAngles = model.HipAngles,
+                ZoomPosition = Vector3.Forward * model.EyeRelief - model.Sight,
+                HaveWeapon = true,
+                BulletMask = Shootable,
+                ReadyTime = 0.35f,
+                ShadeWeapon = true,
+                LightBaseObj = FlashLight,
+                NoAmmoSnd = GunSounds.DryFire,
+                FireModeSnd = GunSounds.FireMode,
+                LightSnd = GunSounds.Flashlight,
+                FireVol = 1,
+                ReadySnd = GunSounds.Draw,
+                MeleeSnd = GunSounds.Bash,
             }
         );
     }
@@ -103,10 +103,10 @@ public sealed partial class PlayerRig
     private WeaponBehavior Knife(GunTuning tuning)
     {
         var knife = Held(tuning.Slot, out _);
-        (knife.damage, knife.range, knife.fireRate) = (tuning.Damage, tuning.Range, tuning.FireRate);
-        (knife.bulletsPerClip, knife.ammo, knife.doReload, knife.nonReloadWeapon) = (1, 0, false, true);
-        (knife.meleeSwingDelay, knife.fireSnd) = (0.15f, GunSounds.KnifeSwing);
-        (knife.canZoom, knife.PistolSprintAnim) = (false, true);
+        (knife.Damage, knife.Range, knife.FireRate) = (tuning.Damage, tuning.Range, tuning.FireRate);
+        (knife.BulletsPerClip, knife.Ammo, knife.DoReload, knife.NonReloadWeapon) = (1, 0, false, true);
+        (knife.MeleeSwingDelay, knife.FireSnd) = (0.15f, GunSounds.KnifeSwing);
+        (knife.CanZoom, knife.PistolSprintAnim) = (false, true);
         return knife;
     }
 
@@ -114,27 +114,27 @@ public sealed partial class PlayerRig
     {
         var grenade = Held(WeaponSlot.Grenade, out _);
         grenade.Object.Add(new GrenadeText { GrenadeAmmo = hud.GrenadeCount });
-        (grenade.cycleSelect, grenade.doReload, grenade.canZoom, grenade.useWeaponKick) = (false, false, false, false);
-        (grenade.fireOnRelease, grenade.pullSnd, grenade.fireSnd, grenade.readySnd) = (
+        (grenade.CycleSelect, grenade.DoReload, grenade.CanZoom, grenade.UseWeaponKick) = (false, false, false, false);
+        (grenade.FireOnRelease, grenade.PullSnd, grenade.FireSnd, grenade.ReadySnd) = (
             true,
             GunSounds.GrenadePin,
             GunSounds.GrenadeThrow,
             null
         );
-        (grenade.readyTime, grenade.pullTime, grenade.releaseTime, grenade.fireRate) = (0.1f, 0.4f, 0.15f, 0.4f);
+        (grenade.ReadyTime, grenade.PullTime, grenade.ReleaseTime, grenade.FireRate) = (0.1f, 0.4f, 0.15f, 0.4f);
 
         // Held back, it flies farther and has less of its fuse left.
-        grenade.projectilePoolIndex = pool.Register(scene.Template(Ordnance.Grenade()), 6);
-        (grenade.pullProjectileForce, grenade.minimumProjForce, grenade.projectileForce) = (true, 13, 12);
-        (grenade.fuseTime, grenade.projRotUp, grenade.projRotSide) = (2, 7, 3);
-        (grenade.gunAnglesTarget, grenade.PistolSprintAnim) = (new Vector3(-11, 0, 0), true);
+        grenade.ProjectilePoolIndex = pool.Register(scene.Template(Ordnance.Grenade()), 6);
+        (grenade.PullProjectileForce, grenade.MinimumProjForce, grenade.ProjectileForce) = (true, 13, 12);
+        (grenade.FuseTime, grenade.ProjRotUp, grenade.ProjRotSide) = (2, 7, 3);
+        (grenade.GunAnglesTarget, grenade.PistolSprintAnim) = (new Vector3(-11, 0, 0), true);
         return grenade;
     }
 
     private WeaponBehavior Gun(GunTuning tuning, GunParts parts)
     {
         var gun = Held(tuning.Slot, out var model);
-        gun.weaponDropObj = scene.Template(Ordnance.Dropped(GunModels.Build(tuning.Slot)));
+        gun.WeaponDropObj = scene.Template(Ordnance.Dropped(GunModels.Build(tuning.Slot)));
         FitAction(gun, tuning);
         FitFeed(gun, tuning, model);
         FitRecoil(gun, tuning);
@@ -145,36 +145,36 @@ public sealed partial class PlayerRig
 
     private static void FitAction(WeaponBehavior gun, GunTuning tuning)
     {
-        (gun.damage, gun.projectileCount, gun.range) = (tuning.Damage, tuning.Pellets, tuning.Range);
-        (gun.fireRate, gun.shotSpread, gun.fireSnd) = (tuning.FireRate, tuning.Spread, GunSounds.Shot(tuning.Slot));
-        gun.fireModeSelectable = tuning.Action is GunAction.Automatic or GunAction.Selective;
-        gun.semiAuto = !gun.fireModeSelectable;
-        gun.burstAndAuto = tuning.Action == GunAction.Selective;
-        (gun.offhandMeleeAttack, gun.meleeAttackTime, gun.offhandMeleeRange) = (true, 0.5f, 2);
+        (gun.Damage, gun.ProjectileCount, gun.Range) = (tuning.Damage, tuning.Pellets, tuning.Range);
+        (gun.FireRate, gun.ShotSpread, gun.FireSnd) = (tuning.FireRate, tuning.Spread, GunSounds.Shot(tuning.Slot));
+        gun.FireModeSelectable = tuning.Action is GunAction.Automatic or GunAction.Selective;
+        gun.SemiAuto = !gun.FireModeSelectable;
+        gun.BurstAndAuto = tuning.Action == GunAction.Selective;
+        (gun.OffhandMeleeAttack, gun.MeleeAttackTime, gun.OffhandMeleeRange) = (true, 0.5f, 2);
         gun.PistolSprintAnim = tuning.IsPistol;
     }
 
     private void FitFeed(WeaponBehavior gun, GunTuning tuning, ViewModel model)
     {
         bool tube = tuning.Action == GunAction.Tube;
-        (gun.bulletsLeft, gun.bulletsPerClip, gun.ammo) = (tuning.Clip, tuning.Clip, tuning.Reserve);
-        gun.bulletsToReload = tube ? 1 : tuning.Clip;
-        (gun.reloadTime, gun.reloadAnimSpeed) = (tuning.ReloadTime, model.ReloadSeconds / tuning.ReloadTime);
-        (gun.reloadSnd, gun.reloadLastSnd) = (GunSounds.ShellIn, GunSounds.Pump);
-        gun.reloadCues = [(0.17f, GunSounds.MagazineOut), (0.61f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)];
-        gun.reloadFill = hud.ReloadRing;
+        (gun.BulletsLeft, gun.BulletsPerClip, gun.Ammo) = (tuning.Clip, tuning.Clip, tuning.Reserve);
+        gun.BulletsToReload = tube ? 1 : tuning.Clip;
+        (gun.ReloadTime, gun.ReloadAnimSpeed) = (tuning.ReloadTime, model.ReloadSeconds / tuning.ReloadTime);
+        (gun.ReloadSnd, gun.ReloadLastSnd) = (GunSounds.ShellIn, GunSounds.Pump);
+        gun.ReloadCues = [(0.17f, GunSounds.MagazineOut), (0.61f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)];
+        gun.ReloadFill = hud.ReloadRing;
     }
 
     private static void FitRecoil(WeaponBehavior gun, GunTuning tuning)
     {
-        (gun.kickUp, gun.kickSide, gun.kickRoll) = (tuning.Kick * 0.6f, tuning.Kick * 0.18f, 4 + tuning.Kick * 0.6f);
-        gun.kickBackAmtUnzoom = -0.008f - tuning.Kick * 0.003f;
-        gun.kickBackAmtZoom = gun.kickBackAmtUnzoom * 0.5f;
+        (gun.KickUp, gun.KickSide, gun.KickRoll) = (tuning.Kick * 0.6f, tuning.Kick * 0.18f, 4 + tuning.Kick * 0.6f);
+        gun.KickBackAmtUnzoom = -0.008f - tuning.Kick * 0.003f;
+        gun.KickBackAmtZoom = gun.KickBackAmtUnzoom * 0.5f;
 
         // Only sustained fire climbs and scatters, so that short bursts pay.
-        gun.useViewClimb = gun.useRecoilIncrease = gun.fireModeSelectable;
-        (gun.viewClimbUp, gun.viewClimbSide, gun.viewClimbRight) = (0.5f, 0.35f, 0.01f);
-        (gun.viewKickIncrease, gun.aimDirRecoilIncrease) = (3.5f, 4.5f);
+        gun.UseViewClimb = gun.UseRecoilIncrease = gun.FireModeSelectable;
+        (gun.ViewClimbUp, gun.ViewClimbSide, gun.ViewClimbRight) = (0.5f, 0.35f, 0.01f);
+        (gun.ViewKickIncrease, gun.AimDirRecoilIncrease) = (3.5f, 4.5f);
     }
 
     private void FitMuzzle(WeaponBehavior gun, GunTuning tuning, ViewModel model, GunParts parts)
@@ -182,29 +182,29 @@ public sealed partial class PlayerRig
         bool tube = tuning.Action == GunAction.Tube;
         var muzzle = model.Muzzle.Object.AddChild("Muzzle Flash");
         muzzle.AddChild("Effect");
-        (gun.muzzleFlash, gun.muzzleVFXPrefab) = (muzzle.Transform, parts.Flash);
+        (gun.MuzzleFlash, gun.MuzzleVFXPrefab) = (muzzle.Transform, parts.Flash);
         // One streak shows a bullet well; a cloud of shot needs a spark for each pellet.
-        gun.useTracers = tube;
-        gun.bullet_Trail_script = gun.Object.AddChild("Trail").Add(new bullet_trail { tracerEffect = parts.Streak });
+        gun.UseTracers = tube;
+        gun.BulletTrailScript = gun.Object.AddChild("Trail").Add(new bullet_trail { TracerEffect = parts.Streak });
 
-        gun.reticle = hud.Reticle;
+        gun.Reticle = hud.Reticle;
 
-        (gun.spawnShell, gun.shellEjectPosition) = (true, model.Eject);
-        gun.shellRBPoolIndex = tube ? parts.ShotShell : parts.Casing;
-        (gun.shellForce, gun.shellForward) = (2.4f, 1.2f);
-        gun.shellEjectDelay = tuning.FireRate > 0.5f ? tuning.FireRate * 0.45f : 0;
+        (gun.SpawnsShell, gun.ShellEjectPosition) = (true, model.Eject);
+        gun.ShellRBPoolIndex = tube ? parts.ShotShell : parts.Casing;
+        (gun.ShellForce, gun.ShellForward) = (2.4f, 1.2f);
+        gun.ShellEjectDelay = tuning.FireRate > 0.5f ? tuning.FireRate * 0.45f : 0;
 
-        (gun.bulletTimeController, gun.bulletPrefab) = (KillCam, parts.Bullet);
-        (gun.bulletSpawnTransform, gun.maxactioncanbulletSpeed) = (Camera.Transform, KillCamRig.BulletSpeed);
+        (gun.BulletTimeController, gun.BulletPrefab) = (KillCam, parts.Bullet);
+        (gun.BulletSpawnTransform, gun.MaxActionCamBulletSpeed) = (Camera.Transform, KillCamRig.BulletSpeed);
     }
 
     private void FitSights(WeaponBehavior gun, GunTuning tuning, ViewModel model)
     {
         // The picture moves about as fast under the hand at any magnification.
-        (gun.zoomFOV, gun.zoomSensitivity) = (tuning.ZoomFov, tuning.ZoomFov / SightsAim.RestingFieldOfView * 0.9f);
+        (gun.ZoomFOV, gun.ZoomSensitivity) = (tuning.ZoomFov, tuning.ZoomFov / SightsAim.RestingFieldOfView * 0.9f);
         if (!tuning.HasScope)
             return;
-        (gun.ScopeZoom, gun.showZoomedCrosshair, gun.zoomwaittime) = (true, true, 0.16f);
+        (gun.ScopeZoom, gun.ShowZoomedCrosshair, gun.ZoomWaitTime) = (true, true, 0.16f);
         (gun.GunScopeUI, gun.OtherThenScopeGunObjects) = (hud.Scope, [model.Root]);
         gun.MuzzleUnzoomPos = model.Muzzle;
         gun.MuzzleZoomPos = gun.Object.AddChild("Scoped Muzzle").At(new Vector3(0, -0.42f, 1.1f)).Transform;

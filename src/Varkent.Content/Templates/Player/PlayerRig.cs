@@ -72,27 +72,27 @@ public sealed partial class PlayerRig
         var player = body.Add(
             new FPSPlayer
             {
-                aSources = [body.Add(new AudioSource())],
-                reloading_voice = VoiceSounds.Reloading,
-                painLittle = VoiceSounds.PlayerPain,
-                painBig = VoiceSounds.PlayerBigPain,
-                allchildrenofcrosshair = hud.Crosshair.Images,
-                crosshairDot = hud.Crosshair.Dot,
-                hitMarker = hud.HitMarker,
-                hitMarkerSound = UiSounds.HitMarker,
-                painFlash = hud.Pain,
-                ammoText = hud.AmmoText,
+                AudioSources = [body.Add(new AudioSource())],
+                ReloadingVoice = VoiceSounds.Reloading,
+                PainLittle = VoiceSounds.PlayerPain,
+                PainBig = VoiceSounds.PlayerBigPain,
+                AllChildrenOfCrosshair = hud.Crosshair.Images,
+                CrosshairDot = hud.Crosshair.Dot,
+                HitMarker = hud.HitMarker,
+                HitMarkerSound = UiSounds.HitMarker,
+                PainFlash = hud.Pain,
+                AmmoText = hud.AmmoText,
             }
         );
         body.With(
             new FPSRigidBodyWalker
             {
-                footstepOn = ImpactSounds.Footstep,
-                jumpSound = ImpactSounds.Jump,
-                landSound = ImpactSounds.Land,
-                feet = body.Add(new AudioSource()),
+                FootstepOn = ImpactSounds.Footstep,
+                JumpSound = ImpactSounds.Jump,
+                LandSound = ImpactSounds.Land,
+                FeetAudio = body.Add(new AudioSource()),
             },
-            new SightsAim { aimSound = GunSounds.Aim }
+            new SightsAim { AimSound = GunSounds.Aim }
         );
         return player;
     }
@@ -104,13 +104,13 @@ public sealed partial class PlayerRig
                 new SmoothMouseLook
                 {
                     SensitivitySlider = settings.Sensitivity,
-                    autoFireOn = settings.AutoFireOn,
-                    autoFireOff = settings.AutoFireOff,
+                    AutoFireOn = settings.AutoFireOn,
+                    AutoFireOff = settings.AutoFireOff,
                     LeftFire = hud.LeftFire,
                     RightFire = hud.RightFire,
 
                     // No glide at any frame rate up to 60: a view that trails the mouse feels heavy.
-                    smoothSpeed = 1,
+                    SmoothSpeed = 1,
                 }
             );
 
@@ -120,8 +120,8 @@ public sealed partial class PlayerRig
         eye.Add(
             new ViewCamera
             {
-                offsets = eye.Add(new CamAndWeapAnims()),
-                animator = eye.Add(new Animator(HeadClips.Controller)),
+                Offsets = eye.Add(new CamAndWeapAnims()),
+                Animator = eye.Add(new Animator(HeadClips.Controller)),
             }
         );
         return eye.Add(
@@ -169,13 +169,13 @@ public sealed partial class PlayerRig
     private BasicCrossHairGameMode NewCrosshair() =>
         new()
         {
-            InputControl_Component = Player.Object.Require<InputControl>(),
-            CrossHair_Gap = hud.Crosshair.Gap,
+            InputControlComponent = Player.Object.Require<InputControl>(),
+            CrossHairGap = hud.Crosshair.Gap,
             Right = hud.Crosshair.Right,
             Left = hud.Crosshair.Left,
             Top = hud.Crosshair.Top,
-            Buttom = hud.Crosshair.Bottom,
+            Bottom = hud.Crosshair.Bottom,
             CenterDot = hud.Crosshair.Dot,
-            movement_crosshair_gap = 24,
+            MovementCrosshairGap = 24,
         };
 }

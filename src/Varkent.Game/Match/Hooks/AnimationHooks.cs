@@ -25,23 +25,23 @@ public sealed class AnimationEndScript : Component
 {
     public void DisableGameObjectOnAnimationEnd() => Object.Active = false;
 
-    public void CallAnotherScriptOnAnimationEnd() => Scene.First<MenuManager>()!.callanimationtoTrigger = true;
+    public void CallAnotherScriptOnAnimationEnd() => Scene.First<MenuManager>()!.CallAnimationToTrigger = true;
 }
 
 public sealed class PlayAudioClip : Component
 {
-    public required AudioClip audioclip;
-    public required AudioSource audioSource;
+    public required AudioClip AudioClip;
+    public required AudioSource AudioSource;
 
-    public void PlayAudioClips() => audioSource.PlayOneShot(audioclip);
+    public void PlayAudioClips() => AudioSource.PlayOneShot(AudioClip);
 }
 
 /// <summary>Makes a consumable button's animation play once, with its sound, each time it is enabled.</summary>
 public sealed class Armor_animation_event : Component
 {
-    public required AudioClip sound;
+    public required AudioClip Sound;
 
-    public void OnAnimationStart() => Object.Require<AudioSource>().PlayOneShot(sound);
+    public void OnAnimationStart() => Object.Require<AudioSource>().PlayOneShot(Sound);
 
     public void OnAnimationEnd()
     {
@@ -54,14 +54,14 @@ public sealed class Armor_animation_event : Component
 /// <summary>The sounds of stars landing on the result panel.</summary>
 public sealed class StarImpact : Component
 {
-    public required AudioClip firstStarImpactClip;
-    public required AudioClip otherstarImpactClip;
+    public required AudioClip FirstStarImpactClip;
+    public required AudioClip OtherStarImpactClip;
 
     private AudioSource Source => Object.GetInParent<AudioSource>()!;
 
-    public void FirstStarImpactSound() => Source.PlayOneShot(firstStarImpactClip);
+    public void FirstStarImpactSound() => Source.PlayOneShot(FirstStarImpactClip);
 
-    public void OtherStarImpactSound() => Source.PlayOneShot(otherstarImpactClip);
+    public void OtherStarImpactSound() => Source.PlayOneShot(OtherStarImpactClip);
 }
 
 public sealed class OnDoubleRewardComplete : Component

@@ -3,20 +3,20 @@ namespace Varkent.Game.Match.Hooks;
 public sealed class HeliRotor : Component
 {
     /// <summary>Degrees a second about its own vertical axis.</summary>
-    public float speed = 360;
+    public float Speed = 360;
 
-    protected override void OnFrame() => Transform.Rotate(0, speed * Time.Delta, 0);
+    protected override void OnFrame() => Transform.Rotate(0, Speed * Time.Delta, 0);
 }
 
 /// <summary>Sends the helicopter off when the player comes by.</summary>
 public sealed class HeliTrigger : Component, ITriggerEnter
 {
-    public required Animator heliAnimator;
+    public required Animator HeliAnimator;
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag == Tags.Player)
-            heliAnimator.Enabled = true;
+            HeliAnimator.Enabled = true;
     }
 }
 
@@ -26,15 +26,15 @@ public sealed class change_material : Component
     private const float Delay = 5;
     private const float Seconds = 4;
 
-    public required Material visible;
-    public required Material standard;
-    public required SceneObject meshObject;
+    public required Material Visible;
+    public required Material Standard;
+    public required SceneObject MeshObject;
 
     protected override void OnStarted()
     {
-        var skin = meshObject.Require<SkinnedMeshRenderer>();
-        After(Delay, () => skin.Material = visible);
-        After(Delay + Seconds, () => skin.Material = standard);
+        var skin = MeshObject.Require<SkinnedMeshRenderer>();
+        After(Delay, () => skin.Material = Visible);
+        After(Delay + Seconds, () => skin.Material = Standard);
     }
 }
 
@@ -47,10 +47,10 @@ public sealed class DisableRendererOnStart : Component
 /// <summary>Hides scenery that is too far from the player to matter.</summary>
 public sealed class DistanceDisable : Component
 {
-    public required SceneObject objToDisable;
+    public required SceneObject ObjToDisable;
 
     /// <summary>Metres.</summary>
-    public float distanceToDisable = 50;
+    public float DistanceToDisable = 50;
 
     private Transform? player;
 
@@ -59,6 +59,6 @@ public sealed class DistanceDisable : Component
     protected override void OnFrame()
     {
         if (player.Exists())
-            objToDisable.Active = Transform.DistanceTo(player) <= distanceToDisable;
+            ObjToDisable.Active = Transform.DistanceTo(player) <= DistanceToDisable;
     }
 }

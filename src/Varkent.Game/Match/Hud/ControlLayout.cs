@@ -33,10 +33,10 @@ public sealed class Move : Component, IDragHandler
 /// <summary>Puts its button where the player saved it, or else where the scene put it.</summary>
 public sealed class ButtonPosition : Component
 {
-    public required Vector2 home;
+    public required Vector2 Home;
 
     /// <summary>A real button has another, fixed place for those who play with keys.</summary>
-    public bool onlyByTouch;
+    public bool OnlyByTouch;
     private Vector2 placedFor;
 
     private Widget Widget => Object.Require<Widget>();
@@ -53,10 +53,10 @@ public sealed class ButtonPosition : Component
 
     protected override void OnAfterFrame()
     {
-        if (placedFor == World.ScreenSize || (onlyByTouch && !Input.TouchMode))
+        if (placedFor == World.ScreenSize || (OnlyByTouch && !Input.TouchMode))
             return;
         placedFor = World.ScreenSize;
-        Widget.Position = home;
+        Widget.Position = Home;
         var saved = new Vector2(
             Store.GetFloat(Object.Name + "X", float.NaN),
             Store.GetFloat(Object.Name + "Y", float.NaN)

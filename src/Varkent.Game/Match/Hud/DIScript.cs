@@ -5,11 +5,11 @@ namespace Varkent.Game.Match.Hud;
 /// <summary>Keeps one arrow around the crosshair for each soldier who has lately hit the player.</summary>
 public sealed class DIScript : Component
 {
-    public required SceneObject indicatorPrefab;
-    public required SceneObject holder;
+    public required SceneObject IndicatorPrefab;
+    public required SceneObject Holder;
 
     /// <summary>What turns as the player looks around.</summary>
-    public required Transform player;
+    public required Transform Player;
 
     private readonly Dictionary<Transform, HitMarkerArrow> indicator = [];
 
@@ -27,7 +27,7 @@ public sealed class DIScript : Component
             arrow.Restart();
             return;
         }
-        indicator[target] = arrow = Scene.Create(indicatorPrefab, holder).Require<HitMarkerArrow>();
-        arrow.Register(target, player, () => indicator.Remove(target));
+        indicator[target] = arrow = Scene.Create(IndicatorPrefab, Holder).Require<HitMarkerArrow>();
+        arrow.Register(target, Player, () => indicator.Remove(target));
     }
 }

@@ -8,11 +8,11 @@ public sealed class HealthPoints : Component
     private const float EaseRate = 3;
     private const float HealthPerSegment = 10;
 
-    public required UiText healthText;
-    public required UiImage healthBar;
-    public required UiImage ringHealthBar;
-    public required UiImage[] healthPoints;
-    public float maxHealth = 100;
+    public required UiText HealthText;
+    public required UiImage HealthBar;
+    public required UiImage RingHealthBar;
+    public required UiImage[] PointImages;
+    public float MaxHealth = 100;
 
     private FPSPlayer fPSPlayer = null!;
 
@@ -22,14 +22,14 @@ public sealed class HealthPoints : Component
 
     protected override void OnFrame()
     {
-        float health = Math.Clamp(fPSPlayer.hitPoints, 0, maxHealth);
-        float share = health / maxHealth;
+        float health = Math.Clamp(fPSPlayer.HitPoints, 0, MaxHealth);
+        float share = health / MaxHealth;
         float lerpSpeed = EaseRate * Time.Delta;
-        healthText.Format("Health: {0}%", (int)MathF.Ceiling(health));
-        healthBar.Fill = Mathf.Lerp(healthBar.Fill, share, lerpSpeed);
-        ringHealthBar.Fill = Mathf.Lerp(healthBar.Fill, share, lerpSpeed);
-        healthBar.Color = ringHealthBar.Color = Color.Lerp(Color.Red, Color.Green, share);
-        for (int i = 0; i < healthPoints.Length; i++)
-            healthPoints[i].Active = !DisplayHealthPoint(health, i);
+        HealthText.Format("Health: {0}%", (int)MathF.Ceiling(health));
+        HealthBar.Fill = Mathf.Lerp(HealthBar.Fill, share, lerpSpeed);
+        RingHealthBar.Fill = Mathf.Lerp(HealthBar.Fill, share, lerpSpeed);
+        HealthBar.Color = RingHealthBar.Color = Color.Lerp(Color.Red, Color.Green, share);
+        for (int i = 0; i < PointImages.Length; i++)
+            PointImages[i].Active = !DisplayHealthPoint(health, i);
     }
 }

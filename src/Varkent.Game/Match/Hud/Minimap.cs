@@ -6,21 +6,21 @@ namespace Varkent.Game.Match.Hud;
 /// </summary>
 public sealed class MinimapCamera : Component
 {
-    public required Transform view;
-    public required Transform arrow;
+    public required Transform View;
+    public required Transform Arrow;
 
     /// <summary>The corners, on the ground, between which the camera's centre may go.</summary>
-    public required Vector3 lowest;
-    public required Vector3 highest;
+    public required Vector3 Lowest;
+    public required Vector3 Highest;
 
     public override int Order => -1;
 
     protected override void OnAfterFrame()
     {
-        var over = Vector3.Clamp(view.Position, lowest, highest);
+        var over = Vector3.Clamp(View.Position, Lowest, Highest);
         Transform.Position = new Vector3(over.X, Transform.Position.Y, over.Z);
-        arrow.Position = view.Position with { Y = arrow.Position.Y };
-        arrow.Rotation = Quaternion.Euler(0, view.Forward.Heading, 0);
+        Arrow.Position = View.Position with { Y = Arrow.Position.Y };
+        Arrow.Rotation = Quaternion.Euler(0, View.Forward.Heading, 0);
     }
 }
 

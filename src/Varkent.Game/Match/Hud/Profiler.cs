@@ -6,7 +6,7 @@ public sealed class Profiler : Component
     private const int Megabyte = 1 << 20;
     private const double MillisecondsPerNanosecond = 1e-6;
 
-    public required UiText statsText;
+    public required UiText StatsText;
 
     private readonly double[] frameTimes = new double[15];
 
@@ -14,7 +14,7 @@ public sealed class Profiler : Component
     {
         var counters = World.State<FrameCounters>();
         frameTimes[Time.Frame % frameTimes.Length] = counters.MainThreadNanoseconds * MillisecondsPerNanosecond;
-        statsText.Text = $"""
+        StatsText.Text = $"""
             Frame Time: {frameTimes.Average():F1} ms
             GC Memory: {counters.ManagedReservedBytes / Megabyte} MB
             System Memory: {counters.SystemUsedBytes / Megabyte} MB

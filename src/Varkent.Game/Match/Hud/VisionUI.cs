@@ -5,17 +5,17 @@ public sealed class VisionUI : Component
 {
     private const float FillPerLevel = 0.33f;
 
-    public required UiImage image;
-    public required UiImage eye;
+    public required UiImage Image;
+    public required UiImage Eye;
 
-    protected override void OnStarted() => World.State<MatchState>().visionAmount = 0;
+    protected override void OnStarted() => World.State<MatchState>().VisionAmount = 0;
 
     protected override void OnFrame()
     {
         var state = World.State<MatchState>();
-        if (state.visionAmount > 0)
-            state.visionAmount -= Time.Delta;
-        image.Fill = state.visionAmount * FillPerLevel;
-        eye.Color = Color.White.WithAlpha(image.Fill);
+        if (state.VisionAmount > 0)
+            state.VisionAmount -= Time.Delta;
+        Image.Fill = state.VisionAmount * FillPerLevel;
+        Eye.Color = Color.White.WithAlpha(Image.Fill);
     }
 }

@@ -13,10 +13,10 @@ public sealed class BarrelExplosion : Component, ITriggerEnter
 
     /// <summary>The whole drum, with what makes it solid.</summary>
     public required SceneObject Barrel;
-    public required SceneObject explosionEffect;
-    public required AudioClip explosionSound;
-    public float radius = 10;
-    public LayerMask overlapMask = LayerMask.All;
+    public required SceneObject ExplosionEffect;
+    public required AudioClip ExplosionSound;
+    public float Radius = 10;
+    public LayerMask OverlapMask = LayerMask.All;
 
     private bool hasExploded;
 
@@ -25,33 +25,33 @@ public sealed class BarrelExplosion : Component, ITriggerEnter
         // Only loose things: a steel floor or wall that it stands against is no threat to it.
         if (other.Object.Tag != Tags.Metal || other.Body is null || hasExploded)
             return;
-        barrelExplode();
+        BarrelExplode();
         other.Object.Destroy();
     }
 
-    public void barrelExplode()
+    public void BarrelExplode()
     {
         if (hasExploded)
             return;
         hasExploded = true;
         Barrel.Active = false;
-        Scene.Create(explosionEffect, Transform.Pose).Destroy(EffectLife);
-        Object.Require<AudioSource>().PlayOneShot(explosionSound);
+        Scene.Create(ExplosionEffect, Transform.Pose).Destroy(EffectLife);
+        Object.Require<AudioSource>().PlayOneShot(ExplosionSound);
 
         List<Collider> collidersToDestroy = [];
-        Physics.OverlapSphere(Transform.Position, radius, collidersToDestroy, overlapMask);
+        Physics.OverlapSphere(Transform.Position, Radius, collidersToDestroy, OverlapMask);
         var flesh = collidersToDestroy.Select(found => found.Object).Where(part => part.Tag == Tags.Flesh);
         foreach (var soldier in flesh.Select(part => part.GetInParent<NPC>()).OfType<NPC>().Distinct())
             soldier.GetHit(SoldierDamage, Transform);
         Object.Destroy(RemainsLife);
     }
 
-    protected override void OnCreated() => (Barrel.Active, explosionEffect.Active) = (true, false);
+    protected override void OnCreated() => (Barrel.Active, ExplosionEffect.Active) = (true, false);
 
     protected override void OnFrame()
     {
         if (Input.Pressed(Key.Space) && World.State<LaunchOptions>().DebugOverlay)
-            barrelExplode();
+            BarrelExplode();
     }
 }
 

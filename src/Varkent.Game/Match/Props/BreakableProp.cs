@@ -6,18 +6,18 @@ public sealed class BreakableProp : Component, IDamageReceiver
     private const float DebrisLife = 4;
 
     /// <summary>Created where it stood.</summary>
-    public required SceneObject debris;
-    public float hitPoints = 50;
+    public required SceneObject Debris;
+    public float HitPoints = 50;
 
     public bool HurtByBlasts => true;
 
     public void ApplyDamage(float damage)
     {
-        bool wasWhole = hitPoints > 0;
-        hitPoints -= damage;
-        if (!wasWhole || hitPoints > 0)
+        bool wasWhole = HitPoints > 0;
+        HitPoints -= damage;
+        if (!wasWhole || HitPoints > 0)
             return;
-        Scene.Create(debris, Transform.Pose).Destroy(DebrisLife);
+        Scene.Create(Debris, Transform.Pose).Destroy(DebrisLife);
         Object.Destroy();
     }
 }

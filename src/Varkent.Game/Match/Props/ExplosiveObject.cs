@@ -10,22 +10,22 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
     /// <summary>What the player takes from any blast that reaches him, however near.</summary>
     private const float PlayerDamage = 5;
 
-    public float hitPoints = 100;
+    public float HitPoints = 100;
 
     /// <summary>At the centre; it falls evenly to nothing at the radius.</summary>
-    public float explosionDamage = 200;
+    public float ExplosionDamage = 200;
 
     /// <summary>Seconds from the fatal hit to the blast.</summary>
-    public float damageDelay = 0.2f;
+    public float DamageDelay = 0.2f;
 
     /// <summary>Metres a second given to a loose body at the centre.</summary>
-    public float blastForce = 5;
-    public float radius = 7;
-    public LayerMask blastMask = LayerMask.DefaultRays;
+    public float BlastForce = 5;
+    public float Radius = 7;
+    public LayerMask BlastMask = LayerMask.DefaultRays;
 
     /// <summary>It goes back to its pool afterwards instead of being destroyed.</summary>
-    public bool pooled;
-    public bool detonated;
+    public bool Pooled;
+    public bool Detonated;
 
     private float initialHitPoints;
     private Vector3 centre;
@@ -34,26 +34,26 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
 
     public void ApplyDamage(float damage)
     {
-        hitPoints -= damage;
-        if (hitPoints > 0 || detonated)
+        HitPoints -= damage;
+        if (HitPoints > 0 || Detonated)
             return;
-        detonated = true;
+        Detonated = true;
         Run(Blast());
     }
 
     public void ResetExplosiveObject()
     {
-        (detonated, hitPoints) = (false, initialHitPoints);
+        (Detonated, HitPoints) = (false, initialHitPoints);
         SetPresent(true);
     }
 
-    protected override void OnCreated() => initialHitPoints = hitPoints;
+    protected override void OnCreated() => initialHitPoints = HitPoints;
 
     protected override void OnEnabled() => ResetExplosiveObject();
 
     private IEnumerable<Wait> Blast()
     {
-        yield return Wait.Seconds(damageDelay);
+        yield return Wait.Seconds(DamageDelay);
         centre = Object.Require<Collider>().Bounds.Center;
         Scene.First<WeaponEffects>()?.ExplosionEffect(centre);
         SetPresent(false);
@@ -62,12 +62,12 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
         source.Play();
 
         List<Collider> inRange = [];
-        Physics.OverlapSphere(centre, radius, inRange, blastMask);
+        Physics.OverlapSphere(centre, Radius, inRange, BlastMask);
         inRange.ForEach(Strike);
 
         while (source.IsPlaying)
             yield return Wait.Seconds(0.2f);
-        if (pooled)
+        if (Pooled)
             Object.Active = false;
         else
             Object.Destroy();
@@ -85,13 +85,13 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
     private void Strike(Collider target)
     {
         var towards = target.Bounds.Center - centre;
-        float amount = explosionDamage * Mathf.Clamp01(1 - towards.Length() / radius);
-        if (amount < 1 || !Physics.Raycast(centre, towards.Normalized, out var hit, 2 * radius, blastMask))
+        float amount = ExplosionDamage * Mathf.Clamp01(1 - towards.Length() / Radius);
+        if (amount < 1 || !Physics.Raycast(centre, towards.Normalized, out var hit, 2 * Radius, BlastMask))
             return;
         if (hit.Collider != target)
             return;
         Hurt(target.Object, amount);
-        target.Body?.AddExplosion(blastForce * target.Body.Mass, centre, radius, upward: 1);
+        target.Body?.AddExplosion(BlastForce * target.Body.Mass, centre, Radius, upward: 1);
     }
 
     private void Hurt(SceneObject target, float amount)
@@ -103,13 +103,13 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
                 prop.ApplyDamage(amount);
                 break;
             case Layers.Default when !zombie:
-                target.Get<PlayerHitTarget>()?.ShotTypeFunc(KillKeys.SoldierBlasted, (int)amount, Transform);
+                target.Get<PlayerHitTarget>()?.RouteShot(KillKeys.SoldierBlasted, (int)amount, Transform);
                 break;
             case Layers.Creature when zombie:
-                target.Get<PlayerHitTarget>()?.ShotTypeFunc(KillKeys.ZombieBlasted, (int)amount, Transform);
+                target.Get<PlayerHitTarget>()?.RouteShot(KillKeys.ZombieBlasted, (int)amount, Transform);
                 break;
             case Layers.Player when target.Get<FPSPlayer>() is not null:
-                Scene.First<GameManager>()?.ApplyDemagePlayer(PlayerDamage, Transform);
+                Scene.First<GameManager>()?.ApplyDamageToPlayer(PlayerDamage, Transform);
                 break;
         }
     }

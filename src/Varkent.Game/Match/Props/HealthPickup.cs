@@ -10,14 +10,14 @@ public sealed class HealthPickup : Component, ITriggerEnter
     private const float FlashLife = 3;
 
     /// <summary>The template of the flash laid over the HUD.</summary>
-    public SceneObject? healthEffect2D;
+    public SceneObject? HealthEffect2D;
 
     /// <summary>Seconds that it lies there.</summary>
-    public required float destroy_after;
-    public float healthToAdd = 25;
-    public bool removeOnUse = true;
-    public AudioClip? pickupSound;
-    public AudioClip? fullSound;
+    public required float DestroyAfter;
+    public float HealthToAdd = 25;
+    public bool RemoveOnUse = true;
+    public AudioClip? PickupSound;
+    public AudioClip? FullSound;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -29,28 +29,28 @@ public sealed class HealthPickup : Component, ITriggerEnter
     {
         if (Scene.First<FPSPlayer>() is not { } player)
             return;
-        if (player.hitPoints >= player.maximumHitPoints)
+        if (player.HitPoints >= player.MaximumHitPoints)
         {
-            Play(fullSound);
+            Play(FullSound);
             return;
         }
-        player.HealPlayer(healthToAdd);
-        if (pickupSound is not null)
+        player.HealPlayer(HealthToAdd);
+        if (PickupSound is not null)
         {
             Flash();
-            player.healthgain = true;
-            Play(pickupSound);
+            player.HealthGain = true;
+            Play(PickupSound);
         }
-        if (removeOnUse)
+        if (RemoveOnUse)
             Object.Parent!.Destroy();
     }
 
-    protected override void OnCreated() => Object.Parent!.Destroy(destroy_after);
+    protected override void OnCreated() => Object.Parent!.Destroy(DestroyAfter);
 
     private void Flash()
     {
-        if (healthEffect2D is not null && Scene.FindTagged(Tags.TouchPanel) is { } panel)
-            Scene.Create(healthEffect2D, panel).Destroy(FlashLife);
+        if (HealthEffect2D is not null && Scene.FindTagged(Tags.TouchPanel) is { } panel)
+            Scene.Create(HealthEffect2D, panel).Destroy(FlashLife);
     }
 
     private void Play(AudioClip? clip)

@@ -5,14 +5,14 @@ public sealed class Guide : Component, ITriggerEnter
 {
     public required SceneObject EnemyWaveControllerObject;
 
-    private bool callonce;
+    private bool callOnce;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (callonce || other.Object.Tag != Tags.Player)
+        if (callOnce || other.Object.Tag != Tags.Player)
             return;
-        callonce = true;
+        callOnce = true;
         if (Store.Level(GameMode.Shipment) == 0)
-            EnemyWaveControllerObject.Require<EnemyWaveContoller>().GuideLineLevel1FuncForCrouch();
+            EnemyWaveControllerObject.Require<EnemyWaveContoller>().GuideLineLevel1ForCrouch();
     }
 }

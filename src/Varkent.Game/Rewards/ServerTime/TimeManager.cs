@@ -23,7 +23,7 @@ public sealed class TimeManager : Component
             "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/55.0.2883.87 Safari/537.36",
     };
 
-    public required string url;
+    public required string Url;
 
     /// <summary>Whether the last request that ended brought a time.</summary>
     public bool NetConnect { get; private set; }
@@ -60,7 +60,7 @@ public sealed class TimeManager : Component
     public IEnumerable<Wait> GetTime()
     {
         using var giveUp = new CancellationTokenSource();
-        var request = World.Service<ITimeService>().Ask(url, headers, giveUp.Token);
+        var request = World.Service<ITimeService>().Ask(Url, headers, giveUp.Token);
         for (float deadline = Time.RealNow + Patience; !request.IsCompleted && Time.RealNow < deadline; )
             yield return Wait.Frame;
         NetConnect = request is { IsCompletedSuccessfully: true, Result: { } reply } && Take(reply);

@@ -6,18 +6,18 @@ public sealed class Bullet : Component
     private const float SpinDegreesPerSecond = 1200;
     private const float LingerTime = 0.1f;
 
-    public required Transform visualTransform;
+    public required Transform VisualTransform;
 
     private Transform? hitTransform;
-    private SceneObject? bulletdes;
+    private SceneObject? bulletDestination;
 
     /// <summary>Metres a scaled second.</summary>
     private float shootingForce;
 
-    public bool isEnemyShot { get; private set; }
+    public bool IsEnemyShot { get; private set; }
 
     public void Launch(float speed, Transform hitBox, SceneObject marker) =>
-        (shootingForce, hitTransform, bulletdes, isEnemyShot) = (speed, hitBox, marker, false);
+        (shootingForce, hitTransform, bulletDestination, IsEnemyShot) = (speed, hitBox, marker, false);
 
     public float GetBulletSpeed() => shootingForce;
 
@@ -26,26 +26,26 @@ public sealed class Bullet : Component
     /// <summary>It has come to a hit box. If that is its target's, he dies.</summary>
     internal void Reach(SceneObject hitBox)
     {
-        if (isEnemyShot || hitBox.Root != hitTransform?.Object.Root)
+        if (IsEnemyShot || hitBox.Root != hitTransform?.Object.Root)
             return;
-        isEnemyShot = true;
+        IsEnemyShot = true;
         var effects = Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>();
         effects?.ImpactEffects(hitBox.Require<Collider>(), Transform.Position, false, false, -Transform.Forward);
         hitBox.Root.Send<IDeath>(static enemy => enemy.Death());
-        visualTransform.Object.Active = false;
+        VisualTransform.Object.Active = false;
         Object.Destroy(LingerTime);
     }
 
     protected override void OnFrame()
     {
-        if (!bulletdes.Exists() || !hitTransform.Exists())
+        if (!bulletDestination.Exists() || !hitTransform.Exists())
         {
             Object.Destroy();
             return;
         }
-        var goal = bulletdes.Transform.Position;
+        var goal = bulletDestination.Transform.Position;
         Transform.Position = Vector3.MoveTowards(Transform.Position, goal, shootingForce * Time.Delta);
-        visualTransform.Rotate(0, 0, SpinDegreesPerSecond * Time.Delta);
+        VisualTransform.Rotate(0, 0, SpinDegreesPerSecond * Time.Delta);
 
         // In slow motion the physics steps are far apart, and the kill must not wait for the next.
         if (Transform.Position == goal)

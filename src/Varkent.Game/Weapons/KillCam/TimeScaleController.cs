@@ -5,7 +5,7 @@ public sealed class TimeScaleController : Component
 {
     /// <summary>Its value is the time scale of the slow motion.</summary>
     public required UiSlider TimeScale;
-    public bool allowfuctiontowork;
+    public bool AllowFunctionToWork;
 
     public void SlowDownTime()
     {
@@ -15,14 +15,14 @@ public sealed class TimeScaleController : Component
 
     public void SpeedUpTime()
     {
-        allowfuctiontowork = false;
+        AllowFunctionToWork = false;
         if (Time.Scale > 0)
             Time.Scale = 1;
     }
 
     protected override void OnFrame()
     {
-        if (allowfuctiontowork)
+        if (AllowFunctionToWork)
             SlowDownTime();
     }
 }

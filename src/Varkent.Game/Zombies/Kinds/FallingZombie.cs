@@ -6,24 +6,24 @@ public sealed class FallingZombie : Zombie, IContactEnter
     public const float GetUpSeconds = 2.333f;
 
     /// <summary>Kinematic while it hangs.</summary>
-    public required RigidBody myRigidbody;
+    public required RigidBody MyRigidBody;
 
     private bool Grounded;
 
     public void HangToFall()
     {
-        myRigidbody.IsKinematic = Grounded;
-        myAnimator.SetBool(ZombieCues.Fall, true);
+        MyRigidBody.IsKinematic = Grounded;
+        MyAnimator.SetBool(ZombieCues.Fall, true);
     }
 
     public void OnContactEnter(Contact contact)
     {
-        if (Grounded || !Lands(contact, myRigidbody))
+        if (Grounded || !Lands(contact, MyRigidBody))
             return;
         Grounded = true;
         if (MyDeath)
             return;
-        myAnimator.SetBool(ZombieCues.Ground, true);
+        MyAnimator.SetBool(ZombieCues.Ground, true);
         After(GetUpSeconds, StartWalking);
     }
 
@@ -35,7 +35,7 @@ public sealed class FallingZombie : Zombie, IContactEnter
             Enter();
     }
 
-    protected override void Enter() => myHealthManager.HideMyCanvas();
+    protected override void Enter() => MyHealthManager.HideMyCanvas();
 
     protected override void OnDeath() => HangToFall();
 

@@ -11,7 +11,7 @@ public sealed class HelmetZombie() : WalkingZombie(1.2f, 1.55f)
     /// <summary>Its origin lies in its middle.</summary>
     public required SceneObject Helmet;
     public AudioClip? HelmetAudioClip;
-    public float dropHelmetHealth;
+    public float DropHelmetHealth;
 
     public bool IsRun { get; private set; }
 
@@ -22,11 +22,11 @@ public sealed class HelmetZombie() : WalkingZombie(1.2f, 1.55f)
         base.Live();
         if (IsRun && IsHunting && !IsAttacking)
         {
-            myAnimator.SetBool(ZombieCues.Walk, false);
-            myAnimator.SetBool(ZombieCues.Run, true);
-            myNavMeshAgent.Speed = RunSpeed;
+            MyAnimator.SetBool(ZombieCues.Walk, false);
+            MyAnimator.SetBool(ZombieCues.Run, true);
+            MyNavMeshAgent.Speed = RunSpeed;
         }
-        if (!IsRun && myHealth <= dropHelmetHealth)
+        if (!IsRun && MyHealth <= DropHelmetHealth)
             DropHelmet();
     }
 

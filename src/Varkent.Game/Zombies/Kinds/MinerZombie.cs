@@ -16,9 +16,9 @@ public sealed class MinerZombie : Zombie
 
     public bool IsFarAttack { get; private set; }
 
-    public void MinerExitFromDirtFnc() => After(IdleSeconds, WaitforIdle);
+    public void MinerExitFromDirt() => After(IdleSeconds, WaitForIdle);
 
-    public void ScreamAnimationEventFnc()
+    public void ScreamAnimationEvent()
     {
         if (!IsAlive)
             return;
@@ -32,7 +32,7 @@ public sealed class MinerZombie : Zombie
     {
         base.OnStarted();
         IsFarAttack = Random.Range(0, 2) != 0;
-        myAnimator.SetBool(ZombieCues.Idle, true);
+        MyAnimator.SetBool(ZombieCues.Idle, true);
     }
 
     protected override void Enter() => FacePlayer();
@@ -40,14 +40,14 @@ public sealed class MinerZombie : Zombie
     protected override void ShowAttack(bool attacking)
     {
         if (IsFarAttack)
-            myAnimator.SetBool(ZombieCues.Scream, attacking);
+            MyAnimator.SetBool(ZombieCues.Scream, attacking);
         else
             base.ShowAttack(attacking);
     }
 
-    private void WaitforIdle()
+    private void WaitForIdle()
     {
-        myAnimator.SetBool(ZombieCues.Idle, false);
+        MyAnimator.SetBool(ZombieCues.Idle, false);
         MyStoppingDistance = IsFarAttack ? ThrowingRange : SwingingRange;
         BeginHunt();
     }

@@ -27,9 +27,9 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
     public float PlayerDamage = 5;
 
     /// <summary>Metres a second on the last stretch, to the drop point.</summary>
-    public float mymovespeed = CeilingSpeed;
+    public float MyMoveSpeed = CeilingSpeed;
 
-    private SceneObject[] RoofMovePonits = [];
+    private SceneObject[] RoofMovePoints = [];
     private int MovePointNumber;
     private int RandomMove;
     private RigidBody? body;
@@ -47,15 +47,15 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
         IsRoof = false;
         if (MyDeath)
             return;
-        myAnimator.SetBool(ZombieCues.Idle, true);
-        After(LandingSeconds, WaitforIdle);
+        MyAnimator.SetBool(ZombieCues.Idle, true);
+        After(LandingSeconds, WaitForIdle);
     }
 
     protected override void OnStarted()
     {
         base.OnStarted();
         if (MyNum == 1)
-            RoofMovePonits =
+            RoofMovePoints =
             [
                 .. Enumerable.Range(1, Math.Max(PathLength - 1, 1)).Select(n => Scene.Find(PathPointName + n)!),
             ];
@@ -69,8 +69,8 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
             FacePlayer();
             return;
         }
-        myHealthManager.HideMyCanvas();
-        if (MovePointNumber < RoofMovePonits.Length)
+        MyHealthManager.HideMyCanvas();
+        if (MovePointNumber < RoofMovePoints.Length)
             FollowPath();
         else if (body is null)
             MoveTODropPoint();
@@ -84,7 +84,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
 
     private void FollowPath()
     {
-        var point = RoofMovePonits[MovePointNumber].Transform;
+        var point = RoofMovePoints[MovePointNumber].Transform;
         if (Transform.DistanceTo(point) > PathPointReached)
             MoveTowards(point.Position, CeilingSpeed);
         else
@@ -97,7 +97,7 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
     private void MoveTODropPoint()
     {
         if (Transform.DistanceTo(RoofDropPoint.Transform) > DropPointReached)
-            MoveTowards(RoofDropPoint.Transform.Position, mymovespeed);
+            MoveTowards(RoofDropPoint.Transform.Position, MyMoveSpeed);
         else
             LetGo();
     }
@@ -114,18 +114,18 @@ public sealed class RoofCrwalZombie : Zombie, IContactEnter
                 IsDebris = true,
             }
         );
-        myAnimator.SetBool(ZombieCues.Fall, true);
+        MyAnimator.SetBool(ZombieCues.Fall, true);
     }
 
-    private void WaitforIdle()
+    private void WaitForIdle()
     {
-        myAnimator.SetBool(ZombieCues.Idle, false);
-        myAnimator.SetBool(ZombieCues.Stand, StandsUp);
+        MyAnimator.SetBool(ZombieCues.Idle, false);
+        MyAnimator.SetBool(ZombieCues.Stand, StandsUp);
         if (StandsUp)
             After(StandUpSeconds, WaitForStand);
         else
         {
-            myHealthManager.ChangeCanvasPosFnc(LowBar.X, LowBar.Y, LowBar.Z);
+            MyHealthManager.ChangeCanvasPos(LowBar.X, LowBar.Y, LowBar.Z);
             BeginHunt();
         }
     }

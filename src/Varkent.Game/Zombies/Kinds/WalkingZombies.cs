@@ -6,19 +6,19 @@ public abstract class WalkingZombie(float nearest, float farthest) : Zombie
 {
     public SceneObject FirstStartPoint = null!;
 
-    private float randomfirstdistance;
+    private float randomFirstDistance;
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        myNavMeshAgent.Destination = FirstStartPoint.Transform.Position;
-        myAnimator.SetBool(Movement, true);
-        randomfirstdistance = Random.Range(nearest, farthest);
+        MyNavMeshAgent.Destination = FirstStartPoint.Transform.Position;
+        MyAnimator.SetBool(Movement, true);
+        randomFirstDistance = Random.Range(nearest, farthest);
     }
 
     protected override void Enter()
     {
-        if (Transform.DistanceTo(FirstStartPoint.Transform) < randomfirstdistance || myNavMeshAgent.HasArrived)
+        if (Transform.DistanceTo(FirstStartPoint.Transform) < randomFirstDistance || MyNavMeshAgent.HasArrived)
             BeginHunt();
     }
 }
@@ -36,7 +36,7 @@ public sealed class SimpleHeavyZombie() : WalkingZombie(1.1f, 1.4f), IStopZombie
 
     protected override float BlowDamage => PlayerDamage;
 
-    public void StopZombie() => myNavMeshAgent.Speed = 0;
+    public void StopZombie() => MyNavMeshAgent.Speed = 0;
 }
 
 /// <summary>Swings one of two weapons.</summary>
