@@ -43,7 +43,7 @@ public sealed record ServiceSetup(IHouseAds HouseAds)
                 }
             )
         );
-        world.Provide(host.Add(new FireBaseInitialize()));
+        world.Provide(host.Add(new RemoteConfiguration()));
         world.Provide(host.Add(new TimeManager { Url = Settings.TimeUrl }));
     }
 

@@ -33,7 +33,7 @@ public sealed record BeastClips(Beast Beast, Gait Gait, float[] Footfalls, float
 
     /// <summary>Its first moment, which only starts the taunt.</summary>
     public AnimationClip Arrive() =>
-        new AnimationClip("Arrive", 1).Event<OtherEnemy>(0, creature => creature.Run(creature.TauntingPlayer()));
+        new AnimationClip("Arrive", 1).Event<LeapingBeast>(0, creature => creature.Run(creature.TauntingPlayer()));
 
     public AnimationClip Run() =>
         Clip(
@@ -76,7 +76,7 @@ public sealed record BeastClips(Beast Beast, Gait Gait, float[] Footfalls, float
                     Legs(body, leg => leg < 2 ? V(0, 0.8f, 0.1f) * up * (1 - Spring) : default);
                 }
             )
-            .Event<OtherEnemy>(0.25f, creature => creature.TauntAudioSound());
+            .Event<LeapingBeast>(0.25f, creature => creature.TauntAudioSound());
     }
 
     /// <summary>It crouches, springs at the player and hops back, which is how it bites from three metres.</summary>
@@ -110,8 +110,8 @@ public sealed record BeastClips(Beast Beast, Gait Gait, float[] Footfalls, float
                     Legs(body, leg => flight + (leg < 2 ? V(0, 0.9f, 0.6f) : V(0, 0, -0.4f)) * flight.Y);
                 }
             )
-            .Event<OtherEnemy>(0.35f, creature => creature.AttackSound())
-            .Event<OtherEnemy>(Bite, creature => creature.PlayerDamage());
+            .Event<LeapingBeast>(0.35f, creature => creature.AttackSound())
+            .Event<LeapingBeast>(Bite, creature => creature.PlayerDamage());
     }
 
     public AnimationClip Death()

@@ -96,7 +96,7 @@ public sealed partial class ZombieClips
                 (2.9f, Stance.Bent(25).Hands(0.05f, -0.5f, 0)),
                 (3.4f, shriek),
                 (4.2f, shriek.Bent(-6, 25)),
-                (RoofCrwalZombie.StandUpSeconds, Stance)
+                (RoofCrawlZombie.StandUpSeconds, Stance)
             )
             .Sounding(3.2f, ZombieSounds.Scream);
     }

@@ -60,7 +60,7 @@ public static class ZombieControllers
         const string ProneDeath = "Prone Death";
         var (low, high) = (new ZombieClips(look, prone), new ZombieClips(look, Carriage.Prowl));
         return new AnimatorController()
-            .State("Ceiling", low.Stride(Vector3.Forward), RoofCrwalZombie.CeilingSpeed / prone.Gait.Speed)
+            .State("Ceiling", low.Stride(Vector3.Forward), RoofCrawlZombie.CeilingSpeed / prone.Gait.Speed)
             .States(low.Flip(), low.Idle(), high.StandUp(prone.Stance), high.Death())
             .State(ProneDeath, low.Death())
             .Fighting(Crawl, low)

@@ -119,7 +119,7 @@ internal static class BootScene
             Label("LOADING...").At(Anchor.Bottom, 0, Margin),
             Icon(Icons.Spinner, 40).CenteredAt(Anchor.Bottom, 0, 130).Spinning(300)
         );
-        return new TestLoadingScene();
+        return new QuickBootLoader();
     }
 
     private static Component Loader(Canvas screen)

@@ -88,7 +88,7 @@ internal static class CoinDropScene
             .Named("Board");
         board.Sprite = null;
         if (options.DebugOverlay)
-            board.With(new TestScript());
+            board.With(new BoardClickLogger());
 
         var sides = Enumerable
             .Range(0, 26)
@@ -114,7 +114,7 @@ internal static class CoinDropScene
         scene.Add(screen);
     }
 
-    private static ControlManager Coin() =>
+    private static DropToyCoin Coin() =>
         Icon(Icons.Coin, 2.2f * CoinRadius)
             .Named("Coin")
             .Standing(new(0, Height / 2 - 36))
@@ -125,7 +125,7 @@ internal static class CoinDropScene
                 new AudioSource()
             )
             .Object.Add(
-                new ControlManager
+                new DropToyCoin
                 {
                     ZoneValues = Zones.Distinct().ToDictionary(zone => zone.Tag, zone => zone.Value),
                     Reward = Title("TIME YOUR DROP", 400).Shadowed(),
@@ -147,7 +147,7 @@ internal static class CoinDropScene
             .Named("Peg")
             .Tinted(Theme.Mist)
             .Standing(place)
-            .Set(peg => peg.Object.Tag = ControlManager.ObstacleTag)
+            .Set(peg => peg.Object.Tag = DropToyCoin.ObstacleTag)
             .Holding(
                 Icon(Plates.Glow, 72)
                     .Named("Flash")

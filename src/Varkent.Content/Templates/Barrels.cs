@@ -63,6 +63,6 @@ public static class Barrels
     {
         var sign = Billboard("Warning", 24, 24, Icon(Icons.Warning, 24).Tinted(Theme.Amber));
         (sign.FacesCamera, sign.Alpha) = (false, 0.85f);
-        return sign.Object.At(Vector3.Up * (Height + 0.25f)).With(new flamableBarrel());
+        return sign.Object.At(Vector3.Up * (Height + 0.25f)).With(new FlammableBarrel());
     }
 }

@@ -72,7 +72,7 @@ public static class Creatures
             };
             return root.HitBox(new BoxCollider { Center = new(0, 0.6f, 0.2f), Size = new(width, 0.9f, 1.8f) })
                 .With(
-                    new OtherEnemy
+                    new LeapingBeast
                     {
                         NavMeshAgent = agent,
                         MyHealth = health,

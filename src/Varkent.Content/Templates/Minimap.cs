@@ -36,7 +36,7 @@ public static class Minimap
 
     /// <summary>A child for a team mate's root.</summary>
     public static SceneObject TeamMarker() =>
-        Marker(Theme.Friend).With(new Stayinsideforcamera { MinimapSize = Reach - MarkerSize / 2 });
+        Marker(Theme.Friend).With(new StayInsideForCamera { MinimapSize = Reach - MarkerSize / 2 });
 
     public static RenderTexture CreateTarget() => new(Pixels, Pixels);
 

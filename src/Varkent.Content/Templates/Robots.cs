@@ -51,7 +51,7 @@ public static class Robots
             {
                 Health = Health,
                 MyFraction = Soldiers.EnemySide,
-                defaultBehavior = Combatant.DefaultBehavior.Patrol,
+                DefaultBehavior = Combatant.Behavior.Patrol,
                 PatrolSpeed = 1.5f,
                 TimerToLeaveCover = 3,
                 EnemyVision = model.Eye.Add(new OtherEnemyVision { TargetFraction = Soldiers.PlayersSide, FOV = 140 }),
@@ -85,7 +85,7 @@ public static class Robots
         new SceneObject("Robot Grenade") { Layer = Layers.IgnoreRays }
             .With(
                 new SphereCollider { Radius = 0.15f, IsTrigger = true },
-                new Gernade { ExplosionSound = ImpactSounds.Explosion }
+                new Grenade { ExplosionSound = ImpactSounds.Explosion }
             )
             .With(
                 new SceneObject("Shell").With(new MeshRenderer { Mesh = Shell, Material = Glowing }),

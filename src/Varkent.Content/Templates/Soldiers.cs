@@ -125,7 +125,7 @@ public static class Soldiers
                 Health = kind.Health,
                 Damage = kind.Damage,
                 ShootingAccuracySpread = kind.Spread,
-                defaultBehavior = kind.Orders,
+                DefaultBehavior = kind.Orders,
                 PatrolSpeed = kind.Pace,
                 FollowSpeed = kind.Pace,
                 AnimSpeedMultiplier = kind.Tempo,
@@ -141,7 +141,7 @@ public static class Soldiers
                 FireFX = model.Muzzle.AddChild(Fx.MuzzleFlash(Fx.DistantFlash)),
                 Tracer = model
                     .Muzzle.AddChild("Tracer")
-                    .Add(new bullet_trail { TracerEffect = Fx.TracerTrail(Fx.DistantTracer) }),
+                    .Add(new BulletTrail { TracerEffect = Fx.TracerTrail(Fx.DistantTracer) }),
                 MagazineObject = model.Magazine,
                 DropWeaponItem = model.Rifle,
                 PickupHealthByPlayer = kind.Name == Names.FighterEnemy ? Pickups.Health() : null,

@@ -199,7 +199,7 @@ public static class Zombies
     private static Zombie OnTheCeiling(Rig<Bone> rig)
     {
         Landing(rig);
-        return new RoofCrwalZombie { PlayerDamage = 8 };
+        return new RoofCrawlZombie { PlayerDamage = 8 };
     }
 
     private static Zombie Buried(Rig<Bone> rig)

@@ -3,7 +3,7 @@ namespace Varkent.Game.Common;
 // Messages go to every component of an object that takes them, through SceneObject.Send.
 
 /// <summary>A hit on a zombie or a creature, sent to its root.</summary>
-public interface ITakeDemage
+public interface ITakeDamage
 {
     void TakeDamage(float damage);
 }
@@ -14,12 +14,12 @@ public interface IDeath
     void Death();
 }
 
-public interface IMyHealthFnc
+public interface IMyHealth
 {
     void SetMyHealth(float health);
 }
 
-public interface IMyDamageFnc
+public interface IMyDamage
 {
     void SetMyDamage(float damage);
 }

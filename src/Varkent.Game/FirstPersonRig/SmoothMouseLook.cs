@@ -154,7 +154,7 @@ public sealed class SmoothMouseLook : RigPart
             Tags.FlammableBarrel => true,
             Tags.Flesh => part.Root.Get<ZombieHealthManager>() is not null
                 || part.Root.Get<NPC>() is { IAmPlayerFriend: false }
-                || part.Get<OtherEnemy>() is not null
+                || part.Get<LeapingBeast>() is not null
                 || part.Root.Get<FlyEnemyZM>() is not null,
             Tags.Robot => part.Root.Get<MiniSoldierBehavior>() is not null,
             _ => false,

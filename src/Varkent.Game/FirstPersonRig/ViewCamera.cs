@@ -19,7 +19,7 @@ public sealed class ViewCamera : RigPart
     private const float ShakeFadePerSecond = 1.7f;
 
     public required Animator Animator;
-    public required CamAndWeapAnims Offsets;
+    public required CamAndWeaponAnims Offsets;
 
     /// <summary>The view is being swung round by a script, and weapons hold their fire.</summary>
     public bool Rotating;

@@ -35,7 +35,7 @@ public sealed partial class GameManager : Component
     /// <summary>Creation and start come before those of the wave controllers, which read the level.</summary>
     public override int Order => -1;
 
-    public EnemyWaveContoller WaveController => field ??= Object.Require<EnemyWaveContoller>();
+    public EnemyWaveController WaveController => field ??= Object.Require<EnemyWaveController>();
 
     public GameMode Mode { get; private set; }
 

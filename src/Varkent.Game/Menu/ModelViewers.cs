@@ -33,7 +33,7 @@ public abstract class ModelViewer : Component
     protected virtual void WhileHeld() { }
 }
 
-public sealed class Inspect_player_in_mainmenu : ModelViewer;
+public sealed class InspectPlayerInMainMenu : ModelViewer;
 
 /// <summary>While the gun is held, the camera closes in to the rest pose's position and the screen's edges darken.</summary>
 public sealed class InspectWeaponInMenu : ModelViewer

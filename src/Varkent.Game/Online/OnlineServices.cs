@@ -9,7 +9,7 @@ public static class OnlineServices
     extension(World world)
     {
         public AdsInitializer Ads => world.Service<AdsInitializer>();
-        public FireBaseInitialize Remote => world.Service<FireBaseInitialize>();
+        public RemoteConfiguration Remote => world.Service<RemoteConfiguration>();
         public IAnalytics Analytics => world.Service<IAnalytics>();
         public TimeManager ServerTime => world.Service<TimeManager>();
     }

@@ -20,7 +20,7 @@ public abstract class Combatant : Component
 
     public int MyFraction;
     public int Health = 100;
-    public DefaultBehavior defaultBehavior;
+    public Behavior DefaultBehavior;
     public Transform? TargetToFollow;
 
     /// <summary>Dropped at death.</summary>
@@ -48,7 +48,7 @@ public abstract class Combatant : Component
     /// <summary>When it last saw a target or arrived in cover.</summary>
     protected float Timer;
 
-    public enum DefaultBehavior
+    public enum Behavior
     {
         Idle,
         Patrol,

@@ -23,11 +23,11 @@ public sealed partial class MiniSoldierBehavior
 
     protected override void GoAboutBusiness()
     {
-        if (defaultBehavior == DefaultBehavior.Patrol && PatrolPoints.Count > 0)
+        if (DefaultBehavior == Behavior.Patrol && PatrolPoints.Count > 0)
             PatrolBehavior();
-        else if (defaultBehavior == DefaultBehavior.Wander)
+        else if (DefaultBehavior == Behavior.Wander)
             WanderingBehavior();
-        else if (defaultBehavior == DefaultBehavior.FollowToTarget && TargetToFollow.Exists())
+        else if (DefaultBehavior == Behavior.FollowToTarget && TargetToFollow.Exists())
             (NavMeshAgent.StoppingDistance, DesiredPosition) = (
                 FollowingDistance,
                 TargetToFollow.Position + BesideFriend

@@ -27,7 +27,7 @@ public sealed partial class MiniSoldierBehavior
         if (!GrenadeDestination.Exists())
             return;
         var grenade = Scene.Create(GrenadePrefab, new Pose(GrenadeLauncherPos.Position));
-        grenade.Require<Gernade>().Launch(GrenadeDestination, FiringAngle, Gravity, Transform);
+        grenade.Require<Grenade>().Launch(GrenadeDestination, FiringAngle, Gravity, Transform);
         GrenadeDestination = null;
     }
 

@@ -75,9 +75,9 @@ public sealed partial class NPC
     protected override void GoAboutBusiness()
     {
         Crouching = LookAtTarget = false;
-        if (defaultBehavior == DefaultBehavior.Patrol && PatrolPoints.Count > 0)
+        if (DefaultBehavior == Behavior.Patrol && PatrolPoints.Count > 0)
             PatrolBehavior();
-        else if (defaultBehavior == DefaultBehavior.FollowToTarget && TargetToFollow.Exists())
+        else if (DefaultBehavior == Behavior.FollowToTarget && TargetToFollow.Exists())
             FollowToTargetBehavior(TargetToFollow);
     }
 

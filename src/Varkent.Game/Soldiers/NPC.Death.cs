@@ -107,7 +107,7 @@ public sealed partial class NPC : IDeath
             Death();
     }
 
-    private void Count(Match.EnemyWaveContoller waves)
+    private void Count(Match.EnemyWaveController waves)
     {
         if (InDeathmatch)
             Score(waves);
@@ -126,7 +126,7 @@ public sealed partial class NPC : IDeath
         waves.TotalEnemiesSpawn++;
     }
 
-    private void Score(Match.EnemyWaveContoller waves)
+    private void Score(Match.EnemyWaveController waves)
     {
         waves.ShowDeathStatsNotification(AttackerName, NPCNameInDatabase, IAmPlayerFriend ? Color.Red : Color.Blue);
         Run(waves.RespawnNPC(IAmPlayerFriend ? 1 : 0, Object));

@@ -20,7 +20,7 @@ public sealed partial class NPC
     private const int MostOwnParts = 8;
 
     public required FirePointNPC ShootPoint;
-    public required bullet_trail Tracer;
+    public required BulletTrail Tracer;
     public required SceneObject MagazineObject;
     public SceneObject? FireFX;
     public AudioClip? FireSFX;
@@ -156,7 +156,7 @@ public sealed partial class NPC
         if (hit.Object.Get<FPSPlayer>() is not null)
         {
             gameManager?.ApplyDamageToPlayer(dealt, Transform);
-            DIScript.CreateIndicator(World, Transform);
+            DamageDirectionIndicator.CreateIndicator(World, Transform);
         }
         if (hit.Object.GetInParent<NPC>() is { } soldier)
         {

@@ -39,7 +39,7 @@ public sealed partial class NPC : Combatant
     private NavMover aiControl = null!;
     private AimIKLite? aimIK;
     private FPSPlayer? fpsPlayer;
-    private EnemyWaveContoller? waveController;
+    private EnemyWaveController? waveController;
     private GameManager? gameManager;
 
     protected override Vision Senses => VisionSensor;
@@ -74,12 +74,12 @@ public sealed partial class NPC : Combatant
     {
         base.OnStarted();
         var levelManager = Scene.Find(Names.LevelManager);
-        waveController = levelManager?.Get<EnemyWaveContoller>();
+        waveController = levelManager?.Get<EnemyWaveController>();
         gameManager = levelManager?.Get<GameManager>();
         fpsPlayer = Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>();
         hitFXManager = Scene.All<SurfaceHitFx>() is [var effects, ..] ? effects : null;
         if (InDeathmatch)
-            (Health, defaultBehavior) = (DeathmatchHealth, DefaultBehavior.Patrol);
+            (Health, DefaultBehavior) = (DeathmatchHealth, Behavior.Patrol);
         else
             TargetToFollow ??= fpsPlayer?.Transform;
         HealthSliderComponent.Max = Health;

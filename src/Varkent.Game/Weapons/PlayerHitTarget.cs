@@ -94,7 +94,7 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
     }
 
     private void SendDamage(float damage) =>
-        Object.Root.Send<ITakeDemage, float>(damage, static (enemy, amount) => enemy.TakeDamage(amount));
+        Object.Root.Send<ITakeDamage, float>(damage, static (enemy, amount) => enemy.TakeDamage(amount));
 
     /// <summary>A flag that is neither set nor cleared stays as an earlier hit left it.</summary>
     private sealed record Route(Owner Owner, int Multiplier = 1, Kind Sets = Kind.None, Kind Clears = Kind.None)

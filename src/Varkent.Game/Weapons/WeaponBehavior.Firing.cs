@@ -29,7 +29,7 @@ public sealed partial class WeaponBehavior
     /// <summary>Its first child carries the muzzle effect.</summary>
     public Transform? MuzzleFlash;
     public SceneObject? MuzzleVFXPrefab;
-    public bullet_trail? BulletTrailScript;
+    public BulletTrail? BulletTrailScript;
     public ReticleAnimation? Reticle;
 
     public bool SpawnsShell;

@@ -96,7 +96,7 @@ public sealed partial class WeaponBehavior
             if (zombie is { IAmLastOne: true, IsDead: false } && CanStartKillCam)
                 ActionCamForZombies(hit);
         }
-        if (hit.Object.Get<OtherEnemy>() is not null)
+        if (hit.Object.Get<LeapingBeast>() is not null)
             Route(box, KillKeys.CreatureShot, KillKeys.CreatureKnifed);
         if (hit.Object.Root.Get<FlyEnemyZM>() is not null)
             Route(box, KillKeys.FlyerShot, KillKeys.FlyerShot);

@@ -77,7 +77,7 @@ public sealed partial class WeaponBehavior
     private float lastUpdate = LongAgo;
 
     private bool HasRecoveredFromSprint => Time.Now > recoveryTime + (PistolSprintAnim ? 0.2f : 0.4f);
-    private EnemyWaveContoller? Waves => field ??= Switcher.LevelManager.Get<EnemyWaveContoller>();
+    private EnemyWaveController? Waves => field ??= Switcher.LevelManager.Get<EnemyWaveController>();
     private BasicCrossHairGameMode CrossHair => field ??= Switcher.LevelManager.Require<BasicCrossHairGameMode>();
 
     /// <summary>The share of a blow that the weapon stops, with the sound of it.</summary>

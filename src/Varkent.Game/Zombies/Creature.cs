@@ -1,7 +1,7 @@
 namespace Varkent.Game.Zombies;
 
 /// <summary>A beast that comes with the waves but is no part of them: it is not counted, pointed at or announced.</summary>
-public abstract class Creature : Hunter, ITakeDemage
+public abstract class Creature : Hunter, ITakeDamage
 {
     public float MyHealth;
 

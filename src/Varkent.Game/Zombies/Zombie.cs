@@ -4,7 +4,7 @@ namespace Varkent.Game.Zombies;
 /// What every kind of zombie does once it has made its entrance: it heads for where it last saw the player, attacks
 /// him in range, reels when hit, and dies counted once.
 /// </summary>
-public abstract class Zombie : Hunter, ITakeDemage, IDeath, IMyHealthFnc, IMyDamageFnc
+public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
 {
     public const int AttackVariants = 3;
 

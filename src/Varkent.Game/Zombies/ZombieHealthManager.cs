@@ -72,8 +72,8 @@ public sealed class ZombieHealthManager : Component
 
     private void SetMyProperties()
     {
-        Object.Send<IMyHealthFnc>(zombie => zombie.SetMyHealth(MyHealth));
-        Object.Send<IMyDamageFnc>(zombie => zombie.SetMyDamage(MyDamage));
+        Object.Send<IMyHealth>(zombie => zombie.SetMyHealth(MyHealth));
+        Object.Send<IMyDamage>(zombie => zombie.SetMyDamage(MyDamage));
         TotalHealth = MyHealth;
     }
 

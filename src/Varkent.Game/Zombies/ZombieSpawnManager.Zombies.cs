@@ -65,7 +65,7 @@ public sealed partial class ZombieSpawnManager
     {
         int route = Random.Range(1, 3);
         var (start, drop) = route == 1 ? (RoofZombieSP1, RoofDropPoint1) : (RoofZombieSP2, RoofDropPoint2);
-        var crawler = Create(template, start, UpsideDown).Require<RoofCrwalZombie>();
+        var crawler = Create(template, start, UpsideDown).Require<RoofCrawlZombie>();
         (crawler.RoofDropPoint, crawler.MyNum) = (drop, route);
         return crawler.Object;
     }

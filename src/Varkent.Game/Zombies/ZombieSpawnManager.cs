@@ -22,7 +22,7 @@ public sealed partial class ZombieSpawnManager : Component
     public required UiText WaveEnemyCountText;
 
     private GameManager gameManager = null!;
-    private EnemyWaveContoller waveController = null!;
+    private EnemyWaveController waveController = null!;
     private ZombieLevel level = null!;
     private Waves[] waves = [];
     private Routine? waveRoutine;
@@ -43,7 +43,7 @@ public sealed partial class ZombieSpawnManager : Component
     protected override void OnStarted()
     {
         gameManager = Object.Require<GameManager>();
-        waveController = Object.Require<EnemyWaveContoller>();
+        waveController = Object.Require<EnemyWaveController>();
         Tally.Clear();
         int currentLevel = Store.Level(GameMode.Zombie);
         level = ZombieLevel.Table[currentLevel];

@@ -30,7 +30,7 @@ public sealed class DamageArcTests
 
     private HitMarkerArrow HitBy(Transform shooter)
     {
-        DIScript.CreateIndicator(game.World, shooter);
+        DamageDirectionIndicator.CreateIndicator(game.World, shooter);
         game.Step();
         return game.Scene.All<HitMarkerArrow>().Single();
     }

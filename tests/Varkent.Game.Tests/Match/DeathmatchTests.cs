@@ -10,7 +10,7 @@ namespace Varkent.Game.Tests.Match;
 public sealed class DeathmatchTests
 {
     private readonly HeadlessGame game = new();
-    private readonly EnemyWaveContoller waves;
+    private readonly EnemyWaveController waves;
 
     public DeathmatchTests()
     {

@@ -172,7 +172,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal((GameMode.Shipment, 9), (game.World.Store.Mode, match.CurrentLevel));
         // He last looked at a T86 skin he does not own, so he carries the Ak47 skin he bought.
         Assert.Equal((int)WeaponSlot.Ak47, match.PlayerWeapons.CurrentWeapon);
-        Assert.False(game.Find<cutSceneManager>().CutScene.Active);
+        Assert.False(game.Find<CutSceneManager>().CutScene.Active);
         // Helmets, vests, health kits and grenades, on their buttons.
         Assert.All(["21", "19", "22", "23"], count => Assert.True(game.Shows(count), $"Nothing reads {count}."));
 

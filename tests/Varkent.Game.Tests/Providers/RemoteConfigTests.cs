@@ -90,7 +90,7 @@ public sealed class RemoteConfigTests : IDisposable
         );
 
     /// <summary>One run of the game, as far as its first fetch.</summary>
-    private FireBaseInitialize Run(bool withAddress = true)
+    private RemoteConfiguration Run(bool withAddress = true)
     {
         var game = Game(withAddress);
         for (

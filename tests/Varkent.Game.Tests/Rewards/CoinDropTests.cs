@@ -20,7 +20,7 @@ public sealed class CoinDropTests : RewardTest
         var values = new HashSet<string>();
         for (int drop = 0; drop < 40; drop++)
         {
-            var coin = Game.Find<ControlManager>();
+            var coin = Game.Find<DropToyCoin>();
             Game.Run(0.5f + drop * 0.087f);
             Game.Click("DROP");
             Assert.True(
@@ -34,7 +34,7 @@ public sealed class CoinDropTests : RewardTest
                 )!;
             Assert.Equal($"You Got {Zones[zone.Object.Tag]}$", coin.Reward.Text);
             values.Add(coin.Reward.Text);
-            Game.RunUntil(() => Game.Find<ControlManager>() != coin, 3);
+            Game.RunUntil(() => Game.Find<DropToyCoin>() != coin, 3);
         }
         Assert.True(values.Count > 2, $"The coin only ever reads {string.Join(", ", values)}.");
         Assert.Equal(0, Store.GetInt(Keys.TotalCoin));

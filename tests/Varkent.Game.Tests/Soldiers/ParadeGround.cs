@@ -18,7 +18,7 @@ internal sealed class ParadeGround
         Game = new HeadlessGame();
         // With its only wave already out, the match brings in nobody else.
         Game.World.SceneBuilder += scene =>
-            scene.Roots.SelectMany(root => root.GetAllInChildren<EnemyWaveContoller>()).Single().LevelDetails[Level] =
+            scene.Roots.SelectMany(root => root.GetAllInChildren<EnemyWaveController>()).Single().LevelDetails[Level] =
                 new([new([Catalogue.Enemy(0)])]);
         Game.StartMatch(GameMode.Shipment, Level);
         Game.World.Store.SetInt(Keys.Autofire, 0);
@@ -48,7 +48,7 @@ internal sealed class ParadeGround
     public NPC Enemy(float x, float z, float heading = 180)
     {
         var soldier = Game.Scene.Create(Catalogue.Enemy(2), new Pose(new(x, 0, z), heading)).Require<NPC>();
-        soldier.defaultBehavior = NPC.DefaultBehavior.Idle;
+        soldier.DefaultBehavior = NPC.Behavior.Idle;
         return soldier;
     }
 

@@ -17,8 +17,8 @@ public class RobotTests
         stone.Add(new BoxCollider { Size = new(4, 6, 1) });
         ground.Robot(z: 20);
         ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
-        ground.Game.RunUntil(() => ground.Game.Scene.All<Gernade>().Count > 0);
-        var grenade = ground.Game.Scene.All<Gernade>()[0];
+        ground.Game.RunUntil(() => ground.Game.Scene.All<Grenade>().Count > 0);
+        var grenade = ground.Game.Scene.All<Grenade>()[0];
         ground.MovePlayer(new(metresMoved, 0, 0));
 
         Assert.InRange(ground.TimeUntil(() => grenade.HasExploded), 1.5f, 2.1f);

@@ -46,7 +46,7 @@ public sealed class ZombieTests
         bool standsUp
     ) =>
         FightAndKill(
-            Drawn<RoofCrwalZombie>(RoofCrawl, crawler => (crawler.MyNum, crawler.StandsUp) == (route, standsUp)),
+            Drawn<RoofCrawlZombie>(RoofCrawl, crawler => (crawler.MyNum, crawler.StandsUp) == (route, standsUp)),
             8
         );
 

@@ -55,7 +55,7 @@ public sealed class Autoplayer
         : match.ScoreCardPanel.Active ? Enum.Parse<Outcome>(match.VictoryOrDefeat.Text, ignoreCase: true)
         : null;
 
-    private EnemyWaveContoller Waves => match.WaveController;
+    private EnemyWaveController Waves => match.WaveController;
     private Clock Time => game.World.Time;
 
     /// <summary>Plays until the result's panel shows, and leaves it open.</summary>
@@ -114,7 +114,7 @@ public sealed class Autoplayer
 
     private void AnswerRevive()
     {
-        var decline = Waves.RevivePanel.GetInChildren<playSoundonanimation>()!.CloseButton.GetInChildren<UiButton>();
+        var decline = Waves.RevivePanel.GetInChildren<PlaySoundOnAnimation>()!.CloseButton.GetInChildren<UiButton>();
         var watch = Waves.RevivePanel.GetAllInChildren<UiButton>().Find(button => button != decline);
 
         // With no video to be had, there is nothing for it but to decline.
@@ -138,7 +138,7 @@ public sealed class Autoplayer
                 Press(Waves.Guides.LookScreen.Require<Widget>());
                 return true;
         }
-        if (game.Scene.All<knifeTrigger>() is not [var lesson] || match.TotalKilled > 0)
+        if (game.Scene.All<KnifeTrigger>() is not [var lesson] || match.TotalKilled > 0)
             return false;
         if (!lesson.KnifeButton.Active)
             fighter.WalkTowards(lesson.KillPosition.Transform.Position);

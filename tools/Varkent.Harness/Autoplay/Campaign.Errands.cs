@@ -35,7 +35,7 @@ public sealed partial class Campaign
         Press("Back", "SLOTS", "Lever", "Card 1", "Card 2", "Card 3", "DONE");
         Travel("COIN DROP");
         Press("DROP");
-        Game.RunUntil(() => Game.Find<ControlManager>().Celebration.Active);
+        Game.RunUntil(() => Game.Find<DropToyCoin>().Celebration.Active);
         Travel("Back");
     }
 

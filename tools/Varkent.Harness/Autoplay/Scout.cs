@@ -184,7 +184,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
         static double Squared(short sample) => sample / 32768.0 * (sample / 32768.0);
     }
 
-    private static bool IsBeast(HeardSound sound) => sound.Source.Object.Root.Get<OtherEnemy>() is not null;
+    private static bool IsBeast(HeardSound sound) => sound.Source.Object.Root.Get<LeapingBeast>() is not null;
 
     private bool IsUnseenFoe(HeardSound sound)
     {

@@ -9,7 +9,7 @@ public sealed partial class HeadlessGame
     private static readonly string[] Callsigns = ["Archer", "Bishop", "Cobalt", "Viktor", "Wraith", "Yuri", "Zane"];
 
     public GameManager Match => Find<GameManager>();
-    public EnemyWaveContoller Waves => Find<EnemyWaveContoller>();
+    public EnemyWaveController Waves => Find<EnemyWaveController>();
 
     /// <summary>Opens a match as the menu would for a returning player. Keys already in the profile are kept.</summary>
     /// <param name="scene">The map of a deathmatch.</param>

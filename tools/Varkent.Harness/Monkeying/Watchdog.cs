@@ -69,7 +69,7 @@ public sealed class Watchdog
     private void CheckFreeze()
     {
         bool frozen = game.World.Time.Scale == 0 || game.World.IsSuspended;
-        bool waitsForAKey = game.Scene.All<EnemyWaveContoller>().Any(waves => waves.OpenStep != GuideStep.None);
+        bool waitsForAKey = game.Scene.All<EnemyWaveController>().Any(waves => waves.OpenStep != GuideStep.None);
         if (
             !frozen
             || waitsForAKey

@@ -110,7 +110,7 @@ public sealed class MatchShots : IShotList
     {
         Mission(game).Wound(70);
         game.Run(2);
-        DIScript.CreateIndicator(game.World, game.Enemies[1].Transform);
+        DamageDirectionIndicator.CreateIndicator(game.World, game.Enemies[1].Transform);
         game.Kill(game.Enemies[0]);
         game.World.State<MatchState>().VisionAmount = 2.5f;
         game.Run(0.5f);

@@ -48,7 +48,7 @@ public sealed class RewardShots : IShotList
     [
         new("swinging", game => game.Open(SceneIndex.CoinDrop).Run(0.5f)),
         new("falling", game => ClickAndWait(game, "DROP", 1.3f)),
-        new("landed", game => game.RunUntil(() => game.Find<ControlManager>().Celebration.Active), Settle: 0.5f),
+        new("landed", game => game.RunUntil(() => game.Find<DropToyCoin>().Celebration.Active), Settle: 0.5f),
     ];
 
     public IEnumerable<Shot> Shots =>

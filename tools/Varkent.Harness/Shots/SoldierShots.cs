@@ -98,7 +98,7 @@ public sealed class SoldierShots : IShotList
         game.Step(2);
         robot.EnemyVision.PlayerDetected = true;
         Place(game, Soldiers.TeamMate(0), new Pose(spot.Position + spot.Forward * 8)).Require<NPC>().Debug = true;
-        game.RunUntil(() => game.Scene.All<Gernade>().Count > 0);
+        game.RunUntil(() => game.Scene.All<Grenade>().Count > 0);
         game.Run(0.15f);
         if (destroyed)
         {

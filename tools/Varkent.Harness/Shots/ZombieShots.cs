@@ -21,7 +21,7 @@ public sealed class ZombieShots : IShotList
             Facing<Zombie>("mine-ceiling", 0, RoofCrawl, zombie => zombie.Transform.Position.X < 4, thenWait: 0.5f),
             Facing<Zombie>("mine-chain", 0, Falling, _ => true, thenWait: 1),
             Facing<Zombie>("mine-digging", 0, Miner, _ => true, thenWait: 1.2f),
-            Facing<OtherEnemy>(
+            Facing<LeapingBeast>(
                 "mine-dog",
                 8,
                 Crawl,

@@ -38,7 +38,7 @@ internal sealed record CutScene(string Title, Func<float, Pose> Flight, Pose Gua
             .With([Aircraft.Running(Helicopter), guard, Captions(skip), .. Takes.Select(CameraFor)])
             .With(
                 new Animator(Timeline()),
-                new change_material
+                new ChangeMaterial
                 {
                     MeshObject = skin.Object,
                     Standard = skin.Material,
@@ -102,7 +102,7 @@ internal sealed record CutScene(string Title, Func<float, Pose> Flight, Pose Gua
                 (Seconds - 0.6f, 0),
                 (Seconds, 1)
             )
-            .Event<cutSceneManager>(Seconds, manager => manager.SkipCutScene());
+            .Event<CutSceneManager>(Seconds, manager => manager.SkipCutScene());
         float next = 0;
         foreach (var (number, take) in Takes.Index())
         {

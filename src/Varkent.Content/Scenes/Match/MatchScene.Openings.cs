@@ -42,10 +42,10 @@ internal sealed partial class MatchScene
     private void OpenWith(CutScene opening)
     {
         var director = new SceneObject("Cut Scene Director");
-        var manager = new cutSceneManager
+        var manager = new CutSceneManager
         {
             Gameplay = gameplay.Inactive(),
-            CutScene = opening.Create(() => director.Require<cutSceneManager>().SkipCutScene()).Inactive(),
+            CutScene = opening.Create(() => director.Require<CutSceneManager>().SkipCutScene()).Inactive(),
         };
         scene.Add(director.With(manager).With(manager.CutScene));
     }
@@ -53,7 +53,7 @@ internal sealed partial class MatchScene
     private StealthLesson StealthLesson()
     {
         var across = V(ShipmentLessons.LaneWidth, 3, 1.2f);
-        var knife = new knifeTrigger
+        var knife = new KnifeTrigger
         {
             KnifeButton = playerHud.Stab,
             EnemyWaveObject = levelManager,

@@ -39,7 +39,7 @@ internal sealed partial class MatchScene
     private readonly PlayerRig rig;
     private readonly SceneObject barrel;
     private readonly GameManager match = null!;
-    private readonly EnemyWaveContoller waves;
+    private readonly EnemyWaveController waves;
 
     private MatchScene(Scene scene, Map map, LaunchOptions options)
     {
@@ -160,9 +160,9 @@ internal sealed partial class MatchScene
         };
     }
 
-    private EnemyWaveContoller WaveController(Widget revive)
+    private EnemyWaveController WaveController(Widget revive)
     {
-        var controller = new EnemyWaveContoller
+        var controller = new EnemyWaveController
         {
             RevivePanel = revive,
             PlayerSpawnPoints = map.PlayerStarts,

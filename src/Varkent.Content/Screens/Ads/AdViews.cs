@@ -131,9 +131,9 @@ public static class AdViews
             .With(play);
     }
 
-    private static UiImage Card(out AdmobNative parts)
+    private static UiImage Card(out NativeAdPanel parts)
     {
-        parts = new AdmobNative
+        parts = new NativeAdPanel
         {
             BodyImage = Wash(Color.White),
             AdIcon = Picture(null, 36, 36).Tinted(Theme.Amber).At(Anchor.BottomLeft, 14, 22),

@@ -12,8 +12,8 @@ internal sealed class LoadoutBar
 
     private static readonly AnimationClip Spend = new AnimationClip("Spend", 0.5f)
         .Scale("Icon", (0, 1), (0.12f, 1.7f, Ease.Out), (0.45f, 1))
-        .Event<Armor_animation_event>(0.01f, button => button.OnAnimationStart())
-        .Event<Armor_animation_event>(0.5f, button => button.OnAnimationEnd());
+        .Event<ArmorAnimationEvent>(0.01f, button => button.OnAnimationStart())
+        .Event<ArmorAnimationEvent>(0.5f, button => button.OnAnimationEnd());
 
     public readonly Widget Root;
     public readonly UiImage PrimaryPicture = Picture(Icons.Rifle, 112, 44);
@@ -54,6 +54,6 @@ internal sealed class LoadoutBar
         item = new Consumable(key, count, new Animator(Spend) { Enabled = false });
         return Slot(key, number, Height, Icon(icon, 36), use)
             .Holding(count)
-            .With(item.Flourish, new AudioSource(), new Armor_animation_event { Sound = sound });
+            .With(item.Flourish, new AudioSource(), new ArmorAnimationEvent { Sound = sound });
     }
 }

@@ -11,9 +11,9 @@ internal static class ReviveScreen
 
     private static readonly AnimationClip Fading = new AnimationClip("Fading", Seconds)
         .Number<UiImage>("Ring", (ring, fill) => ring.Fill = fill, (0, 1), (Seconds, 0, Ease.Linear))
-        .Event<playSoundonanimation>(0.01f, panel => panel.PlaySound())
-        .Event<playSoundonanimation>(1, panel => panel.ShowCloseButton())
-        .Event<playSoundonanimation>(Seconds, panel => panel.StopAnimation());
+        .Event<PlaySoundOnAnimation>(0.01f, panel => panel.PlaySound())
+        .Event<PlaySoundOnAnimation>(1, panel => panel.ShowCloseButton())
+        .Event<PlaySoundOnAnimation>(Seconds, panel => panel.StopAnimation());
 
     public static Widget Build(Func<GameManager> match)
     {
@@ -35,7 +35,7 @@ internal static class ReviveScreen
                 .OnKey(Key.Enter),
             Box("Decline", 400, Theme.ButtonHeight, decline)
         );
-        var offer = new playSoundonanimation
+        var offer = new PlaySoundOnAnimation
         {
             SoundClip = VoiceSounds.Heartbeat,
             Parent = dialog,

@@ -79,7 +79,7 @@ internal sealed class StatusHud
         var hitArrow = Icon(DamageArc, DamageArcSide).Tinted(Theme.Danger).With(new HitMarkerArrow());
         var hits = Group("Hit Arrows");
         hits.With(
-            new DIScript
+            new DamageDirectionIndicator
             {
                 IndicatorPrefab = scene.Template(hitArrow),
                 Holder = hits,

@@ -93,7 +93,7 @@ public sealed partial class MenuScene
     private SceneObject Soldier()
     {
         var rest = new SceneObject("Rest Pose").At(new Pose(Vector3.Zero, Quaternion.Euler(0, 195, 0)));
-        var viewer = new Inspect_player_in_mainmenu
+        var viewer = new InspectPlayerInMainMenu
         {
             DefaultRot = rest.Transform,
             TouchArea = soldierArea,

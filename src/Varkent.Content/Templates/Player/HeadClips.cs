@@ -25,7 +25,7 @@ internal static class HeadClips
 
     /// <summary>One way, then the other, then back to rest.</summary>
     private static AnimationClip Nod(string name, float seconds, Vector3 first, Vector3 second) =>
-        new AnimationClip(name, seconds, loop: false).Vector<CamAndWeapAnims>(
+        new AnimationClip(name, seconds, loop: false).Vector<CamAndWeaponAnims>(
             "",
             (offsets, angles) => offsets.CamAngleAnim = angles,
             (0, Vector3.Zero),

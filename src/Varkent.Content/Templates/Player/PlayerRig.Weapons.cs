@@ -185,7 +185,7 @@ public sealed partial class PlayerRig
         (gun.MuzzleFlash, gun.MuzzleVFXPrefab) = (muzzle.Transform, parts.Flash);
         // One streak shows a bullet well; a cloud of shot needs a spark for each pellet.
         gun.UseTracers = tube;
-        gun.BulletTrailScript = gun.Object.AddChild("Trail").Add(new bullet_trail { TracerEffect = parts.Streak });
+        gun.BulletTrailScript = gun.Object.AddChild("Trail").Add(new BulletTrail { TracerEffect = parts.Streak });
 
         gun.Reticle = hud.Reticle;
 

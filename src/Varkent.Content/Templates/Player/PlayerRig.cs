@@ -120,7 +120,7 @@ public sealed partial class PlayerRig
         eye.Add(
             new ViewCamera
             {
-                Offsets = eye.Add(new CamAndWeapAnims()),
+                Offsets = eye.Add(new CamAndWeaponAnims()),
                 Animator = eye.Add(new Animator(HeadClips.Controller)),
             }
         );

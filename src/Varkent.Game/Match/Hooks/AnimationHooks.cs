@@ -37,7 +37,7 @@ public sealed class PlayAudioClip : Component
 }
 
 /// <summary>Makes a consumable button's animation play once, with its sound, each time it is enabled.</summary>
-public sealed class Armor_animation_event : Component
+public sealed class ArmorAnimationEvent : Component
 {
     public required AudioClip Sound;
 

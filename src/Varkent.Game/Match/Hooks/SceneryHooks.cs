@@ -21,7 +21,7 @@ public sealed class HeliTrigger : Component, ITriggerEnter
 }
 
 /// <summary>Marks a figure of a cut scene for a few seconds.</summary>
-public sealed class change_material : Component
+public sealed class ChangeMaterial : Component
 {
     private const float Delay = 5;
     private const float Seconds = 4;

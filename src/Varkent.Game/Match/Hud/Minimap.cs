@@ -50,4 +50,4 @@ public abstract class MinimapMarker(string cameraTag) : Component
 public sealed class StayInside2() : MinimapMarker(Tags.MiniMap);
 
 /// <summary>A team mate's marker.</summary>
-public sealed class Stayinsideforcamera() : MinimapMarker(Tags.MiniMapForCamera);
+public sealed class StayInsideForCamera() : MinimapMarker(Tags.MiniMapForCamera);

@@ -56,7 +56,7 @@ public sealed class BarrelExplosion : Component, ITriggerEnter
 }
 
 /// <summary>Keeps its object, the warning sign over a barrel, turned to the player.</summary>
-public sealed class flamableBarrel : Component
+public sealed class FlammableBarrel : Component
 {
     private SceneObject? fpsPlayer;
 

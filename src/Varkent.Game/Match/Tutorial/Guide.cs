@@ -13,6 +13,6 @@ public sealed class Guide : Component, ITriggerEnter
             return;
         callOnce = true;
         if (Store.Level(GameMode.Shipment) == 0)
-            EnemyWaveControllerObject.Require<EnemyWaveContoller>().GuideLineLevel1ForCrouch();
+            EnemyWaveControllerObject.Require<EnemyWaveController>().GuideLineLevel1ForCrouch();
     }
 }

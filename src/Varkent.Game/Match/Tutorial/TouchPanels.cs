@@ -7,9 +7,9 @@ public abstract class WaveControllerPanel : Component, IPointerDownHandler
 {
     public void OnPointerDown(PointerEvent pointer) => Tell(Waves);
 
-    protected EnemyWaveContoller Waves => Scene.Find(Names.LevelManager)!.Require<EnemyWaveContoller>();
+    protected EnemyWaveController Waves => Scene.Find(Names.LevelManager)!.Require<EnemyWaveController>();
 
-    protected abstract void Tell(EnemyWaveContoller waves);
+    protected abstract void Tell(EnemyWaveController waves);
 }
 
 /// <summary>
@@ -29,7 +29,7 @@ public sealed class OnTouchDragDisableLookScreen : WaveControllerPanel
     /// <summary>Ahead of the controls, so that they read the carried turn in the frame the game runs on.</summary>
     public override int Order => StepOrder.Input - 2;
 
-    protected override void Tell(EnemyWaveContoller waves) => waves.ActionsForLookAround();
+    protected override void Tell(EnemyWaveController waves) => waves.ActionsForLookAround();
 
     protected override void OnEnabled() => shownAt = Time.RealNow;
 
@@ -46,5 +46,5 @@ public sealed class OnTouchDragDisableLookScreen : WaveControllerPanel
 /// <summary>Leaves auto-sprint.</summary>
 public sealed class OnTouchDragDisableSprint : WaveControllerPanel
 {
-    protected override void Tell(EnemyWaveContoller waves) => waves.DisableSprintOnButtonClick();
+    protected override void Tell(EnemyWaveController waves) => waves.DisableSprintOnButtonClick();
 }

@@ -14,7 +14,7 @@ public enum GuideStep
 }
 
 // The scripted first levels, their guide steps, and auto-sprint.
-public sealed partial class EnemyWaveContoller
+public sealed partial class EnemyWaveController
 {
     private const float StepDelay = 2;
     private const float TipDelay = 2.5f;
@@ -101,7 +101,7 @@ public sealed partial class EnemyWaveContoller
         lesson.Level1Elements.Active = lesson.WallColliderArrowDirection.Active = true;
         PlacePlayer(lesson.PlayerStart);
         var sentry = CreateScripted(0, lesson.EnemySpawnPositionLevel1);
-        sentry.defaultBehavior = NPC.DefaultBehavior.Idle;
+        sentry.DefaultBehavior = NPC.Behavior.Idle;
         sentry.VisionSensor.FOV = SentryFieldOfView;
         Hide(Guides.DisableButtonsForSLevel1);
         gameManager.SelectPistol(WeaponSlot.Knife);
@@ -117,7 +117,7 @@ public sealed partial class EnemyWaveContoller
         {
             var soldier = CreateScripted(position, point.Transform.Pose);
             soldier.VisionSensor.HearDistance = PupilHearing;
-            soldier.defaultBehavior = NPC.DefaultBehavior.FollowToTarget;
+            soldier.DefaultBehavior = NPC.Behavior.FollowToTarget;
             soldier.TargetToFollow = point.Child(FiringLesson.Target).Transform;
         }
         Hide([JoyStick, .. Guides.DisableButtonsForSLevel2]);
@@ -131,7 +131,7 @@ public sealed partial class EnemyWaveContoller
         opening.Level1Elements.Active = true;
         PlacePlayer(opening.PlayerSpawn);
         var lookout = CreateScripted(0, opening.SpawnEnemyOnTower);
-        lookout.defaultBehavior = NPC.DefaultBehavior.Idle;
+        lookout.DefaultBehavior = NPC.Behavior.Idle;
         lookout.RandomPos = 0;
         Hide(Guides.DisableButtonsForSCLevel1);
     }

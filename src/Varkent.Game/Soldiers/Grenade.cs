@@ -5,7 +5,7 @@ using Varkent.Game.Weapons;
 namespace Varkent.Game.Soldiers;
 
 /// <summary>The robot's grenade. It flies a set arc to its marker and bursts there; armour is no help against it.</summary>
-public sealed class Gernade : Component, ITriggerEnter
+public sealed class Grenade : Component, ITriggerEnter
 {
     /// <summary>Seconds it stays after the blast, for its sound.</summary>
     private const float Afterlife = 1;

@@ -3,7 +3,7 @@ using Varkent.Game.Soldiers;
 namespace Varkent.Game.Match;
 
 // The deathmatch's clock and result, and the player's deaths in it.
-public sealed partial class EnemyWaveContoller
+public sealed partial class EnemyWaveController
 {
     public const int KillsToWin = 20;
 

@@ -1,7 +1,7 @@
 namespace Varkent.Game.Weapons;
 
 /// <summary>Sits at a muzzle and draws a streak from there to whatever it points at.</summary>
-public sealed class bullet_trail : Component
+public sealed class BulletTrail : Component
 {
     /// <summary>A template with a trail, which removes itself.</summary>
     public required SceneObject TracerEffect;

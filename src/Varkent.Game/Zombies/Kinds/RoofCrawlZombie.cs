@@ -1,7 +1,7 @@
 namespace Varkent.Game.Zombies;
 
 /// <summary>Crawls along the ceiling and drops. It then either stays on all fours or takes its time to stand up.</summary>
-public sealed class RoofCrwalZombie : Zombie, IContactEnter
+public sealed class RoofCrawlZombie : Zombie, IContactEnter
 {
     public const float StandUpSeconds = 5;
 

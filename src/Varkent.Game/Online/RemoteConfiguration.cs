@@ -1,7 +1,7 @@
 namespace Varkent.Game.Online;
 
 /// <summary>Starts crash reports and messaging, and fetches the switches of the ad placements.</summary>
-public sealed class FireBaseInitialize : Component
+public sealed class RemoteConfiguration : Component
 {
     /// <summary>Real seconds before each new try at a failed fetch; after the last it gives up for this run.</summary>
     private static readonly float[] RetryPauses = [2, 4, 8, 16];

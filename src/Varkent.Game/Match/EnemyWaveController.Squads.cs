@@ -3,7 +3,7 @@ using Varkent.Game.Soldiers;
 namespace Varkent.Game.Match;
 
 // The deathmatch's computer soldiers: their names, lives and scores.
-public sealed partial class EnemyWaveContoller
+public sealed partial class EnemyWaveController
 {
     private const float TeamMatesDelay = 4;
     private const float EnemiesDelay = 2;

@@ -3,7 +3,7 @@ using Varkent.Game.Online;
 namespace Varkent.Game.Ads;
 
 /// <summary>Fills a scene's native-ad panel each time it is shown.</summary>
-public sealed class AdmobNative : Component
+public sealed class NativeAdPanel : Component
 {
     public required UiImage AdIcon;
     public required UiImage BodyImage;

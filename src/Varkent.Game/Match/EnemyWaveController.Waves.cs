@@ -3,7 +3,7 @@ using Varkent.Game.Soldiers;
 namespace Varkent.Game.Match;
 
 // The waves of a mission.
-public sealed partial class EnemyWaveContoller
+public sealed partial class EnemyWaveController
 {
     private const float WaveGap = 3;
     private const float ReviveBelow = 5;

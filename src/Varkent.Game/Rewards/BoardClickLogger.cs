@@ -1,7 +1,7 @@
 namespace Varkent.Game.Rewards;
 
 /// <summary>A debugging aid on a board of flat colliders: logs the name of the one under each click.</summary>
-public sealed class TestScript : Component
+public sealed class BoardClickLogger : Component
 {
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ using Varkent.Game.Widgets;
 namespace Varkent.Game.Match.Hud;
 
 /// <summary>Keeps one arrow around the crosshair for each soldier who has lately hit the player.</summary>
-public sealed class DIScript : Component
+public sealed class DamageDirectionIndicator : Component
 {
     public required SceneObject IndicatorPrefab;
     public required SceneObject Holder;
@@ -16,7 +16,7 @@ public sealed class DIScript : Component
     /// <summary>Does nothing while no HUD is showing.</summary>
     public static void CreateIndicator(World world, Transform attacker)
     {
-        foreach (var hud in world.Scene.All<DIScript>())
+        foreach (var hud in world.Scene.All<DamageDirectionIndicator>())
             hud.Create(attacker);
     }
 

@@ -4,7 +4,7 @@ using Varkent.Game.Match;
 namespace Varkent.Game.Weapons;
 
 /// <summary>A volume behind a tutorial soldier that offers the knife, and in the first level lines the stab up.</summary>
-public sealed class knifeTrigger : Component, ITriggerEnter, ITriggerExit
+public sealed class KnifeTrigger : Component, ITriggerEnter, ITriggerExit
 {
     public required SceneObject KnifeButton;
     public required SceneObject EnemyWaveObject;
@@ -20,7 +20,7 @@ public sealed class knifeTrigger : Component, ITriggerEnter, ITriggerExit
         if (Store.GetInt(Keys.Level(GameMode.Shipment)) != 0)
             return;
 
-        var waves = EnemyWaveObject.Require<EnemyWaveContoller>();
+        var waves = EnemyWaveObject.Require<EnemyWaveController>();
         var player = other.Object.Require<FPSPlayer>();
         player.Transform.Position = KillPosition.Transform.Position;
         player.Look.OriginalRotation = KillPosition.Transform.Rotation;

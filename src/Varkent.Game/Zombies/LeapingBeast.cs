@@ -1,7 +1,7 @@
 namespace Varkent.Game.Zombies;
 
 /// <summary>A dog or a spider: it runs at the player wherever he goes, and leaps at him from a few metres.</summary>
-public sealed class OtherEnemy : Creature
+public sealed class LeapingBeast : Creature
 {
     private const float TurningSpeed = 10;
 

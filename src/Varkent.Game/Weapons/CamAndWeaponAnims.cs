@@ -1,7 +1,7 @@
 namespace Varkent.Game.Weapons;
 
 /// <summary>Offsets that animation clips lay on the view and on the weapon: metres, and Euler degrees.</summary>
-public sealed class CamAndWeapAnims : Component
+public sealed class CamAndWeaponAnims : Component
 {
     public Vector3 CamPosAnim;
     public Vector3 CamAngleAnim;

@@ -4,7 +4,7 @@ using Varkent.Game.Weapons;
 namespace Varkent.Game.Match;
 
 /// <summary>Brings in the soldiers of a mission or a deathmatch, and decides every match's outcome.</summary>
-public sealed partial class EnemyWaveContoller : Component
+public sealed partial class EnemyWaveController : Component
 {
     public required SceneObject RevivePanel;
     public required Pose[] PlayerSpawnPoints;

@@ -3,7 +3,7 @@ using Varkent.Engine.Physics2D;
 namespace Varkent.Game.Rewards;
 
 /// <summary>The coin of the coin-drop toy. It swings until it is dropped, and names the zone it lands in. It pays nothing.</summary>
-public sealed class ControlManager : Component, IContactEnter2D, ITriggerEnter2D
+public sealed class DropToyCoin : Component, IContactEnter2D, ITriggerEnter2D
 {
     public const string ObstacleTag = "Obsticels";
 

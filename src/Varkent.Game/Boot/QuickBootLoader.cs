@@ -1,7 +1,7 @@
 namespace Varkent.Game.Boot;
 
 /// <summary>The quick way in: loads the menu and goes on to it unasked.</summary>
-public sealed class TestLoadingScene : Component
+public sealed class QuickBootLoader : Component
 {
     private const float SecondsBetweenLooks = 2;
     private const float SecondsOnceLoaded = 4;

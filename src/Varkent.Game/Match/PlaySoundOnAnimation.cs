@@ -3,7 +3,7 @@ using Varkent.Game.Weapons;
 namespace Varkent.Game.Match;
 
 /// <summary>The revive offer's animation events and its close button.</summary>
-public sealed class playSoundonanimation : Component
+public sealed class PlaySoundOnAnimation : Component
 {
     public required AudioClip SoundClip;
     public required SceneObject Parent;

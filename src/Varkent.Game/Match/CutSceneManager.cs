@@ -3,7 +3,7 @@ using Varkent.Game.Online;
 namespace Varkent.Game.Match;
 
 /// <summary>Plays a map's opening cut scene on the first visit, and otherwise goes straight to the match.</summary>
-public sealed class cutSceneManager : Component
+public sealed class CutSceneManager : Component
 {
     public required SceneObject Gameplay;
     public required SceneObject CutScene;
