@@ -108,6 +108,33 @@ public sealed class MissionTests
         Assert.True(replacement.Transform.DistanceTo(player) >= 20);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void A_replacement_never_comes_in_within_twenty_metres_of_a_player_who_stands_near_the_entry_points(int seed)
+    {
+        // On the east side of the dock five entry points lie between ten and twenty metres from the player; across
+        // these draws some land on them, and none of those may be taken.
+        var dock = new HeadlessGame(seed);
+        dock.StartMatch(GameMode.Shipment, level: 5);
+        var first = dock.Enemies;
+        dock.Waves.FPSMain.Transform.Position = new Vector3(25, 0.95f, 0);
+        dock.Kill(first[0]);
+        var replacement = Assert.Single(dock.Enemies.Except(first));
+        var player = dock.Match.FPSPlayer.Transform;
+        Assert.True(replacement.Transform.DistanceTo(player) >= 20, $"{replacement.Transform.DistanceTo(player)}");
+    }
+
     [Fact]
     public void Each_wave_comes_in_from_afar_three_seconds_after_the_last_under_its_banner_of_three_seconds()
     {
