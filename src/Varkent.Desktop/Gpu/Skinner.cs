@@ -19,6 +19,12 @@ public sealed class Skinner(Device device)
     private readonly List<PosedMesh> pool = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MostBones];
 
+    /// <summary>
+    /// The room every pose's vertices get: the most of any mesh bent so far. The poses are handed out afresh each
+    /// frame, in the order the meshes are met, so a pose sized for its first mesh would be outgrown again and again.
+    /// </summary>
+    private int room;
+
     public static bool Bends(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer { Mesh.Skin: not null, Bones.Length: > 0 };
 
@@ -47,7 +53,10 @@ public sealed class Skinner(Device device)
             bones[bone] = renderer.BoneMatrix(bone);
         var (positions, normals, skin) = (renderer.Mesh.Positions, renderer.Mesh.Normals, renderer.Mesh.Skin!);
         if (pose.Vertices.Length < positions.Length)
-            pose.Vertices = new PlacedVertex[BitOperations.RoundUpToPowerOf2((uint)positions.Length)];
+        {
+            room = Math.Max(room, (int)BitOperations.RoundUpToPowerOf2((uint)positions.Length));
+            pose.Vertices = new PlacedVertex[room];
+        }
         var vertices = pose.Vertices.AsSpan(0, positions.Length);
         for (int i = 0; i < vertices.Length; i++)
         {

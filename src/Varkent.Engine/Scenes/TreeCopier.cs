@@ -10,13 +10,39 @@ namespace Varkent.Engine.Scenes;
 /// References into the tree, delegates included, end up pointing into the copy. Left shared are objects outside the
 /// tree, records, classes marked <see cref="SharedAttribute"/>, and library classes other than collections.
 /// </summary>
-internal sealed class TreeCopier(SceneObject root)
+internal sealed class TreeCopier(SceneObject root, Dictionary<object, object> copies)
 {
+    /// <summary>
+    /// Pairs a thread keeps between copies, as many as a soldier or a creature has: a copy made in play then fills a
+    /// table that is already the right size, instead of growing a new one step by step into garbage. A bigger copy,
+    /// such as a whole map's, has a table of its own, let go with it.
+    /// </summary>
+    private const int KeptPairs = 16 * 1024;
+
     private static readonly ConcurrentDictionary<Type, FieldInfo[]?> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, bool> ElementsHoldReferences = [];
+    private static readonly ConcurrentDictionary<Type, MethodInfo> AddersByType = [];
 
-    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    [ThreadStatic]
+    private static Dictionary<object, object>? spare;
 
-    public static SceneObject Copy(SceneObject root) => (SceneObject)new TreeCopier(root).CopyOf(root)!;
+    public static SceneObject Copy(SceneObject root)
+    {
+        var copies = spare ?? new(ReferenceEqualityComparer.Instance);
+        spare = null;
+        try
+        {
+            return (SceneObject)new TreeCopier(root, copies).CopyOf(root)!;
+        }
+        finally
+        {
+            if (copies.Count <= KeptPairs)
+            {
+                copies.Clear();
+                spare = copies;
+            }
+        }
+    }
 
     private object? CopyOf(object? source)
     {
@@ -56,7 +82,7 @@ internal sealed class TreeCopier(SceneObject root)
     private Array CopyArray(Array source)
     {
         var copy = (Array)(copies[source] = source.Clone());
-        if (source.Rank == 1 && MayHoldReferences(source.GetType().GetElementType()!))
+        if (source.Rank == 1 && ElementsHoldReferences.GetOrAdd(source.GetType().GetElementType()!, MayHoldReferences))
         {
             for (int i = 0; i < source.Length; i++)
                 copy.SetValue(CopyOf(source.GetValue(i)), i);
@@ -76,8 +102,13 @@ internal sealed class TreeCopier(SceneObject root)
     private object CopySet(IEnumerable source)
     {
         var copy = copies[source] = Activator.CreateInstance(source.GetType())!;
-        foreach (var item in source)
-            source.GetType().GetMethod(nameof(HashSet<>.Add))!.Invoke(copy, [CopyOf(item)]);
+        var add = AddersByType.GetOrAdd(source.GetType(), static type => type.GetMethod(nameof(HashSet<>.Add))!);
+        object?[] item = [null];
+        foreach (var member in source)
+        {
+            item[0] = CopyOf(member);
+            add.Invoke(copy, item);
+        }
         return copy;
     }
 

@@ -23,9 +23,11 @@ internal sealed class BodyPoints
             else if (renderer is not SkinnedMeshRenderer)
                 parts.Add(renderer);
         }
+        Most = skins.Sum(skin => skin.Vertices.Length) + parts.Count * 3;
     }
 
-    public int Most => skins.Sum(skin => skin.Vertices.Length) + parts.Count * 3;
+    /// <summary>Counted once: asked at every look, it would otherwise cost a little garbage each time.</summary>
+    public int Most { get; }
 
     /// <summary>Writes where the points stand now; returns how many it wrote.</summary>
     public int Place(Vector3[] points)

@@ -89,6 +89,27 @@ public sealed class LifecycleTests
         Assert.Equal(("Muzzle", muzzle), (muzzle.Name, original.Targets[0]));
     }
 
+    [Fact]
+    public void Copies_made_one_after_another_each_point_into_themselves()
+    {
+        var template = world.Scene.Template(new SceneObject("Gun"));
+        var muzzle = template.AddChild("Muzzle");
+        template.Add(new Holder { Targets = [muzzle] });
+
+        SceneObject[] copies =
+        [
+            world.Scene.Create(template, new Pose(Vector3.One)),
+            world.Scene.Create(template, new Pose(Vector3.UnitX)),
+        ];
+
+        Assert.Equal(
+            [Vector3.One, Vector3.UnitX],
+            copies
+                .Select(copy => copy.Require<Holder>().Targets.Single(target => target.Parent == copy))
+                .Select(target => target.Transform.Position)
+        );
+    }
+
     private sealed class Holder : Component
     {
         public required List<SceneObject> Targets;

@@ -144,6 +144,22 @@ public class DamageTallyTests
         Assert.Equal(tally.Unseen, tally.UnseenBy(Blindside.Behind));
     }
 
+    [Fact]
+    public void Looking_again_at_a_body_the_eye_knows_makes_no_garbage()
+    {
+        var ground = new ParadeGround();
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
+        var soldier = Standing(ground, 0, 10);
+        ground.Game.Run(0.5f);
+        var (eye, view) = (new Eyesight(), ground.Game.Scene.MainCamera!);
+        Assert.Equal(Glimpse.Seen, eye.Look(view, soldier.Object));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            eye.Look(view, soldier.Object);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static NPC Standing(ParadeGround ground, float x, float z)
     {
         var soldier = ground.Enemy(x, z);
