@@ -56,10 +56,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
     /// Finds what a camera sees now, and the pose of each skinned mesh among it, then culls and orders it, on another
     /// core if so asked, while the driver is fed other views.
     /// </summary>
-    public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground)
+    /// <param name="isLaidOver">It is drawn over the main camera's view, as the weapon is.</param>
+    public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground, bool isLaidOver = false)
     {
         // A frame cut short by a fault may have left its culling running, or failed and not yet said so.
         AwaitSift();
+        sieve.LightsAtCorners = isLaidOver;
         view.Set(camera, stage, aspect);
         lamps.Gather(view);
         FindInView();
@@ -184,11 +186,22 @@ public sealed class MeshPass : IThreadPoolWorkItem
     {
         var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
         bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
-        Switches[] lights = [Switches.None, Switches.Lamps, Switches.Beam, Switches.Lamps | Switches.Beam];
+        const Switches Both = Switches.Lamps | Switches.Beam,
+            AtCorners = Switches.CornerLit;
+        Switches[] lights =
+        [
+            Switches.None,
+            Switches.Lamps,
+            Switches.Lamps | AtCorners,
+            Switches.Beam,
+            Switches.Beam | AtCorners,
+            Both,
+            Both | AtCorners,
+        ];
         int kinds =
             !TakesLamps(plain) ? 1
-            : withBeam ? 4
-            : 2;
+            : withBeam ? 7
+            : 3;
         for (int i = 0; i < kinds; i++)
             yield return (plain | lights[i], (plain | lights[i], texture?.Tiles ?? false, even));
     }
@@ -226,9 +239,10 @@ public sealed class MeshPass : IThreadPoolWorkItem
     private void Draw(List<Portion> portions)
     {
         int flushed = device.Triangles;
-        foreach (var (renderer, first, count, _, reaching) in portions)
+        foreach (var (renderer, first, count, _, reaching, litAtCorners) in portions)
         {
-            if (Use(renderer, SwitchesFor(renderer) | lamps.SwitchesFor(reaching)) is not { } program)
+            var lit = lamps.SwitchesFor(reaching) | (litAtCorners ? Switches.CornerLit : 0);
+            if (Use(renderer, SwitchesFor(renderer) | lit) is not { } program)
                 continue;
             lamps.Upload(reaching, program, view.Eye);
             meshes[renderer.Mesh].Draw(skinner.Pose(renderer), indexBuffer, first, count);
