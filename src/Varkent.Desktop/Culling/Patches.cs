@@ -35,13 +35,9 @@ public sealed class Patches
                 all.Add(alone);
         }
         All = [.. all];
-        LargestArea = all.Count == 0 ? 0 : all.Max(patch => patch.LargestArea);
     }
 
     public Patch[] All { get; }
-
-    /// <summary>Square metres of the mesh's largest triangle.</summary>
-    public float LargestArea { get; }
 
     /// <summary>
     /// A triangle's plane, scaled by its area; dotted with a point, it is positive in front. Worked out as it is

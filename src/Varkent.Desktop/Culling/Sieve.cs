@@ -7,14 +7,12 @@ namespace Varkent.Desktop.Culling;
 /// <summary>The triangles of one mesh that one call draws.</summary>
 /// <param name="Distance">Metres to where most of them are.</param>
 /// <param name="Lamps">The set of lamps that reaches them.</param>
-/// <param name="LitAtCorners">Their lamps are worked out at their corners alone.</param>
 public readonly record struct Portion(
     MeshRenderer Renderer,
     int FirstIndex,
     int IndexCount,
     float Distance,
-    uint Lamps,
-    bool LitAtCorners = false
+    uint Lamps
 );
 
 /// <summary>
@@ -26,14 +24,8 @@ public sealed class Sieve(View view, Lamps lamps)
     /// <summary>The least solid angle at which a triangle is worth counting as cover.</summary>
     private const float SmallestCover = 0.0006f;
 
-    /// <summary>
-    /// A lamp's light is worked out only at the corners of triangles whose sides are at most this share of their
-    /// distance from it: across them its pool changes too little for the steps to be seen.
-    /// </summary>
-    private const float CornerLitSide = 0.1f;
-
     private readonly Cover cover = new();
-    private readonly List<(int Patch, float Distance, uint Lamps, int Group, Bounds Bounds)> seen = [];
+    private readonly List<(int Patch, float Distance, uint Lamps, int Group)> seen = [];
     private readonly List<uint> lampSets = [];
     private int[] indices = [];
     private int count;
@@ -41,12 +33,6 @@ public sealed class Sieve(View view, Lamps lamps)
 
     /// <summary>What the portions point into.</summary>
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
-
-    /// <summary>
-    /// Every lamp is worked out at the corners: for the weapon laid over the view, whose small triangles stand half a
-    /// metre from the eye and whose look is its metal's highlights and the light around it, more than any pool.
-    /// </summary>
-    public bool LightsAtCorners { get; set; }
 
     public void Begin()
     {
@@ -133,7 +119,7 @@ public sealed class Sieve(View view, Lamps lamps)
             uint reaching = ownLamps
                 ? lamps.Strongest(lamps.Reaching(bounds, lampsAround), bounds.Center)
                 : lampsAround;
-            seen.Add((i, Vector3.Distance(view.Eye, bounds.Center), reaching, 0, bounds));
+            seen.Add((i, Vector3.Distance(view.Eye, bounds.Center), reaching, 0));
         }
     }
 
@@ -157,24 +143,18 @@ public sealed class Sieve(View view, Lamps lamps)
     {
         var (patches, corners) = (Patches.Of(renderer.Mesh), renderer.Mesh.Indices);
         var (eye, twoSided) = (EyeIn(renderer.Transform.Matrix), renderer.Material.TwoSided);
-        var (first, weights, distances, largest) = (count, float.Epsilon, 0f, 0f);
-        Bounds? around = null;
-        foreach (var (index, distance, _, itsGroup, bounds) in CollectionsMarshal.AsSpan(seen))
+        var (first, weights, distances) = (count, float.Epsilon, 0f);
+        foreach (var (index, distance, _, itsGroup) in CollectionsMarshal.AsSpan(seen))
         {
             if (itsGroup != group)
                 continue;
             var patch = patches.All[index];
-            largest = MathF.Max(largest, patch.LargestArea);
-            around = around?.Including(bounds) ?? bounds;
             for (int i = patch.First; i < patch.End; i++)
                 Keep(corners, i * 3, twoSided | Vector4.Dot(Patches.Plane(renderer.Mesh, i), eye) > 0);
             float shareOfView = patch.LargestArea / (distance * distance + 1);
             (weights, distances) = (weights + shareOfView, distances + shareOfView * distance);
         }
-        var lit = lampSets[group];
-        bool atCorners =
-            around is { } box && LitAtCorners(largest * LargestStretch(renderer.Transform.Matrix), lit, box);
-        return new Portion(renderer, first, count - first, distances / weights, lit, atCorners);
+        return new Portion(renderer, first, count - first, distances / weights, lampSets[group]);
     }
 
     private Portion SiftPosed(MeshRenderer renderer, PosedMesh pose, float distance, uint reaching)
@@ -187,22 +167,7 @@ public sealed class Sieve(View view, Lamps lamps)
             var normal = Vector3.Cross(vertices[corners[i + 1]].Position - a, vertices[corners[i + 2]].Position - a);
             Keep(corners, i, renderer.Material.TwoSided | Vector3.Dot(normal, eye.AsVector3() - a * eye.W) > 0);
         }
-        bool atCorners = LitAtCorners(Patches.Of(renderer.Mesh).LargestArea, reaching, renderer.Bounds);
-        return new Portion(renderer, first, count - first, distance, reaching, atCorners);
-    }
-
-    private bool LitAtCorners(float largestTriangle, uint reaching, Bounds bounds) =>
-        reaching != 0
-        && (LightsAtCorners || MathF.Sqrt(largestTriangle * 2) < CornerLitSide * lamps.Nearest(reaching, bounds));
-
-    /// <summary>How many times a model's largest area is enlarged by its transform, at most.</summary>
-    private static float LargestStretch(in Matrix4x4 model)
-    {
-        float longest = MathF.Max(
-            model.X.AsVector3().LengthSquared(),
-            MathF.Max(model.Y.AsVector3().LengthSquared(), model.Z.AsVector3().LengthSquared())
-        );
-        return longest;
+        return new Portion(renderer, first, count - first, distance, reaching);
     }
 
     /// <summary>Writes the triangle either way, since a branch here would be guessed wrong half the time.</summary>

@@ -53,24 +53,6 @@ public sealed class Lamps
         return reaching;
     }
 
-    /// <summary>
-    /// Metres from a box to the nearest of a set of lamps that light it: on what scale their light changes there. A
-    /// spot whose cone misses the box, as the flashlight's misses most of the weapon behind it, adds nothing there.
-    /// </summary>
-    public float Nearest(uint set, Bounds bounds)
-    {
-        float nearest = float.MaxValue;
-        for (uint left = set; left != 0; left &= left - 1)
-        {
-            var lamp = inView[BitOperations.TrailingZeroCount(left)];
-            if (!lamp.Reaches(bounds))
-                continue;
-            float apart = Vector3.Distance(lamp.Position, Vector3.Clamp(lamp.Position, bounds.Min, bounds.Max));
-            nearest = MathF.Min(nearest, apart);
-        }
-        return nearest;
-    }
-
     public bool FitOneCall(uint set) => BitOperations.PopCount(set & ~spots) <= PointsPerCall;
 
     /// <summary>Drops the points that give least light at a place until the set fits one call.</summary>

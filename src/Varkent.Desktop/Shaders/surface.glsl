@@ -1,6 +1,6 @@
 // Meshes. Switches: TEXTURED, CUTOUT, BLENDED, UNLIT, SHINY, WATER, LAMPS, BEAM, FINE, CORNERLIT.
 // Sun, sky and haze are worked out for each vertex; shadows, lamps and highlights for each pixel. With CORNERLIT the
-// lamps are worked out at the corners too, for triangles so small on the screen that their pools cannot tell.
+// lamps are worked out for each vertex too, for triangles far smaller than their distance from any lamp.
 
 varying vec4 paint;
 varying vec2 uv;
