@@ -173,20 +173,25 @@ public sealed partial class GameRenderer
     /// </summary>
     private void Rehearse(Inventory inventory, Surface surface, ShadowMap? shadows)
     {
+        bool IsLaidOver(MeshRenderer renderer) =>
+            overlays.Exists(camera => (camera.LayerMask >> renderer.Object.Layer & 1) != 0);
+
         Begin(surface, shadows);
         List<MeshRenderer> waiting = [];
         foreach (var renderer in inventory.Meshes)
         {
             if (Inventory.TextureOf(renderer.Material) is not { } texture || textures.Holds(texture))
-                meshPass.Rehearse(renderer, inventory.HasBeam);
+                meshPass.Rehearse(renderer, inventory.HasBeam, IsLaidOver(renderer));
             else
                 waiting.Add(renderer);
         }
         HashSet<(Switches, bool, bool)> claimed = [];
-        waiting.RemoveAll(renderer => !meshPass.ClaimRehearsal(renderer, inventory.HasBeam, claimed));
+        waiting.RemoveAll(renderer =>
+            !meshPass.ClaimRehearsal(renderer, inventory.HasBeam, IsLaidOver(renderer), claimed)
+        );
         textures.PaintAhead(waiting.Select(renderer => Inventory.TextureOf(renderer.Material)!).Distinct());
         foreach (var renderer in waiting)
-            meshPass.Rehearse(renderer, inventory.HasBeam);
+            meshPass.Rehearse(renderer, inventory.HasBeam, IsLaidOver(renderer));
         foreach (var material in inventory.EffectMaterials)
             effectPass.Rehearse(material, view, surface);
         textures.RehearseMipmaps(inventory.Textures);

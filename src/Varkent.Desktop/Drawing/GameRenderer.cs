@@ -130,7 +130,7 @@ public sealed partial class GameRenderer
                 : camera == main || overlays.Contains(camera) ? main!.Aspect
                 : null;
             if (aspect is { } drawn)
-                sights[i].Prepare(camera, stage, drawn, inBackground: !Clock.IsOn);
+                sights[i].Prepare(camera, stage, drawn, inBackground: !Clock.IsOn, overlays.Contains(camera));
         }
     }
 

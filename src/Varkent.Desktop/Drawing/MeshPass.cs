@@ -42,6 +42,7 @@ public sealed class MeshPass : IThreadPoolWorkItem
     private readonly ManualResetEventSlim sifted = new(initialState: true);
     private ExceptionDispatchInfo? siftFault;
     private bool isUploaded;
+    private bool isLaidOver;
 
     public MeshPass(Device device, View view, GpuMeshes meshes, GpuTextures textures, Skinner skinner)
     {
@@ -56,10 +57,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
     /// Finds what a camera sees now, and the pose of each skinned mesh among it, then culls and orders it, on another
     /// core if so asked, while the driver is fed other views.
     /// </summary>
-    public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground)
+    /// <param name="isLaidOver">It is drawn over the main camera's view, as the weapon is.</param>
+    public void Prepare(Camera camera, Stage stage, float aspect, bool inBackground, bool isLaidOver = false)
     {
         // A frame cut short by a fault may have left its culling running, or failed and not yet said so.
         AwaitSift();
+        this.isLaidOver = isLaidOver;
         view.Set(camera, stage, aspect);
         lamps.Gather(view);
         FindInView();
@@ -152,9 +155,10 @@ public sealed class MeshPass : IThreadPoolWorkItem
     /// <see cref="ForgetRehearsals"/>. Drivers compile a shader when it is first drawn with, which must not happen at
     /// the first shot.
     /// </summary>
-    public void Rehearse(MeshRenderer renderer, bool withBeam)
+    /// <param name="isLaidOver">It is drawn by a camera laid over the main one.</param>
+    public void Rehearse(MeshRenderer renderer, bool withBeam, bool isLaidOver)
     {
-        foreach (var (switches, key) in Rehearsals(renderer, withBeam))
+        foreach (var (switches, key) in Rehearsals(renderer, withBeam, isLaidOver))
         {
             if (rehearsed.Add(key) && Use(renderer, switches) is not null)
                 meshes[renderer.Mesh].DrawFirstTriangle();
@@ -169,29 +173,51 @@ public sealed class MeshPass : IThreadPoolWorkItem
     /// Whether a mesh needs a shader that has not been compiled through another like it, nor is claimed by one
     /// chosen before; what it needs is claimed.
     /// </summary>
-    public bool ClaimRehearsal(MeshRenderer renderer, bool withBeam, HashSet<(Switches, bool, bool)> claimed)
+    public bool ClaimRehearsal(
+        MeshRenderer renderer,
+        bool withBeam,
+        bool isLaidOver,
+        HashSet<(Switches, bool, bool)> claimed
+    )
     {
         bool claims = false;
-        foreach (var (_, key) in Rehearsals(renderer, withBeam))
+        foreach (var (_, key) in Rehearsals(renderer, withBeam, isLaidOver))
             claims |= !rehearsed.Contains(key) && claimed.Add(key);
         return claims;
     }
 
     private IEnumerable<(Switches Switches, (Switches, bool Tiles, bool Even) Key)> Rehearsals(
         MeshRenderer renderer,
-        bool withBeam
+        bool withBeam,
+        bool isLaidOver
     )
     {
         var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
         bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
-        Switches[] lights = [Switches.None, Switches.Lamps, Switches.Beam, Switches.Lamps | Switches.Beam];
-        int kinds =
-            !TakesLamps(plain) ? 1
-            : withBeam ? 4
-            : 2;
-        for (int i = 0; i < kinds; i++)
-            yield return (plain | lights[i], (plain | lights[i], texture?.Tiles ?? false, even));
+        foreach (var lights in LightKinds(TakesLamps(plain), withBeam, isLaidOver))
+            yield return (plain | lights, (plain | lights, texture?.Tiles ?? false, even));
     }
+
+    /// <summary>The ways a mesh may be lit, each a shader of its own that the scene's first frame compiles.</summary>
+    public static IEnumerable<Switches> LightKinds(bool takesLamps, bool withBeam, bool isLaidOver)
+    {
+        yield return Switches.None;
+        if (!takesLamps)
+            yield break;
+        yield return Lit(Switches.Lamps, isLaidOver);
+        if (!withBeam)
+            yield break;
+        yield return Lit(Switches.Beam, isLaidOver);
+        yield return Lit(Switches.Lamps | Switches.Beam, isLaidOver);
+    }
+
+    /// <summary>
+    /// The lamps are worked out at the corners of what is laid over the view: the weapon's triangles are a few
+    /// centimetres across and metres from any lamp, so its light changes too little across one to be told apart from
+    /// light worked out at each pixel, and its highlights and shadows, which it is read by, still are.
+    /// </summary>
+    public static Switches Lit(Switches lamps, bool isLaidOver) =>
+        isLaidOver && lamps != Switches.None ? lamps | Switches.CornerLit : lamps;
 
     private static bool IsSeeThrough(MeshRenderer renderer) =>
         renderer.Material.Blend is Blend.Alpha or Blend.Additive || renderer.Tint.A < 1;
@@ -228,7 +254,7 @@ public sealed class MeshPass : IThreadPoolWorkItem
         int flushed = device.Triangles;
         foreach (var (renderer, first, count, _, reaching) in portions)
         {
-            if (Use(renderer, SwitchesFor(renderer) | lamps.SwitchesFor(reaching)) is not { } program)
+            if (Use(renderer, SwitchesFor(renderer) | Lit(lamps.SwitchesFor(reaching), isLaidOver)) is not { } program)
                 continue;
             lamps.Upload(reaching, program, view.Eye);
             meshes[renderer.Mesh].Draw(skinner.Pose(renderer), indexBuffer, first, count);

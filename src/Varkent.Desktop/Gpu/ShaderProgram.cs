@@ -18,6 +18,7 @@ public enum Switches
     Starry = 256,
     Glyphs = 512,
     Beam = 1024,
+    CornerLit = 2048,
 }
 
 /// <summary>The uniforms that change from draw to draw, named as in the shaders.</summary>

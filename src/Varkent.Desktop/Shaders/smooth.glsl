@@ -1,5 +1,6 @@
 // Copies a drawn view to where it is shown, blurring along edges but not across them, which hides their steps.
-// It reads whole pixels, which a software rasteriser does three times as fast as blended ones.
+// It reads whole pixels, which a software rasteriser does three times as fast as blended ones, and no more than five
+// of them: past the first, each costs a software rasteriser about a tenth of the whole pass.
 // Switch: FINE, for a view whose edges are smooth already.
 
 varying vec2 uv;
@@ -33,12 +34,10 @@ void main()
     float upright = max(contrast(above, here), contrast(below, here));
     float strongest = max(sideways, upright);
 
-    bool level = upright > sideways;
-    ivec2 along = level ? ivec2(2, 0) : ivec2(0, 2);
-    vec4 further = texelFetch(picture, max(at - along, 0), 0) + texelFetch(picture, min(at + along, last), 0);
-    // The nearer an edge is to level or upright, the longer its steps and the further the blur must reach.
+    // A level or upright edge is blurred along itself, a slanting one all round.
+    vec4 along = upright > sideways ? left + right : above + below;
     float corner = min(sideways, upright) / (strongest + 0.004);
-    vec4 blurred = mix(here * 0.64 + further * 0.18, here * 0.4 + (left + right + above + below) * 0.15, corner);
+    vec4 blurred = mix(here * 0.64 + along * 0.18, here * 0.4 + (left + right + above + below) * 0.15, corner);
     pixel = mix(here, blurred, saturate(strongest * 14.0 - 0.55));
 #endif
 }

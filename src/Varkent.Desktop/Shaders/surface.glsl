@@ -1,5 +1,6 @@
-// Meshes. Switches: TEXTURED, CUTOUT, BLENDED, UNLIT, SHINY, WATER, LAMPS, BEAM, FINE.
-// Sun, sky and haze are worked out for each vertex; shadows, lamps and highlights for each pixel.
+// Meshes. Switches: TEXTURED, CUTOUT, BLENDED, UNLIT, SHINY, WATER, LAMPS, BEAM, FINE, CORNERLIT.
+// Sun, sky and haze are worked out for each vertex; shadows, lamps and highlights for each pixel. With CORNERLIT the
+// lamps are worked out for each vertex too, for triangles far smaller than their distance from any lamp.
 
 varying vec4 paint;
 varying vec2 uv;
@@ -10,9 +11,39 @@ varying float depth;    // metres along the view
 varying vec3 inShadowMap;
 varying vec3 offset;    // from the eye
 varying vec3 normal;
+#ifdef CORNERLIT
+varying vec3 lamplight;
+#endif
 
 uniform vec4 finish;    // gloss, metal, rim, 1 if fogged
 uniform vec4 emission;  // a: 0 if additive
+
+const int LampCount = 3;
+uniform vec4 lamps[LampCount * 2];  // from the eye, with one over the range squared; colour
+uniform vec4 beam[3];               // the same for a spot, and its cone
+
+float lampReaching(vec4 place, vec4 cone, vec3 offset, vec3 normal)
+{
+    vec3 toLamp = place.xyz - offset;
+    float squared = dot(toLamp, toLamp);
+    float inverse = inversesqrt(squared + 0.01);
+    float fade = saturate(1.0 - squared * place.w);
+    float strength = fade * saturate(dot(toLamp, cone.xyz) * inverse + cone.w);
+    return strength * strength * (0.4 + 0.6 * fade * fade * fade * fade) * saturate(dot(toLamp, normal) * inverse * 0.8 + 0.2);
+}
+
+vec3 lampLight(vec3 offset, vec3 normal)
+{
+    vec3 light = vec3(0.0);
+#ifdef LAMPS
+    for (int i = 0; i < LampCount; i++)
+        light += lamps[i * 2 + 1].rgb * lampReaching(lamps[i * 2], vec4(0.0, 0.0, 0.0, 1.0), offset, normal);
+#endif
+#ifdef BEAM
+    light += beam[1].rgb * lampReaching(beam[0], beam[2], offset, normal);
+#endif
+    return light;
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 vertexPosition;
@@ -41,14 +72,13 @@ void main()
     ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.2 * slant) + shadeLight * saturate(slant);
     // Looking the shadow up a little way off the surface keeps a surface from shading itself.
     inShadowMap = (worldToShadow * vec4(position + normal * (shadowTexel * 1.6), 1.0)).xyz;
+#ifdef CORNERLIT
+    lamplight = lampLight(offset, normal);
+#endif
 }
 #else
-const int LampCount = 3;
-
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec4 lamps[LampCount * 2];  // from the eye, with one over the range squared; colour
-uniform vec4 beam[3];               // the same for a spot, and its cone
 
 float sunReaching()
 {
@@ -67,16 +97,6 @@ float sunReaching()
 #endif
     vec2 fromCentre = abs(inShadowMap.xy - 0.5);
     return max(lit, saturate(max(fromCentre.x, fromCentre.y) * 120.0 - 59.0));
-}
-
-float lampReaching(vec4 place, vec4 cone)
-{
-    vec3 toLamp = place.xyz - offset;
-    float squared = dot(toLamp, toLamp);
-    float inverse = inversesqrt(squared + 0.01);
-    float fade = saturate(1.0 - squared * place.w);
-    float strength = fade * saturate(dot(toLamp, cone.xyz) * inverse + cone.w);
-    return strength * strength * (0.4 + 0.6 * fade * fade * fade * fade) * saturate(dot(toLamp, normal) * inverse * 0.8 + 0.2);
 }
 
 vec3 water(vec3 deep)
@@ -117,13 +137,10 @@ vec3 polished(vec3 albedo, vec3 light, vec3 sun)
 vec3 lit(vec3 color)
 {
     vec3 sun = sunshine * sunReaching();
-    vec3 light = ambient + sun;
-#ifdef LAMPS
-    for (int i = 0; i < LampCount; i++)
-        light += lamps[i * 2 + 1].rgb * lampReaching(lamps[i * 2], vec4(0.0, 0.0, 0.0, 1.0));
-#endif
-#ifdef BEAM
-    light += beam[1].rgb * lampReaching(beam[0], beam[2]);
+#ifdef CORNERLIT
+    vec3 light = ambient + sun + lamplight;
+#else
+    vec3 light = ambient + sun + lampLight(offset, normal);
 #endif
 #ifdef SHINY
     return toneMap(polished(color * color, light, sun));
