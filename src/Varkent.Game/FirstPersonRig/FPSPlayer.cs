@@ -63,7 +63,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
 
     public override int Order => StepOrder.Player;
 
-    private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
+    private bool InDeathmatch => World.Setup.Mode == GameMode.TeamDeathmatch;
 
     public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
     {

@@ -16,7 +16,8 @@ public sealed class CutSceneManager : Component
 
     protected override void OnStarted()
     {
-        string key = Store.Mode == GameMode.StoreCell ? Keys.FirstTimeOpeningStoreCell : Keys.FirstTimeOpeningShipment;
+        string key =
+            World.Setup.Mode == GameMode.StoreCell ? Keys.FirstTimeOpeningStoreCell : Keys.FirstTimeOpeningShipment;
         if (Store.GetInt(key, 1) == 1)
         {
             Store.SetInt(key, 0);

@@ -37,10 +37,13 @@ public sealed partial class GameManager : Component
 
     public EnemyWaveController WaveController => field ??= Object.Require<EnemyWaveController>();
 
-    public GameMode Mode { get; private set; }
+    /// <summary>The mode and levels chosen for this match, read from the profile as the scene is created.</summary>
+    public MatchSetup Setup { get; private set; } = MatchSetup.None;
+
+    public GameMode Mode => Setup.Mode;
 
     /// <summary>The level the player chose, which is what is unlocked and reported.</summary>
-    public int ChosenLevel { get; private set; }
+    public int ChosenLevel => Setup.ChosenLevel;
 
     /// <summary>The wave record that is played.</summary>
     public int CurrentLevel { get; private set; }
@@ -62,8 +65,7 @@ public sealed partial class GameManager : Component
 
         PlayerWeapons = Scene.First<PlayerWeapons>()!;
         FPSPlayer = Scene.First<FPSPlayer>()!;
-        Mode = Store.Mode;
-        ChosenLevel = Store.Level(Mode);
+        Setup = World.Setup;
         if (Random.Range(0, 3) == 1 && Mode.IsMission)
             NightMode();
         (CurrentLevel, ShowWaveTextBool, PlayerRandomPositionBool, EnemySpawnRandomBool) = LevelTable.For(

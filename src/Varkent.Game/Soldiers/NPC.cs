@@ -44,7 +44,7 @@ public sealed partial class NPC : Combatant
 
     protected override Vision Senses => VisionSensor;
 
-    private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
+    private bool InDeathmatch => World.Setup.Mode == GameMode.TeamDeathmatch;
 
     /// <summary>The crosshair is on him: his health shows in place of his marker.</summary>
     public void UpdateMyCanvasStatus() => ShowCanvas(healthBar: true);

@@ -47,8 +47,8 @@ public sealed class PlayerWeapons : RigPart
     public override int Order => StepOrder.WeaponSwitcher;
 
     private bool BringsOwnGun =>
-        Store.Mode == GameMode.TeamDeathmatch
-        || Store.Mode.HasLevels && (LevelOf(GameMode.Shipment) >= 1 || FurthestLevel >= 2);
+        World.Setup.Mode == GameMode.TeamDeathmatch
+        || World.Setup.Mode.HasLevels && (World.Setup.StoredLevel(GameMode.Shipment) >= 1 || FurthestLevel >= 2);
 
     /// <summary>The routine that lowers the weapon in hand and raises another. A later one takes over from it.</summary>
     public IEnumerable<Wait> SelectWeapon(int index, bool isOffhandThrow = false, bool endOffhandThrow = false)
@@ -82,7 +82,7 @@ public sealed class PlayerWeapons : RigPart
 
     protected override void OnStarted()
     {
-        FurthestLevel = Enum.GetValues<GameMode>().Where(mode => mode.HasLevels).Max(LevelOf);
+        FurthestLevel = World.Setup.FurthestLevel;
         if (BringsOwnGun && GunTable.Of(Store.MatchGun) is { } chosen)
             FirstWeapon = (int)chosen.Slot;
         SunLightObj ??= Scene.All<Light>().FirstOrDefault(light => light.Kind == LightKind.Sun)?.Transform;
@@ -99,8 +99,6 @@ public sealed class PlayerWeapons : RigPart
         if (Controls.GrenadePress && Time.Delta > 0 && handsFree && Grenade.Ammo > 0)
             Run(ThrowGrenade());
     }
-
-    private int LevelOf(GameMode mode) => Store.GetInt(Keys.Level(mode));
 
     private void PutAwayCurrent()
     {

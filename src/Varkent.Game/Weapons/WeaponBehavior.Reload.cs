@@ -204,5 +204,6 @@ public sealed partial class WeaponBehavior
     }
 
     private bool ShowsReloadFill() =>
-        Store.Mode == GameMode.TeamDeathmatch || Store.Mode.HasLevels && Switcher.FurthestLevel >= FirstLevelWithFill;
+        World.Setup.Mode == GameMode.TeamDeathmatch
+        || World.Setup.Mode.HasLevels && Switcher.FurthestLevel >= FirstLevelWithFill;
 }

@@ -49,7 +49,7 @@ public sealed class WeaponEffects : RigPart
     )
     {
         var surface = Surfaces.GetValueOrDefault(hitCollider.Object.Tag, OtherSurface);
-        bool undead = hitCollider.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
+        bool undead = hitCollider.Object.Tag == Tags.Flesh && World.Setup.Mode == GameMode.Zombie;
         Burst(undead ? ZombieFleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
         if ((meleeAttack ? surface.MeleeSounds : surface.Sounds) is [_, ..] sounds)
             hitSound = soundPicks.Pick(sounds);

@@ -45,7 +45,7 @@ public sealed partial class ZombieSpawnManager : Component
         gameManager = Object.Require<GameManager>();
         waveController = Object.Require<EnemyWaveController>();
         Tally.Clear();
-        int currentLevel = Store.Level(GameMode.Zombie);
+        int currentLevel = gameManager.Setup.Level(GameMode.Zombie);
         level = ZombieLevel.Table[currentLevel];
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
         waves = LevelDetails[currentLevel].LevelWaves;
