@@ -18,11 +18,8 @@ public sealed partial class GameManager : Component
     /// <summary>The touch controls. While they are hidden their keys do nothing either.</summary>
     public required SceneObject TouchControlsPanel;
 
-    /// <summary>The sky and air at night.</summary>
-    public required Atmosphere NightMat;
-
+    public required NightLook Night;
     public required Light DirectionalLightObj;
-    public required float DirectionalLightIntensity;
     public required SceneObject FlashLight;
     public required SceneObject FarAreas;
 
@@ -98,8 +95,12 @@ public sealed partial class GameManager : Component
     private void NightMode()
     {
         bool inDepot = Mode == GameMode.StoreCell;
-        Scene.Atmosphere = NightMat with { Fog = false, AmbientIntensity = inDepot ? DepotNightAmbient : NightAmbient };
-        DirectionalLightObj.Intensity = DirectionalLightIntensity;
+        Scene.Atmosphere = Night.Sky with
+        {
+            Fog = false,
+            AmbientIntensity = inDepot ? DepotNightAmbient : NightAmbient,
+        };
+        DirectionalLightObj.Intensity = Night.SunIntensity;
         DirectionalLightObj.Flare = false;
         FlashLight.Active = true;
         if (!inDepot)

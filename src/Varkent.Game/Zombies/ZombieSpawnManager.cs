@@ -15,7 +15,7 @@ public sealed partial class ZombieSpawnManager : Component
     /// <summary>Waves a second.</summary>
     private const float ProgressPace = 0.35f;
 
-    public required LevelWavesDetails[] LevelDetails;
+    public required WaveTuning Tuning;
     public required SceneObject Barrel;
     public required UiSlider LevelProgressBar;
     public required UiText CurrentWaveNoText;
@@ -48,7 +48,7 @@ public sealed partial class ZombieSpawnManager : Component
         int currentLevel = gameManager.Setup.Level(GameMode.Zombie);
         level = ZombieLevel.Table[currentLevel];
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
-        waves = LevelDetails[currentLevel].LevelWaves;
+        waves = Tuning.Levels[currentLevel].LevelWaves;
         zombiesToCome = waves.Sum(wave => wave.EnemyType.Length);
         // The count reads against the first wave's size from the start, not 0 / 0 while it gathers.
         TotalWaveEnemy = waves.Length > 0 ? waves[0].EnemyType.Length : 0;

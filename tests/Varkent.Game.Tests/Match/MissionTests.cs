@@ -68,7 +68,7 @@ public sealed class MissionTests
             var played = new HeadlessGame().StartMatch(mode, level);
             var waves = played.Waves;
             string[] sizes = WaveSizes[mode][level].Split(' ');
-            var record = waves.LevelDetails[played.Match.CurrentLevel].LevelWaves;
+            var record = waves.Tuning.Levels[played.Match.CurrentLevel].LevelWaves;
             Assert.Equal(sizes.Length, waves.TotalWaves);
             Assert.Equal(string.Join(" ", sizes), string.Join(" ", record.Select(wave => wave.EnemyType.Length)));
         }
@@ -87,7 +87,7 @@ public sealed class MissionTests
     public void The_first_wave_of_the_dock_hears_as_far_as_its_level_says(int level, float[] metres)
     {
         var waves = game.StartMatch(GameMode.Shipment, level).Waves;
-        var first = waves.LevelDetails[level].LevelWaves[0].EnemyType;
+        var first = waves.Tuning.Levels[level].LevelWaves[0].EnemyType;
         Assert.Equal(metres, first.Select(template => template.Require<NPC>().VisionSensor.HearDistance));
     }
 
