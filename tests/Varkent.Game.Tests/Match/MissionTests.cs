@@ -26,6 +26,22 @@ public sealed class MissionTests
         bool random
     ) => Assert.Equal(new LevelRules(index, banners, random, random), LevelTable.For(mode, level));
 
+    [Fact]
+    public void A_match_keeps_to_the_mode_and_level_it_started_with_whatever_the_profile_says_after()
+    {
+        var match = game.StartMatch(GameMode.Shipment, level: 5).Match;
+        game.Run(1);
+        Store.SetInt(Keys.Mode, (int)GameMode.TeamDeathmatch);
+        Store.SetInt(Keys.Level(GameMode.Shipment), 0);
+        match.FPSPlayer.HitPoints = 3;
+
+        Assert.Equal(
+            (GameMode.Shipment, 5, 5),
+            (match.Mode, match.ChosenLevel, game.World.Setup.Level(GameMode.Shipment))
+        );
+        Assert.True(match.FPSPlayer.CanAct, "On 3 points a mission's player still acts; a deathmatch's is down.");
+    }
+
     [Theory]
     [InlineData(true, 7, 3, 170, 85)]
     [InlineData(false, 7, 3, 85, 28)]
