@@ -129,7 +129,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     private void DecideZoom()
     {
         Zoomed ^= Controls.ZoomPress;
-        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.CanZoom || Switcher.OffhandThrowActive)
+        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.Tuning.CanZoom || Switcher.OffhandThrowActive)
             Zoomed = false;
     }
 

@@ -192,7 +192,7 @@ public sealed class DeathmatchTests
         var eye = look.Transform.Position;
         var ahead = look.Transform.Forward.Flat.Normalized;
         var aside = Vector3.Cross(Vector3.Up, ahead);
-        int loaded = gun.BulletsLeft;
+        int loaded = gun.State.BulletsLeft;
         Assert.True(look.AutoFireBool);
 
         foreach (var (soldier, place) in new[] { (mate, ahead * 4), (enemy, ahead * 4 + aside * 2) })
@@ -203,11 +203,14 @@ public sealed class DeathmatchTests
         game.Step();
         AimAt(mate);
         game.Run(1);
-        Assert.Equal((loaded, false, false), (gun.BulletsLeft, player.IsEnemy, player.CrosshairDot.Color == Color.Red));
+        Assert.Equal(
+            (loaded, false, false),
+            (gun.State.BulletsLeft, player.IsEnemy, player.CrosshairDot.Color == Color.Red)
+        );
 
         AimAt(enemy);
         game.Run(0.5f);
-        Assert.True(gun.BulletsLeft < loaded && player.CrosshairDot.Color == Color.Red);
+        Assert.True(gun.State.BulletsLeft < loaded && player.CrosshairDot.Color == Color.Red);
     }
 
     private void AimAt(NPC soldier) =>
