@@ -70,7 +70,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
         if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
         {
             MyMurderer = soldier.NPCNameInDatabase;
-            if (!soldier.IAmPlayerFriend)
+            if (!soldier.Tuning.IAmPlayerFriend)
                 LastEnemyHit = MyMurderer;
         }
         Damage = damage;

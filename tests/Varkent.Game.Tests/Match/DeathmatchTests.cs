@@ -178,7 +178,7 @@ public sealed class DeathmatchTests
             () => game.Enemies.Any(enemy => enemy.NPCNameInDatabase == fallen.NPCNameInDatabase),
             timeout: 3.2f
         );
-        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Damage));
+        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Tuning.Damage));
         game.RunUntil(() => !line.Exists(), timeout: 3);
     }
 
@@ -187,7 +187,7 @@ public sealed class DeathmatchTests
     {
         var (player, look) = (game.Match.FPSPlayer, game.Find<SmoothMouseLook>());
         var gun = game.Match.PlayerWeapons.Current;
-        var mate = game.Scene.All<NPC>().First(soldier => soldier.IAmPlayerFriend);
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.Tuning.IAmPlayerFriend);
         var enemy = game.Enemies[0];
         var eye = look.Transform.Position;
         var ahead = look.Transform.Forward.Flat.Normalized;
@@ -224,7 +224,8 @@ public sealed class DeathmatchTests
         game
             .Scene.All<NPC>()
             .First(soldier =>
-                soldier.IAmPlayerFriend && soldier.NPCNameInDatabase == waves.Deathmatch.PlayerTeamMates[place].Name
+                soldier.Tuning.IAmPlayerFriend
+                && soldier.NPCNameInDatabase == waves.Deathmatch.PlayerTeamMates[place].Name
             );
 
     private NPC Enemy(int place) =>

@@ -149,7 +149,7 @@ public sealed class Fighter
     private Transform? Spearhead(Foe foe) =>
         player
             .Scene.All<NPC>()
-            .Where(soldier => soldier.IAmPlayerFriend)
+            .Where(soldier => soldier.Tuning.IAmPlayerFriend)
             .MinBy(mate => mate.Transform.DistanceTo(foe.Root.Transform))
             ?.Transform;
 
