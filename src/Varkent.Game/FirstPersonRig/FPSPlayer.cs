@@ -70,7 +70,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
         if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
         {
             MyMurderer = soldier.NPCNameInDatabase;
-            if (!soldier.IAmPlayerFriend)
+            if (!soldier.Tuning.IAmPlayerFriend)
                 LastEnemyHit = MyMurderer;
         }
         Damage = damage;
@@ -129,7 +129,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     private void DecideZoom()
     {
         Zoomed ^= Controls.ZoomPress;
-        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.CanZoom || Switcher.OffhandThrowActive)
+        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.Tuning.CanZoom || Switcher.OffhandThrowActive)
             Zoomed = false;
     }
 

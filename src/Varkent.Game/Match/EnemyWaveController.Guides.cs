@@ -132,7 +132,7 @@ public sealed partial class EnemyWaveController
         PlacePlayer(opening.PlayerSpawn);
         var lookout = CreateScripted(0, opening.SpawnEnemyOnTower);
         lookout.DefaultBehavior = NPC.Behavior.Idle;
-        lookout.RandomPos = 0;
+        lookout.Tuning = lookout.Tuning with { RandomPos = 0 };
         Hide(Guides.DisableButtonsForSCLevel1);
     }
 

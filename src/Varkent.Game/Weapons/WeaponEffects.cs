@@ -103,9 +103,9 @@ public sealed class WeaponEffects : RigPart
     private static float HitVolume(WeaponBehavior weapon) =>
         weapon switch
         {
-            { MeleeActive: true } => 1,
-            { ProjectileCount: > 1 } => 0.2f,
-            { SemiAuto: false } => 0.8f,
+            { State.MeleeActive: true } => 1,
+            { Tuning.ProjectileCount: > 1 } => 0.2f,
+            { State.SemiAuto: false } => 0.8f,
             _ => 1,
         };
 }

@@ -282,11 +282,11 @@ public sealed class MissionTests
         var (player, gun) = (game.Match.FPSPlayer, game.Match.PlayerWeapons);
         var before = player.Transform.Position;
         game.Press(Key.W, seconds: 0.5f);
-        int loaded = gun.Current.BulletsLeft;
+        int loaded = gun.Current.State.BulletsLeft;
         game.Press(Key.MouseLeft);
         Assert.Equal((1f, false), (player.HitPoints, game.Waves.LevelFailed));
         Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
-        Assert.Equal(loaded - 1, gun.Current.BulletsLeft);
+        Assert.Equal(loaded - 1, gun.Current.State.BulletsLeft);
     }
 
     [Fact]
