@@ -1,3 +1,5 @@
+using Varkent.Game.Weapons;
+
 namespace Varkent.Game.FirstPersonRig;
 
 // The crosshair's colour, the hit marker and the red edges of the screen.

@@ -1,3 +1,5 @@
+using Varkent.Game.Match;
+
 namespace Varkent.Game.Zombies;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Varkent.Game.Match;
 using Varkent.Harness.Autoplay;
 using Varkent.Harness.Hosting;
 

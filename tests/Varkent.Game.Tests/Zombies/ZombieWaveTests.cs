@@ -1,4 +1,5 @@
 using Varkent.Content.Tables;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Autoplay;

@@ -1,4 +1,6 @@
-namespace Varkent.Game.Zombies;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Game.Match;
 
 // Where each kind of zombie comes in, and what it is handed.
 public sealed partial class ZombieSpawnManager

@@ -1,7 +1,7 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Kit;
-using Varkent.Game.Weapons;
 
-namespace Varkent.Game.FirstPersonRig;
+namespace Varkent.Game.Weapons;
 
 /// <summary>
 /// Works out where the weapon is seen in the view: at the hip or at the eye, bobbing with the stride, lagging behind

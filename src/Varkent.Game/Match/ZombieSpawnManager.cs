@@ -1,6 +1,6 @@
-using Varkent.Game.Match;
+using Varkent.Game.Zombies;
 
-namespace Varkent.Game.Zombies;
+namespace Varkent.Game.Match;
 
 /// <summary>Runs a level of the zombie mode: a countdown, a wave, the fight, and so on to the last wave.</summary>
 public sealed partial class ZombieSpawnManager : Component
