@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Zombies;
 
 /// <summary>
@@ -26,7 +24,7 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
     protected NavAgent MyNavMeshAgent = null!;
     protected ZombieHealthManager MyHealthManager = null!;
 
-    private ZombieSpawnManager zombieSpawnManagerScript = null!;
+    private IZombieWaves zombieSpawnManagerScript = null!;
     private int randomAttackAnimation = 1;
     private bool IsHit;
     private bool AgainHit;
@@ -105,7 +103,7 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
         MyAnimator = Object.Require<Animator>();
         MyNavMeshAgent = Object.Require<NavAgent>();
         MyHealthManager = Object.Require<ZombieHealthManager>();
-        zombieSpawnManagerScript = GameManager.Object.Require<ZombieSpawnManager>();
+        zombieSpawnManagerScript = Scene.Find(Names.LevelManager)!.Require<IZombieWaves>();
         randomAttackAnimation = Random.Range(1, AttackVariants + 1);
     }
 

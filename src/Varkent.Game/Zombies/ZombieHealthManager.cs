@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Zombies;
 
 /// <summary>Hands a zombie its level's health and damage, keeps its health bar, and announces how it was killed.</summary>
@@ -51,7 +49,7 @@ public sealed class ZombieHealthManager : Component
 
     public void SoundOnKillBanner()
     {
-        var gameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
+        var gameManager = Scene.Find(Names.LevelManager)!.Require<IZombieMatch>();
         if (ExplosiveKillBool)
             Announce(gameManager.ExplosiveKill, Tuning.KillClip);
         else if (KnifeKillBool)

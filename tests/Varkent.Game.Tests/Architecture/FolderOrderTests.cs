@@ -53,10 +53,6 @@ public sealed class FolderOrderTests
         "Weapons/KnifeTrigger.cs: Weapons -> Match",
         "Weapons/LiveGrenade.cs: Weapons -> Match",
         "Weapons/WeaponBehavior.Stance.cs: Weapons -> Match",
-        "Zombies/Hunter.cs: Zombies -> Match",
-        "Zombies/Zombie.cs: Zombies -> Match",
-        "Zombies/ZombieBall.cs: Zombies -> Match",
-        "Zombies/ZombieHealthManager.cs: Zombies -> Match",
     ];
 
     private static readonly string Source = Path.Combine(Repository.Root, "src", Root);
