@@ -2,7 +2,7 @@ namespace Varkent.Game.Common;
 
 /// <summary>
 /// What a match is played as: the chosen mode and the level chosen in each mode that has levels. The match scene
-/// reads it from the profile once, as it starts (the level manager asks for it first), and its parts reach it by
+/// reads it from the profile once, as it starts (whichever of its parts asks first), and its parts reach it by
 /// <c>World.Setup</c>; nothing in a match reads the mode or a level from the profile again.
 /// </summary>
 /// <param name="StoredLevels">The level key of each mode with levels, from the first mission on, as kept.</param>
