@@ -52,7 +52,6 @@ public static class Robots
                 Health = Health,
                 MyFraction = Soldiers.EnemySide,
                 DefaultBehavior = Combatant.Behavior.Patrol,
-                PatrolSpeed = 1.5f,
                 TimerToLeaveCover = 3,
                 EnemyVision = model.Eye.Add(new OtherEnemyVision { TargetFraction = Soldiers.PlayersSide, FOV = 140 }),
                 HealthObject = health,
@@ -63,9 +62,13 @@ public static class Robots
                 DeathEffect = model.Rig[RobotBone.Hull].AddChild(Wreckage()),
                 GrenadePrefab = scene.Template(Grenade()),
                 GrenadeLauncherPos = model.Launcher.Transform,
-                LeftFoot = WorldSounds.RobotLeftStep,
-                RightFoot = WorldSounds.RobotRightStep,
-                GrenadeFire = WorldSounds.RobotLaunch,
+                Tuning = new()
+                {
+                    PatrolSpeed = 1.5f,
+                    LeftFoot = WorldSounds.RobotLeftStep,
+                    RightFoot = WorldSounds.RobotRightStep,
+                    GrenadeFire = WorldSounds.RobotLaunch,
+                },
             }
         );
     }

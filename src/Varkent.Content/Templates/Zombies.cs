@@ -25,14 +25,14 @@ public static class Zombies
             Carriage.Shamble,
             ZombieControllers.Plain,
             ZombieSounds.Groan,
-            _ => new SimpleHeavyZombie()
+            (_, tuning) => new SimpleHeavyZombie { Tuning = tuning }
         ),
         [ZombieKinds.Heavy] = new(
             Brute,
             Carriage.Lumber,
             ZombieControllers.Plain,
             ZombieSounds.DeepGroan,
-            _ => new SimpleHeavyZombie { PlayerDamage = 12 },
+            (_, tuning) => new SimpleHeavyZombie { Tuning = tuning, PlayerDamage = 12 },
             Pitch: 0.8f
         ),
         [ZombieKinds.Crawl] = new(
@@ -40,7 +40,7 @@ public static class Zombies
             Carriage.Drag,
             ZombieControllers.Plain,
             ZombieSounds.Gurgle,
-            _ => new CrawlZombie()
+            (_, tuning) => new CrawlZombie { Tuning = tuning }
         ),
         [ZombieKinds.Helmet] = new(
             Guard,
@@ -110,9 +110,19 @@ public static class Zombies
         var rig = kind.Look.Raise(root);
         FitHitBoxes(rig, kind.Look.Body);
 
-        var zombie = kind.Behaviour(rig);
-        (zombie.MyStoppingDistance, zombie.MyTurningSpeed) = (AttackRange * kind.Look.Size, 4);
-        zombie.DeathAudioClip = ZombieSounds.Splat;
+        var tuning = new ZombieTuning
+        {
+            MyStoppingDistance = AttackRange * kind.Look.Size,
+            MyTurningSpeed = 4,
+            DeathAudioClip = ZombieSounds.Splat,
+            WarningHealthColor = Theme.Amber,
+            RedZoneColor = Theme.Danger,
+            DeathSoundClips = ZombieSounds.Deaths,
+            HeadshotClip = UiSounds.Headshot,
+            KillClip = UiSounds.Kill,
+            KnifeKillClip = UiSounds.KnifeKill,
+        };
+        var zombie = kind.Behaviour(rig, tuning);
         var voice = Soldiers.Heard(3);
         (voice.Clip, voice.Pitch, voice.Loop, voice.PlaysOnEnable) = (kind.Mutter, kind.Pitch, true, true);
         var bar = Soldiers.HealthBar(key == ZombieKinds.Crawl ? 0.95f : 2, out _);
@@ -132,12 +142,7 @@ public static class Zombies
                 {
                     MyName = key,
                     MyCanvas = bar,
-                    WarningHealthColor = Theme.Amber,
-                    RedZoneColor = Theme.Danger,
-                    DeathSoundClips = ZombieSounds.Deaths,
-                    HeadshotClip = UiSounds.Headshot,
-                    KillClip = UiSounds.Kill,
-                    KnifeKillClip = UiSounds.KnifeKill,
+                    Tuning = tuning,
                 }
             );
     }
@@ -167,23 +172,30 @@ public static class Zombies
         }
     }
 
-    private static Zombie Helmeted(Rig<Bone> rig) =>
+    private static Zombie Helmeted(Rig<Bone> rig, ZombieTuning tuning) =>
         new HelmetZombie
         {
+            Tuning = tuning,
             Helmet = Solid(rig.Mark(Bone.Head, "Helmet", HelmetCentre), HelmetMesh),
             HelmetAudioClip = ZombieSounds.HelmetClank,
         };
 
-    private static Zombie Armed(Rig<Bone> rig)
+    private static Zombie Armed(Rig<Bone> rig, ZombieTuning tuning)
     {
         SceneObject Held(string name, Mesh mesh) =>
             Solid(rig[Bone.HandR].AddChild(name).At(Human.Palm), mesh).Inactive();
-        return new WeaponZombie { Weapon1 = Held("Axe", AxeMesh), Weapon2 = Held("Club", ClubMesh) };
+        return new WeaponZombie
+        {
+            Tuning = tuning,
+            Weapon1 = Held("Axe", AxeMesh),
+            Weapon2 = Held("Club", ClubMesh),
+        };
     }
 
-    private static Zombie Hanging(Rig<Bone> rig) =>
+    private static Zombie Hanging(Rig<Bone> rig, ZombieTuning tuning) =>
         new FallingZombie
         {
+            Tuning = tuning,
             MyRigidBody = Landing(rig)
                 .Add(
                     new RigidBody
@@ -196,18 +208,23 @@ public static class Zombies
                 ),
         };
 
-    private static Zombie OnTheCeiling(Rig<Bone> rig)
+    private static Zombie OnTheCeiling(Rig<Bone> rig, ZombieTuning tuning)
     {
         Landing(rig);
-        return new RoofCrawlZombie { PlayerDamage = 8 };
+        return new RoofCrawlZombie { Tuning = tuning, PlayerDamage = 8 };
     }
 
-    private static Zombie Buried(Rig<Bone> rig)
+    private static Zombie Buried(Rig<Bone> rig, ZombieTuning tuning)
     {
         var root = rig[Bone.Hips].Root;
         root.AddChild(Fx.DustBurst().Playing());
         var hand = root.AddChild("Throw Point").At(new Pose(V(-0.2f, 1.5f, 0.7f), Quaternion.Euler(-5, 3, 0)));
-        return new MinerZombie { ZombieBallStartPos = hand, ZombieBall = Ball() };
+        return new MinerZombie
+        {
+            Tuning = tuning,
+            ZombieBallStartPos = hand,
+            ZombieBall = Ball(),
+        };
     }
 
     private static SceneObject Ball() =>
@@ -251,7 +268,7 @@ public static class Zombies
         Carriage Carriage,
         Func<ZombieLook, Carriage, AnimatorController> Animate,
         AudioClip Mutter,
-        Func<Rig<Bone>, Zombie> Behaviour,
+        Func<Rig<Bone>, ZombieTuning, Zombie> Behaviour,
         float Pitch = 1
     )
     {

@@ -11,7 +11,8 @@ namespace Varkent.Engine.Scenes;
 )]
 public sealed class SceneLoad
 {
-    private const float BuiltProgress = 0.9f;
+    /// <summary>What <see cref="Progress"/> reads once the scene is built, for as long as it is held.</summary>
+    public const float BuiltProgress = 0.9f;
 
     private readonly Task<Scene> building;
 

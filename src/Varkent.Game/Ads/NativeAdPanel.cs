@@ -1,5 +1,3 @@
-using Varkent.Game.Online;
-
 namespace Varkent.Game.Ads;
 
 /// <summary>Fills a scene's native-ad panel each time it is shown.</summary>

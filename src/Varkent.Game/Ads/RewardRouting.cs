@@ -1,6 +1,3 @@
-using Varkent.Game.Match;
-using Varkent.Game.Menu;
-
 namespace Varkent.Game.Ads;
 
 /// <summary>Grants what a watched video was asked for, by the code that its button left in the profile.</summary>
@@ -11,17 +8,17 @@ public static class RewardRouting
 
     private static readonly Dictionary<string, Action<Scene>> Grants = new()
     {
-        [RewardCodes.Revive] = By<GameManager>(match => match.RevivePanelPlayerHealthRewardedAdCompleted()),
-        [RewardCodes.DoubleReward] = By<GameManager>(match => match.DoubleYourRewardAdCompleted()),
-        [RewardCodes.GunUnlock] = By<MenuManager>(menu => menu.BuyGunAfterWatchingVideoAd()),
-        [RewardCodes.FreeCoin] = By<MenuManager>(menu => menu.AddCoins(FreeCoins)),
-        [RewardCodes.FreeCash] = By<MenuManager>(menu => menu.AddCash(FreeCash)),
-        [RewardCodes.SpinWheel] = By<MenuManager>(menu => menu.SpinWheelRewardedAdCompleted()),
-        [RewardCodes.SlotMachine] = By<MenuManager>(menu => menu.SlotMachineRevealCardAfterAd()),
-        [RewardCodes.Grenade] = By<MenuManager>(menu => menu.AddGrenadeAfterWatchingAds()),
-        [RewardCodes.Vest] = By<MenuManager>(menu => menu.AddVestAfterWatchingAds()),
-        [RewardCodes.Helmet] = By<MenuManager>(menu => menu.AddHelmetAfterWatchingAds()),
-        [RewardCodes.HealthKit] = By<MenuManager>(menu => menu.AddHealthKitAfterWatchingAds()),
+        [RewardCodes.Revive] = By<IMatchVideoRewards>(match => match.RevivePanelPlayerHealthRewardedAdCompleted()),
+        [RewardCodes.DoubleReward] = By<IMatchVideoRewards>(match => match.DoubleYourRewardAdCompleted()),
+        [RewardCodes.GunUnlock] = By<IMenuVideoRewards>(menu => menu.BuyGunAfterWatchingVideoAd()),
+        [RewardCodes.FreeCoin] = By<IMenuVideoRewards>(menu => menu.AddCoins(FreeCoins)),
+        [RewardCodes.FreeCash] = By<IMenuVideoRewards>(menu => menu.AddCash(FreeCash)),
+        [RewardCodes.SpinWheel] = By<IMenuVideoRewards>(menu => menu.SpinWheelRewardedAdCompleted()),
+        [RewardCodes.SlotMachine] = By<IMenuVideoRewards>(menu => menu.SlotMachineRevealCardAfterAd()),
+        [RewardCodes.Grenade] = By<IMenuVideoRewards>(menu => menu.AddGrenadeAfterWatchingAds()),
+        [RewardCodes.Vest] = By<IMenuVideoRewards>(menu => menu.AddVestAfterWatchingAds()),
+        [RewardCodes.Helmet] = By<IMenuVideoRewards>(menu => menu.AddHelmetAfterWatchingAds()),
+        [RewardCodes.HealthKit] = By<IMenuVideoRewards>(menu => menu.AddHealthKitAfterWatchingAds()),
     };
 
     /// <summary>Does nothing for an unknown code, or one whose manager is not in the running scene.</summary>

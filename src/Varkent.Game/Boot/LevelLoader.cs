@@ -1,3 +1,4 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Online;
 
 namespace Varkent.Game.Boot;

@@ -16,7 +16,6 @@ public sealed record GunVariant(int Number, int Model, int? Record, string? Stem
     public string VideoKey { get; } = Stem + "VideoWatched";
 
     public bool IsFree => Stem is null;
-    public string BalanceKey => Currency == Currency.Coins ? Keys.TotalCoin : Keys.TotalCash;
 }
 
 public static class GunVariants

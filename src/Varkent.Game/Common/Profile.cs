@@ -8,10 +8,6 @@ public static class Profile
         public GameMode Mode =>
             (GameMode)store.GetInt(Keys.Mode) is var mode && Enum.IsDefined(mode) ? mode : GameMode.None;
 
-        /// <summary>The level index chosen in a mode; 0 for a mode without levels.</summary>
-        public int Level(GameMode mode) =>
-            mode.HasLevels ? Math.Clamp(store.GetInt(Keys.Level(mode)), 0, GameModes.LastLevel) : 0;
-
         /// <summary>A count of things done, such as levels completed or videos watched.</summary>
         /// <remarks>Balances and things owned are read as they are, below nothing too.</remarks>
         public int Count(string key) => Math.Max(store.GetInt(key), 0);

@@ -63,14 +63,14 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
 
     public override int Order => StepOrder.Player;
 
-    private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
+    private bool InDeathmatch => World.Setup.Mode == GameMode.TeamDeathmatch;
 
     public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
     {
         if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
         {
             MyMurderer = soldier.NPCNameInDatabase;
-            if (!soldier.IAmPlayerFriend)
+            if (!soldier.Tuning.IAmPlayerFriend)
                 LastEnemyHit = MyMurderer;
         }
         Damage = damage;
@@ -129,7 +129,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     private void DecideZoom()
     {
         Zoomed ^= Controls.ZoomPress;
-        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.CanZoom || Switcher.OffhandThrowActive)
+        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.Tuning.CanZoom || Switcher.OffhandThrowActive)
             Zoomed = false;
     }
 

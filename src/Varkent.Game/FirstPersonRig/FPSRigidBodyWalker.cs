@@ -112,7 +112,7 @@ public sealed class FPSRigidBodyWalker : RigPart
         else
             Move();
         TakeSteps();
-        World.State<Soldiers.VitalStats>().Dead = Object.Require<FPSPlayer>().HitPoints <= 0;
+        World.State<VitalStats>().Dead = Object.Require<FPSPlayer>().HitPoints <= 0;
     }
 
     protected override void OnStarted() => Crouch(false);
@@ -121,7 +121,7 @@ public sealed class FPSRigidBodyWalker : RigPart
     {
         if (down != Crouched && Motor.TryResize(down ? CrouchedHeight : StandingHeight))
             Crouched = down;
-        World.State<Soldiers.StanceController>().Crouch = Crouched;
+        World.State<StanceController>().Crouch = Crouched;
     }
 
     private void DecideSprint()

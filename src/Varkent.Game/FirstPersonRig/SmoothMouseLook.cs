@@ -153,7 +153,7 @@ public sealed class SmoothMouseLook : RigPart
         {
             Tags.FlammableBarrel => true,
             Tags.Flesh => part.Root.Get<ZombieHealthManager>() is not null
-                || part.Root.Get<NPC>() is { IAmPlayerFriend: false }
+                || part.Root.Get<NPC>() is { Tuning.IAmPlayerFriend: false }
                 || part.Get<LeapingBeast>() is not null
                 || part.Root.Get<FlyEnemyZM>() is not null,
             Tags.Robot => part.Root.Get<MiniSoldierBehavior>() is not null,
@@ -161,5 +161,5 @@ public sealed class SmoothMouseLook : RigPart
         };
 
     private static bool IsTeamMate(SceneObject part) =>
-        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { IAmPlayerFriend: true };
+        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { Tuning.IAmPlayerFriend: true };
 }

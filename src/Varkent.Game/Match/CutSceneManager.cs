@@ -1,3 +1,4 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Online;
 
 namespace Varkent.Game.Match;
@@ -16,7 +17,8 @@ public sealed class CutSceneManager : Component
 
     protected override void OnStarted()
     {
-        string key = Store.Mode == GameMode.StoreCell ? Keys.FirstTimeOpeningStoreCell : Keys.FirstTimeOpeningShipment;
+        string key =
+            World.Setup.Mode == GameMode.StoreCell ? Keys.FirstTimeOpeningStoreCell : Keys.FirstTimeOpeningShipment;
         if (Store.GetInt(key, 1) == 1)
         {
             Store.SetInt(key, 0);

@@ -21,8 +21,8 @@ public sealed partial class EnemyWaveController
     /// <summary>Supplied by the mission maps, on which a deathmatch can be played.</summary>
     public DeathmatchSetup Deathmatch { get; set; } = null!;
 
-    /// <summary>Seconds left on the match clock; exactly 0 once time is up.</summary>
-    public float TimeRemaining = 300;
+    /// <summary>Seconds left on the match clock, wound to the tuned length as the match is created; exactly 0 once time is up.</summary>
+    public float TimeRemaining;
 
     public int PlayerKillCount;
 

@@ -56,9 +56,9 @@ public sealed partial class EnemyWaveController
     public void SprintModeOnAndOff()
     {
         bool pastLessons =
-            Store.Level(GameMode.Shipment) > 1
-            || Store.Level(GameMode.StoreCell) > 0
-            || Store.Level(GameMode.Egypt) > 0;
+            gameManager.Setup.Level(GameMode.Shipment) > 1
+            || gameManager.Setup.Level(GameMode.StoreCell) > 0
+            || gameManager.Setup.Level(GameMode.Egypt) > 0;
         if (!Mode.IsMission || !pastLessons || SniperScopeZoom)
             return;
         Guides.SprintButton.Active = inputControlScript.MoveY is > SprintHintPush and <= AutoSprintPush;
@@ -132,7 +132,7 @@ public sealed partial class EnemyWaveController
         PlacePlayer(opening.PlayerSpawn);
         var lookout = CreateScripted(0, opening.SpawnEnemyOnTower);
         lookout.DefaultBehavior = NPC.Behavior.Idle;
-        lookout.RandomPos = 0;
+        lookout.Tuning = lookout.Tuning with { RandomPos = 0 };
         Hide(Guides.DisableButtonsForSCLevel1);
     }
 

@@ -92,7 +92,7 @@ public sealed partial class EnemyWaveController
     {
         var soldier = Scene.Create(member.Template, point.Transform.Pose).Require<NPC>();
         if (member.Health is null)
-            soldier.Damage = EnemyDamage;
+            soldier.Tuning = soldier.Tuning with { Damage = EnemyDamage };
     }
 
     /// <summary>So that the enemy's table adds up to its side's score.</summary>

@@ -36,7 +36,9 @@ public sealed partial class EnemyWaveController
     /// <summary>Which of the jets goes with each value of <see cref="PlayerSpawnPointIndex"/>.</summary>
     private static readonly int[] JetOrder = [0, 2, 1];
 
-    public LevelWavesDetails[] LevelDetails = [];
+    /// <summary>Set by the scene as it is built; the mission maps give each level's waves.</summary>
+    public WaveTuning Tuning { get; set; } = WaveTuning.None;
+
     public required SceneObject BarrelPrefab;
 
     /// <summary>The wave banner; its first two children are the word and the number.</summary>
@@ -59,7 +61,7 @@ public sealed partial class EnemyWaveController
 
     public int TotalWaves { get; private set; }
 
-    private LevelWavesDetails Level => LevelDetails[gameManager.CurrentLevel];
+    private LevelWavesDetails Level => Tuning.Levels[gameManager.CurrentLevel];
 
     /// <summary>Creates the next soldier of the wave; the dying one who asks for it then counts it.</summary>
     public void SpawnOneEnemyOnDeath()

@@ -108,6 +108,7 @@ public sealed partial class EnemyWaveController : Component
         EnemySpawnPoints = Scene.FindAllTagged(Tags.EnemySpawn);
         TeamMateSpawnPoints = Scene.FindAllTagged(Tags.TeamMateSpawn);
         barrelsSpawnPoints = Scene.FindAllTagged(Tags.BarrelsSpawn);
+        TimeRemaining = Tuning.MatchSeconds;
     }
 
     protected override void OnStarted()

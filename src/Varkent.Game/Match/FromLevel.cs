@@ -6,5 +6,6 @@ public sealed class FromLevel : Component
     public required int Level;
     public required SceneObject Target;
 
-    protected override void OnStarted() => Target.Active = Store.Mode.IsMission && Store.Level(Store.Mode) >= Level;
+    protected override void OnStarted() =>
+        Target.Active = World.Setup.Mode.IsMission && World.Setup.ChosenLevel >= Level;
 }

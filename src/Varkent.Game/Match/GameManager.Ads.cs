@@ -1,10 +1,11 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Controls;
 using Varkent.Game.Online;
 
 namespace Varkent.Game.Match;
 
 // The match's ads and analytics.
-public sealed partial class GameManager
+public sealed partial class GameManager : IMatchVideoRewards
 {
     public required SceneObject StandardBannerBGImg;
     public required SceneObject NativeAdCanvas;

@@ -4,9 +4,9 @@ namespace Varkent.Game.Match;
 public sealed partial class GameManager
 {
     private const float RevivePoints = 50;
-    private const float LoadPollSeconds = 2;
-    private const float LoadedHoldSeconds = 3;
-    private const float BuiltProgress = 0.9f;
+
+    /// <summary>In real seconds, so that a load goes on whatever the time scale.</summary>
+    private static readonly LoadPace LeavingPace = new(SecondsBetweenLooks: 2, SecondsOnceBuilt: 3, RealTime: true);
 
     public required SceneObject LoadingPanel;
     public required UiSlider LoadingSlider;
@@ -70,20 +70,9 @@ public sealed partial class GameManager
         TouchControlsPanel.Active = false;
         (volumeBeforeLeaving, Audio.ListenerVolume) = (Audio.ListenerVolume, 0);
         ManageTimeScale(1);
-        Run(LoadAsyncScene(scene));
-        ShowPrimaryInterstitialAdRandBtn(button);
-    }
-
-    private IEnumerable<Wait> LoadAsyncScene(int loadScene)
-    {
         LoadingPanel.Active = true;
-        var load = World.LoadScene(loadScene, held: true);
-        do
-        {
-            yield return Wait.RealSeconds(LoadPollSeconds);
-            LoadingSlider.Value = load.Progress / BuiltProgress;
-        } while (load.Progress < BuiltProgress);
-        yield return Wait.RealSeconds(LoadedHoldSeconds);
-        load.Held = false;
+        var load = World.LoadScene(scene, held: true);
+        Run(SceneLoading.HeldUntilBuilt(load, LeavingPace, progress => LoadingSlider.Value = progress));
+        ShowPrimaryInterstitialAdRandBtn(button);
     }
 }

@@ -171,8 +171,8 @@ public sealed partial class GameManager
 
     private void Pay(int coins, int cash)
     {
-        Store.AddInt(Keys.TotalCoin, coins);
-        Store.AddInt(Keys.TotalCash, cash);
+        Store.Earn(Currency.Coins, coins);
+        Store.Earn(Currency.Cash, cash);
     }
 
     private void ShowPay(ResultPanel result)

@@ -18,11 +18,8 @@ public sealed partial class GameManager : Component
     /// <summary>The touch controls. While they are hidden their keys do nothing either.</summary>
     public required SceneObject TouchControlsPanel;
 
-    /// <summary>The sky and air at night.</summary>
-    public required Atmosphere NightMat;
-
+    public required NightLook Night;
     public required Light DirectionalLightObj;
-    public required float DirectionalLightIntensity;
     public required SceneObject FlashLight;
     public required SceneObject FarAreas;
 
@@ -37,10 +34,13 @@ public sealed partial class GameManager : Component
 
     public EnemyWaveController WaveController => field ??= Object.Require<EnemyWaveController>();
 
-    public GameMode Mode { get; private set; }
+    /// <summary>The mode and levels chosen for this match, read from the profile as the scene is created.</summary>
+    public MatchSetup Setup { get; private set; } = MatchSetup.None;
+
+    public GameMode Mode => Setup.Mode;
 
     /// <summary>The level the player chose, which is what is unlocked and reported.</summary>
-    public int ChosenLevel { get; private set; }
+    public int ChosenLevel => Setup.ChosenLevel;
 
     /// <summary>The wave record that is played.</summary>
     public int CurrentLevel { get; private set; }
@@ -62,8 +62,7 @@ public sealed partial class GameManager : Component
 
         PlayerWeapons = Scene.First<PlayerWeapons>()!;
         FPSPlayer = Scene.First<FPSPlayer>()!;
-        Mode = Store.Mode;
-        ChosenLevel = Store.Level(Mode);
+        Setup = World.Setup;
         if (Random.Range(0, 3) == 1 && Mode.IsMission)
             NightMode();
         (CurrentLevel, ShowWaveTextBool, PlayerRandomPositionBool, EnemySpawnRandomBool) = LevelTable.For(
@@ -96,8 +95,12 @@ public sealed partial class GameManager : Component
     private void NightMode()
     {
         bool inDepot = Mode == GameMode.StoreCell;
-        Scene.Atmosphere = NightMat with { Fog = false, AmbientIntensity = inDepot ? DepotNightAmbient : NightAmbient };
-        DirectionalLightObj.Intensity = DirectionalLightIntensity;
+        Scene.Atmosphere = Night.Sky with
+        {
+            Fog = false,
+            AmbientIntensity = inDepot ? DepotNightAmbient : NightAmbient,
+        };
+        DirectionalLightObj.Intensity = Night.SunIntensity;
         DirectionalLightObj.Flare = false;
         FlashLight.Active = true;
         if (!inDepot)

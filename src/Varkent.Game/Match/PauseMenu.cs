@@ -1,4 +1,4 @@
-using Varkent.Game.Online;
+using Varkent.Game.Ads;
 
 namespace Varkent.Game.Match;
 

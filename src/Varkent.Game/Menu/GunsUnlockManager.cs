@@ -76,16 +76,14 @@ public sealed class GunsUnlockManager : Component
     {
         if (OnOffer is not { } gun)
             return;
-        int price = RecordOf(gun).BuyAmount;
-        if (Store.GetInt(gun.BalanceKey) < price)
+        int coinsBefore = Store.Balance(Currency.Coins);
+        if (!MenuManager.Buy(RecordOf(gun).BuyAmount, gun.Currency))
         {
-            ShowNotEnoughCashPanel();
+            HideGunParent();
             return;
         }
         if (gun.Currency == Currency.Coins)
-            CoinDeduction(price);
-        else
-            MenuManager.AddCash(-price);
+            CountCoinsDownFrom(coinsBefore);
         Unlock(gun);
     }
 
@@ -101,22 +99,19 @@ public sealed class GunsUnlockManager : Component
             ShowButtons(gun);
     }
 
-    /// <summary>Takes coins, and lets the wallet count down to what is left. Never takes more than there is.</summary>
-    public void CoinDeduction(int amount)
+    /// <summary>Lets the coins shown count down from what they were to what is left.</summary>
+    private void CountCoinsDownFrom(int coins)
     {
-        oldCoins = Store.GetInt(Keys.TotalCoin);
-        coinDeduction = amount <= oldCoins;
-        if (coinDeduction)
-            Store.SetInt(Keys.TotalCoin, oldCoins - amount);
-        else
-            ShowNotEnoughCashPanel();
+        oldCoins = coins;
+        coinDeduction = true;
+        MenuManager.TotalCoinText.SetNumber(coins);
     }
 
     protected override void OnFrame()
     {
         if (!coinDeduction)
             return;
-        int newCoins = Store.GetInt(Keys.TotalCoin);
+        int newCoins = Store.Balance(Currency.Coins);
         oldCoins = Math.Max(oldCoins - (int)(Time.Delta * CountingSpeed), newCoins);
         MenuManager.TotalCoinText.SetNumber(oldCoins);
         coinDeduction = oldCoins > newCoins;
@@ -159,11 +154,5 @@ public sealed class GunsUnlockManager : Component
             VideosWatchedFor(gun),
             record.TotalAdsWatchToUnlock
         );
-    }
-
-    private void ShowNotEnoughCashPanel()
-    {
-        HideGunParent();
-        MenuManager.NotEnoughCashPanel.Active = true;
     }
 }

@@ -1,8 +1,9 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Online;
 
 namespace Varkent.Game.Menu;
 
-public sealed partial class MenuManager
+public sealed partial class MenuManager : IMenuVideoRewards
 {
     /// <summary>The remote switch that allows an interstitial after each kind of button.</summary>
     private static readonly Dictionary<string, string> InterstitialSwitches = new()

@@ -13,11 +13,8 @@ public sealed partial class MenuManager
 
     private const int TotalLevels = GameModes.LevelCount;
 
-    /// <summary>Seconds between looks at a load, and from the look that finds it built to its start.</summary>
-    private const float LoadPoll = 2;
-
-    /// <summary>What a held load reports once it is built.</summary>
-    private const float Built = 0.9f;
+    /// <summary>Two seconds between looks at a load, and from the look that finds it built to its start.</summary>
+    private static readonly LoadPace LoadingPace = new(SecondsBetweenLooks: 2, SecondsOnceBuilt: 2);
 
     /// <summary>The missions, and the other modes.</summary>
     public Widget ClassicPanel = null!;
@@ -59,22 +56,10 @@ public sealed partial class MenuManager
 
     public void LoadSceneAsync(SceneLoad operation)
     {
-        Run(LoadAsyncScene(operation));
-        ShowPrimaryInterstitialAdRandBtn("Level");
-    }
-
-    private IEnumerable<Wait> LoadAsyncScene(SceneLoad operation)
-    {
         if (Store.Mode == GameMode.TeamDeathmatch)
             ShowLoadingPanel(true);
-        operation.Held = true;
-        do
-        {
-            yield return Wait.Seconds(LoadPoll);
-            LoadingSlider.Value = operation.Progress / Built;
-        } while (LoadingSlider.Value < Built);
-        yield return Wait.Seconds(LoadPoll);
-        operation.Held = false;
+        Run(SceneLoading.HeldUntilBuilt(operation, LoadingPace, progress => LoadingSlider.Value = progress));
+        ShowPrimaryInterstitialAdRandBtn("Level");
     }
 
     /// <summary>The bars stay empty until their panel has slid in, and then fill.</summary>

@@ -3,7 +3,7 @@ using Varkent.Game.Rewards;
 namespace Varkent.Game.Menu;
 
 // What the timed rewards ask of the menu.
-public sealed partial class MenuManager
+public sealed partial class MenuManager : IPrizePayer
 {
     public SpinWheel SpinWheel = null!;
     public SlotMachineCardOpen SlotMachineCardOpen = null!;

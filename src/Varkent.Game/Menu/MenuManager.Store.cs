@@ -70,14 +70,25 @@ public sealed partial class MenuManager
     public void BuyStoreItemsWithGold(StoreItem item)
     {
         ButtonAudioSourcePlay();
-        if (Store.GetInt(Keys.TotalCash) < itemPrice)
-        {
-            NotEnoughCashPanel.Active = true;
+        if (!Buy(itemPrice, Currency.Cash))
             return;
-        }
-        AddCash(-itemPrice);
         Add(item == StoreItem.Coins ? Keys.TotalCoin : ConsumableOf(item).Key, itemCount);
         ButtonAudioSource.PlayOneShot(PurchaseClip);
+    }
+
+    /// <summary>
+    /// The one way the menu sells: pays the price from the wallet and shows what is left, or, short of it, takes
+    /// nothing and opens the not-enough panel.
+    /// </summary>
+    public bool Buy(int price, Currency currency)
+    {
+        if (!Store.TryPay(currency, price))
+        {
+            NotEnoughCashPanel.Active = true;
+            return false;
+        }
+        ShowBelongings();
+        return true;
     }
 
     public void AddCoins(int amount) => Add(Keys.TotalCoin, amount);
@@ -117,9 +128,13 @@ public sealed partial class MenuManager
     private int VideosWatchedFor(Consumable consumable) =>
         Math.Min(Store.Count(consumable.VideoKey), VideosPerGift - 1);
 
+    /// <summary>Adds to a belonging, coins and gold through the wallet, and shows them all.</summary>
     private void Add(string key, int amount)
     {
-        Store.AddInt(key, amount);
+        if (Wallet.CurrencyOf(key) is { } currency)
+            Store.Earn(currency, amount);
+        else
+            Store.AddInt(key, amount);
         ShowBelongings();
     }
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Match;
+using Varkent.Game.Ads;
 using Varkent.Game.Online;
 
 namespace Varkent.Game.Menu;

@@ -1,6 +1,3 @@
-using Varkent.Game.Ads;
-using Varkent.Game.Rewards.ServerTime;
-
 namespace Varkent.Game.Online;
 
 /// <summary>Short ways to the services that every scene may use.</summary>
@@ -8,9 +5,7 @@ public static class OnlineServices
 {
     extension(World world)
     {
-        public AdsInitializer Ads => world.Service<AdsInitializer>();
         public RemoteConfiguration Remote => world.Service<RemoteConfiguration>();
         public IAnalytics Analytics => world.Service<IAnalytics>();
-        public TimeManager ServerTime => world.Service<TimeManager>();
     }
 }

@@ -1,4 +1,5 @@
 using Varkent.Game.Online;
+using Varkent.Game.Rewards.ServerTime;
 
 namespace Varkent.Game.Rewards;
 

@@ -1,5 +1,3 @@
-using Varkent.Game.Menu;
-
 namespace Varkent.Game.Rewards;
 
 /// <summary>Keeps the three timed rewards' cool-downs, and switches their buttons on the menu.</summary>
@@ -8,7 +6,7 @@ public sealed partial class DailyReward : Component
     /// <summary>Levels of the first mode that must be won before the daily reward begins.</summary>
     public const int LevelsBeforeDaily = 2;
 
-    public required MenuManager MenuManager;
+    public required IPrizePayer MenuManager;
     public required CoolDown DailyRewardTimer;
     public required CoolDown SlotMachineTimer;
     public required CoolDown SpinWheelTimer;

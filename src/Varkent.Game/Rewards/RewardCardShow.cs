@@ -1,5 +1,3 @@
-using Varkent.Game.Menu;
-
 namespace Varkent.Game.Rewards;
 
 /// <summary>A card that pays a prize and counts the player's total up to its new value. Its animation calls the steps.</summary>
@@ -9,7 +7,7 @@ public sealed class RewardCardShow : Component
     private const float SecondsBeforeClosing = 0.5f;
     private const float ClosingSeconds = 1;
 
-    public required MenuManager MenuManager;
+    public required IPrizePayer MenuManager;
 
     /// <summary>Holds the card, and is shown and hidden with it.</summary>
     public required Widget CardRootPanel;

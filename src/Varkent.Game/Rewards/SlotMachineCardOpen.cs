@@ -1,11 +1,9 @@
-using Varkent.Game.Menu;
-
 namespace Varkent.Game.Rewards;
 
 /// <summary>A face-down card of the slot machine: a reel's, which a tap turns, or the bonus card, which a video turns.</summary>
 public sealed class SlotMachineCardOpen : Component
 {
-    public required MenuManager MenuManager;
+    public required IPrizePayer MenuManager;
     public required CardFace Face;
 
     /// <summary>The card's back, which is also what is pressed.</summary>

@@ -17,8 +17,6 @@ public sealed partial class MiniSoldierBehavior
 
     private static readonly Vector3 BesideFriend = new(2.5f, 0, 2.5f);
 
-    public float PatrolSpeed = 0.5f;
-
     private float wanderingTimer;
 
     protected override void GoAboutBusiness()
@@ -44,7 +42,7 @@ public sealed partial class MiniSoldierBehavior
 
     private void PatrolBehavior()
     {
-        (NavMeshAgent.Speed, NavMeshAgent.StoppingDistance) = (PatrolSpeed, RoamingDistance);
+        (NavMeshAgent.Speed, NavMeshAgent.StoppingDistance) = (Tuning.PatrolSpeed, RoamingDistance);
         DesiredPosition = PatrolPoints[WayPointIndex].Transform.Position;
         if (IsAtDestination(DesiredPosition))
             WayPointIndex = (WayPointIndex + 1) % PatrolPoints.Count;

@@ -8,11 +8,6 @@ public sealed partial class MiniSoldierBehavior
     public required SceneObject GrenadePrefab;
     public required Transform GrenadeLauncherPos;
 
-    /// <summary>Degrees above the straight line to the target.</summary>
-    public float FiringAngle = 45;
-
-    public float Gravity = 9.8f;
-
     /// <summary>Where the next grenade is to land; the grenade takes it over when it is launched.</summary>
     private SceneObject? GrenadeDestination;
 
@@ -27,7 +22,7 @@ public sealed partial class MiniSoldierBehavior
         if (!GrenadeDestination.Exists())
             return;
         var grenade = Scene.Create(GrenadePrefab, new Pose(GrenadeLauncherPos.Position));
-        grenade.Require<Grenade>().Launch(GrenadeDestination, FiringAngle, Gravity, Transform);
+        grenade.Require<Grenade>().Launch(GrenadeDestination, Tuning.FiringAngle, Tuning.Gravity, Transform);
         GrenadeDestination = null;
     }
 

@@ -25,6 +25,9 @@ public sealed partial class MiniSoldierBehavior : Combatant
     private const int Healthy = 60;
     private const int Failing = 20;
 
+    /// <summary>What it is, fixed when it is built.</summary>
+    public required RobotTuning Tuning { get; init; }
+
     public required OtherEnemyVision EnemyVision;
     public required SceneObject HealthObject;
     public required UiSlider HealthSlider;
@@ -33,10 +36,6 @@ public sealed partial class MiniSoldierBehavior : Combatant
 
     /// <summary>The glowing part, whose colour warns of a throw.</summary>
     public required MeshRenderer Core;
-
-    public AudioClip? LeftFoot;
-    public AudioClip? RightFoot;
-    public AudioClip? GrenadeFire;
 
     /// <summary>Markers and hums that go out when it dies.</summary>
     public SceneObject[] HiddenAtDeath = [];
@@ -76,9 +75,9 @@ public sealed partial class MiniSoldierBehavior : Combatant
         // csharpier-ignore
         switch ((BotCue)type)
         {
-            case BotCue.LeftFoot: audioSourceComponent.PlayOneShot(LeftFoot); break;
-            case BotCue.RightFoot: audioSourceComponent.PlayOneShot(RightFoot); break;
-            case BotCue.Launch: audioSourceComponent.PlayOneShot(GrenadeFire); break;
+            case BotCue.LeftFoot: audioSourceComponent.PlayOneShot(Tuning.LeftFoot); break;
+            case BotCue.RightFoot: audioSourceComponent.PlayOneShot(Tuning.RightFoot); break;
+            case BotCue.Launch: audioSourceComponent.PlayOneShot(Tuning.GrenadeFire); break;
             case BotCue.Burn: DeathEffect.Active = true; break;
             case BotCue.Die: Death(); break;
             case BotCue.GlowRed: Core.Tint = Color.Red; break;

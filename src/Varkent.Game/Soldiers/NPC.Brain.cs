@@ -13,21 +13,6 @@ public sealed partial class NPC
     private const float FollowFactor = 1.5f;
     private const float SprintFollowFactor = 2;
 
-    /// <summary>An enemy calls out when he first sees a target.</summary>
-    public AudioClip? ShoutSound;
-
-    public bool UseCoverList;
-
-    /// <summary>Seconds without a target before he turns idle.</summary>
-    public float CalmDownTimer;
-
-    /// <summary>Metres within which a hiding place is looked for on the mesh.</summary>
-    public float RandomPos;
-
-    // Asked of the agent. From 1 up he runs.
-    public float PatrolSpeed = 1;
-    public float FollowSpeed = 0.5f;
-
     public bool Crouching;
     public bool LookAtTarget;
 
@@ -35,15 +20,15 @@ public sealed partial class NPC
 
     protected override void CalmDown()
     {
-        calmAt ??= Time.Now + CalmDownTimer;
+        calmAt ??= Time.Now + Tuning.CalmDownTimer;
         if (Time.Now >= calmAt)
             GoToIdle();
     }
 
     protected override void Engage(Transform target)
     {
-        if (Idle && !IAmPlayerFriend)
-            source.PlayOneShot(ShoutSound);
+        if (Idle && !Tuning.IAmPlayerFriend)
+            source.PlayOneShot(Tuning.ShoutSound);
         base.Engage(target);
         calmAt = null;
         Crouching = false;
@@ -87,7 +72,7 @@ public sealed partial class NPC
         Hurry();
         if (DestinationReached || NavMeshAgent.PathStatus == PathStatus.Partial)
         {
-            GetRandomPositionOutsidePlayerFOV(CurrentTarget!.Position, RandomPos);
+            GetRandomPositionOutsidePlayerFOV(CurrentTarget!.Position, Tuning.RandomPos);
             DestinationReached = false;
         }
         if (IsAtDestination(DesiredPosition))
@@ -103,7 +88,7 @@ public sealed partial class NPC
 
     private void PatrolBehavior()
     {
-        NavMeshAgent.Speed = PatrolSpeed;
+        NavMeshAgent.Speed = Tuning.PatrolSpeed;
         // The first leg is drawn too, or a whole wave would set off for the same point.
         if (NavMeshAgent.PathStatus == PathStatus.None || IsAtDestination(DesiredPosition))
             WayPointIndex = Random.Range(0, PatrolPoints.Count);
@@ -115,11 +100,11 @@ public sealed partial class NPC
         DesiredPosition = followed.Position;
         if (followed.Object.Get<FPSRigidBodyWalker>() is not { } player)
         {
-            NavMeshAgent.Speed = FollowSpeed;
+            NavMeshAgent.Speed = Tuning.FollowSpeed;
             return;
         }
         float factor = player.SprintActive && StopEnemy ? SprintFollowFactor : FollowFactor;
-        NavMeshAgent.Speed = Mathf.Lerp(NavMeshAgent.Speed, FollowSpeed * factor, FollowEasing * Time.Delta);
+        NavMeshAgent.Speed = Mathf.Lerp(NavMeshAgent.Speed, Tuning.FollowSpeed * factor, FollowEasing * Time.Delta);
     }
 
     /// <summary>Tries one spot, beside him when the target is close and else beside the target, and takes it if it is hidden.</summary>

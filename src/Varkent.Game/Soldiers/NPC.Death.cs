@@ -17,11 +17,6 @@ public sealed partial class NPC : IDeath
         BlastThrow = 5;
 
     public required AudioSource RandomAudioSource;
-    public AudioClip[] PainSFX = [];
-    public AudioClip[] DeathSoundClips = [];
-    public AudioClip? HeadshotClip;
-    public AudioClip? KillClip;
-    public AudioClip? KnifeKillClip;
 
     /// <summary>Left behind by a soldier whose template is named <see cref="Names.FighterEnemy"/>.</summary>
     public SceneObject? PickupHealthByPlayer;
@@ -59,7 +54,11 @@ public sealed partial class NPC : IDeath
         if (IsDead)
             return;
         attackingSoldier = damageSender.Object.GetInParent<NPC>();
-        if (attackingSoldier is null ? !IAmPlayerFriend : attackingSoldier.IAmPlayerFriend != IAmPlayerFriend)
+        if (
+            attackingSoldier is null
+                ? !Tuning.IAmPlayerFriend
+                : attackingSoldier.Tuning.IAmPlayerFriend != Tuning.IAmPlayerFriend
+        )
             lastFoe = (true, attackingSoldier);
         LeaveCover();
         if (attackingSoldier is not null && attackingSoldier.MyFraction != MyFraction)
@@ -69,8 +68,8 @@ public sealed partial class NPC : IDeath
 
         Health -= damage;
         animator.SetTrigger(SoldierAnimation.Flinch);
-        if (PainSFX.Length > 0)
-            source.PlayOneShot(Random.Pick(PainSFX));
+        if (Tuning.PainSFX.Length > 0)
+            source.PlayOneShot(Random.Pick(Tuning.PainSFX));
         AttackerName = attackingSoldier?.NPCNameInDatabase ?? Names.Player;
         AttackerTransform = damageSender;
     }
@@ -111,7 +110,7 @@ public sealed partial class NPC : IDeath
     {
         if (InDeathmatch)
             Score(waves);
-        if (IAmPlayerFriend)
+        if (Tuning.IAmPlayerFriend)
             waves.EKills++;
         else
         {
@@ -128,8 +127,12 @@ public sealed partial class NPC : IDeath
 
     private void Score(Match.EnemyWaveController waves)
     {
-        waves.ShowDeathStatsNotification(AttackerName, NPCNameInDatabase, IAmPlayerFriend ? Color.Red : Color.Blue);
-        Run(waves.RespawnNPC(IAmPlayerFriend ? 1 : 0, Object));
+        waves.ShowDeathStatsNotification(
+            AttackerName,
+            NPCNameInDatabase,
+            Tuning.IAmPlayerFriend ? Color.Red : Color.Blue
+        );
+        Run(waves.RespawnNPC(Tuning.IAmPlayerFriend ? 1 : 0, Object));
         // A killer who fell first has had his line written; the kill goes on it, but pays nothing. With no hit of the
         // other side's on him, the kill still scores for it and goes on none of its lines.
         var (foeHit, foe) = lastFoe;
@@ -152,18 +155,18 @@ public sealed partial class NPC : IDeath
     private void SoundOnKillBanner()
     {
         if (ExplosiveKillBool)
-            Announce(KillClip, gameManager!.ExplosiveKill);
+            Announce(Tuning.KillClip, gameManager!.ExplosiveKill);
         else if (KnifeKillBool)
-            Announce(KnifeKillClip, gameManager!.KnifeKill);
+            Announce(Tuning.KnifeKillClip, gameManager!.KnifeKill);
         else if (NormalDeathsBool)
-            Announce(KillClip, gameManager!.BodyKill);
+            Announce(Tuning.KillClip, gameManager!.BodyKill);
         else if (HeadshotBool)
-            Announce(HeadshotClip, gameManager!.HeadShotKill, criesOut: false);
+            Announce(Tuning.HeadshotClip, gameManager!.HeadShotKill, criesOut: false);
 
         void Announce(AudioClip? sting, Action showBanner, bool criesOut = true)
         {
-            if (criesOut && DeathSoundClips.Length > 0)
-                RandomAudioSource.PlayOneShot(Random.Pick(DeathSoundClips), DeathCryVolume);
+            if (criesOut && Tuning.DeathSoundClips.Length > 0)
+                RandomAudioSource.PlayOneShot(Random.Pick(Tuning.DeathSoundClips), DeathCryVolume);
             RandomAudioSource.PlayOneShot(sting);
             showBanner();
         }

@@ -23,17 +23,8 @@ public sealed partial class NPC
     public required BulletTrail Tracer;
     public required SceneObject MagazineObject;
     public SceneObject? FireFX;
-    public AudioClip? FireSFX;
-    public AudioClip? ReloadingClipSound;
-    public LayerMask ShotLayerMask = LayerMask.DefaultRays;
 
     public float Ammo = Magazine;
-
-    /// <summary>A hit takes from half of this to one less than this.</summary>
-    public int Damage = 10;
-
-    /// <summary>Metres that a bullet may stray on each axis for each metre it flies.</summary>
-    public float ShootingAccuracySpread = 0.1f;
 
     /// <summary>Shots to a pull of the trigger, 1 to 3; 0 holds fire.</summary>
     public int FireMode = 3;
@@ -61,7 +52,7 @@ public sealed partial class NPC
     public void MagazineOn()
     {
         MagazineObject.Active = true;
-        source.PlayOneShot(ReloadingClipSound);
+        source.PlayOneShot(Tuning.ReloadingClipSound);
     }
 
     /// <summary>Shots leave after the body has been posed and aimed, from where the muzzle is seen.</summary>
@@ -113,7 +104,7 @@ public sealed partial class NPC
 
     private void Shot()
     {
-        source.PlayOneShot(FireSFX);
+        source.PlayOneShot(Tuning.FireSFX);
         animator.Play(SoldierAnimation.Shot);
         SurfaceHitFx.Burst(FireFX);
         var muzzle = ShootPoint.Transform;
@@ -124,13 +115,13 @@ public sealed partial class NPC
             ApplyHit(wall);
             return;
         }
-        if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: ShotLayerMask))
+        if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: Tuning.ShotLayerMask))
             return;
         ApplyHit(hit);
         Tracer.Transform.Rotation = Quaternion.LookRotation(direction);
         Tracer.BulletTracer();
 
-        float Stray() => Random.Range(-ShootingAccuracySpread, ShootingAccuracySpread);
+        float Stray() => Random.Range(-Tuning.ShootingAccuracySpread, Tuning.ShootingAccuracySpread);
     }
 
     /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>
@@ -140,7 +131,7 @@ public sealed partial class NPC
         for (int passed = 0; passed <= MostOwnParts; passed++)
         {
             var toward = to - from;
-            if (!Physics.Raycast(from, toward, out wall, toward.Length(), ShotLayerMask, triggers: false))
+            if (!Physics.Raycast(from, toward, out wall, toward.Length(), Tuning.ShotLayerMask, triggers: false))
                 return false;
             if (wall.Object.Root != Object.Root)
                 return true;
@@ -152,7 +143,7 @@ public sealed partial class NPC
 
     private void ApplyHit(RayHit hit)
     {
-        int dealt = Random.Range(Damage / 2, Damage);
+        int dealt = Random.Range(Tuning.Damage / 2, Tuning.Damage);
         if (hit.Object.Get<FPSPlayer>() is not null)
         {
             gameManager?.ApplyDamageToPlayer(dealt, Transform);
@@ -165,6 +156,6 @@ public sealed partial class NPC
         }
         hitFXManager?.Show(hit, Transform.Position, source);
         if (CurrentTarget.Exists() && Transform.DistanceTo(CurrentTarget) < GrazingRange)
-            CurrentTarget.Object.GetInParent<NPC>()?.GetHit(Damage, Transform);
+            CurrentTarget.Object.GetInParent<NPC>()?.GetHit(Tuning.Damage, Transform);
     }
 }

@@ -7,12 +7,6 @@ public sealed partial class NPC : IRootMotion
     /// <summary>Seconds.</summary>
     private const float InputDamping = 0.1f;
 
-    /// <summary>A factor on the clips' travel.</summary>
-    public float MoveSpeedMultiplier = 1;
-
-    /// <summary>The animator's speed while he moves.</summary>
-    public float AnimSpeedMultiplier = 2;
-
     private bool isPinned;
     private Vector3 heading;
 
@@ -33,14 +27,14 @@ public sealed partial class NPC : IRootMotion
         animator.SetBool(SoldierAnimation.LookAtTarget, LookAtTarget);
         animator.SetFloat(SoldierAnimation.Forward, local.Z, InputDamping, Time.Delta);
         animator.SetFloat(SoldierAnimation.Horizontal, local.X, InputDamping, Time.Delta);
-        animator.Speed = move == Vector3.Zero ? 1 : AnimSpeedMultiplier;
+        animator.Speed = move == Vector3.Zero ? 1 : Tuning.AnimSpeedMultiplier;
     }
 
     public void OnAnimatorMove(Vector3 travel)
     {
         if (Time.Delta == 0 || !IsLive)
             return;
-        var step = heading * (travel.Flat.Length() * MoveSpeedMultiplier);
+        var step = heading * (travel.Flat.Length() * Tuning.MoveSpeedMultiplier);
         pace = step / Time.Delta;
         NavMeshAgent.Move(step);
     }

@@ -16,6 +16,9 @@ public sealed partial class NPC : Combatant
     /// <summary>The share of the full bend gained or lost in a second.</summary>
     private const float AimRate = 5;
 
+    /// <summary>What he is, from his kind; a match or a drill may give him another.</summary>
+    public required SoldierTuning Tuning { get; set; }
+
     public required NPCVision VisionSensor;
     public required UiSlider HealthSliderComponent;
     public required UiImage HealthImage;
@@ -26,7 +29,6 @@ public sealed partial class NPC : Combatant
     public UiText? MYName;
 
     public string NPCNameInDatabase = "Assaulter";
-    public bool IAmPlayerFriend;
 
     /// <summary>While set he only stands, turns and fires.</summary>
     public bool Debug = true;
@@ -44,7 +46,7 @@ public sealed partial class NPC : Combatant
 
     protected override Vision Senses => VisionSensor;
 
-    private bool InDeathmatch => Store.Mode == GameMode.TeamDeathmatch;
+    private bool InDeathmatch => World.Setup.Mode == GameMode.TeamDeathmatch;
 
     /// <summary>The crosshair is on him: his health shows in place of his marker.</summary>
     public void UpdateMyCanvasStatus() => ShowCanvas(healthBar: true);
@@ -84,7 +86,7 @@ public sealed partial class NPC : Combatant
             TargetToFollow ??= fpsPlayer?.Transform;
         HealthSliderComponent.Max = Health;
         TimerToLeaveCover = Random.Range(1, 3);
-        if (UseCoverList)
+        if (Tuning.UseCoverList)
             CoverList = CoverList.Of(Scene);
         CoverList?.SceneActiveNPC.Add(this);
     }

@@ -1,5 +1,4 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match;
 
 namespace Varkent.Game.Soldiers;
 

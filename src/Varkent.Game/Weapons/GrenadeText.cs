@@ -7,11 +7,11 @@ public sealed class GrenadeText : Component
 
     private WeaponBehavior Weapon => Object.Require<WeaponBehavior>();
 
-    internal void TakeStock() => Weapon.Ammo = Store.GetInt(Keys.Grenade);
+    internal void TakeStock() => Weapon.State.Ammo = Store.GetInt(Keys.Grenade);
 
     internal void StoreStock()
     {
-        Store.SetInt(Keys.Grenade, Weapon.Ammo);
-        GrenadeAmmo.SetNumber(Weapon.Ammo);
+        Store.SetInt(Keys.Grenade, Weapon.State.Ammo);
+        GrenadeAmmo.SetNumber(Weapon.State.Ammo);
     }
 }

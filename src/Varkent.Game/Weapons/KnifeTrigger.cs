@@ -17,7 +17,7 @@ public sealed class KnifeTrigger : Component, ITriggerEnter, ITriggerExit
         if (other.Object.Tag != Tags.Player)
             return;
         KnifeButton.Active = true;
-        if (Store.GetInt(Keys.Level(GameMode.Shipment)) != 0)
+        if (World.Setup.StoredLevel(GameMode.Shipment) != 0)
             return;
 
         var waves = EnemyWaveObject.Require<EnemyWaveController>();

@@ -51,7 +51,8 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
     }
 
     public bool IsLiveEnemy =>
-        Npc is not ({ IAmPlayerFriend: true } or { IsDead: true }) && ZombieHealthManagerScript is not { IsDead: true };
+        Npc is not ({ Tuning.IAmPlayerFriend: true } or { IsDead: true })
+        && ZombieHealthManagerScript is not { IsDead: true };
 
     /// <param name="deathCausedBy">One of the <see cref="KillKeys"/>.</param>
     /// <param name="dir">Where the hit came from.</param>
@@ -62,7 +63,7 @@ public sealed class PlayerHitTarget : Component, ITriggerEnter
         int damage = sendDamage * route.Multiplier;
         switch (route.Owner)
         {
-            case Owner.Soldier when Npc is { IAmPlayerFriend: false } s:
+            case Owner.Soldier when Npc is { Tuning.IAmPlayerFriend: false } s:
                 if ((deathCausedBy, ShotType) == (KillKeys.SoldierKnifed, Body))
                     Log.Info("knifeKill");
                 s.GetHit(damage, dir);

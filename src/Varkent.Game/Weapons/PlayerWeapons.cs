@@ -47,14 +47,14 @@ public sealed class PlayerWeapons : RigPart
     public override int Order => StepOrder.WeaponSwitcher;
 
     private bool BringsOwnGun =>
-        Store.Mode == GameMode.TeamDeathmatch
-        || Store.Mode.HasLevels && (LevelOf(GameMode.Shipment) >= 1 || FurthestLevel >= 2);
+        World.Setup.Mode == GameMode.TeamDeathmatch
+        || World.Setup.Mode.HasLevels && (World.Setup.StoredLevel(GameMode.Shipment) >= 1 || FurthestLevel >= 2);
 
     /// <summary>The routine that lowers the weapon in hand and raises another. A later one takes over from it.</summary>
     public IEnumerable<Wait> SelectWeapon(int index, bool isOffhandThrow = false, bool endOffhandThrow = false)
     {
         var next = WeaponOrder[index];
-        if (!next.HaveWeapon && index != 0 || !next.CycleSelect && !isOffhandThrow)
+        if (!next.State.HaveWeapon && index != 0 || !next.Tuning.CycleSelect && !isOffhandThrow)
             yield break;
         if (OffhandThrowActive && !isOffhandThrow && !endOffhandThrow)
         {
@@ -70,7 +70,7 @@ public sealed class PlayerWeapons : RigPart
             yield return Wait.Seconds(PutAwayTime);
         if (thisSwitch != switchesBegun)
             yield break;
-        next.IsOffhandThrow = endOffhandThrow;
+        next.State.IsOffhandThrow = endOffhandThrow;
         TakeUp(index);
     }
 
@@ -82,13 +82,13 @@ public sealed class PlayerWeapons : RigPart
 
     protected override void OnStarted()
     {
-        FurthestLevel = Enum.GetValues<GameMode>().Where(mode => mode.HasLevels).Max(LevelOf);
+        FurthestLevel = World.Setup.FurthestLevel;
         if (BringsOwnGun && GunTable.Of(Store.MatchGun) is { } chosen)
             FirstWeapon = (int)chosen.Slot;
         SunLightObj ??= Scene.All<Light>().FirstOrDefault(light => light.Kind == LightKind.Sun)?.Transform;
         foreach (var weapon in WeaponOrder)
             weapon.Prepare();
-        Run(SelectWeapon(WeaponOrder[FirstWeapon].HaveWeapon ? FirstWeapon : 0));
+        Run(SelectWeapon(WeaponOrder[FirstWeapon].State.HaveWeapon ? FirstWeapon : 0));
     }
 
     protected override void OnFrame()
@@ -96,11 +96,9 @@ public sealed class PlayerWeapons : RigPart
         if (Player.IsDefeated && !deadDropped)
             DropWeapon();
         bool handsFree = Player.CanAct && !OffhandThrowActive && !Switching && !Walker.HideWeapon;
-        if (Controls.GrenadePress && Time.Delta > 0 && handsFree && Grenade.Ammo > 0)
+        if (Controls.GrenadePress && Time.Delta > 0 && handsFree && Grenade.State.Ammo > 0)
             Run(ThrowGrenade());
     }
-
-    private int LevelOf(GameMode mode) => Store.GetInt(Keys.Level(mode));
 
     private void PutAwayCurrent()
     {
@@ -125,9 +123,9 @@ public sealed class PlayerWeapons : RigPart
     private IEnumerable<Wait> ThrowGrenade()
     {
         (prevWeaponToGrenadeIndex, OffhandThrowActive) = (CurrentWeapon, true);
-        yield return Wait.For(Run(SelectWeapon(Grenade.WeaponNumber, isOffhandThrow: true)));
+        yield return Wait.For(Run(SelectWeapon(Grenade.Tuning.WeaponNumber, isOffhandThrow: true)));
         PullGrenadeState = true;
-        for (int stock = Grenade.Ammo; Grenade.Ammo == stock && Player.CanAct && !Walker.HideWeapon; )
+        for (int stock = Grenade.State.Ammo; Grenade.State.Ammo == stock && Player.CanAct && !Walker.HideWeapon; )
             yield return Wait.Frame;
         PullGrenadeState = false;
         yield return Wait.Seconds(FollowThrough);
@@ -145,7 +143,7 @@ public sealed class PlayerWeapons : RigPart
             var body = dropped.Require<RigidBody>();
             (body.Velocity, body.AngularVelocity) = (View.Transform.Forward.Flat * 2, Random.OnUnitSphere() * 4);
         }
-        Current.HaveWeapon = false;
+        Current.State.HaveWeapon = false;
         switchesBegun++;
         PutAwayCurrent();
         TakeUp((int)WeaponSlot.EmptyHands);

@@ -16,34 +16,14 @@ public sealed partial class WeaponBehavior
     /// <summary>The pause after which shots no longer count as one string of fire.</summary>
     private const float StringOfFire = 0.2f;
 
-    /// <summary>Seconds between shots.</summary>
-    public float FireRate = 0.097f;
-    public bool FireableUnderwater = true;
-
-    /// <summary>It can't be fired from a third-person view.</summary>
-    public bool DisableFiring;
-    public AudioClip? FireSnd;
-    public AudioClip? MeleeSnd;
-    public float FireVol = 0.9f;
-
     /// <summary>Its first child carries the muzzle effect.</summary>
     public Transform? MuzzleFlash;
     public SceneObject? MuzzleVFXPrefab;
     public BulletTrail? BulletTrailScript;
     public ReticleAnimation? Reticle;
 
-    public bool SpawnsShell;
-    public int ShellRBPoolIndex;
     public Transform? ShellEjectPosition;
     public Transform? ShellEjectPositionTP;
-    public float ShellEjectDelay;
-    public int ShellDuration = 5;
-
-    /// <summary>Metres a second, shared out by the three factors after it.</summary>
-    public float ShellForce = 0.2f;
-    public float ShellUp = 0.75f;
-    public float ShellSide = 1;
-    public float ShellForward = 0.1f;
 
     /// <summary>A flash goes off at every shot, and a gun that fires fast has several alive at once.</summary>
     private Recycler? flashes;
@@ -62,27 +42,27 @@ public sealed partial class WeaponBehavior
     private float shootStartTime = LongAgo;
     private int bulletsJustFired;
 
-    private bool HasCycled => Time.Now > shootStartTime + FireRate;
+    private bool HasCycled => Time.Now > shootStartTime + Tuning.FireRate;
 
     /// <summary>One request for a shot. A refused one changes no ammunition.</summary>
     public void Fire()
     {
-        if (View.Rotating || DisableFiring && ThirdPerson)
+        if (View.Rotating || Tuning.DisableFiring && ThirdPerson)
             return;
-        if (!MeleeActive && (IsEmpty || SemiAuto && semiState || IsDrowned() || ReloadIsInTheWay))
+        if (!State.MeleeActive && (IsEmpty || State.SemiAuto && semiState || IsDrowned() || ReloadIsInTheWay))
             return;
-        bool isUp = CanShoot && !Switcher.Switching && (HasRecoveredFromSprint || ThirdPerson);
-        if ((isUp || doReleaseFire || MeleeActive) && IsRaised && ShotIsDue())
+        bool isUp = State.CanShoot && !Switcher.Switching && (HasRecoveredFromSprint || ThirdPerson);
+        if ((isUp || doReleaseFire || State.MeleeActive) && IsRaised && ShotIsDue())
             Shoot();
     }
 
     private bool IsDrowned()
     {
-        if (!Walker.HoldingBreath || FireableUnderwater && !Walker.LowerGunForSwim)
+        if (!Walker.HoldingBreath || Tuning.FireableUnderwater && !Walker.LowerGunForSwim)
             return false;
         if (cantFireState)
         {
-            Play(NoAmmoSnd);
+            Play(Tuning.NoAmmoSnd);
             (waterFireState, cantFireState) = (true, false);
         }
         return true;
@@ -91,7 +71,7 @@ public sealed partial class WeaponBehavior
     private bool ShotIsDue()
     {
         double time = ReadShotClock();
-        if (time < lastFireTime + 0.8 * FireRate)
+        if (time < lastFireTime + 0.8 * Tuning.FireRate)
             return false;
 
         // A request that is late only by the length of a frame keeps the rhythm.
@@ -102,7 +82,7 @@ public sealed partial class WeaponBehavior
 
     private double ReadShotClock()
     {
-        bool byAudio = Audio.Clock != oldTime && FireRate < AudioClockRate;
+        bool byAudio = Audio.Clock != oldTime && Tuning.FireRate < AudioClockRate;
         if (byAudio == audioDisabled)
             (audioDisabled, lastFireTime, nextFireTime) = (!byAudio, 0, 0);
         return byAudio ? Audio.Clock : Time.Now;
@@ -118,21 +98,21 @@ public sealed partial class WeaponBehavior
     {
         firePitch = Random.Range(0.96f, 1);
         SoundShot();
-        (lastFireTime, nextFireTime) = (nextFireTime, nextFireTime + FireRate);
+        (lastFireTime, nextFireTime) = (nextFireTime, nextFireTime + Tuning.FireRate);
         StopReload();
-        if (Time.Now > shootStartTime + FireRate + StringOfFire)
+        if (Time.Now > shootStartTime + Tuning.FireRate + StringOfFire)
             bulletsJustFired = 0;
         Run(FireOneShot());
-        if (!IsSwingWeapon && !MeleeActive)
+        if (!IsSwingWeapon && !State.MeleeActive)
         {
             bulletsJustFired++;
             Reticle?.Shot = true;
-            if (OffhandMeleeAttack)
+            if (Tuning.OffhandMeleeAttack)
             {
                 FlashMuzzle();
                 Soldiers.CoverList.Of(Scene)?.NotifyNPCAboutShot(Transform.Position, HeardWithin);
             }
-            if (SpawnsShell)
+            if (Tuning.SpawnsShell)
                 Run(SpawnShell());
         }
         if (!Walker.HoldingObject)
@@ -141,10 +121,10 @@ public sealed partial class WeaponBehavior
 
     private void SoundShot()
     {
-        if ((MeleeActive ? MeleeSnd : FireSnd) is not { } clip)
+        if ((State.MeleeActive ? Tuning.MeleeSnd : Tuning.FireSnd) is not { } clip)
             return;
-        if (MeleeActive || Time.Scale != 1)
-            FireFx.PlayOneShot(clip, FireVol);
+        if (State.MeleeActive || Time.Scale != 1)
+            FireFx.PlayOneShot(clip, Tuning.FireVol);
         else
             PlayerAltAutoFireSources(audioDisabled ? Audio.Clock : nextFireTime);
     }
@@ -153,7 +133,7 @@ public sealed partial class WeaponBehavior
     private void PlayerAltAutoFireSources(double playTime)
     {
         var source = curAutofireAudioSource ? FireFx : AutoFireAudioSource2;
-        (source.Clip, source.Volume) = (FireSnd, FireVol);
+        (source.Clip, source.Volume) = (Tuning.FireSnd, Tuning.FireVol);
         source.PlayScheduled(playTime);
         curAutofireAudioSource = !curAutofireAudioSource;
     }
@@ -174,17 +154,19 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> SpawnShell()
     {
-        if (ShellEjectDelay > 0)
-            yield return Wait.Seconds(ShellEjectDelay);
+        if (Tuning.ShellEjectDelay > 0)
+            yield return Wait.Seconds(Tuning.ShellEjectDelay);
         if ((ThirdPerson ? ShellEjectPositionTP : ShellEjectPosition) is not { } port)
             yield break;
         var thrown = new Vector3(
-            ShellSide * Random.Range(0.7f, 1.1f),
-            ShellUp * Random.Range(0.6f, 1.1f),
-            ShellForward * Random.Range(0.4f, 0.6f)
+            Tuning.ShellSide * Random.Range(0.7f, 1.1f),
+            Tuning.ShellUp * Random.Range(0.6f, 1.1f),
+            Tuning.ShellForward * Random.Range(0.4f, 0.6f)
         );
         var from = new Pose(ThirdPerson ? port.Position : Mount.Apparent(port.Position), port.Rotation);
-        var velocity = (ThirdPerson ? port : Transform).Rotation * thrown * ShellForce + Walker.Velocity;
-        Pool.Spawn(ShellRBPoolIndex, from).Require<ShellCasing>().InitializeShell(velocity, ShellDuration);
+        var velocity = (ThirdPerson ? port : Transform).Rotation * thrown * Tuning.ShellForce + Walker.Velocity;
+        Pool.Spawn(Tuning.ShellRBPoolIndex, from)
+            .Require<ShellCasing>()
+            .InitializeShell(velocity, Tuning.ShellDuration);
     }
 }

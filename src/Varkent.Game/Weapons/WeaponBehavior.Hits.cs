@@ -1,4 +1,3 @@
-using Varkent.Game.Match;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Zombies;
 
@@ -12,18 +11,9 @@ public sealed partial class WeaponBehavior
     /// <summary>A target nearer than this gets a slower bullet, so that the flight takes no less time.</summary>
     private const float FullSpeedDistance = 10;
 
-    public int Damage = 20;
-    public float OffhandMeleeDamage = 100;
-
-    /// <summary>The push on a loose body, in hundredths of a newton-second.</summary>
-    public int Force = 200;
-
     public BulletTimeController? BulletTimeController;
     public Bullet? BulletPrefab;
     public Transform? BulletSpawnTransform;
-
-    /// <summary>Metres a scaled second.</summary>
-    public float MaxActionCamBulletSpeed;
 
     /// <summary>Flesh hits of the present shot.</summary>
     private int hitCount;
@@ -31,13 +21,13 @@ public sealed partial class WeaponBehavior
     /// <summary>This weapon has started its kill cam.</summary>
     private bool callOnce;
 
-    private float DamageAmt => MeleeActive ? OffhandMeleeDamage : Damage;
+    private float DamageAmt => State.MeleeActive ? Tuning.OffhandMeleeDamage : Tuning.Damage;
 
     /// <param name="isSecondCast">The shot has gone on under water, where it hurts but shows nothing.</param>
     public void HitObject(RayHit hit, Vector3 directionArg, bool isSecondCast)
     {
         if (hit.Collider.Body is { UseGravity: true } body)
-            body.AddImpulse(directionArg * (Force / 100f), hit.Point);
+            body.AddImpulse(directionArg * (Tuning.Force / 100f), hit.Point);
         switch (hit.Object.Layer)
         {
             case Layers.Default or Layers.Prop or Layers.Breakable when hit.Object.Get<IDamageReceiver>() is { } prop:
@@ -68,14 +58,14 @@ public sealed partial class WeaponBehavior
         StartKillCam(hit, markerParent: hit.Object);
     }
 
-    private bool CanStartKillCam => OffhandMeleeAttack && !callOnce && BulletTimeController is { HasRun: false };
+    private bool CanStartKillCam => Tuning.OffhandMeleeAttack && !callOnce && BulletTimeController is { HasRun: false };
 
     private void HitSoldier(RayHit hit)
     {
         if (hit.Object.Get<PlayerHitTarget>() is not { } box || hit.Object.Root.Get<ZombieHealthManager>() is not null)
             return;
         Route(box, KillKeys.SoldierShot, KillKeys.SoldierKnifed);
-        if (OffhandMeleeAttack)
+        if (Tuning.OffhandMeleeAttack)
             box.RouteShot(KillKeys.CreatureShot, (int)DamageAmt, Transform);
         if (box.Npc is { IAmLastOne: true, IsDead: false } && CanStartKillCam)
             ActionCamForNPC(hit);
@@ -106,12 +96,12 @@ public sealed partial class WeaponBehavior
     {
         if (box.IsLiveEnemy)
             Player.ConfirmHit(onHead: box.ShotType == PlayerHitTarget.Head);
-        box.RouteShot(OffhandMeleeAttack ? gunKey : knifeKey, (int)DamageAmt, Transform);
+        box.RouteShot(Tuning.OffhandMeleeAttack ? gunKey : knifeKey, (int)DamageAmt, Transform);
     }
 
     private void ShowImpact(RayHit hit)
     {
-        bool swing = IsSwingWeapon || MeleeActive;
+        bool swing = IsSwingWeapon || State.MeleeActive;
         if (hit.Object.Tag != Tags.Flesh)
         {
             Effects.ImpactEffects(hit.Collider, hit.Point, npcAttack: false, swing, hit.Normal);
@@ -128,7 +118,7 @@ public sealed partial class WeaponBehavior
         var target = marker.Transform.Position = hit.Collider.Bounds.Center;
         var bullet = Scene.Create(BulletPrefab!.Object, Pose.Looking(BulletSpawnTransform!.Position, target));
         float distance = Vector3.Distance(target, Transform.Position);
-        float shootingForce = MaxActionCamBulletSpeed * MathF.Min(distance / FullSpeedDistance, 1);
+        float shootingForce = Tuning.MaxActionCamBulletSpeed * MathF.Min(distance / FullSpeedDistance, 1);
         bullet.Require<Bullet>().Launch(shootingForce, hit.Object.Transform, marker);
         BulletTimeController!.StartSequence(bullet.Require<Bullet>(), target);
         Player.Zoomed = false;

@@ -11,31 +11,6 @@ public sealed partial class WeaponBehavior
     /// <summary>The reload ring shows once any mode has reached this level.</summary>
     private const int FirstLevelWithFill = 2;
 
-    /// <summary>The reserve, or the whole stock of a weapon without a clip.</summary>
-    public int Ammo = 150;
-    public int MaxAmmo = 999;
-    public int BulletsLeft;
-    public int BulletsPerClip = 30;
-
-    /// <summary>Rounds loaded at a time. Fewer than a clip makes it load shell by shell.</summary>
-    public int BulletsToReload = 50;
-    public bool DoReload = true;
-
-    /// <summary>It needs no ammunition to stay in hand.</summary>
-    public bool NonReloadWeapon;
-
-    /// <summary>For the whole clip, or for each shell.</summary>
-    public float ReloadTime = 1.75f;
-
-    /// <summary>The pace at which the model's reload clip takes just that long.</summary>
-    public float ReloadAnimSpeed = 1;
-
-    /// <summary>The sounds of changing a clip, each with the share of the time at which it comes.</summary>
-    public (float At, AudioClip Clip)[] ReloadCues = [];
-
-    /// <summary>A shell going in, and the last one.</summary>
-    public AudioClip? ReloadSnd;
-    public AudioClip? ReloadLastSnd;
     public UiImage? ReloadFill;
 
     private Routine? reload;
@@ -46,28 +21,29 @@ public sealed partial class WeaponBehavior
     /// <summary>When the last shell went in.</summary>
     private float reloadEndTime = LongAgo;
 
-    public bool NeedsReload => DoReload && !IsSwingWeapon && BulletsLeft < 1 && Ammo > 0;
+    public bool NeedsReload => Tuning.DoReload && !IsSwingWeapon && State.BulletsLeft < 1 && State.Ammo > 0;
 
-    private bool IsEmpty => !IsSwingWeapon && (DoReload ? BulletsLeft : Ammo) <= 0;
+    private bool IsEmpty => !IsSwingWeapon && (Tuning.DoReload ? State.BulletsLeft : State.Ammo) <= 0;
 
     /// <summary>A hand with nothing left to throw.</summary>
-    private bool IsSpent => !Unarmed && !DoReload && !NonReloadWeapon && Ammo < 1;
-    private bool LoadsShellByShell => BulletsToReload != BulletsPerClip;
+    private bool IsSpent => !Tuning.Unarmed && !Tuning.DoReload && !Tuning.NonReloadWeapon && State.Ammo < 1;
+    private bool LoadsShellByShell => Tuning.BulletsToReload != Tuning.BulletsPerClip;
 
     /// <summary>A clip must be seated first, but shells may be fired once two batches are in.</summary>
-    private bool ReloadIsInTheWay => Sights.Reloading && !(NextShellIsDue && BulletsLeft >= 2 * BulletsToReload);
+    private bool ReloadIsInTheWay =>
+        Sights.Reloading && !(NextShellIsDue && State.BulletsLeft >= 2 * Tuning.BulletsToReload);
 
     /// <summary>
     /// The trigger breaks off a shell reload only when the next shell would go in, which it then does not; the
     /// reload waits for the same moment, and the trigger is looked at first in that frame.
     /// </summary>
-    private bool NextShellIsDue => LoadsShellByShell && Time.Now > reloadEndTime + ReloadTime;
+    private bool NextShellIsDue => LoadsShellByShell && Time.Now > reloadEndTime + Tuning.ReloadTime;
     private bool IsSprintingOff => Walker.SprintActive && !Walker.SprintReload && !Walker.CancelSprint;
 
     /// <summary>Starts a reload if one would do any good, and says whether it did.</summary>
     public bool CheckForReload()
     {
-        bool worthIt = DoReload && Ammo > 0 && BulletsLeft < BulletsPerClip;
+        bool worthIt = Tuning.DoReload && State.Ammo > 0 && State.BulletsLeft < Tuning.BulletsPerClip;
         if (!worthIt || Sights.Reloading || !HasCycled || Controls.FireHold || Switcher.Switching)
             return false;
         Walker.CancelSprint = Walker.SprintActive;
@@ -80,26 +56,26 @@ public sealed partial class WeaponBehavior
         var readOut = Player.AmmoText;
         bool backup = readOut.IsBackupNonStatic;
         var shown = Switcher.WeaponOrder[backup ? (int)WeaponSlot.BackupPistol : Switcher.FirstWeapon];
-        bool low = shown.BulletsLeft <= (backup ? LowBackupClip : shown.BulletsPerClip / 3);
-        readOut.Magazine.SetNumber(shown.Ammo);
+        bool low = shown.State.BulletsLeft <= (backup ? LowBackupClip : shown.Tuning.BulletsPerClip / 3);
+        readOut.Magazine.SetNumber(shown.State.Ammo);
         readOut.GunText.Color = low ? Color.Red : Color.Yellow;
     }
 
     private void ShowAmmunition()
     {
         var readOut = Player.AmmoText;
-        (readOut.AmmoGui, readOut.AmmoGui2) = (BulletsLeft, Ammo);
-        (readOut.ShowMags, readOut.NeedsNoAmmo) = (DoReload, IsSwingWeapon || Unarmed);
+        (readOut.AmmoGui, readOut.AmmoGui2) = (State.BulletsLeft, State.Ammo);
+        (readOut.ShowMags, readOut.NeedsNoAmmo) = (Tuning.DoReload, IsSwingWeapon || Tuning.Unarmed);
         readOut.FireMode.Text =
-            !OffhandMeleeAttack ? ""
-            : SemiAuto ? "SINGLE"
-            : BurstFire ? "BURST"
+            !Tuning.OffhandMeleeAttack ? ""
+            : State.SemiAuto ? "SINGLE"
+            : State.BurstFire ? "BURST"
             : "AUTO";
     }
 
     private void ReloadWhenEmpty()
     {
-        bool handsReady = (CanShoot || Walker.SprintReload) && IsRaised && !Switcher.Switching;
+        bool handsReady = (State.CanShoot || Walker.SprintReload) && IsRaised && !Switcher.Switching;
         if (NeedsReload && HasCycled && handsReady && !Sights.Reloading)
             reload = Run(Reload());
     }
@@ -107,15 +83,15 @@ public sealed partial class WeaponBehavior
     private bool CancelsReload()
     {
         bool sprints = IsSprintingOff && Walker.Moving && !Controls.FireHold;
-        bool fires = Controls.FireHold && NextShellIsDue && bulletsReloaded >= 2 * BulletsToReload;
-        if (!DoReload || MeleeActive || !(sprints || fires || Walker.HideWeapon))
+        bool fires = Controls.FireHold && NextShellIsDue && bulletsReloaded >= 2 * Tuning.BulletsToReload;
+        if (!Tuning.DoReload || State.MeleeActive || !(sprints || fires || Walker.HideWeapon))
             return false;
         if (!Sights.Reloading)
             return true;
 
         // Past half way the new clip is in, and only the flourish is lost.
-        if (!LoadsShellByShell && Time.Now > reloadStartTime + ReloadTime / 2)
-            Load(BulletsPerClip);
+        if (!LoadsShellByShell && Time.Now > reloadStartTime + Tuning.ReloadTime / 2)
+            Load(Tuning.BulletsPerClip);
         StopReload();
         OtherFx.Stop();
         View.Animate(CameraTriggers.Idle);
@@ -131,7 +107,13 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> Reload()
     {
-        if (MeleeActive || Walker.HideWeapon || Player.LevelTime < OpeningTime || IsSprintingOff || Ammo <= 0)
+        if (
+            State.MeleeActive
+            || Walker.HideWeapon
+            || Player.LevelTime < OpeningTime
+            || IsSprintingOff
+            || State.Ammo <= 0
+        )
             yield break;
         LeaveScopeToReload();
         (Sights.Reloading, reloadStartTime, burstState, burstShotsFired) = (true, Time.Now, false, 0);
@@ -146,40 +128,41 @@ public sealed partial class WeaponBehavior
         else
         {
             ShowClipReload();
-            foreach (var (at, clip) in ReloadCues)
+            foreach (var (at, clip) in Tuning.ReloadCues)
             {
                 yield return UntilShareOfReload(at);
                 Play(clip);
             }
             yield return UntilShareOfReload(1);
-            Load(BulletsPerClip);
+            Load(Tuning.BulletsPerClip);
         }
         StopReload();
     }
 
-    private Wait UntilShareOfReload(float share) => Wait.Seconds(reloadStartTime + share * ReloadTime - Time.Now);
+    private Wait UntilShareOfReload(float share) =>
+        Wait.Seconds(reloadStartTime + share * Tuning.ReloadTime - Time.Now);
 
     private void ShowClipReload()
     {
-        bool rifle = WeaponNumber is >= (int)WeaponSlot.Ak47 and <= (int)WeaponSlot.Viper;
+        bool rifle = Tuning.WeaponNumber is >= (int)WeaponSlot.Ak47 and <= (int)WeaponSlot.Viper;
         View.Animate(
-            PistolSprintAnim ? CameraTriggers.ReloadPistol
+            Tuning.PistolSprintAnim ? CameraTriggers.ReloadPistol
             : rifle ? CameraTriggers.ReloadRifle
             : CameraTriggers.ReloadCarbine
         );
-        Animate(WeaponTriggers.Reload, ReloadAnimSpeed);
+        Animate(WeaponTriggers.Reload, Tuning.ReloadAnimSpeed);
         ReloadFillBool = true;
     }
 
     /// <summary>True while more are to follow.</summary>
     private bool LoadShell()
     {
-        bulletsReloaded += Load(BulletsToReload);
+        bulletsReloaded += Load(Tuning.BulletsToReload);
         reloadEndTime = Time.Now;
-        bool more = BulletsLeft < BulletsPerClip && Ammo > 0;
+        bool more = State.BulletsLeft < Tuning.BulletsPerClip && State.Ammo > 0;
         View.Animate(CameraTriggers.ReloadSingle);
-        Animate(more ? WeaponTriggers.Reload : WeaponTriggers.Neutral, more ? ReloadAnimSpeed : 1);
-        Play(more ? ReloadSnd : ReloadLastSnd);
+        Animate(more ? WeaponTriggers.Reload : WeaponTriggers.Neutral, more ? Tuning.ReloadAnimSpeed : 1);
+        Play(more ? Tuning.ReloadSnd : Tuning.ReloadLastSnd);
         if (!Walker.Prone)
             PlayerModelAnim?.SetTrigger(more ? BodyTriggers.ReloadSingle : BodyTriggers.ReloadLast);
         return more;
@@ -187,8 +170,8 @@ public sealed partial class WeaponBehavior
 
     private int Load(int most)
     {
-        int rounds = Math.Min(Math.Min(most, Ammo), BulletsPerClip - BulletsLeft);
-        (BulletsLeft, Ammo) = (BulletsLeft + rounds, Ammo - rounds);
+        int rounds = Math.Min(Math.Min(most, State.Ammo), Tuning.BulletsPerClip - State.BulletsLeft);
+        (State.BulletsLeft, State.Ammo) = (State.BulletsLeft + rounds, State.Ammo - rounds);
         return rounds;
     }
 
@@ -204,5 +187,6 @@ public sealed partial class WeaponBehavior
     }
 
     private bool ShowsReloadFill() =>
-        Store.Mode == GameMode.TeamDeathmatch || Store.Mode.HasLevels && Switcher.FurthestLevel >= FirstLevelWithFill;
+        World.Setup.Mode == GameMode.TeamDeathmatch
+        || World.Setup.Mode.HasLevels && Switcher.FurthestLevel >= FirstLevelWithFill;
 }

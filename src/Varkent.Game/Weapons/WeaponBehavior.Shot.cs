@@ -10,56 +10,6 @@ public sealed partial class WeaponBehavior
     private const float ChestHeight = 0.8f;
     private const float SprintBashDelay = 0.15f;
 
-    public LayerMask BulletMask = LayerMask.DefaultRays.Without(Layers.Player);
-    public float Range = 100;
-
-    /// <summary>Pellets in a shot.</summary>
-    public int ProjectileCount = 1;
-
-    /// <summary>How far a pellet may stray from the hip, in metres for each metre of flight.</summary>
-    public float ShotSpread;
-    public bool UseTracers = true;
-
-    /// <summary>From the start of a swing to its hit. Above 0 it makes this a blade.</summary>
-    public float MeleeSwingDelay;
-    public float TpMeleeSwingDelay = 1;
-    public float OffhandMeleeDelay = 0.15f;
-    public float OffhandMeleeRange = 1.5f;
-
-    /// <summary>Above 0 it makes this a thrown weapon.</summary>
-    public int ProjectilePoolIndex;
-    public float ProjSpawnForward = 0.5f;
-    public float ProjectileForce;
-
-    /// <summary>The force grows with the pull, from the minimum on.</summary>
-    public bool PullProjectileForce;
-    public float MinimumProjForce = 1.5f;
-
-    /// <summary>Radians a second of tumble.</summary>
-    public float ProjRotUp;
-    public float ProjRotSide;
-    public float FuseTime = 2;
-
-    // The view's kick, which springs back; in tenths of a degree.
-    public bool UseWeaponKick = true;
-    public float KickUp = 7;
-    public float KickSide = 2;
-    public float KickRoll = 15;
-    public float KickBackAmtUnzoom = -0.025f;
-    public float KickBackAmtZoom = -0.0175f;
-
-    // The view's climb, which stays until the player pulls it down.
-    public bool UseViewClimb;
-    public float ViewClimbUp = 1;
-    public float ViewClimbSide = 1;
-    public float ViewClimbRight = 0.75f;
-
-    // Spread and climb that grow during a string of fire; a higher number makes them grow more slowly.
-    public bool UseRecoilIncrease;
-    public int ShotsBeforeRecoil = 4;
-    public float ViewKickIncrease = 1.75f;
-    public float AimDirRecoilIncrease = 2;
-
     private Vector3 weaponLookDirection;
     private Vector3 lastShotEnd;
 
@@ -68,23 +18,23 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> FireOneShot()
     {
-        bool bash = MeleeActive;
+        bool bash = State.MeleeActive;
         if (bash && Walker.SprintActive)
             yield return Wait.Seconds(SprintBashDelay);
         hitCount = 0;
         if (bash || IsSwingWeapon)
         {
             ShowSwing(bash);
-            float swingDelay = ThirdPerson ? TpMeleeSwingDelay : MeleeSwingDelay;
-            yield return Wait.Seconds(bash ? OffhandMeleeDelay : swingDelay);
-            Sweep(SprayDirection(), bash ? OffhandMeleeRange : Range);
+            float swingDelay = ThirdPerson ? Tuning.TpMeleeSwingDelay : Tuning.MeleeSwingDelay;
+            yield return Wait.Seconds(bash ? Tuning.OffhandMeleeDelay : swingDelay);
+            Sweep(SprayDirection(), bash ? Tuning.OffhandMeleeRange : Tuning.Range);
             yield break;
         }
 
         SpendRound();
-        for (int pellet = 0; pellet < ProjectileCount; pellet++)
+        for (int pellet = 0; pellet < Tuning.ProjectileCount; pellet++)
         {
-            if (ProjectilePoolIndex > 0)
+            if (Tuning.ProjectilePoolIndex > 0)
                 Launch(SprayDirection());
             else
                 CastBullet(SprayDirection());
@@ -109,16 +59,16 @@ public sealed partial class WeaponBehavior
 
     private void SpendRound()
     {
-        if (UseWeaponKick)
+        if (Tuning.UseWeaponKick)
         {
             WeaponKick();
             Animate(WeaponTriggers.Fire);
         }
-        if (DoReload)
-            BulletsLeft--;
+        if (Tuning.DoReload)
+            State.BulletsLeft--;
         else
-            Ammo--;
-        if (BurstFire)
+            State.Ammo--;
+        if (State.BurstFire)
             burstShotsFired++;
         PlayerModelAnim?.SetTrigger(BodyTriggers.Fire);
         Object.Get<GrenadeText>()?.StoreStock();
@@ -127,17 +77,22 @@ public sealed partial class WeaponBehavior
     private void CastBullet(Vector3 direction)
     {
         var line = (Look.DzAiming ? weaponLookDirection + direction : direction).Normalized;
-        var hit = ThirdPerson ? CastFromChest((Eye.Forward + direction).Normalized) : Cast(Eye.Position, line, Range);
-        lastShotEnd = hit?.Point ?? Eye.Position + line * Range;
-        if (UseTracers && MuzzleFlash is not null)
+        var hit = ThirdPerson
+            ? CastFromChest((Eye.Forward + direction).Normalized)
+            : Cast(Eye.Position, line, Tuning.Range);
+        lastShotEnd = hit?.Point ?? Eye.Position + line * Tuning.Range;
+        if (Tuning.UseTracers && MuzzleFlash is not null)
             EmitTracers(Mount.Apparent(MuzzleFlash.Position));
         if (hit is not { } first)
             return;
 
         var push = weaponLookDirection + direction;
         HitObject(first, push, isSecondCast: false);
-        var liquidMask = BulletMask.Without(Layers.Water);
-        if (first.Object.Tag == Tags.Water && Physics.Raycast(first.Point, line, out var below, Range, liquidMask))
+        var liquidMask = Tuning.BulletMask.Without(Layers.Water);
+        if (
+            first.Object.Tag == Tags.Water
+            && Physics.Raycast(first.Point, line, out var below, Tuning.Range, liquidMask)
+        )
             HitObject(below, push, isSecondCast: true);
     }
 
@@ -149,15 +104,15 @@ public sealed partial class WeaponBehavior
     {
         var chest = Player.Transform.Position + Player.Transform.Up * ChestHeight;
         var pastBody = Eye.Position + Eye.Forward * Vector3.Distance(Eye.Position, chest);
-        var aimPoint = Cast(pastBody, line, Range)?.Point ?? Eye.Position + line * 20;
-        var hit = Cast(chest, (aimPoint - chest).Normalized, Range);
-        return hit is { Distance: >= PointBlank } ? Cast(JustBehindBody, line, Range) : hit;
+        var aimPoint = Cast(pastBody, line, Tuning.Range)?.Point ?? Eye.Position + line * 20;
+        var hit = Cast(chest, (aimPoint - chest).Normalized, Tuning.Range);
+        return hit is { Distance: >= PointBlank } ? Cast(JustBehindBody, line, Tuning.Range) : hit;
     }
 
     private Vector3 JustBehindBody => Eye.Position + Eye.Forward * (0.9f * Eye.DistanceTo(Player.Transform));
 
     private RayHit? Cast(Vector3 from, Vector3 line, float length) =>
-        Physics.Raycast(from, line, out var hit, length, BulletMask) ? hit : null;
+        Physics.Raycast(from, line, out var hit, length, Tuning.BulletMask) ? hit : null;
 
     private void Sweep(Vector3 direction, float reach)
     {
@@ -170,7 +125,7 @@ public sealed partial class WeaponBehavior
             line,
             out var hit,
             sweep,
-            BulletMask
+            Tuning.BulletMask
         );
         if ((swept ? hit : Cast(Eye.Position, line, length)) is { } struck)
             HitObject(struck, line, isSecondCast: false);
@@ -179,24 +134,33 @@ public sealed partial class WeaponBehavior
     private void Launch(Vector3 direction)
     {
         // Thrown at a wall, it must start on this side of it.
-        float ahead = MathF.Min(ProjSpawnForward, Cast(Eye.Position, Eye.Forward, 1)?.Distance / 2 ?? ProjSpawnForward);
+        float ahead = MathF.Min(
+            Tuning.ProjSpawnForward,
+            Cast(Eye.Position, Eye.Forward, 1)?.Distance / 2 ?? Tuning.ProjSpawnForward
+        );
         var from = ThirdPerson ? JustBehindBody : Eye.Position + Eye.Forward * ahead;
-        var projectile = Pool.Spawn(ProjectilePoolIndex, new Pose(from, Eye.Rotation));
+        var projectile = Pool.Spawn(Tuning.ProjectilePoolIndex, new Pose(from, Eye.Rotation));
         projectile.Require<Collider>().Ignored = Walker.Capsule;
 
         var body = projectile.Require<RigidBody>();
-        var tumble = new Vector3(ProjRotUp * Random.Range(1, 1.5f), ProjRotSide * Random.Range(1, 1.5f), 0);
+        var tumble = new Vector3(
+            Tuning.ProjRotUp * Random.Range(1, 1.5f),
+            Tuning.ProjRotSide * Random.Range(1, 1.5f),
+            0
+        );
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Eye.Rotation * tumble);
-        float strength = PullProjectileForce ? MinimumProjForce + ProjectileForce * FireHoldMult : ProjectileForce;
+        float strength = Tuning.PullProjectileForce
+            ? Tuning.MinimumProjForce + Tuning.ProjectileForce * FireHoldMult
+            : Tuning.ProjectileForce;
         body.AddImpulse((ThirdPerson ? Eye.Forward : direction) * strength);
-        projectile.Get<LiveGrenade>()?.FuseTimeAmt = 0.2f + FuseTime * (1 - FireHoldMult);
+        projectile.Get<LiveGrenade>()?.FuseTimeAmt = 0.2f + Tuning.FuseTime * (1 - FireHoldMult);
         fireHoldTimer = 0;
     }
 
     /// <summary>The way of one pellet; not of length one.</summary>
     public Vector3 SprayDirection()
     {
-        bool singleShots = FireModeSelectable && SemiAuto;
+        bool singleShots = Tuning.FireModeSelectable && State.SemiAuto;
         float share = (Player.Zoomed && !IsSwingWeapon, singleShots) switch
         {
             (true, true) => 1 / 5f,
@@ -204,15 +168,15 @@ public sealed partial class WeaponBehavior
             (false, true) => 1 / 2f,
             _ => 1,
         };
-        float spread = ShotSpread * share * (Walker.Crouched ? 0.75f : 1);
-        spread *= UseRecoilIncrease ? RecoilGrowth(AimDirRecoilIncrease) : 1;
+        float spread = Tuning.ShotSpread * share * (Walker.Crouched ? 0.75f : 1);
+        spread *= Tuning.UseRecoilIncrease ? RecoilGrowth(Tuning.AimDirRecoilIncrease) : 1;
         var local = new Vector3(spread * Random.Range(-1f, 1), spread * Random.Range(-1f, 1), 1);
         return (ThirdPerson ? Eye : Transform).Rotation * local;
     }
 
     private float RecoilGrowth(float slowness) =>
-        bulletsJustFired > ShotsBeforeRecoil
-            ? MathF.Pow(bulletsJustFired - ShotsBeforeRecoil + 1, 1.2f / slowness)
+        bulletsJustFired > Tuning.ShotsBeforeRecoil
+            ? MathF.Pow(bulletsJustFired - Tuning.ShotsBeforeRecoil + 1, 1.2f / slowness)
             : 1.2f;
 
     private void WeaponKick()
@@ -221,26 +185,27 @@ public sealed partial class WeaponBehavior
             return;
         bool braced = Player.Zoomed || Walker.Prone;
         float loose = Walker.Crouched && Walker.Moving ? 2.75f : 1.75f;
-        float side = KickSide * (braced ? 1 : loose) * Random.Range(-2f, 2);
-        float up = KickUp * (braced ? 1 : loose) * Random.Range(1.5f, 2);
-        float rollAmt = KickRoll * (braced ? 1 : 0.5f);
+        float side = Tuning.KickSide * (braced ? 1 : loose) * Random.Range(-2f, 2);
+        float up = Tuning.KickUp * (braced ? 1 : loose) * Random.Range(1.5f, 2);
+        float rollAmt = Tuning.KickRoll * (braced ? 1 : 0.5f);
         float roll = rollAmt * Random.Range(0.5f, 1) * (Random.Chance(0.5f) ? 1 : -1);
         View.Kick(new Vector3(-up, -side, roll / 4) / 10);
 
         // The gun rolls half as much again as the view, but never past the whole amount.
         float gunRoll = Math.Clamp(roll * 1.5f, -rollAmt, rollAmt);
         Mount.Jolt(
-            Vector3.Forward * (Player.Zoomed ? KickBackAmtZoom : KickBackAmtUnzoom),
+            Vector3.Forward * (Player.Zoomed ? Tuning.KickBackAmtZoom : Tuning.KickBackAmtUnzoom),
             new Vector3(-up, side, gunRoll) / 6
         );
-        if (UseViewClimb && !Look.DzAiming)
+        if (Tuning.UseViewClimb && !Look.DzAiming)
             Climb(up, side);
     }
 
     private void Climb(float up, float side)
     {
-        float growth = Walker.Prone ? 0.5f : RecoilGrowth(ViewKickIncrease);
-        Look.RecoilY += (UseRecoilIncrease ? growth / 6 : 1) * up * 0.125f * ViewClimbUp;
-        Look.RecoilX += (UseRecoilIncrease ? growth / 2 : 1) * (ViewClimbRight + side * 0.25f * ViewClimbSide);
+        float growth = Walker.Prone ? 0.5f : RecoilGrowth(Tuning.ViewKickIncrease);
+        Look.RecoilY += (Tuning.UseRecoilIncrease ? growth / 6 : 1) * up * 0.125f * Tuning.ViewClimbUp;
+        Look.RecoilX +=
+            (Tuning.UseRecoilIncrease ? growth / 2 : 1) * (Tuning.ViewClimbRight + side * 0.25f * Tuning.ViewClimbSide);
     }
 }

@@ -11,58 +11,13 @@ public sealed partial class WeaponBehavior
     private const float ShadeCheckTime = 0.25f;
     private const float SunDistance = 80;
 
-    /// <summary>Where the model rests in the view, at the hip and with its sights at the eye.</summary>
-    public Vector3 UnzoomPosition;
-    public Vector3 ZoomPosition;
-
-    /// <summary>Euler degrees by which the model is turned at the hip. Shots do not follow it.</summary>
-    public Vector3 UnzoomAngles;
-
-    /// <summary>Euler degrees by which shots leave off the line of sight, as a throw is lofted.</summary>
-    public Vector3 GunAnglesTarget;
-
-    /// <summary>Degrees of roll at a full sidestep.</summary>
-    public float StrafeRoll = 3;
-
-    /// <summary>It is held in one hand, and comes up from a sprint sooner.</summary>
-    public bool PistolSprintAnim;
-
-    public bool CanZoom = true;
-    public float ZoomFOV = 55;
-    public float ZoomSensitivity = 0.3f;
-    public bool ShowAimingCrosshair = true;
-    public bool ShowZoomedCrosshair;
-
-    // A weapon that guards instead of aiming: the share of a blow it stops, and the cosine of the cone it covers.
-    public bool ZoomIsBlock;
-    public bool OnlyBlockMelee;
-    public float BlockDefenseAmt = 0.5f;
-    public float BlockCoverage = 0.45f;
-    public float BlockRoll = 30;
-    public float BackstabRoll = 30;
-    public AudioClip? BlockSound;
-
-    public bool ScopeZoom;
-
-    /// <summary>From raising the sights to the scope filling the view.</summary>
-    public float ZoomWaitTime;
     public SceneObject? GunScopeUI;
     public SceneObject[] OtherThenScopeGunObjects = [];
     public Transform? MuzzleZoomPos;
     public Transform? MuzzleUnzoomPos;
 
-    /// <summary>It darkens where the sun does not reach the player.</summary>
-    public bool ShadeWeapon;
-
     /// <summary>The lamp that the light control switches, if this weapon leaves a hand free for it.</summary>
     public SceneObject? LightBaseObj;
-    public AudioClip? LightSnd;
-
-    /// <summary>It is up, not lowered for a sprint or a climb.</summary>
-    public bool CanShoot = true;
-
-    /// <summary>It is carried in the sprinting pose.</summary>
-    public bool SprintAnimState;
 
     /// <summary>It has come back up since the last sprint.</summary>
     private bool sprintState = true;
@@ -76,29 +31,32 @@ public sealed partial class WeaponBehavior
     private bool shaded;
     private float lastUpdate = LongAgo;
 
-    private bool HasRecoveredFromSprint => Time.Now > recoveryTime + (PistolSprintAnim ? 0.2f : 0.4f);
+    private bool HasRecoveredFromSprint => Time.Now > recoveryTime + (Tuning.PistolSprintAnim ? 0.2f : 0.4f);
     private EnemyWaveController? Waves => field ??= Switcher.LevelManager.Get<EnemyWaveController>();
     private BasicCrossHairGameMode CrossHair => field ??= Switcher.LevelManager.Require<BasicCrossHairGameMode>();
 
     /// <summary>The share of a blow that the weapon stops, with the sound of it.</summary>
     internal float Block(Transform? attacker, bool isMeleeAttack)
     {
-        if (!ZoomIsBlock || !Player.Zoomed || attacker is null || OnlyBlockMelee && !isMeleeAttack)
+        if (!Tuning.ZoomIsBlock || !Player.Zoomed || attacker is null || Tuning.OnlyBlockMelee && !isMeleeAttack)
             return 0;
-        if (Vector3.Dot((attacker.Position - Player.Transform.Position).Flat.Normalized, Eye.Forward) < BlockCoverage)
+        if (
+            Vector3.Dot((attacker.Position - Player.Transform.Position).Flat.Normalized, Eye.Forward)
+            < Tuning.BlockCoverage
+        )
             return 0;
-        Play(BlockSound);
-        return BlockDefenseAmt;
+        Play(Tuning.BlockSound);
+        return Tuning.BlockDefenseAmt;
     }
 
     protected override void OnAfterFrame()
     {
         float posed =
             !HasCycled ? 0
-            : Player.CanBackstab ? BackstabRoll
-            : Player.Zoomed && ZoomIsBlock ? BlockRoll
+            : Player.CanBackstab ? Tuning.BackstabRoll
+            : Player.Zoomed && Tuning.ZoomIsBlock ? Tuning.BlockRoll
             : 0;
-        float target = posed - Walker.InputX * StrafeRoll * (1 - Sights.Aim * 0.7f);
+        float target = posed - Walker.InputX * Tuning.StrafeRoll * (1 - Sights.Aim * 0.7f);
         roll = Mathf.Lerp(roll, target, Mathf.Damp(7, Time.Delta));
 
         var (position, rotation) = Mount.PoseOf(this);
@@ -113,10 +71,10 @@ public sealed partial class WeaponBehavior
         Sights.ClimbMove = climbs ? (IsSwingWeapon ? -1.4f : -0.4f) : 0;
         if (Walker.HideWeapon)
             CancelWeaponPull(neutralAnim: false);
-        CanShoot = !climbs && (Walker.HideWeapon || !IsCarriedLow());
-        if (CanShoot && !sprintState)
+        State.CanShoot = !climbs && (Walker.HideWeapon || !IsCarriedLow());
+        if (State.CanShoot && !sprintState)
             recoveryTime = Time.Now;
-        sprintState = CanShoot;
+        sprintState = State.CanShoot;
     }
 
     private bool IsCarriedLow()
@@ -133,13 +91,14 @@ public sealed partial class WeaponBehavior
         return (Walker.SprintActive || Walker.Prone) && !needed && (onTheMove || Walker.Prone && Walker.InputX != 0);
     }
 
-    private void ShowSprintPose() => SprintAnimState = !CanShoot && !Walker.HideWeapon && Walker.Moving && !MeleeActive;
+    private void ShowSprintPose() =>
+        State.SprintAnimState = !State.CanShoot && !Walker.HideWeapon && Walker.Moving && !State.MeleeActive;
 
     private void FollowZoom()
     {
         if (Controls.ZoomPress || Controls.ZoomRelease)
             backToScope?.Stop();
-        if (!ScopeZoom || !Sights.IsAiming || Waves is { LevelFailed: true })
+        if (!Tuning.ScopeZoom || !Sights.IsAiming || Waves is { LevelFailed: true })
             CloseScope();
         else if (!scoped)
         {
@@ -152,7 +111,7 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> ZoomIn()
     {
-        yield return Wait.Seconds(ZoomWaitTime);
+        yield return Wait.Seconds(Tuning.ZoomWaitTime);
         CrossHair.ScopeCrossHair();
         ShowScope(true);
     }
@@ -186,7 +145,7 @@ public sealed partial class WeaponBehavior
 
     private IEnumerable<Wait> BackToScope()
     {
-        yield return Wait.Seconds(ReloadTime);
+        yield return Wait.Seconds(Tuning.ReloadTime);
         Player.Zoomed = !Walker.SprintActive;
     }
 
@@ -194,7 +153,7 @@ public sealed partial class WeaponBehavior
     {
         if (LightBaseObj is null || !Controls.FlashlightPress)
             return;
-        Play(LightSnd);
+        Play(Tuning.LightSnd);
         LightBaseObj.Active = !LightBaseObj.Active;
     }
 
@@ -203,7 +162,7 @@ public sealed partial class WeaponBehavior
         if (Time.Now > lastUpdate + ShadeCheckTime && Switcher.SunLightObj is { } sun)
         {
             lastUpdate = Time.Now;
-            shaded = ShadeWeapon && Cast(Eye.Position - Eye.Up * 0.25f, -sun.Forward, SunDistance) is not null;
+            shaded = Tuning.ShadeWeapon && Cast(Eye.Position - Eye.Up * 0.25f, -sun.Forward, SunDistance) is not null;
         }
         smoothedColor = Color.Lerp(smoothedColor, shaded ? Switcher.ShadeColor : Color.White, Time.Delta * ShadeRate);
         foreach (var renderer in modelRenderers)

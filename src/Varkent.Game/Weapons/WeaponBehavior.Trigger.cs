@@ -6,31 +6,6 @@ public sealed partial class WeaponBehavior
     /// <summary>Degrees below the horizon from which a bash counts as downward.</summary>
     private const float SteepLook = 70;
 
-    public bool FireModeSelectable;
-    public bool SemiAuto;
-    public bool BurstFire;
-
-    /// <summary>Bursts are one of the modes to switch through.</summary>
-    public bool BurstAndAuto;
-    public int BurstShots = 3;
-    public AudioClip? FireModeSnd;
-
-    /// <summary>It can bash. This is also what makes its kills a gun's instead of a knife's.</summary>
-    public bool OffhandMeleeAttack;
-    public float MeleeAttackTime = 0.3f;
-    public bool AllowDownwardMelee = true;
-    public bool MeleeIfNoAmmo;
-    public bool MeleeActive;
-
-    /// <summary>It is drawn back while the control is held and let fly on release.</summary>
-    public bool FireOnRelease;
-    public float PullTime = 0.5f;
-    public float ReleaseTime = 0.5f;
-
-    /// <summary>How long a pull takes to reach full strength.</summary>
-    public float MaxHoldTime = 3;
-    public AudioClip? PullSnd;
-
     /// <summary>This press of the trigger has had its shot.</summary>
     private bool semiState;
 
@@ -52,7 +27,7 @@ public sealed partial class WeaponBehavior
     private float fireHoldTimer;
 
     /// <summary>The pull's strength, 0 to 1.</summary>
-    private float FireHoldMult => fireHoldTimer / MaxHoldTime;
+    private float FireHoldMult => fireHoldTimer / Tuning.MaxHoldTime;
     private bool HandsAreFree => !Walker.HoldingObject && !Walker.HideWeapon && !View.Rotating;
 
     public void CancelWeaponPull(bool neutralAnim)
@@ -66,28 +41,34 @@ public sealed partial class WeaponBehavior
 
     private void WorkTrigger()
     {
-        bool asked = FireOnRelease ? doReleaseFire && !waterFireState : Controls.FireHold && !MeleeActive;
+        bool asked = Tuning.FireOnRelease ? doReleaseFire && !waterFireState : Controls.FireHold && !State.MeleeActive;
 
         // A fresh press counts even while another control, or auto-fire, keeps the trigger down.
         if (!asked || Controls.FirePress)
             burstHold = semiState = false;
         if (!asked)
             return;
-        if (SemiAuto || !BurstFire)
+        if (State.SemiAuto || !State.BurstFire)
         {
             // A single shot uses the press up whether the gun took it or not.
             Fire();
-            semiState = SemiAuto;
+            semiState = State.SemiAuto;
         }
-        else if (!burstHold && burstShotsFired < BurstShots)
+        else if (!burstHold && burstShotsFired < Tuning.BurstShots)
             burstState = burstHold = true;
     }
 
     private void ContinueBurst()
     {
-        if (!burstState || !BurstFire)
+        if (!burstState || !State.BurstFire)
             return;
-        if (!CanShoot || Sights.Reloading || Switcher.Switching || !IsRaised || burstShotsFired >= BurstShots)
+        if (
+            !State.CanShoot
+            || Sights.Reloading
+            || Switcher.Switching
+            || !IsRaised
+            || burstShotsFired >= Tuning.BurstShots
+        )
             (burstShotsFired, burstState) = (0, false);
         else
             Fire();
@@ -100,38 +81,45 @@ public sealed partial class WeaponBehavior
             (waterFireState, cantFireState) = (false, true);
             SampleAudioClock();
         }
-        else if (cantFireState && CanShoot && DoReload && BulletsLeft <= 0 && Ammo <= 0 && !MeleeIfNoAmmo)
+        else if (
+            cantFireState
+            && State.CanShoot
+            && Tuning.DoReload
+            && State.BulletsLeft <= 0
+            && State.Ammo <= 0
+            && !Tuning.MeleeIfNoAmmo
+        )
         {
-            Play(NoAmmoSnd);
+            Play(Tuning.NoAmmoSnd);
             cantFireState = false;
         }
     }
 
     private void SwitchFireMode()
     {
-        if (!Controls.FireModePress || !CanShoot || Sights.Reloading)
+        if (!Controls.FireModePress || !State.CanShoot || Sights.Reloading)
             return;
         (burstShotsFired, burstState, doReleaseFire) = (0, false, false);
-        if (!FireModeSelectable)
+        if (!Tuning.FireModeSelectable)
             return;
-        if (SemiAuto)
-            (SemiAuto, BurstFire) = (false, BurstFire || BurstAndAuto);
-        else if (BurstAndAuto && BurstFire)
-            BurstFire = false;
+        if (State.SemiAuto)
+            (State.SemiAuto, State.BurstFire) = (false, State.BurstFire || Tuning.BurstAndAuto);
+        else if (Tuning.BurstAndAuto && State.BurstFire)
+            State.BurstFire = false;
         else
-            SemiAuto = true;
-        Play(FireModeSnd);
+            State.SemiAuto = true;
+        Play(Tuning.FireModeSnd);
     }
 
     private void Bash()
     {
-        bool recovered = Time.Now > lastMeleeTime + MeleeAttackTime;
-        MeleeActive &= !recovered;
-        bool outOfRounds = MeleeIfNoAmmo && !IsSwingWeapon && BulletsLeft <= 0 && Ammo <= 0;
+        bool recovered = Time.Now > lastMeleeTime + Tuning.MeleeAttackTime;
+        State.MeleeActive &= !recovered;
+        bool outOfRounds = Tuning.MeleeIfNoAmmo && !IsSwingWeapon && State.BulletsLeft <= 0 && State.Ammo <= 0;
         bool asked = Controls.MeleePress || Controls.FirePress && outOfRounds;
-        if (!asked || !OffhandMeleeAttack || !recovered || !CanBash())
+        if (!asked || !Tuning.OffhandMeleeAttack || !recovered || !CanBash())
             return;
-        (MeleeActive, lastMeleeTime, nextFireTime, lastFireTime) = (true, Time.Now, 0, 0);
+        (State.MeleeActive, lastMeleeTime, nextFireTime, lastFireTime) = (true, Time.Now, 0, 0);
         StopReload();
         OtherFx.Stop();
         Fire();
@@ -141,34 +129,34 @@ public sealed partial class WeaponBehavior
         HandsAreFree
         && IsRaised
         && HasCycled
-        && (AllowDownwardMelee || Eye.EulerAngles.X < SteepLook)
+        && (Tuning.AllowDownwardMelee || Eye.EulerAngles.X < SteepLook)
         && !(Switcher.OffhandThrowActive || fireHoldTimer > 0 || burstState)
         && !(Walker.Prone && Walker.Moving);
 
     private void PullAndRelease()
     {
-        if (!FireOnRelease || Ammo < 1 || MeleeActive || !HandsAreFree)
+        if (!Tuning.FireOnRelease || State.Ammo < 1 || State.MeleeActive || !HandsAreFree)
             return;
         bool held = Switcher.OffhandThrowActive ? Switcher.PullGrenadeState : Controls.FireHold;
-        if (held && HasCycled && Time.Now > releaseTimer + ReleaseTime)
+        if (held && HasCycled && Time.Now > releaseTimer + Tuning.ReleaseTime)
             Pull();
-        else if (fireOnReleaseState && IsRaised && Time.Now > pullTimer + PullTime)
+        else if (fireOnReleaseState && IsRaised && Time.Now > pullTimer + Tuning.PullTime)
         {
             (fireOnReleaseState, releaseTimer) = (false, Time.Now);
             Animate(WeaponTriggers.Fire);
             PlayerModelAnim?.SetTrigger(BodyTriggers.Throw);
         }
-        else if (releaseAnimState && !fireOnReleaseState && Time.Now > releaseTimer + ReleaseTime)
+        else if (releaseAnimState && !fireOnReleaseState && Time.Now > releaseTimer + Tuning.ReleaseTime)
             (doReleaseFire, releaseAnimState) = (!Sights.Reloading, false);
     }
 
     private void Pull()
     {
-        fireHoldTimer = MathF.Min(fireHoldTimer + Time.Delta, MaxHoldTime);
+        fireHoldTimer = MathF.Min(fireHoldTimer + Time.Delta, Tuning.MaxHoldTime);
         if (!fireOnReleaseState)
         {
             Animate(WeaponTriggers.Pull);
-            Play(PullSnd);
+            Play(Tuning.PullSnd);
             (fireOnReleaseState, releaseAnimState, doReleaseFire, pullTimer) = (true, true, false, Time.Now);
         }
         Switcher.PullGrenadeState &= Controls.GrenadeHold;

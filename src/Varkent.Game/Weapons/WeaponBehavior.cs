@@ -3,7 +3,7 @@ using Varkent.Game.FirstPersonRig;
 namespace Varkent.Game.Weapons;
 
 /// <summary>
-/// One of the player's weapons. Its values decide what kind it is: a blade has a swing delay, a thrown weapon a
+/// One of the player's weapons. Its tuning decides what kind it is: a blade has a swing delay, a thrown weapon a
 /// projectile, and any other is a gun. Times are scaled seconds and distances metres.
 /// </summary>
 public sealed partial class WeaponBehavior : RigPart
@@ -14,7 +14,11 @@ public sealed partial class WeaponBehavior : RigPart
     /// <summary>Nothing is raised or reloaded while the level is younger than this.</summary>
     internal const float OpeningTime = 2;
 
-    public required int WeaponNumber;
+    /// <summary>What it is, fixed when it is built.</summary>
+    public required WeaponTuning Tuning { get; init; }
+
+    /// <summary>What it is doing now.</summary>
+    public readonly WeaponState State = new();
 
     /// <summary>What is seen of it; placed by the mount each frame.</summary>
     public required SceneObject WeaponMesh;
@@ -24,24 +28,10 @@ public sealed partial class WeaponBehavior : RigPart
     public Animator? PlayerModelAnim;
     public SceneObject? WeaponDropObj;
 
-    public bool HaveWeapon;
-    public bool CycleSelect = true;
-
-    /// <summary>The empty hands.</summary>
-    public bool Unarmed;
-
-    public float ReadyTime = 0.6f;
-    public float OffhandThrowReadyMod = 0.4f;
-    public AudioClip? ReadySnd;
-    public AudioClip? NoAmmoSnd;
-
-    /// <summary>It is being raised again after a grenade, which is quicker.</summary>
-    public bool IsOffhandThrow;
-
     private float startTime = LongAgo;
     private float readyTimeAmt;
 
-    public bool IsSwingWeapon => MeleeSwingDelay > 0;
+    public bool IsSwingWeapon => Tuning.MeleeSwingDelay > 0;
     public override int Order => StepOrder.Weapon;
 
     private bool IsRaised => Time.Now > startTime + readyTimeAmt;
@@ -54,32 +44,33 @@ public sealed partial class WeaponBehavior : RigPart
     /// <summary>Called by the switcher as it brings the weapon up.</summary>
     public void InitializeWeapon()
     {
-        firingPauseMinimumTime = FireRate;
+        firingPauseMinimumTime = Tuning.FireRate;
         CancelWeaponPull(neutralAnim: false);
         Walker.HideWeapon = IsSpent;
-        if (Unarmed || IsSpent || Player.LevelTime <= OpeningTime || !Switcher.Switching)
+        if (Tuning.Unarmed || IsSpent || Player.LevelTime <= OpeningTime || !Switcher.Switching)
             return;
 
         StopReload();
         startTime = Time.Now;
-        readyTimeAmt = IsOffhandThrow ? ReadyTime * OffhandThrowReadyMod : ReadyTime;
-        if (!IsOffhandThrow)
+        readyTimeAmt = State.IsOffhandThrow ? Tuning.ReadyTime * Tuning.OffhandThrowReadyMod : Tuning.ReadyTime;
+        if (!State.IsOffhandThrow)
         {
-            Play(ReadySnd);
+            Play(Tuning.ReadySnd);
             if (!Switcher.OffhandThrowActive)
                 Animate(WeaponTriggers.Ready);
         }
-        IsOffhandThrow = false;
+        State.IsOffhandThrow = false;
     }
 
     /// <summary>The switcher runs this for every weapon as the match starts, in hand or not.</summary>
     internal void Prepare()
     {
-        BulletsLeft = IsSwingWeapon ? BulletsPerClip : Math.Clamp(BulletsLeft, 0, BulletsPerClip);
-        BulletsToReload = Math.Clamp(BulletsToReload, 0, BulletsPerClip);
+        State.BulletsLeft = IsSwingWeapon
+            ? Tuning.BulletsPerClip
+            : Math.Clamp(State.BulletsLeft, 0, Tuning.BulletsPerClip);
         Object.Get<GrenadeText>()?.TakeStock();
-        Ammo = Math.Clamp(Ammo, 0, MaxAmmo);
-        Transform.LocalEulerAngles = GunAnglesTarget;
+        State.Ammo = Math.Clamp(State.Ammo, 0, Tuning.MaxAmmo);
+        Transform.LocalEulerAngles = Tuning.GunAnglesTarget;
         modelRenderers = WeaponMesh.GetAllInChildren<MeshRenderer>();
     }
 
@@ -92,8 +83,8 @@ public sealed partial class WeaponBehavior : RigPart
         OtherFx.Stop();
         backToScope?.Stop();
         CloseScope();
-        (MeleeActive, burstState, burstShotsFired) = (false, false, 0);
-        (sprintState, SprintAnimState) = (true, false);
+        (State.MeleeActive, burstState, burstShotsFired) = (false, false, 0);
+        (sprintState, State.SprintAnimState) = (true, false);
     }
 
     protected override void OnFrame()
@@ -110,7 +101,7 @@ public sealed partial class WeaponBehavior : RigPart
         Walker.HideWeapon |= IsSpent;
         Shade();
         ShowAmmunition();
-        if (Unarmed)
+        if (Tuning.Unarmed)
             return;
         if (Player.CanAct)
             Handle();

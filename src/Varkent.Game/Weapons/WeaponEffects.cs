@@ -49,7 +49,7 @@ public sealed class WeaponEffects : RigPart
     )
     {
         var surface = Surfaces.GetValueOrDefault(hitCollider.Object.Tag, OtherSurface);
-        bool undead = hitCollider.Object.Tag == Tags.Flesh && Store.Mode == GameMode.Zombie;
+        bool undead = hitCollider.Object.Tag == Tags.Flesh && World.Setup.Mode == GameMode.Zombie;
         Burst(undead ? ZombieFleshImpact : surface.Burst, hitPoint, surface.Rebounds ? rayNormal : Vector3.Forward);
         if ((meleeAttack ? surface.MeleeSounds : surface.Sounds) is [_, ..] sounds)
             hitSound = soundPicks.Pick(sounds);
@@ -103,9 +103,9 @@ public sealed class WeaponEffects : RigPart
     private static float HitVolume(WeaponBehavior weapon) =>
         weapon switch
         {
-            { MeleeActive: true } => 1,
-            { ProjectileCount: > 1 } => 0.2f,
-            { SemiAuto: false } => 0.8f,
+            { State.MeleeActive: true } => 1,
+            { Tuning.ProjectileCount: > 1 } => 0.2f,
+            { State.SemiAuto: false } => 0.8f,
             _ => 1,
         };
 }

@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Zombies;
 
 /// <summary>Anything of the zombie mode that goes for the player and strikes at him.</summary>
@@ -13,7 +11,7 @@ public abstract class Hunter : Component
 
     public float MyDamage = 10;
 
-    protected GameManager GameManager = null!;
+    protected IZombieMatch GameManager = null!;
 
     public abstract bool IsAlive { get; }
 
@@ -28,8 +26,8 @@ public abstract class Hunter : Component
 
     protected override void OnStarted()
     {
-        GameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
-        Player = GameManager.FPSPlayer.Transform;
+        GameManager = Scene.Find(Names.LevelManager)!.Require<IZombieMatch>();
+        Player = GameManager.Player;
     }
 
     protected void Strike(float damage)

@@ -15,22 +15,21 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
     /// <summary>Metres from the player beyond which the last zombie waits for the kill cam.</summary>
     private const float KillCamDistance = 5;
 
-    public float MyHealth;
+    /// <summary>What its kind is, fixed when its template is built.</summary>
+    public required ZombieTuning Tuning { get; init; }
 
-    /// <summary>Metres from its feet to the player's middle.</summary>
-    public float MyStoppingDistance = 1.5f;
-    public float MyTurningSpeed = 2;
-    public AudioClip? DeathAudioClip;
+    public float MyHealth;
 
     protected Animator MyAnimator = null!;
     protected NavAgent MyNavMeshAgent = null!;
     protected ZombieHealthManager MyHealthManager = null!;
 
-    private ZombieSpawnManager zombieSpawnManagerScript = null!;
+    private IZombieWaves zombieSpawnManagerScript = null!;
     private int randomAttackAnimation = 1;
     private bool IsHit;
     private bool AgainHit;
     private bool isReeling;
+    private float? stoppingDistance;
 
     public bool MyDeath { get; private set; }
     public bool IsAttacking { get; private set; }
@@ -39,6 +38,13 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
     public bool IsHunting { get; private set; }
 
     public override bool IsAlive => MyHealth > 0 && !MyDeath;
+
+    /// <summary>Metres from its feet to the player's middle: its kind's, until it picks another way to attack.</summary>
+    protected float MyStoppingDistance
+    {
+        get => stoppingDistance ?? Tuning.MyStoppingDistance;
+        set => stoppingDistance = value;
+    }
 
     protected override float AttackRange => MyStoppingDistance;
 
@@ -81,7 +87,7 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
         MyNavMeshAgent.Enabled = false;
         var audioSource = Object.Require<AudioSource>();
         audioSource.Loop = false;
-        audioSource.PlayOneShot(DeathAudioClip);
+        audioSource.PlayOneShot(Tuning.DeathAudioClip);
         MyAnimator.SetBool(ZombieCues.Hit, false);
         MyAnimator.SetTrigger(ZombieCues.Death);
         World.State<ZombieTally>().CountKill();
@@ -97,7 +103,7 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
         MyAnimator = Object.Require<Animator>();
         MyNavMeshAgent = Object.Require<NavAgent>();
         MyHealthManager = Object.Require<ZombieHealthManager>();
-        zombieSpawnManagerScript = GameManager.Object.Require<ZombieSpawnManager>();
+        zombieSpawnManagerScript = Scene.Find(Names.LevelManager)!.Require<IZombieWaves>();
         randomAttackAnimation = Random.Range(1, AttackVariants + 1);
     }
 
@@ -141,7 +147,7 @@ public abstract class Zombie : Hunter, ITakeDamage, IDeath, IMyHealth, IMyDamage
         Chase();
     }
 
-    protected void FacePlayer() => FaceTarget(Player, MyTurningSpeed);
+    protected void FacePlayer() => FaceTarget(Player, Tuning.MyTurningSpeed);
 
     /// <summary>Ends a fall, if what it has met is the floor.</summary>
     protected bool Lands(Contact contact, RigidBody body)

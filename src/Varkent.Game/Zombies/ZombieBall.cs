@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Zombies;
 
 /// <summary>The lump of filth that a miner throws. It hurts the player once, or lies a moment and is gone.</summary>
@@ -18,7 +16,7 @@ public sealed class ZombieBall : Component, ITriggerEnter
         if (isSpent || other.Object.Tag != Tags.Player)
             return;
         isSpent = true;
-        Scene.Find(Names.LevelManager)!.Require<GameManager>().ApplyDamageToPlayer(Damage, Transform);
+        Scene.Find(Names.LevelManager)!.Require<IZombieMatch>().ApplyDamageToPlayer(Damage, Transform);
         Audio.Play(SplatAudioClip);
         Object.Destroy(BurstSeconds);
     }

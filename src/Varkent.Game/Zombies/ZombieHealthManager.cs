@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Zombies;
 
 /// <summary>Hands a zombie its level's health and damage, keeps its health bar, and announces how it was killed.</summary>
@@ -14,13 +12,9 @@ public sealed class ZombieHealthManager : Component
 
     /// <summary>The health bar; its first child is the slider.</summary>
     public required SceneObject MyCanvas;
-    public Color WarningHealthColor;
-    public Color RedZoneColor;
 
-    public required IReadOnlyList<AudioClip> DeathSoundClips;
-    public AudioClip? HeadshotClip;
-    public AudioClip? KillClip;
-    public AudioClip? KnifeKillClip;
+    /// <summary>Its kind's, shared with the zombie: the bar's colours and the sounds of its death.</summary>
+    public required ZombieTuning Tuning { get; init; }
 
     public float MyHealth;
     public float MyDamage = 10;
@@ -44,9 +38,9 @@ public sealed class ZombieHealthManager : Component
         var bar = MyCanvas.Children[0].Require<UiSlider>();
         bar.Value = MyHealth / TotalHealth;
         if (bar.Value is > RedBelow and < WarningBelow)
-            bar.FillImage!.Color = WarningHealthColor;
+            bar.FillImage!.Color = Tuning.WarningHealthColor;
         else if (bar.Value < RedBelow)
-            bar.FillImage!.Color = RedZoneColor;
+            bar.FillImage!.Color = Tuning.RedZoneColor;
     }
 
     public void HideMyCanvas() => MyCanvas.Active = false;
@@ -55,15 +49,15 @@ public sealed class ZombieHealthManager : Component
 
     public void SoundOnKillBanner()
     {
-        var gameManager = Scene.Find(Names.LevelManager)!.Require<GameManager>();
+        var gameManager = Scene.Find(Names.LevelManager)!.Require<IZombieMatch>();
         if (ExplosiveKillBool)
-            Announce(gameManager.ExplosiveKill, KillClip);
+            Announce(gameManager.ExplosiveKill, Tuning.KillClip);
         else if (KnifeKillBool)
-            Announce(gameManager.KnifeKill, KnifeKillClip);
+            Announce(gameManager.KnifeKill, Tuning.KnifeKillClip);
         else if (NormalDeathsBool)
-            Announce(gameManager.BodyKill, KillClip);
+            Announce(gameManager.BodyKill, Tuning.KillClip);
         else if (HeadshotBool)
-            Announce(gameManager.HeadShotKill, HeadshotClip, cries: false);
+            Announce(gameManager.HeadShotKill, Tuning.HeadshotClip, cries: false);
     }
 
     public void StopEnemyForActionCam() => Object.Send<IStopZombie>(zombie => zombie.StopZombie());
@@ -81,7 +75,7 @@ public sealed class ZombieHealthManager : Component
     {
         var voice = Object.Require<AudioSource>();
         if (cries)
-            voice.PlayOneShot(Random.Pick(DeathSoundClips), CryVolume);
+            voice.PlayOneShot(Random.Pick(Tuning.DeathSoundClips), CryVolume);
         voice.PlayOneShot(sound);
         banner();
     }

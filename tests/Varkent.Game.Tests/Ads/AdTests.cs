@@ -1,5 +1,4 @@
 using Varkent.Game.Ads;
-using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 

@@ -1,4 +1,4 @@
-using Varkent.Game.Online;
+using Varkent.Game.Ads;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 

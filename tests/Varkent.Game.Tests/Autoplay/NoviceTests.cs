@@ -60,7 +60,7 @@ public class NoviceTests
         novice.PlayUntil(() => false, 0.5f);
 
         if (fires)
-            shooter.Object.Require<AudioSource>().PlayOneShot(shooter.FireSFX);
+            shooter.Object.Require<AudioSource>().PlayOneShot(shooter.Tuning.FireSFX);
         Assert.Equal(fires, novice.PlayUntil(() => Facing(ground, shooter) > 0.8f, 2.5f));
     }
 

@@ -44,7 +44,7 @@ public sealed class PackageTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void The_linux_build_starts_with_no_dotnet_or_fonts_installed_and_draws_the_menu_in_its_own_fonts()
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
         var (packaged, _, said) = screen.Start(Path.Combine(root, "dev"), "package", Target).Finish();
         Assert.True(packaged == 0, said);
         string archive = Path.Combine(root, "artifacts", "package", $"varkent-{Target}.tar.gz");
@@ -113,12 +113,4 @@ public sealed class PackageTests(ITestOutputHelper output) : IDisposable
     /// <summary>The PLAY button's orange-yellow, which the boot screen, all grey there, never shows.</summary>
     private static bool IsAmber(SKColor colour) =>
         colour.Red > 200 && colour.Green is > 130 and < 210 && colour.Blue < 80;
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Varkent.slnx")))
-            folder = folder.Parent ?? throw new InvalidOperationException("The tests run outside the repository.");
-        return folder.FullName;
-    }
 }

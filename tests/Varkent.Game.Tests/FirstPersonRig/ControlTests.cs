@@ -42,7 +42,7 @@ public class ControlTests
         range.Hud.JoyStick.Active = range.Hud.Fire.Active = false;
         range.Game.KeyDown(Key.W);
         range.Game.Press(Key.MouseLeft, 0.5f);
-        Assert.Equal((0, 30), (range.Feet.Z, range.Gun.BulletsLeft));
+        Assert.Equal((0, 30), (range.Feet.Z, range.Gun.State.BulletsLeft));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class ControlTests
         range.Game.Step();
         world.Time.Scale = 1;
         range.Game.Run(0.5f);
-        Assert.Equal((true, 30), (world.Input.CursorCaptured, range.Gun.BulletsLeft));
+        Assert.Equal((true, 30), (world.Input.CursorCaptured, range.Gun.State.BulletsLeft));
 
         range.Game.Press(Key.Tab);
         Assert.False(world.Input.CursorCaptured);
@@ -76,7 +76,7 @@ public class ControlTests
 
         Assert.InRange(range.Rig.Look.RotationX, 38, 42);
         Assert.InRange(range.Feet.Length(), 1.5f, 3);
-        Assert.InRange(range.Gun.BulletsLeft, 20, 26);
+        Assert.InRange(range.Gun.State.BulletsLeft, 20, 26);
         Assert.False(game.World.Input.CursorCaptured);
     }
 
@@ -101,11 +101,11 @@ public class ControlTests
         range.Player.ApplyDamage(1);
         range.Game.Press(Key.W, 1);
         Assert.InRange(range.Feet.Z - walked, 0, 0.5f);
-        Assert.Equal((true, false), (range.Rig.Look.Enabled, range.Gun.Unarmed));
+        Assert.Equal((true, false), (range.Rig.Look.Enabled, range.Gun.Tuning.Unarmed));
 
         range.Game.World.State<ArmsState>().DropWP = true;
         range.Game.Step();
-        Assert.Equal((false, true), (range.Rig.Look.Enabled, range.Gun.Unarmed));
+        Assert.Equal((false, true), (range.Rig.Look.Enabled, range.Gun.Tuning.Unarmed));
         Assert.NotNull(range.Game.Scene.Find("Dropped Weapon(Clone)"));
     }
 

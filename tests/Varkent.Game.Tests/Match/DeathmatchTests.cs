@@ -178,7 +178,7 @@ public sealed class DeathmatchTests
             () => game.Enemies.Any(enemy => enemy.NPCNameInDatabase == fallen.NPCNameInDatabase),
             timeout: 3.2f
         );
-        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Damage));
+        Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Tuning.Damage));
         game.RunUntil(() => !line.Exists(), timeout: 3);
     }
 
@@ -187,12 +187,12 @@ public sealed class DeathmatchTests
     {
         var (player, look) = (game.Match.FPSPlayer, game.Find<SmoothMouseLook>());
         var gun = game.Match.PlayerWeapons.Current;
-        var mate = game.Scene.All<NPC>().First(soldier => soldier.IAmPlayerFriend);
+        var mate = game.Scene.All<NPC>().First(soldier => soldier.Tuning.IAmPlayerFriend);
         var enemy = game.Enemies[0];
         var eye = look.Transform.Position;
         var ahead = look.Transform.Forward.Flat.Normalized;
         var aside = Vector3.Cross(Vector3.Up, ahead);
-        int loaded = gun.BulletsLeft;
+        int loaded = gun.State.BulletsLeft;
         Assert.True(look.AutoFireBool);
 
         foreach (var (soldier, place) in new[] { (mate, ahead * 4), (enemy, ahead * 4 + aside * 2) })
@@ -203,11 +203,14 @@ public sealed class DeathmatchTests
         game.Step();
         AimAt(mate);
         game.Run(1);
-        Assert.Equal((loaded, false, false), (gun.BulletsLeft, player.IsEnemy, player.CrosshairDot.Color == Color.Red));
+        Assert.Equal(
+            (loaded, false, false),
+            (gun.State.BulletsLeft, player.IsEnemy, player.CrosshairDot.Color == Color.Red)
+        );
 
         AimAt(enemy);
         game.Run(0.5f);
-        Assert.True(gun.BulletsLeft < loaded && player.CrosshairDot.Color == Color.Red);
+        Assert.True(gun.State.BulletsLeft < loaded && player.CrosshairDot.Color == Color.Red);
     }
 
     private void AimAt(NPC soldier) =>
@@ -221,7 +224,8 @@ public sealed class DeathmatchTests
         game
             .Scene.All<NPC>()
             .First(soldier =>
-                soldier.IAmPlayerFriend && soldier.NPCNameInDatabase == waves.Deathmatch.PlayerTeamMates[place].Name
+                soldier.Tuning.IAmPlayerFriend
+                && soldier.NPCNameInDatabase == waves.Deathmatch.PlayerTeamMates[place].Name
             );
 
     private NPC Enemy(int place) =>

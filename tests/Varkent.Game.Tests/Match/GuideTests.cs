@@ -1,7 +1,7 @@
+using Varkent.Game.Ads;
 using Varkent.Game.Controls;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Online;
 using Varkent.Game.Soldiers;
 using Varkent.Game.Tests.Weapons;
 using Varkent.Game.Weapons;

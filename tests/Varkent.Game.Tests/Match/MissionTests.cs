@@ -26,6 +26,22 @@ public sealed class MissionTests
         bool random
     ) => Assert.Equal(new LevelRules(index, banners, random, random), LevelTable.For(mode, level));
 
+    [Fact]
+    public void A_match_keeps_to_the_mode_and_level_it_started_with_whatever_the_profile_says_after()
+    {
+        var match = game.StartMatch(GameMode.Shipment, level: 5).Match;
+        game.Run(1);
+        Store.SetInt(Keys.Mode, (int)GameMode.TeamDeathmatch);
+        Store.SetInt(Keys.Level(GameMode.Shipment), 0);
+        match.FPSPlayer.HitPoints = 3;
+
+        Assert.Equal(
+            (GameMode.Shipment, 5, 5),
+            (match.Mode, match.ChosenLevel, game.World.Setup.Level(GameMode.Shipment))
+        );
+        Assert.True(match.FPSPlayer.CanAct, "On 3 points a mission's player still acts; a deathmatch's is down.");
+    }
+
     [Theory]
     [InlineData(true, 7, 3, 170, 85)]
     [InlineData(false, 7, 3, 85, 28)]
@@ -68,7 +84,7 @@ public sealed class MissionTests
             var played = new HeadlessGame().StartMatch(mode, level);
             var waves = played.Waves;
             string[] sizes = WaveSizes[mode][level].Split(' ');
-            var record = waves.LevelDetails[played.Match.CurrentLevel].LevelWaves;
+            var record = waves.Tuning.Levels[played.Match.CurrentLevel].LevelWaves;
             Assert.Equal(sizes.Length, waves.TotalWaves);
             Assert.Equal(string.Join(" ", sizes), string.Join(" ", record.Select(wave => wave.EnemyType.Length)));
         }
@@ -87,7 +103,7 @@ public sealed class MissionTests
     public void The_first_wave_of_the_dock_hears_as_far_as_its_level_says(int level, float[] metres)
     {
         var waves = game.StartMatch(GameMode.Shipment, level).Waves;
-        var first = waves.LevelDetails[level].LevelWaves[0].EnemyType;
+        var first = waves.Tuning.Levels[level].LevelWaves[0].EnemyType;
         Assert.Equal(metres, first.Select(template => template.Require<NPC>().VisionSensor.HearDistance));
     }
 
@@ -266,11 +282,11 @@ public sealed class MissionTests
         var (player, gun) = (game.Match.FPSPlayer, game.Match.PlayerWeapons);
         var before = player.Transform.Position;
         game.Press(Key.W, seconds: 0.5f);
-        int loaded = gun.Current.BulletsLeft;
+        int loaded = gun.Current.State.BulletsLeft;
         game.Press(Key.MouseLeft);
         Assert.Equal((1f, false), (player.HitPoints, game.Waves.LevelFailed));
         Assert.True(Vector3.Distance(before, player.Transform.Position) > 0.5f);
-        Assert.Equal(loaded - 1, gun.Current.BulletsLeft);
+        Assert.Equal(loaded - 1, gun.Current.State.BulletsLeft);
     }
 
     [Fact]

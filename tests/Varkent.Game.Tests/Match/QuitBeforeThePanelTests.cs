@@ -96,7 +96,7 @@ public sealed class QuitBeforeThePanelTests : IDisposable
         var waves = game.StartMatch(GameMode.TeamDeathmatch).Waves;
         game.RunUntil(() => game.Scene.All<NPC>().Count == 7);
         var enemies = game.Enemies;
-        var mates = game.Scene.All<NPC>().Where(soldier => soldier.IAmPlayerFriend).ToList();
+        var mates = game.Scene.All<NPC>().Where(soldier => soldier.Tuning.IAmPlayerFriend).ToList();
         int playerKills = ahead ? 3 : 1,
             matesLost = ahead ? 1 : 2;
         foreach (var enemy in enemies.Take(playerKills))

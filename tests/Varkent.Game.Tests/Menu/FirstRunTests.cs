@@ -1,4 +1,3 @@
-using Varkent.Game.Match;
 using Varkent.Harness.Autoplay;
 using Varkent.Harness.Hosting;
 
@@ -101,7 +100,7 @@ public sealed class FirstRunTests : MenuTest
         restarted.Open(SceneIndex.Menu).Run(1);
         Assert.True(restarted.Shows($"{Wallet.Coins}"));
         restarted.ClickThrough("PLAY", "SHIPMENT", "START");
-        Assert.Equal(1, restarted.World.Store.Level(GameMode.Shipment));
+        Assert.Equal(1, restarted.World.Store.GetInt(Keys.Level(GameMode.Shipment)));
     }
 
     [Fact]
@@ -113,7 +112,7 @@ public sealed class FirstRunTests : MenuTest
         Game.ClickThrough("SELECT");
         Assert.False(Game.CanClick("EGYPT"));
         Game.ClickThrough("SHIPMENT", "START");
-        Assert.Equal((GameMode.Shipment, 1), (Store.Mode, Store.Level(GameMode.Shipment)));
+        Assert.Equal((GameMode.Shipment, 1), (Store.Mode, Store.GetInt(Keys.Level(GameMode.Shipment))));
 
         Game.Open(SceneIndex.Menu).Run(1);
         Assert.True(Game.CanClick("WEAPONS"));

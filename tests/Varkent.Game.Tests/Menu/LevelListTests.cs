@@ -15,7 +15,7 @@ public sealed class LevelListTests : MenuTest
         Assert.True(Game.Shows("7 /  20") && Game.Shows("35"));
 
         Game.ClickThrough(card, "6", "START");
-        Assert.Equal((mode, 5), (Store.Mode, Store.Level(mode)));
+        Assert.Equal((mode, 5), (Store.Mode, Store.GetInt(Keys.Level(mode))));
         Assert.True(menu.LoadingPanel.Active && Game.Shows(card));
         Game.Run(2);
         Assert.Equal(SceneIndex.Menu, Game.Scene.Index);
@@ -43,7 +43,7 @@ public sealed class LevelListTests : MenuTest
             }
         }
         Game.Click("START");
-        Assert.True(Store.HasKey(Keys.Level(GameMode.Egypt)) && Store.Level(GameMode.Egypt) == 0);
+        Assert.True(Store.HasKey(Keys.Level(GameMode.Egypt)) && Store.GetInt(Keys.Level(GameMode.Egypt)) == 0);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class LevelListTests : MenuTest
         Game.ClickThrough("PLAY", "EGYPT");
         Assert.False(Game.CanClick("START"));
         Game.ClickThrough("Next Level", "Previous Level", "START");
-        Assert.Equal(19, Store.Level(GameMode.Egypt));
+        Assert.Equal(19, Store.GetInt(Keys.Level(GameMode.Egypt)));
     }
 
     [Theory]

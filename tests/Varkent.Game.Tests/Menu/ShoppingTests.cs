@@ -55,7 +55,6 @@ public sealed class ShoppingTests : MenuTest
         var before = Wallet;
         Game.ClickThrough("WEAPONS", "Ak47", "T86 Assault", "Tech MDR", "Buy");
         Assert.False(catalogue.GunsParent.Active);
-        catalogue.CoinDeduction(TechMdrPrice);
         Assert.Equal(before, Wallet);
         Game.ClickThrough("Close");
         Assert.True(catalogue.GunsParent.Active);

@@ -1,4 +1,4 @@
-using Varkent.Game.Online;
+using Varkent.Game.Rewards.ServerTime;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;
 

@@ -1,4 +1,3 @@
-using Varkent.Game.Online;
 using Varkent.Game.Rewards.ServerTime;
 using Varkent.Harness.Hosting;
 using Varkent.Providers.Configuration;

@@ -1,9 +1,9 @@
 using System.Reflection;
 using Varkent.Content.Text;
+using Varkent.Game.Ads;
 using Varkent.Game.Boot;
 using Varkent.Game.Localization;
 using Varkent.Game.Match;
-using Varkent.Game.Online;
 using Varkent.Game.Widgets;
 using Varkent.Harness.Hosting;
 using Varkent.Harness.Monkeying;

@@ -18,7 +18,7 @@ internal sealed class ParadeGround
         Game = new HeadlessGame();
         // With its only wave already out, the match brings in nobody else.
         Game.World.SceneBuilder += scene =>
-            scene.Roots.SelectMany(root => root.GetAllInChildren<EnemyWaveController>()).Single().LevelDetails[Level] =
+            scene.Roots.SelectMany(root => root.GetAllInChildren<EnemyWaveController>()).Single().Tuning.Levels[Level] =
                 new([new([Catalogue.Enemy(0)])]);
         Game.StartMatch(GameMode.Shipment, Level);
         Game.World.Store.SetInt(Keys.Autofire, 0);

@@ -1,4 +1,3 @@
-using Varkent.Game.Match;
 using Varkent.Game.Soldiers;
 using Catalogue = Varkent.Content.Templates.Soldiers;
 

@@ -49,7 +49,7 @@ public class SoldierTests
     {
         var ground = new ParadeGround([Barricade, new(new(-30, 0, -20), new(-10, 4, -19))], [BehindBarricade]);
         var soldier = ground.Enemy(1, 22);
-        soldier.UseCoverList = usesCover;
+        soldier.Tuning = soldier.Tuning with { UseCoverList = usesCover };
         ground.Game.RunUntil(() => usesCover ? soldier.LookingForTarget : soldier.Ammo < 30);
         var standing = soldier.Transform.Position;
         ground.MovePlayer(new(-20, 0, -22));
@@ -72,7 +72,7 @@ public class SoldierTests
         var ground = new ParadeGround();
         ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
-        (soldier.Damage, soldier.ShootingAccuracySpread) = (10, 0);
+        soldier.Tuning = soldier.Tuning with { Damage = 10, ShootingAccuracySpread = 0 };
         HashSet<float> hits = [];
         ground.Game.BeforeFrame += () => hits.Add(ground.Player.Damage);
 
@@ -89,7 +89,8 @@ public class SoldierTests
         var ground = new ParadeGround();
         ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
-        (soldier.Debug, soldier.FireMode, soldier.ShootingAccuracySpread) = (true, 0, 0);
+        (soldier.Debug, soldier.FireMode) = (true, 0);
+        soldier.Tuning = soldier.Tuning with { ShootingAccuracySpread = 0 };
         ground.Game.Run(1);
         var (eye, muzzle) = (soldier.VisionSensor.Transform.Position, soldier.ShootPoint.Transform.Position);
         // A post halfway along his gun, as the edge of a container stands when he aims past it close to it.

@@ -37,14 +37,14 @@ public class GunTests
         range.AimAt(dummy);
 
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(clip - 1, range.Gun.BulletsLeft);
+        Assert.Equal(clip - 1, range.Gun.State.BulletsLeft);
         Assert.InRange(10_000 - dummy.Health, damage * (pellets + 1) / 2, damage * pellets);
 
         range.Game.Run(fireRate);
         var time = range.Game.World.Time;
         float pressed = time.Now;
         range.Game.Press(Key.R);
-        range.Game.RunUntil(() => range.Gun.BulletsLeft == clip, reloadTime + 0.2f);
+        range.Game.RunUntil(() => range.Gun.State.BulletsLeft == clip, reloadTime + 0.2f);
         // A clip goes in whole; a tube's shells, one at a time, do not wait for the key.
         if (pellets == 1)
             Assert.InRange(time.Now - pressed, reloadTime - 0.1f, reloadTime + 0.2f);
@@ -60,8 +60,8 @@ public class GunTests
     {
         var range = new FiringRange(WeaponSlot.Mp4);
         range.Game.World.Time.TargetFrameRate = frameRate;
-        range.Game.Press(Key.MouseLeft, 20.3f * range.Gun.FireRate);
-        Assert.Equal(21, range.Gun.BulletsPerClip - range.Gun.BulletsLeft);
+        range.Game.Press(Key.MouseLeft, 20.3f * range.Gun.Tuning.FireRate);
+        Assert.Equal(21, range.Gun.Tuning.BulletsPerClip - range.Gun.State.BulletsLeft);
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public class GunTests
         var range = new FiringRange(WeaponSlot.M5);
         int ShotsAfterSwitching()
         {
-            int before = range.Gun.BulletsLeft;
+            int before = range.Gun.State.BulletsLeft;
             range.Game.Press(Key.B);
             range.Game.Press(Key.MouseLeft, 0.6f);
-            return before - range.Gun.BulletsLeft;
+            return before - range.Gun.State.BulletsLeft;
         }
         Assert.Equal(1, ShotsAfterSwitching());
         Assert.Equal(3, ShotsAfterSwitching());
@@ -84,15 +84,15 @@ public class GunTests
     public void An_empty_gun_reloads_with_what_is_left_and_then_only_clicks()
     {
         var range = new FiringRange();
-        (range.Gun.BulletsLeft, range.Gun.Ammo) = (1, 4);
+        (range.Gun.State.BulletsLeft, range.Gun.State.Ammo) = (1, 4);
         List<AudioClip> heard = [];
         range.Game.World.Audio.Played += heard.Add;
 
         range.Game.Press(Key.MouseLeft, 4);
 
-        Assert.Equal((0, 0), (range.Gun.BulletsLeft, range.Gun.Ammo));
-        Assert.Equal(5, heard.Count(clip => clip == range.Gun.FireSnd));
-        Assert.Single(heard, range.Gun.NoAmmoSnd);
+        Assert.Equal((0, 0), (range.Gun.State.BulletsLeft, range.Gun.State.Ammo));
+        Assert.Equal(5, heard.Count(clip => clip == range.Gun.Tuning.FireSnd));
+        Assert.Single(heard, range.Gun.Tuning.NoAmmoSnd);
         Assert.Single(heard, range.Player.ReloadingVoice);
         Assert.Equal(Color.Red, range.Hud.AmmoText.GunText.Color);
     }
@@ -103,11 +103,11 @@ public class GunTests
     public void A_sprint_cancels_a_reload_unless_it_is_half_done(float share, int rounds)
     {
         var range = new FiringRange();
-        range.Gun.BulletsLeft = 10;
-        range.Game.Press(Key.R, share * range.Gun.ReloadTime);
+        range.Gun.State.BulletsLeft = 10;
+        range.Game.Press(Key.R, share * range.Gun.Tuning.ReloadTime);
         range.Game.KeyDown(Key.Shift);
         range.Game.Press(Key.W, 0.1f);
-        Assert.Equal((rounds, false), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
+        Assert.Equal((rounds, false), (range.Gun.State.BulletsLeft, range.Player.Sights.Reloading));
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public class GunTests
     {
         var range = new FiringRange(slot, level: level);
         var ring = range.Hud.ReloadRing;
-        range.Gun.BulletsLeft = 1;
+        range.Gun.State.BulletsLeft = 1;
         range.Game.Press(Key.R);
         foreach (var (seconds, fill) in new[] { (1, 0.4f), (1.4f, 0.96f) })
         {
@@ -141,31 +141,31 @@ public class GunTests
     public void Shells_go_in_one_by_one_until_the_trigger_breaks_off_at_the_next_shell()
     {
         var range = new FiringRange(WeaponSlot.Shotgun);
-        float shell = range.Gun.ReloadTime;
-        range.Gun.BulletsLeft = 2;
+        float shell = range.Gun.Tuning.ReloadTime;
+        range.Gun.State.BulletsLeft = 2;
         range.Game.Press(Key.R);
-        Assert.Equal(3, range.Gun.BulletsLeft);
+        Assert.Equal(3, range.Gun.State.BulletsLeft);
         range.Game.Run(shell * 2.5f);
-        Assert.Equal(5, range.Gun.BulletsLeft);
+        Assert.Equal(5, range.Gun.State.BulletsLeft);
 
         // The press is spent on the running reload, which goes on until the next shell is due and then stops.
         range.Game.KeyDown(Key.MouseLeft);
         range.Game.Run(shell * 0.4f);
-        Assert.Equal((5, true), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
+        Assert.Equal((5, true), (range.Gun.State.BulletsLeft, range.Player.Sights.Reloading));
         range.Game.Run(shell * 0.2f);
-        Assert.Equal((5, false), (range.Gun.BulletsLeft, range.Player.Sights.Reloading));
+        Assert.Equal((5, false), (range.Gun.State.BulletsLeft, range.Player.Sights.Reloading));
         range.Game.KeyUp(Key.MouseLeft);
         range.Game.Step();
 
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(4, range.Gun.BulletsLeft);
+        Assert.Equal(4, range.Gun.State.BulletsLeft);
     }
 
     [Fact]
     public void The_scope_closes_for_a_reload_comes_back_and_closes_for_a_switch()
     {
         var range = new FiringRange(WeaponSlot.Sniper);
-        range.Gun.BulletsLeft = 1;
+        range.Gun.State.BulletsLeft = 1;
         range.Game.Press(Key.MouseRight);
         Assert.False(range.Hud.Scope.Active);
         range.Game.RunUntil(() => range.Hud.Scope.Active, 0.5f);
@@ -204,7 +204,7 @@ public class GunTests
         range.Game.Run(0.6f);
         Assert.Equal(damage, 10_000 - dummy.Health);
         Assert.Equal(slot == WeaponSlot.Knife && damage > 0, dummy.KnifeKillBool);
-        Assert.Equal(range.Gun.BulletsPerClip, range.Gun.BulletsLeft);
+        Assert.Equal(range.Gun.Tuning.BulletsPerClip, range.Gun.State.BulletsLeft);
     }
 
     [Fact]
@@ -220,30 +220,30 @@ public class GunTests
 
         range.Game.Press(Key.G, 0.5f);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(((int)WeaponSlot.Ak47, 29), (range.Gun.WeaponNumber, range.Gun.BulletsLeft));
+        Assert.Equal(((int)WeaponSlot.Ak47, 29), (range.Gun.Tuning.WeaponNumber, range.Gun.State.BulletsLeft));
     }
 
     [Fact]
     public void Auto_fire_reddens_the_crosshair_which_the_sky_leaves_red_and_never_stops_the_player_firing()
     {
         var range = new FiringRange(WeaponSlot.Pistol, autoFire: true);
-        int loaded = range.Gun.BulletsLeft;
+        int loaded = range.Gun.State.BulletsLeft;
         Assert.False(range.Hud.RightFire.Active);
         range.AimAt(range.Dummy(2, 4));
         range.Game.Run(1);
-        Assert.Equal((Color.Red, loaded - 1), (range.Hud.Crosshair.Dot.Color, range.Gun.BulletsLeft));
+        Assert.Equal((Color.Red, loaded - 1), (range.Hud.Crosshair.Dot.Color, range.Gun.State.BulletsLeft));
 
         range.AimAt(new Vector3(0, 50, 10));
         range.Game.Run(1);
         Assert.Equal(
             (true, Color.Red, loaded - 1),
-            (range.Player.IsEnemy, range.Hud.Crosshair.Dot.Color, range.Gun.BulletsLeft)
+            (range.Player.IsEnemy, range.Hud.Crosshair.Dot.Color, range.Gun.State.BulletsLeft)
         );
 
         range.AimAt(new Vector3(0, 0, 3));
         Assert.False(range.Player.IsEnemy);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(loaded - 2, range.Gun.BulletsLeft);
+        Assert.Equal(loaded - 2, range.Gun.State.BulletsLeft);
     }
 
     [Theory]
@@ -259,12 +259,12 @@ public class GunTests
         var range = new FiringRange(slot, autoFire: true);
         for (int press = 0; press < modeSwitches; press++)
             range.Game.Press(Key.B);
-        var (dummy, loaded) = (range.Dummy(2, 4), range.Gun.BulletsLeft);
+        var (dummy, loaded) = (range.Dummy(2, 4), range.Gun.State.BulletsLeft);
         for (int sighting = 1; sighting <= 2; sighting++)
         {
             range.AimAt(dummy);
             range.Game.Run(1);
-            Assert.Equal(sighting * shots, loaded - range.Gun.BulletsLeft);
+            Assert.Equal(sighting * shots, loaded - range.Gun.State.BulletsLeft);
             range.AimAt(new Vector3(0, 0, 3));
         }
     }
@@ -290,11 +290,11 @@ public class GunTests
         range.AimAt(dummy);
         range.Player.Walker.HoldingBreath = true;
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(30, range.Gun.BulletsLeft);
+        Assert.Equal(30, range.Gun.State.BulletsLeft);
 
         (range.Player.Walker.HoldingBreath, range.Rig.Look.ThirdPerson) = (false, true);
         range.Game.Press(Key.MouseLeft);
-        Assert.Equal(10_000 - range.Gun.Damage, dummy.Health);
+        Assert.Equal(10_000 - range.Gun.Tuning.Damage, dummy.Health);
     }
 
     [Theory]
@@ -327,14 +327,14 @@ public class GunTests
         game.Press(Key.Digit2);
         game.Run(0.7f);
         game.Press(Key.MouseLeft);
-        Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.CurrentWeapon, weapons.Current.BulletsLeft));
+        Assert.Equal(((int)WeaponSlot.BackupPistol, 14), (weapons.CurrentWeapon, weapons.Current.State.BulletsLeft));
 
         game.Press(Key.Digit3, 0.7f);
         Assert.Equal((int)WeaponSlot.Knife, weapons.CurrentWeapon);
         game.Press(Key.Digit1, 0.7f);
-        int loaded = weapons.Current.BulletsLeft;
+        int loaded = weapons.Current.State.BulletsLeft;
         game.Press(Key.MouseLeft);
-        Assert.Equal(((int)slot, loaded - 1), (weapons.CurrentWeapon, weapons.Current.BulletsLeft));
+        Assert.Equal(((int)slot, loaded - 1), (weapons.CurrentWeapon, weapons.Current.State.BulletsLeft));
         Assert.Single(game.Scene.All<WeaponBehavior>());
     }
 }

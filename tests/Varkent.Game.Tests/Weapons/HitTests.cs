@@ -32,7 +32,7 @@ public class HitTests
     {
         var range = new FiringRange();
         var friend = range.Dummy(0, 4);
-        friend.IAmPlayerFriend = true;
+        friend.Tuning = friend.Tuning with { IAmPlayerFriend = true };
         range.AimAt(friend);
         range.Game.Press(Key.MouseLeft, 0.3f);
         Assert.Equal(10_000, friend.Health);

@@ -67,7 +67,13 @@ public class KillCamTests
     }
 
     private Collider? Strikes(Vector3 from, Vector3 towards) =>
-        range.Game.World.Physics.Raycast(from, (towards - from).Normalized, out var hit, 100, range.Gun.BulletMask)
+        range.Game.World.Physics.Raycast(
+            from,
+            (towards - from).Normalized,
+            out var hit,
+            100,
+            range.Gun.Tuning.BulletMask
+        )
             ? hit.Collider
             : null;
 

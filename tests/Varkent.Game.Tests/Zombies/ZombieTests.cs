@@ -1,5 +1,6 @@
 using Varkent.Content.Screens;
 using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Hosting;

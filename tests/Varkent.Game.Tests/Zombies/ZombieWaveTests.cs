@@ -1,4 +1,5 @@
 using Varkent.Content.Tables;
+using Varkent.Game.Match;
 using Varkent.Game.Weapons;
 using Varkent.Game.Zombies;
 using Varkent.Harness.Autoplay;
@@ -96,8 +97,8 @@ public sealed class ZombieWaveTests
     public void Each_level_brings_its_waves_of_its_zombies_in_order()
     {
         var spawner = game.StartMatch(GameMode.Zombie).Find<ZombieSpawnManager>();
-        Assert.Equal(20, spawner.LevelDetails.Length);
-        var played = spawner.LevelDetails.Select(level =>
+        Assert.Equal(20, spawner.Tuning.Levels.Length);
+        var played = spawner.Tuning.Levels.Select(level =>
             string.Join(
                 " ",
                 level.LevelWaves.Select(wave =>

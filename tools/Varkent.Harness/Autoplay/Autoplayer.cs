@@ -157,11 +157,17 @@ public sealed class Autoplayer
             Use(match.Helmet.Stock);
         }
         var pistol = player.Switcher.WeaponOrder[(int)WeaponSlot.BackupPistol];
-        if (fighter.WantsAGun && pistol is { HaveWeapon: true } && pistol.Ammo + pistol.BulletsLeft > 0)
+        if (
+            fighter.WantsAGun
+            && pistol is { State.HaveWeapon: true }
+            && pistol.State.Ammo + pistol.State.BulletsLeft > 0
+        )
             Press(ButtonOf(match.PistolButtonComponent));
-        else if (player.Switcher.Current is { OffhandMeleeAttack: true, Ammo: 0, BulletsLeft: 0 } spent)
+        else if (
+            player.Switcher.Current is { Tuning.OffhandMeleeAttack: true, State: { Ammo: 0, BulletsLeft: 0 } } spent
+        )
         {
-            bool hasPistol = spent.WeaponNumber != (int)WeaponSlot.BackupPistol;
+            bool hasPistol = spent.Tuning.WeaponNumber != (int)WeaponSlot.BackupPistol;
             Press(ButtonOf(hasPistol ? match.PistolButtonComponent : match.KnifeButtonComponent));
         }
     }

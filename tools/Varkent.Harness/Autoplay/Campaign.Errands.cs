@@ -65,7 +65,7 @@ public sealed partial class Campaign
             return;
         Press("WEAPONS", name);
         int price = int.Parse(Game.Find<GunsUnlockManager>().GunPriceText.Text);
-        if (Store.GetInt(GunVariants.Of(number)!.BalanceKey) >= price)
+        if (Store.Balance(GunVariants.Of(number)!.Currency) >= price)
             Press("Buy");
         Press("Back");
     }

@@ -52,9 +52,9 @@ public sealed class Fighter
 
     /// <summary>Metres within which the weapon in hand is likely to hit.</summary>
     private float UsefulRange =>
-        Weapon.IsSwingWeapon ? Weapon.Range * 0.8f
-        : Weapon.ProjectileCount > 1 ? 0.6f / Weapon.ShotSpread
-        : Weapon.ScopeZoom ? 70
+        Weapon.IsSwingWeapon ? Weapon.Tuning.Range * 0.8f
+        : Weapon.Tuning.ProjectileCount > 1 ? 0.6f / Weapon.Tuning.ShotSpread
+        : Weapon.Tuning.ScopeZoom ? 70
         : 38;
 
     public void Think()
@@ -96,7 +96,7 @@ public sealed class Fighter
     private void Seek()
     {
         Aim(false);
-        if (!passive && Weapon.BulletsLeft < Weapon.BulletsPerClip * 0.6f && target is null)
+        if (!passive && Weapon.State.BulletsLeft < Weapon.Tuning.BulletsPerClip * 0.6f && target is null)
             hands.Tap(RigAction.Reload);
         if (scout is not null)
         {
@@ -109,7 +109,11 @@ public sealed class Fighter
         var goal = (leader ?? nearest.Root.Transform).Position;
         var way = leader?.DistanceTo(player.Transform) < SquadRange ? Vector3.Zero : legs.GoTo(goal);
         gaze.TurnTo(way == Vector3.Zero ? nearest.Root.Transform.Position + Vector3.Up : eyes.Position + way * 10);
-        if (nearest.Distance > SprintRange && !player.Sights.Reloading && Weapon.BulletsLeft == Weapon.BulletsPerClip)
+        if (
+            nearest.Distance > SprintRange
+            && !player.Sights.Reloading
+            && Weapon.State.BulletsLeft == Weapon.Tuning.BulletsPerClip
+        )
             hands.Hold(RigAction.Sprint);
     }
 
@@ -124,7 +128,11 @@ public sealed class Fighter
     {
         float missBy = gaze.TurnTo(part.Bounds.Center, Now - targetSince) * Mathf.Deg2Rad * foe.Distance;
         bool inRange = foe.Distance < UsefulRange;
-        Aim(foe.Distance > SightsRange && Weapon is { CanZoom: true, ProjectileCount: 1 } && !player.Sights.Reloading);
+        Aim(
+            foe.Distance > SightsRange
+                && Weapon.Tuning is { CanZoom: true, ProjectileCount: 1 }
+                && !player.Sights.Reloading
+        );
         if (missBy < skill.FairMiss && foe.Distance < UsefulRange * 1.3f)
             Shoot();
 
@@ -141,13 +149,13 @@ public sealed class Fighter
     private Transform? Spearhead(Foe foe) =>
         player
             .Scene.All<NPC>()
-            .Where(soldier => soldier.IAmPlayerFriend)
+            .Where(soldier => soldier.Tuning.IAmPlayerFriend)
             .MinBy(mate => mate.Transform.DistanceTo(foe.Root.Transform))
             ?.Transform;
 
     private void Shoot()
     {
-        if (Weapon.SemiAuto || Weapon.BurstFire)
+        if (Weapon.State.SemiAuto || Weapon.State.BurstFire)
             hands.Tap(RigAction.Fire);
         else
             hands.Hold(RigAction.Fire);

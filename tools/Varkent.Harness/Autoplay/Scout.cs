@@ -190,7 +190,7 @@ public sealed class Scout(FPSPlayer player, Legs legs, Gaze gaze, SeededRandom r
     {
         var maker = sound.Source.Object.Root;
         bool isFoe =
-            maker.Get<NPC>() is { IAmPlayerFriend: false, IsDead: false }
+            maker.Get<NPC>() is { Tuning.IAmPlayerFriend: false, IsDead: false }
             || maker.Get<Hunter>() is { IsAlive: true }
             || maker.Get<MiniSoldierBehavior>() is { IsDead: false };
         return isFoe && !(sightings.TryGetValue(maker, out var seen) && Now - seen.When < ListenTime);

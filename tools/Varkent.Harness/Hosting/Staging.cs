@@ -9,7 +9,7 @@ public static class Staging
 
     extension(HeadlessGame game)
     {
-        public List<NPC> Enemies => [.. game.Scene.All<NPC>().Where(soldier => !soldier.IAmPlayerFriend)];
+        public List<NPC> Enemies => [.. game.Scene.All<NPC>().Where(soldier => !soldier.Tuning.IAmPlayerFriend)];
 
         /// <summary>Counts as the player's kill with a body shot.</summary>
         public void Kill(NPC soldier)

@@ -16,7 +16,7 @@ public static class ZombieStaging
             {
                 build(scene);
                 SceneObject Template(string kind) => scene.Templates.First(template => template.Name == kind);
-                scene.First<ZombieSpawnManager>()!.LevelDetails[level] = new([
+                scene.First<ZombieSpawnManager>()!.Tuning.Levels[level] = new([
                     .. waves.Select(wave => new Waves([.. wave.Select(Template)])),
                 ]);
             };

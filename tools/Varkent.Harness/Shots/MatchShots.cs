@@ -1,4 +1,3 @@
-using Varkent.Game.Match;
 using Varkent.Game.Match.Hud;
 using Varkent.Game.Soldiers;
 using Varkent.Harness.Hosting;

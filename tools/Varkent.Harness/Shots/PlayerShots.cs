@@ -65,7 +65,7 @@ public sealed class PlayerShots : IShotList
     {
         var gun = game.Match.PlayerWeapons.Current;
         game.KeyDown(Key.MouseLeft);
-        game.RunUntil(() => gun.BulletsLeft <= gun.BulletsPerClip - rounds);
+        game.RunUntil(() => gun.State.BulletsLeft <= gun.Tuning.BulletsPerClip - rounds);
         if (!thenStop)
             return game;
         game.KeyUp(Key.MouseLeft);

@@ -1,6 +1,5 @@
 using Varkent.Game.Ads;
 using Varkent.Game.Boot;
-using Varkent.Game.Online;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Shots;

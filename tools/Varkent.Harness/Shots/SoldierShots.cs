@@ -24,7 +24,7 @@ public sealed class SoldierShots : IShotList
             from: new(1.2f, 1.7f, -2.4f),
             at: new(0, 1.3f, 6),
             soldier =>
-                soldier is { IAmPlayerFriend: true, Ammo: < 28 }
+                soldier is { Tuning.IAmPlayerFriend: true, Ammo: < 28 }
                 && soldier.VisionSensor.SelectBestTarget()?.Transform.DistanceTo(soldier.Transform) < 16
                 && soldier.FireFX!.GetInChildren<ParticleSystem>()!.Particles.Length > 0
         );

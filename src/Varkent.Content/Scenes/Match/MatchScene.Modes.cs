@@ -42,7 +42,7 @@ internal sealed partial class MatchScene
             templates.GetValueOrDefault((strength, place))
             ?? (templates[(strength, place)] = scene.Template(Soldiers.Enemy(strength)));
 
-        waves.LevelDetails = MissionWaves.Records(levels, Template);
+        waves.Tuning = new WaveTuning(MissionWaves.Records(levels, Template));
         waves.Deathmatch = Deathmatch();
         scene.Add(Soldiers.Posts(map));
         foreach (var drum in map.FuelDrums)

@@ -36,7 +36,7 @@ internal sealed partial class MatchScene
         cards.Holding(UiKit.Group("Tower Tip", tip).Hidden().Out(out var holder));
         elements.Add(new ShownWith { Leader = elements, Follower = holder });
         waves.TowerOpening = new TowerOpening(elements, StoreCell.TowerShot, StoreCell.TowerPost);
-        waves.LevelDetails[0].LevelWaves[0].EnemyType[0] = scene.Template(Soldiers.Lookout());
+        waves.Tuning.Levels[0].LevelWaves[0].EnemyType[0] = scene.Template(Soldiers.Lookout());
     }
 
     private void OpenWith(CutScene opening)
@@ -103,7 +103,7 @@ internal sealed partial class MatchScene
                 }
             );
         }
-        Array.Fill(waves.LevelDetails[1].LevelWaves[0].EnemyType, scene.Template(Soldiers.Pupil()));
+        Array.Fill(waves.Tuning.Levels[1].LevelWaves[0].EnemyType, scene.Template(Soldiers.Pupil()));
         return new(elements, ShipmentLessons.ShootingStart, [.. elements.Children]);
     }
 

@@ -104,9 +104,8 @@ internal sealed partial class MatchScene
 
         return new GameManager
         {
-            NightMat = map.Night.Atmosphere,
+            Night = new NightLook(map.Night.Atmosphere, map.Night.Intensity),
             DirectionalLightObj = scenery.Sun.Require<Light>(),
-            DirectionalLightIntensity = map.Night.Intensity,
             FarAreas = scenery.FarAreas,
             FlashLight = rig.FlashLight,
             NightFell = LightTheLamps,

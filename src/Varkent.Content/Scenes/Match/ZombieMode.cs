@@ -25,7 +25,9 @@ internal static class ZombieMode
         levelManager.Add(
             new ZombieSpawnManager
             {
-                LevelDetails = [.. ZombieWaves.Levels.Select(level => new LevelWavesDetails([.. level.Select(Wave)]))],
+                Tuning = new WaveTuning([
+                    .. ZombieWaves.Levels.Select(level => new LevelWavesDetails([.. level.Select(Wave)])),
+                ]),
                 Barrel = barrel,
                 CurrentWaveNoText = wave,
                 WaveEnemyCountText = kills,

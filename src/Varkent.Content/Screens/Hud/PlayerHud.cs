@@ -1,5 +1,4 @@
 using Varkent.Game.Controls;
-using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;
 

@@ -1,5 +1,4 @@
 using Varkent.Content.Text;
-using Varkent.Game.Match.Hooks;
 using Varkent.Game.Menu;
 using static Varkent.Content.Screens.UiKit;
 
@@ -11,7 +10,7 @@ public sealed partial class MenuScene
     private const float SeatHeight = 68;
 
     private static readonly AnimationClip LobbyArriving = Arriving("Body")
-        .Event<AnimationEndScript>(0.3f, hook => hook.CallAnotherScriptOnAnimationEnd());
+        .Event<LobbyArrival>(0.3f, hook => hook.CallAnotherScriptOnAnimationEnd());
 
     private Widget LobbyPage()
     {
@@ -33,7 +32,7 @@ public sealed partial class MenuScene
                     PageTitle(ModeLook.Deathmatch.Title),
                     Body(Column(16, menu.PlayerFoundText = Label("", Theme.BodyText, 600), sides, MapChoices()))
                 )
-                .With(new AnimationEndScript(), new Animator(LobbyArriving));
+                .With(new LobbyArrival(), new Animator(LobbyArriving));
     }
 
     private Widget Side(string title, Color color) =>

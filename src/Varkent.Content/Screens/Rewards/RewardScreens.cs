@@ -25,8 +25,8 @@ public static class RewardScreens
                 SpinWheelTimer = keeper.Add(new CoolDown { Stamp = Stamp.SpinWheel }),
             }
         );
-        var wheel = WheelPage.Build(rewards, effects);
-        var slots = SlotsPage.Build(rewards, effects);
+        var wheel = WheelPage.Build(menu, rewards, effects);
+        var slots = SlotsPage.Build(menu, rewards, effects);
         var screen = Screen(
             "Rewards",
             SortOrder,

@@ -48,9 +48,8 @@ internal static class SlotsPage
         .Scale("", (0, 1), (0.16f, 0.02f, 1.1f, 1, Ease.In), (0.5f, 1, Ease.Overshoot))
         .Event<SlotMachineCardOpen>(0.16f, card => card.ShowFace());
 
-    public static Widget Build(DailyReward rewards, AudioSource effects)
+    public static Widget Build(MenuManager menu, DailyReward rewards, AudioSource effects)
     {
-        var menu = rewards.MenuManager;
         var page = Page("Slot Machine").FadesIn().Hidden();
         void Leave() => page.Active = false;
 

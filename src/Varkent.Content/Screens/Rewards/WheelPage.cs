@@ -1,5 +1,6 @@
 using Varkent.Content.Sounds;
 using Varkent.Engine.Physics2D;
+using Varkent.Game.Menu;
 using Varkent.Game.Rewards;
 using static Varkent.Content.Screens.Rewards.RewardKit;
 using static Varkent.Content.Screens.UiKit;
@@ -67,9 +68,8 @@ internal static class WheelPage
                 .Disc(50, 26, 12)
     );
 
-    public static Widget Build(DailyReward rewards, AudioSource effects)
+    public static Widget Build(MenuManager menu, DailyReward rewards, AudioSource effects)
     {
-        var menu = rewards.MenuManager;
         var page = Page("Spin Wheel").FadesIn().Hidden();
         var disc = Icon(Face, 2 * Radius)
             .Named("Wheel")

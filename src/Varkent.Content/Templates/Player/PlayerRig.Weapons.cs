@@ -61,150 +61,229 @@ public sealed partial class PlayerRig
         return hands.Add(
             new WeaponBehavior
             {
-                WeaponNumber = 0,
+                Tuning = new()
+                {
+                    WeaponNumber = 0,
+                    Unarmed = true,
+                    CanZoom = false,
+                },
                 WeaponMesh = hands.AddChild("Model"),
-                Unarmed = true,
-                CanZoom = false,
-                Ammo = 0,
+                State = { Ammo = 0 },
             }
         );
     }
 
-    /// <summary>What every weapon has: an object on the line of sight, with its model on a child that the mount moves.</summary>
-    private WeaponBehavior Held(WeaponSlot slot, out ViewModel model)
+    /// <summary>The model in the hands, which wears the skin chosen for its slot.</summary>
+    private static ViewModel Model(WeaponSlot slot)
     {
-        model = ViewModels.Build(slot, gunNumber: -1);
+        var model = ViewModels.Build(slot, gunNumber: -1);
         model.Root.Add(new ChosenSkin { Slot = slot, ModelOf = gunNumber => ViewModels.Build(slot, gunNumber).Root });
+        return model;
+    }
+
+    /// <summary>What every weapon has: how it sits in the view, comes up and sounds as it is handled.</summary>
+    private static WeaponTuning Handling(WeaponSlot slot, ViewModel model) =>
+        new()
+        {
+            WeaponNumber = (int)slot,
+            UnzoomPosition = model.HipPosition,
+            UnzoomAngles = model.HipAngles,
+            ZoomPosition = Vector3.Forward * model.EyeRelief - model.Sight,
+            BulletMask = Shootable,
+            ReadyTime = 0.35f,
+            ShadeWeapon = true,
+            NoAmmoSnd = GunSounds.DryFire,
+            FireModeSnd = GunSounds.FireMode,
+            LightSnd = GunSounds.Flashlight,
+            FireVol = 1,
+            ReadySnd = GunSounds.Draw,
+            MeleeSnd = GunSounds.Bash,
+        };
+
+    /// <summary>An object on the line of sight, with its model on a child that the mount moves.</summary>
+    private WeaponBehavior Held(WeaponSlot slot, ViewModel model, WeaponTuning tuning)
+    {
         var weapon = new SceneObject(slot.ToString());
         return weapon.Add(
             new WeaponBehavior
             {
-                WeaponNumber = (int)slot,
+                Tuning = tuning,
                 WeaponMesh = weapon.AddChild("Model").With(model.Root),
                 WeaponAnimatorComponent = model.Root.GetInChildren<Animator>(),
-                UnzoomPosition = model.HipPosition,
-                UnzoomAngles = model.HipAngles,
-                ZoomPosition = Vector3.Forward * model.EyeRelief - model.Sight,
-                HaveWeapon = true,
-                BulletMask = Shootable,
-                ReadyTime = 0.35f,
-                ShadeWeapon = true,
                 LightBaseObj = FlashLight,
-                NoAmmoSnd = GunSounds.DryFire,
-                FireModeSnd = GunSounds.FireMode,
-                LightSnd = GunSounds.Flashlight,
-                FireVol = 1,
-                ReadySnd = GunSounds.Draw,
-                MeleeSnd = GunSounds.Bash,
+                State = { HaveWeapon = true },
             }
         );
     }
 
-    private WeaponBehavior Knife(GunTuning tuning)
+    private WeaponBehavior Knife(GunTuning row)
     {
-        var knife = Held(tuning.Slot, out _);
-        (knife.Damage, knife.Range, knife.FireRate) = (tuning.Damage, tuning.Range, tuning.FireRate);
-        (knife.BulletsPerClip, knife.Ammo, knife.DoReload, knife.NonReloadWeapon) = (1, 0, false, true);
-        (knife.MeleeSwingDelay, knife.FireSnd) = (0.15f, GunSounds.KnifeSwing);
-        (knife.CanZoom, knife.PistolSprintAnim) = (false, true);
+        var model = Model(row.Slot);
+        var tuning = Handling(row.Slot, model) with
+        {
+            Damage = row.Damage,
+            Range = row.Range,
+            FireRate = row.FireRate,
+            BulletsPerClip = 1,
+            DoReload = false,
+            NonReloadWeapon = true,
+            MeleeSwingDelay = 0.15f,
+            FireSnd = GunSounds.KnifeSwing,
+            CanZoom = false,
+            PistolSprintAnim = true,
+        };
+        var knife = Held(row.Slot, model, tuning);
+        knife.State.Ammo = 0;
         return knife;
     }
 
     private WeaponBehavior Grenade()
     {
-        var grenade = Held(WeaponSlot.Grenade, out _);
-        grenade.Object.Add(new GrenadeText { GrenadeAmmo = hud.GrenadeCount });
-        (grenade.CycleSelect, grenade.DoReload, grenade.CanZoom, grenade.UseWeaponKick) = (false, false, false, false);
-        (grenade.FireOnRelease, grenade.PullSnd, grenade.FireSnd, grenade.ReadySnd) = (
-            true,
-            GunSounds.GrenadePin,
-            GunSounds.GrenadeThrow,
-            null
-        );
-        (grenade.ReadyTime, grenade.PullTime, grenade.ReleaseTime, grenade.FireRate) = (0.1f, 0.4f, 0.15f, 0.4f);
+        var model = Model(WeaponSlot.Grenade);
+        var tuning = Handling(WeaponSlot.Grenade, model) with
+        {
+            CycleSelect = false,
+            DoReload = false,
+            CanZoom = false,
+            UseWeaponKick = false,
+            FireOnRelease = true,
+            PullSnd = GunSounds.GrenadePin,
+            FireSnd = GunSounds.GrenadeThrow,
+            ReadySnd = null,
+            ReadyTime = 0.1f,
+            PullTime = 0.4f,
+            ReleaseTime = 0.15f,
+            FireRate = 0.4f,
 
-        // Held back, it flies farther and has less of its fuse left.
-        grenade.ProjectilePoolIndex = pool.Register(scene.Template(Ordnance.Grenade()), 6);
-        (grenade.PullProjectileForce, grenade.MinimumProjForce, grenade.ProjectileForce) = (true, 13, 12);
-        (grenade.FuseTime, grenade.ProjRotUp, grenade.ProjRotSide) = (2, 7, 3);
-        (grenade.GunAnglesTarget, grenade.PistolSprintAnim) = (new Vector3(-11, 0, 0), true);
+            // Held back, it flies farther and has less of its fuse left.
+            ProjectilePoolIndex = pool.Register(scene.Template(Ordnance.Grenade()), 6),
+            PullProjectileForce = true,
+            MinimumProjForce = 13,
+            ProjectileForce = 12,
+            FuseTime = 2,
+            ProjRotUp = 7,
+            ProjRotSide = 3,
+            GunAnglesTarget = new Vector3(-11, 0, 0),
+            PistolSprintAnim = true,
+        };
+        var grenade = Held(WeaponSlot.Grenade, model, tuning);
+        grenade.Object.Add(new GrenadeText { GrenadeAmmo = hud.GrenadeCount });
         return grenade;
     }
 
-    private WeaponBehavior Gun(GunTuning tuning, GunParts parts)
+    private WeaponBehavior Gun(GunTuning row, GunParts parts)
     {
-        var gun = Held(tuning.Slot, out var model);
-        gun.WeaponDropObj = scene.Template(Ordnance.Dropped(GunModels.Build(tuning.Slot)));
-        FitAction(gun, tuning);
-        FitFeed(gun, tuning, model);
-        FitRecoil(gun, tuning);
-        FitMuzzle(gun, tuning, model, parts);
-        FitSights(gun, tuning, model);
+        var model = Model(row.Slot);
+        var tuning = Handling(row.Slot, model);
+        tuning = Sights(Muzzle(Recoil(Feed(Action(tuning, row), row, model), row), row, parts), row);
+        var gun = Held(row.Slot, model, tuning);
+        gun.WeaponDropObj = scene.Template(Ordnance.Dropped(GunModels.Build(row.Slot)));
+        gun.State.SemiAuto = !tuning.FireModeSelectable;
+        (gun.State.BulletsLeft, gun.State.Ammo) = (row.Clip, row.Reserve);
+        gun.ReloadFill = hud.ReloadRing;
+        MountMuzzle(gun, model, parts);
+        if (row.HasScope)
+            MountScope(gun, model);
         return gun;
     }
 
-    private static void FitAction(WeaponBehavior gun, GunTuning tuning)
+    private static WeaponTuning Action(WeaponTuning gun, GunTuning row) =>
+        gun with
+        {
+            Damage = row.Damage,
+            ProjectileCount = row.Pellets,
+            Range = row.Range,
+            FireRate = row.FireRate,
+            ShotSpread = row.Spread,
+            FireSnd = GunSounds.Shot(row.Slot),
+            FireModeSelectable = row.Action is GunAction.Automatic or GunAction.Selective,
+            BurstAndAuto = row.Action == GunAction.Selective,
+            OffhandMeleeAttack = true,
+            MeleeAttackTime = 0.5f,
+            OffhandMeleeRange = 2,
+            PistolSprintAnim = row.IsPistol,
+        };
+
+    private static WeaponTuning Feed(WeaponTuning gun, GunTuning row, ViewModel model) =>
+        gun with
+        {
+            BulletsPerClip = row.Clip,
+            BulletsToReload = row.Action == GunAction.Tube ? 1 : row.Clip,
+            ReloadTime = row.ReloadTime,
+            ReloadAnimSpeed = model.ReloadSeconds / row.ReloadTime,
+            ReloadSnd = GunSounds.ShellIn,
+            ReloadLastSnd = GunSounds.Pump,
+            ReloadCues = [(0.17f, GunSounds.MagazineOut), (0.61f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)],
+        };
+
+    private static WeaponTuning Recoil(WeaponTuning gun, GunTuning row)
     {
-        (gun.Damage, gun.ProjectileCount, gun.Range) = (tuning.Damage, tuning.Pellets, tuning.Range);
-        (gun.FireRate, gun.ShotSpread, gun.FireSnd) = (tuning.FireRate, tuning.Spread, GunSounds.Shot(tuning.Slot));
-        gun.FireModeSelectable = tuning.Action is GunAction.Automatic or GunAction.Selective;
-        gun.SemiAuto = !gun.FireModeSelectable;
-        gun.BurstAndAuto = tuning.Action == GunAction.Selective;
-        (gun.OffhandMeleeAttack, gun.MeleeAttackTime, gun.OffhandMeleeRange) = (true, 0.5f, 2);
-        gun.PistolSprintAnim = tuning.IsPistol;
+        float kickBack = -0.008f - row.Kick * 0.003f;
+        return gun with
+        {
+            KickUp = row.Kick * 0.6f,
+            KickSide = row.Kick * 0.18f,
+            KickRoll = 4 + row.Kick * 0.6f,
+            KickBackAmtUnzoom = kickBack,
+            KickBackAmtZoom = kickBack * 0.5f,
+
+            // Only sustained fire climbs and scatters, so that short bursts pay.
+            UseViewClimb = gun.FireModeSelectable,
+            UseRecoilIncrease = gun.FireModeSelectable,
+            ViewClimbUp = 0.5f,
+            ViewClimbSide = 0.35f,
+            ViewClimbRight = 0.01f,
+            ViewKickIncrease = 3.5f,
+            AimDirRecoilIncrease = 4.5f,
+        };
     }
 
-    private void FitFeed(WeaponBehavior gun, GunTuning tuning, ViewModel model)
+    private static WeaponTuning Muzzle(WeaponTuning gun, GunTuning row, GunParts parts)
     {
-        bool tube = tuning.Action == GunAction.Tube;
-        (gun.BulletsLeft, gun.BulletsPerClip, gun.Ammo) = (tuning.Clip, tuning.Clip, tuning.Reserve);
-        gun.BulletsToReload = tube ? 1 : tuning.Clip;
-        (gun.ReloadTime, gun.ReloadAnimSpeed) = (tuning.ReloadTime, model.ReloadSeconds / tuning.ReloadTime);
-        (gun.ReloadSnd, gun.ReloadLastSnd) = (GunSounds.ShellIn, GunSounds.Pump);
-        gun.ReloadCues = [(0.17f, GunSounds.MagazineOut), (0.61f, GunSounds.MagazineIn), (0.76f, GunSounds.Bolt)];
-        gun.ReloadFill = hud.ReloadRing;
+        bool tube = row.Action == GunAction.Tube;
+        return gun with
+        {
+            // One streak shows a bullet well; a cloud of shot needs a spark for each pellet.
+            UseTracers = tube,
+            SpawnsShell = true,
+            ShellRBPoolIndex = tube ? parts.ShotShell : parts.Casing,
+            ShellForce = 2.4f,
+            ShellForward = 1.2f,
+            ShellEjectDelay = row.FireRate > 0.5f ? row.FireRate * 0.45f : 0,
+            MaxActionCamBulletSpeed = KillCamRig.BulletSpeed,
+        };
     }
 
-    private static void FitRecoil(WeaponBehavior gun, GunTuning tuning)
+    private static WeaponTuning Sights(WeaponTuning gun, GunTuning row)
     {
-        (gun.KickUp, gun.KickSide, gun.KickRoll) = (tuning.Kick * 0.6f, tuning.Kick * 0.18f, 4 + tuning.Kick * 0.6f);
-        gun.KickBackAmtUnzoom = -0.008f - tuning.Kick * 0.003f;
-        gun.KickBackAmtZoom = gun.KickBackAmtUnzoom * 0.5f;
-
-        // Only sustained fire climbs and scatters, so that short bursts pay.
-        gun.UseViewClimb = gun.UseRecoilIncrease = gun.FireModeSelectable;
-        (gun.ViewClimbUp, gun.ViewClimbSide, gun.ViewClimbRight) = (0.5f, 0.35f, 0.01f);
-        (gun.ViewKickIncrease, gun.AimDirRecoilIncrease) = (3.5f, 4.5f);
+        // The picture moves about as fast under the hand at any magnification.
+        gun = gun with
+        {
+            ZoomFOV = row.ZoomFov,
+            ZoomSensitivity = row.ZoomFov / SightsAim.RestingFieldOfView * 0.9f,
+        };
+        return row.HasScope ? gun with { ScopeZoom = true, ShowZoomedCrosshair = true, ZoomWaitTime = 0.16f } : gun;
     }
 
-    private void FitMuzzle(WeaponBehavior gun, GunTuning tuning, ViewModel model, GunParts parts)
+    /// <summary>The flash, streak, spent cases and kill-cam bullet that leave the gun.</summary>
+    private void MountMuzzle(WeaponBehavior gun, ViewModel model, GunParts parts)
     {
-        bool tube = tuning.Action == GunAction.Tube;
         var muzzle = model.Muzzle.Object.AddChild("Muzzle Flash");
         muzzle.AddChild("Effect");
         (gun.MuzzleFlash, gun.MuzzleVFXPrefab) = (muzzle.Transform, parts.Flash);
-        // One streak shows a bullet well; a cloud of shot needs a spark for each pellet.
-        gun.UseTracers = tube;
         gun.BulletTrailScript = gun.Object.AddChild("Trail").Add(new BulletTrail { TracerEffect = parts.Streak });
-
         gun.Reticle = hud.Reticle;
-
-        (gun.SpawnsShell, gun.ShellEjectPosition) = (true, model.Eject);
-        gun.ShellRBPoolIndex = tube ? parts.ShotShell : parts.Casing;
-        (gun.ShellForce, gun.ShellForward) = (2.4f, 1.2f);
-        gun.ShellEjectDelay = tuning.FireRate > 0.5f ? tuning.FireRate * 0.45f : 0;
-
-        (gun.BulletTimeController, gun.BulletPrefab) = (KillCam, parts.Bullet);
-        (gun.BulletSpawnTransform, gun.MaxActionCamBulletSpeed) = (Camera.Transform, KillCamRig.BulletSpeed);
+        gun.ShellEjectPosition = model.Eject;
+        (gun.BulletTimeController, gun.BulletPrefab, gun.BulletSpawnTransform) = (
+            KillCam,
+            parts.Bullet,
+            Camera.Transform
+        );
     }
 
-    private void FitSights(WeaponBehavior gun, GunTuning tuning, ViewModel model)
+    /// <summary>The scope's picture, and the muzzle's place while it is shown.</summary>
+    private void MountScope(WeaponBehavior gun, ViewModel model)
     {
-        // The picture moves about as fast under the hand at any magnification.
-        (gun.ZoomFOV, gun.ZoomSensitivity) = (tuning.ZoomFov, tuning.ZoomFov / SightsAim.RestingFieldOfView * 0.9f);
-        if (!tuning.HasScope)
-            return;
-        (gun.ScopeZoom, gun.ShowZoomedCrosshair, gun.ZoomWaitTime) = (true, true, 0.16f);
         (gun.GunScopeUI, gun.OtherThenScopeGunObjects) = (hud.Scope, [model.Root]);
         gun.MuzzleUnzoomPos = model.Muzzle;
         gun.MuzzleZoomPos = gun.Object.AddChild("Scoped Muzzle").At(new Vector3(0, -0.42f, 1.1f)).Transform;

@@ -1,5 +1,3 @@
-using Varkent.Game.Menu;
-
 namespace Varkent.Game.Match.Hooks;
 
 // Targets for animation events.
@@ -24,8 +22,6 @@ public sealed class AnimationEndNewArrival : Component
 public sealed class AnimationEndScript : Component
 {
     public void DisableGameObjectOnAnimationEnd() => Object.Active = false;
-
-    public void CallAnotherScriptOnAnimationEnd() => Scene.First<MenuManager>()!.CallAnimationToTrigger = true;
 }
 
 public sealed class PlayAudioClip : Component

@@ -1,3 +1,5 @@
+using Varkent.Game.Weapons;
+
 namespace Varkent.Game.Match;
 
 /// <summary>A prop that falls to pieces when it has taken enough.</summary>

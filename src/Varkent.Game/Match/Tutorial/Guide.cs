@@ -12,7 +12,7 @@ public sealed class Guide : Component, ITriggerEnter
         if (callOnce || other.Object.Tag != Tags.Player)
             return;
         callOnce = true;
-        if (Store.Level(GameMode.Shipment) == 0)
+        if (World.Setup.Level(GameMode.Shipment) == 0)
             EnemyWaveControllerObject.Require<EnemyWaveController>().GuideLineLevel1ForCrouch();
     }
 }

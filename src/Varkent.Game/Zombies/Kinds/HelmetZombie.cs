@@ -10,7 +10,7 @@ public sealed class HelmetZombie() : WalkingZombie(1.2f, 1.55f)
 
     /// <summary>Its origin lies in its middle.</summary>
     public required SceneObject Helmet;
-    public AudioClip? HelmetAudioClip;
+    public AudioClip? HelmetAudioClip { get; init; }
     public float DropHelmetHealth;
 
     public bool IsRun { get; private set; }

@@ -24,7 +24,7 @@ public sealed class RoofCrawlZombie : Zombie, IContactEnter
 
     /// <summary>1 takes the ceiling path first; 2 goes straight to its drop point.</summary>
     public int MyNum = 2;
-    public float PlayerDamage = 5;
+    public float PlayerDamage { get; init; } = 5;
 
     /// <summary>Metres a second on the last stretch, to the drop point.</summary>
     public float MyMoveSpeed = CeilingSpeed;

@@ -32,7 +32,7 @@ public sealed class CrawlZombie() : WalkingZombie(1.15f, 1.45f)
 /// <summary>The common shambler and the heavy one. They hit equally hard on every level.</summary>
 public sealed class SimpleHeavyZombie() : WalkingZombie(1.1f, 1.4f), IStopZombie
 {
-    public float PlayerDamage = 5;
+    public float PlayerDamage { get; init; } = 5;
 
     protected override float BlowDamage => PlayerDamage;
 

@@ -1,6 +1,4 @@
-using Varkent.Game.Weapons;
-
-namespace Varkent.Game.FirstPersonRig;
+namespace Varkent.Game.Weapons;
 
 /// <summary>The ammunition read-out. The weapon in hand writes its numbers.</summary>
 public sealed class AmmoText : Component

@@ -1,4 +1,4 @@
-namespace Varkent.Game.Match;
+namespace Varkent.Game.Weapons;
 
 /// <summary>A prop that shots wear down. It is looked for on the object of the collider that was hit.</summary>
 public interface IDamageReceiver

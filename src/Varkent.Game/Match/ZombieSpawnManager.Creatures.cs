@@ -1,4 +1,6 @@
-namespace Varkent.Game.Zombies;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Game.Match;
 
 // Winged creatures come between the waves, dogs and spiders during them.
 public sealed partial class ZombieSpawnManager

@@ -1,7 +1,9 @@
-namespace Varkent.Game.Zombies;
+using Varkent.Game.Zombies;
+
+namespace Varkent.Game.Match;
 
 // Where each kind of zombie comes in, and what it is handed.
-public sealed partial class ZombieSpawnManager
+public sealed partial class ZombieSpawnManager : IZombieWaves
 {
     private static readonly Quaternion FacingTheHall = Quaternion.Euler(0, 180, 0);
     private static readonly Quaternion UpsideDown = Quaternion.Euler(180, 90, 0);

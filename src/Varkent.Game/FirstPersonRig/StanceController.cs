@@ -1,4 +1,4 @@
-namespace Varkent.Game.Soldiers;
+namespace Varkent.Game.FirstPersonRig;
 
 /// <summary>The player's stance, as soldiers see it. Reached by <c>World.State</c>.</summary>
 public sealed class StanceController

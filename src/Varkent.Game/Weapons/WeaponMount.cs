@@ -1,7 +1,7 @@
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Kit;
-using Varkent.Game.Weapons;
 
-namespace Varkent.Game.FirstPersonRig;
+namespace Varkent.Game.Weapons;
 
 /// <summary>
 /// Works out where the weapon is seen in the view: at the hip or at the eye, bobbing with the stride, lagging behind
@@ -50,11 +50,14 @@ public sealed class WeaponMount : RigPart
         var all =
             sway * Mathf.Lerp(1, Steadiness, Sights.Aim)
             + recoil
-            + (weapon.PistolSprintAnim ? PistolSprint : RifleSprint) * sprint
+            + (weapon.Tuning.PistolSprintAnim ? PistolSprint : RifleSprint) * sprint
             + Stowed * (stowed * stowed)
             + new Offset(View.Offsets.WeaponPosAnim + Vector3.Up * Sights.ClimbMove, View.Offsets.WeaponAngleAnim);
-        var rest = weapon.UnzoomPosition.LerpTo(weapon.ZoomPosition, Sights.Aim);
-        return new Pose(rest + all.Metres, Quaternion.Euler(all.Degrees + weapon.UnzoomAngles * (1 - Sights.Aim)));
+        var rest = weapon.Tuning.UnzoomPosition.LerpTo(weapon.Tuning.ZoomPosition, Sights.Aim);
+        return new Pose(
+            rest + all.Metres,
+            Quaternion.Euler(all.Degrees + weapon.Tuning.UnzoomAngles * (1 - Sights.Aim))
+        );
     }
 
     /// <summary>
@@ -72,7 +75,7 @@ public sealed class WeaponMount : RigPart
         var turning = new Vector3(Look.Turn.Y, -Look.Turn.X, -Look.Turn.X) / Time.Delta * LagPerTurn;
         var falling = Vector3.Right * (Walker.Velocity.Y * 0.5f);
         lag = lag.LerpTo((turning + falling).ClampedTo(MostLag), Mathf.Damp(LagRate, Time.Delta));
-        Ease(ref sprint, Switcher.Current.SprintAnimState ? 1 : 0, 11);
+        Ease(ref sprint, Switcher.Current.State.SprintAnimState ? 1 : 0, 11);
         Ease(ref crouch, Walker.Crouched ? 1 : 0, 9);
         Ease(ref pace, Walker.Pace, 9);
         bool away = Switcher.PuttingAway || Walker.HideWeapon;

@@ -1,4 +1,4 @@
-namespace Varkent.Game.Match;
+namespace Varkent.Game.Common;
 
 /// <summary>What a match shares with its soldiers and leaves behind for the menu. Reached by <c>World.State</c>.</summary>
 public sealed class MatchState

@@ -1,6 +1,6 @@
-using Varkent.Game.Match;
+using Varkent.Game.Zombies;
 
-namespace Varkent.Game.Zombies;
+namespace Varkent.Game.Match;
 
 /// <summary>Runs a level of the zombie mode: a countdown, a wave, the fight, and so on to the last wave.</summary>
 public sealed partial class ZombieSpawnManager : Component
@@ -15,7 +15,7 @@ public sealed partial class ZombieSpawnManager : Component
     /// <summary>Waves a second.</summary>
     private const float ProgressPace = 0.35f;
 
-    public required LevelWavesDetails[] LevelDetails;
+    public required WaveTuning Tuning;
     public required SceneObject Barrel;
     public required UiSlider LevelProgressBar;
     public required UiText CurrentWaveNoText;
@@ -45,10 +45,10 @@ public sealed partial class ZombieSpawnManager : Component
         gameManager = Object.Require<GameManager>();
         waveController = Object.Require<EnemyWaveController>();
         Tally.Clear();
-        int currentLevel = Store.Level(GameMode.Zombie);
+        int currentLevel = gameManager.Setup.Level(GameMode.Zombie);
         level = ZombieLevel.Table[currentLevel];
         IsSpawnFlyEnemy = level.MaxFlyEnemy > 0;
-        waves = LevelDetails[currentLevel].LevelWaves;
+        waves = Tuning.Levels[currentLevel].LevelWaves;
         zombiesToCome = waves.Sum(wave => wave.EnemyType.Length);
         // The count reads against the first wave's size from the start, not 0 / 0 while it gathers.
         TotalWaveEnemy = waves.Length > 0 ? waves[0].EnemyType.Length : 0;
