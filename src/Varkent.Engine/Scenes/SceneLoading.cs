@@ -13,9 +13,15 @@ public static class SceneLoading
 {
     /// <summary>
     /// A routine that holds a load, shows its progress (0 to 1 while building, 1 once built) at every look until the
-    /// scene is built, waits a little more, and lets the scene in.
+    /// scene is built, waits a little more and, when <paramref name="letIn"/> is given, until it says so (looked at
+    /// every frame), and lets the scene in.
     /// </summary>
-    public static IEnumerable<Wait> HeldUntilBuilt(SceneLoad load, LoadPace pace, Action<float>? showProgress = null)
+    public static IEnumerable<Wait> HeldUntilBuilt(
+        SceneLoad load,
+        LoadPace pace,
+        Action<float>? showProgress = null,
+        Func<bool>? letIn = null
+    )
     {
         load.Held = true;
         do
@@ -24,6 +30,8 @@ public static class SceneLoading
             showProgress?.Invoke(load.Progress / SceneLoad.BuiltProgress);
         } while (load.Progress < SceneLoad.BuiltProgress);
         yield return pace.For(pace.SecondsOnceBuilt);
+        while (letIn is not null && !letIn())
+            yield return Wait.Frame;
         load.Held = false;
     }
 }

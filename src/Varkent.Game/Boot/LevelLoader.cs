@@ -12,6 +12,9 @@ public sealed class LevelLoader : Component
     private const float SecondsPerSentence = 1.35f;
     private const float SecondsAfterTap = 0.15f;
 
+    /// <summary>The menu is looked at every frame and let in as soon as it is built and the tap has been answered.</summary>
+    private static readonly LoadPace Pace = new(SecondsBetweenLooks: 0, SecondsOnceBuilt: 0);
+
     /// <summary>The text comes alive for this many sentences at the end.</summary>
     private const int AnimatedSentences = 4;
 
@@ -23,7 +26,7 @@ public sealed class LevelLoader : Component
     public required Widget NativeAdGameObject;
 
     private float SceneLoadTimer;
-    private SceneLoad? operation;
+    private bool tapAnswered;
 
     public void TapToOpenButton()
     {
@@ -51,7 +54,7 @@ public sealed class LevelLoader : Component
     private IEnumerable<Wait> Load()
     {
         yield return Wait.Seconds(SecondsBeforeLoading);
-        operation = World.LoadScene(SceneIndex.Menu, held: true);
+        Run(SceneLoading.HeldUntilBuilt(World.LoadScene(SceneIndex.Menu, held: true), Pace, letIn: () => tapAnswered));
         for (int i = 0; i < LoadingText.Count; i++)
         {
             yield return Wait.Seconds(SecondsPerSentence);
@@ -64,6 +67,6 @@ public sealed class LevelLoader : Component
     private void LoadMainMenu()
     {
         World.Analytics.LogEvent("firstloadingcomplete");
-        operation!.Held = false;
+        tapAnswered = true;
     }
 }

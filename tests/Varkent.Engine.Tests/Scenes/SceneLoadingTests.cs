@@ -45,6 +45,20 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void A_load_that_waits_for_a_word_is_let_in_at_the_first_frame_after_it_and_not_before()
+    {
+        bool word = false;
+        loader.Run(SceneLoading.HeldUntilBuilt(world.LoadScene(3), new LoadPace(0, 0), letIn: () => word));
+
+        Pass(10);
+        Assert.False(Entered);
+        word = true;
+        Assert.False(Entered);
+        Pass(0.1f);
+        Assert.True(Entered);
+    }
+
+    [Fact]
     public void A_scene_still_building_is_looked_at_again_and_never_let_in()
     {
         using var gate = new ManualResetEventSlim();
