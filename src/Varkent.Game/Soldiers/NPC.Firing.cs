@@ -56,6 +56,13 @@ public sealed partial class NPC
     /// </summary>
     public bool ShootsThroughCover => WallBeforeMuzzle(out var wall) && wall.Object.Get<FPSPlayer>() is null;
 
+    /// <summary>Drops the burst under way and pulls the trigger again no sooner than this.</summary>
+    public void HoldFire(float seconds)
+    {
+        shotsDue = 0;
+        nextFire = MathF.Max(nextFire, Time.Now + seconds);
+    }
+
     public void MagazineOff() => MagazineObject.Active = false;
 
     public void MagazineOn()
@@ -126,11 +133,23 @@ public sealed partial class NPC
         }
         if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: ShotLayerMask))
             return;
+        if (hit.Object.Get<FPSPlayer>() is not null && !DrawnWayClear(muzzle.Position, hit.Point))
+            return;
         ApplyHit(hit);
         Tracer.Transform.Rotation = Quaternion.LookRotation(direction);
         Tracer.BulletTracer();
 
         float Stray() => Random.Range(-ShootingAccuracySpread, ShootingAccuracySpread);
+    }
+
+    /// <summary>
+    /// A container's ribs and door frames stand a little proud of its box, so a shot past the box's corner can leave
+    /// from behind a corner that the player sees as solid. At the player, what is drawn takes the bullet as well.
+    /// </summary>
+    private bool DrawnWayClear(Vector3 muzzle, Vector3 target)
+    {
+        var drawn = Scene.Sightlines;
+        return drawn.Clearness(VisionSensor.Transform.Position, muzzle) > 0 && drawn.Clearness(muzzle, target) > 0;
     }
 
     /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>
