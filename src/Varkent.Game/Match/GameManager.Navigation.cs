@@ -1,9 +1,17 @@
+using Varkent.Game.Soldiers;
+
 namespace Varkent.Game.Match;
 
 // Pause, revive, and the ways out of a match.
 public sealed partial class GameManager
 {
     private const float RevivePoints = 50;
+
+    /// <summary>
+    /// Seconds that the soldiers hold their fire after a revive: the video ends with them aimed and mid-burst, and
+    /// without it the player would lose much of the promised health before he could turn or take cover.
+    /// </summary>
+    private const float ReviveRespite = 2;
     private const float LoadPollSeconds = 2;
     private const float LoadedHoldSeconds = 3;
     private const float BuiltProgress = 0.9f;
@@ -53,6 +61,8 @@ public sealed partial class GameManager
         ManageTimeScale(1);
         Heal(RevivePoints);
         WaveController.RevivePanel.Active = false;
+        foreach (var soldier in Scene.All<NPC>())
+            soldier.HoldFire(ReviveRespite);
     }
 
     protected override void OnDestroyed()

@@ -288,6 +288,30 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_revived_player_has_all_the_promised_health_for_two_seconds_before_the_soldiers_fire_again()
+    {
+        var player = game.StartMatch(GameMode.Shipment, level: 2).Match.FPSPlayer;
+        game.Run(12);
+        game.Wound(20);
+        // The soldiers bring him down to the offer themselves, so they are aimed at him and firing when it comes.
+        game.RunUntil(() => game.Waves.RevivePanel.Active, 60);
+        float left = player.HitPoints;
+        game.Click("REVIVE");
+        game.RunUntil(() => player.HitPoints > left);
+
+        Assert.Equal(left + 50, Lowest(1.9f));
+        Assert.True(game.TryRunUntil(() => player.HitPoints < left + 50, 10), "the soldiers never fire again");
+
+        float Lowest(float seconds)
+        {
+            float least = player.HitPoints;
+            for (float end = game.World.Time.Now + seconds; game.World.Time.Now < end; game.Step())
+                least = MathF.Min(least, player.HitPoints);
+            return least;
+        }
+    }
+
+    [Fact]
     public void A_revived_player_plays_on_and_loses_at_his_next_death()
     {
         game.StartMatch(GameMode.Shipment, level: 2).Wound(0);
