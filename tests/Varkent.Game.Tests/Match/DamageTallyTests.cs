@@ -45,8 +45,8 @@ public class DamageTallyTests
         var soldier = Standing(ground, 0, 10);
 
         var tally = Blow(ground, soldier.Object);
-        Assert.Equal(10f, tally.Taken);
-        Assert.Equal(cause is null ? 0 : 10, tally.Unseen);
+        Assert.Equal((10f, 1), (tally.Taken, tally.Blows));
+        Assert.Equal((cause is null ? 0 : 10, cause is null ? 0 : 1), (tally.Unseen, tally.BlowsUnseen));
         if (cause is { } blind)
             Assert.Equal(10f, tally.UnseenBy(blind));
     }
