@@ -133,7 +133,7 @@ public sealed partial class NPC
         }
         if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: ShotLayerMask))
             return;
-        if (hit.Object.Get<FPSPlayer>() is not null && !DrawnWayClear(muzzle.Position, hit.Point))
+        if (hit.Object.Get<FPSPlayer>() is { } player && !DrawnWayClear(muzzle.Position, hit.Point, player))
             return;
         ApplyHit(hit);
         Tracer.Transform.Rotation = Quaternion.LookRotation(direction);
@@ -144,12 +144,15 @@ public sealed partial class NPC
 
     /// <summary>
     /// A container's ribs and door frames stand a little proud of its box, so a shot past the box's corner can leave
-    /// from behind a corner that the player sees as solid. At the player, what is drawn takes the bullet as well.
+    /// from behind a corner that the player sees as solid. At the player, what is drawn takes the bullet as well, and
+    /// a soldier fires only with his eye in the player's sight: never with his gun alone round a corner.
     /// </summary>
-    private bool DrawnWayClear(Vector3 muzzle, Vector3 target)
+    private bool DrawnWayClear(Vector3 muzzle, Vector3 target, FPSPlayer player)
     {
-        var drawn = Scene.Sightlines;
-        return drawn.Clearness(VisionSensor.Transform.Position, muzzle) > 0 && drawn.Clearness(muzzle, target) > 0;
+        var (drawn, eye) = (Scene.Sightlines, VisionSensor.Transform.Position);
+        return drawn.Clearness(eye, muzzle) > 0
+            && drawn.Clearness(muzzle, target) > 0
+            && drawn.Clearness(eye, player.View.Camera.Transform.Position) > 0;
     }
 
     /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>

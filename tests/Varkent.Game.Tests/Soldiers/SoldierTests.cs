@@ -109,11 +109,17 @@ public class SoldierTests
         Assert.Equal(10f, ground.Game.Find<DamageTally>().UnseenBy(Blindside.Wall));
     }
 
-    /// <summary>Drawn with nothing to touch before the player: a container's rib standing proud of its box, chain-link.</summary>
+    /// <summary>
+    /// Drawn with nothing to touch before the player: a container's rib standing proud of its box, chain-link, and a
+    /// plank that hides the soldier's eye from the player's but leaves the way of the bullet clear.
+    /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(0.25f, true)]
+    [InlineData(0, 2.5f, 1, false)]
+    [InlineData(0, 2.5f, 0.25f, true)]
+    [InlineData(1.45f, 1.62f, 1, false)]
     public void At_the_player_what_is_drawn_in_the_way_takes_the_shot_unless_it_is_see_through(
+        float bottom,
+        float top,
         float coverage,
         bool lands
     )
@@ -122,7 +128,7 @@ public class SoldierTests
         ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
         (soldier.Debug, soldier.ShootingAccuracySpread, soldier.UseRandomRateAndMode) = (true, 0, false);
-        ground.Draw(new(new(-1, 0, 4), new(1, 2.5f, 4.1f)), coverage);
+        ground.Draw(new(new(-1, bottom, 4), new(1, top, 4.1f)), coverage);
 
         ground.Game.RunUntil(() => soldier.Ammo <= 21, 10);
         ground.Game.Run(0.5f);
