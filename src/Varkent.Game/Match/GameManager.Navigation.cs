@@ -1,4 +1,5 @@
 using Varkent.Game.Soldiers;
+using Varkent.Game.Zombies;
 
 namespace Varkent.Game.Match;
 
@@ -8,8 +9,9 @@ public sealed partial class GameManager
     private const float RevivePoints = 50;
 
     /// <summary>
-    /// Seconds that the soldiers hold their fire after a revive: the video ends with them aimed and mid-burst, and
-    /// without it the player would lose much of the promised health before he could turn or take cover.
+    /// Seconds that the soldiers hold their fire and the zombies their blows after a revive: the video ends with them
+    /// aimed, mid-burst or at his throat, and without it the player would lose much of the promised health before he
+    /// could turn or take cover.
     /// </summary>
     private const float ReviveRespite = 2;
     private const float LoadPollSeconds = 2;
@@ -63,6 +65,8 @@ public sealed partial class GameManager
         WaveController.RevivePanel.Active = false;
         foreach (var soldier in Scene.All<NPC>())
             soldier.HoldFire(ReviveRespite);
+        foreach (var hunter in Scene.All<Hunter>())
+            hunter.HoldOff(ReviveRespite);
     }
 
     protected override void OnDestroyed()
