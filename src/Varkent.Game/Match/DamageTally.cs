@@ -59,6 +59,11 @@ public sealed class DamageTally : Component
 
     private Camera View => Object.Require<GameManager>().FPSPlayer.View.Camera;
 
+    /// <summary>Blows that took anything, and of them those whose attacker was not seen before.</summary>
+    public int Blows { get; private set; }
+
+    public int BlowsUnseen { get; private set; }
+
     /// <summary>The part of <see cref="Unseen"/> put down to one cause.</summary>
     public float UnseenBy(Blindside cause) => unseenBy[(int)cause];
 
@@ -68,6 +73,7 @@ public sealed class DamageTally : Component
         if (lost <= 0)
             return;
         Taken += lost;
+        Blows++;
         var who = attacker?.Object;
         var cause =
             who is null ? Blindside.Nobody
@@ -77,7 +83,17 @@ public sealed class DamageTally : Component
         if (cause is not { } blind)
             return;
         Unseen += lost;
+        BlowsUnseen++;
         unseenBy[(int)blind] += lost;
+    }
+
+    /// <summary>Said in the log as the match ends, for whoever plays it to see how fair it was.</summary>
+    protected override void OnDestroyed()
+    {
+        if (Blows > 0)
+            Log.Info(
+                $"Hits taken: {Blows}, {Blows - BlowsUnseen} of them from an attacker in sight; {Taken:0} points, {Unseen:0} unseen"
+            );
     }
 
     protected override void OnFrame()

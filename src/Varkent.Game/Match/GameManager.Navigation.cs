@@ -1,3 +1,6 @@
+using Varkent.Game.Soldiers;
+using Varkent.Game.Zombies;
+
 namespace Varkent.Game.Match;
 
 // Pause, revive, and the ways out of a match.
@@ -7,6 +10,13 @@ public sealed partial class GameManager
 
     /// <summary>In real seconds, so that a load goes on whatever the time scale.</summary>
     private static readonly LoadPace LeavingPace = new(SecondsBetweenLooks: 2, SecondsOnceBuilt: 3, RealTime: true);
+
+    /// <summary>
+    /// Seconds that the soldiers hold their fire and the zombies their blows after a revive: the video ends with them
+    /// aimed, mid-burst or at his throat, and without it the player would lose much of the promised health before he
+    /// could turn or take cover.
+    /// </summary>
+    private const float ReviveRespite = 2;
 
     public required SceneObject LoadingPanel;
     public required UiSlider LoadingSlider;
@@ -53,6 +63,10 @@ public sealed partial class GameManager
         ManageTimeScale(1);
         Heal(RevivePoints);
         WaveController.RevivePanel.Active = false;
+        foreach (var soldier in Scene.All<NPC>())
+            soldier.HoldFire(ReviveRespite);
+        foreach (var hunter in Scene.All<Hunter>())
+            hunter.HoldOff(ReviveRespite);
     }
 
     protected override void OnDestroyed()

@@ -47,6 +47,13 @@ public sealed partial class NPC
     /// </summary>
     public bool ShootsThroughCover => WallBeforeMuzzle(out var wall) && wall.Object.Get<FPSPlayer>() is null;
 
+    /// <summary>Drops the burst under way and pulls the trigger again no sooner than this.</summary>
+    public void HoldFire(float seconds)
+    {
+        shotsDue = 0;
+        nextFire = MathF.Max(nextFire, Time.Now + seconds);
+    }
+
     public void MagazineOff() => MagazineObject.Active = false;
 
     public void MagazineOn()
@@ -117,11 +124,26 @@ public sealed partial class NPC
         }
         if (!Physics.Raycast(muzzle.Position, direction, out var hit, mask: Tuning.ShotLayerMask))
             return;
+        if (hit.Object.Get<FPSPlayer>() is { } player && !DrawnWayClear(muzzle.Position, hit.Point, player))
+            return;
         ApplyHit(hit);
         Tracer.Transform.Rotation = Quaternion.LookRotation(direction);
         Tracer.BulletTracer();
 
         float Stray() => Random.Range(-Tuning.ShootingAccuracySpread, Tuning.ShootingAccuracySpread);
+    }
+
+    /// <summary>
+    /// A container's ribs and door frames stand a little proud of its box, so a shot past the box's corner can leave
+    /// from behind a corner that the player sees as solid. At the player, what is drawn takes the bullet as well, and
+    /// a soldier fires only with his eye in the player's sight: never with his gun alone round a corner.
+    /// </summary>
+    private bool DrawnWayClear(Vector3 muzzle, Vector3 target, FPSPlayer player)
+    {
+        var (drawn, eye) = (Scene.Sightlines, VisionSensor.Transform.Position);
+        return drawn.Clearness(eye, muzzle) > 0
+            && drawn.Clearness(muzzle, target) > 0
+            && drawn.Clearness(eye, player.View.Camera.Transform.Position) > 0;
     }
 
     /// <summary>The first thing not his own between his eye and his muzzle, if anything stands there.</summary>

@@ -13,6 +13,8 @@ public abstract class Hunter : Component
 
     protected IZombieMatch GameManager = null!;
 
+    private float holdsOffUntil;
+
     public abstract bool IsAlive { get; }
 
     /// <summary>The middle of the player's body.</summary>
@@ -30,9 +32,12 @@ public abstract class Hunter : Component
         Player = GameManager.Player;
     }
 
+    /// <summary>Its blows land on nothing for so many seconds.</summary>
+    public void HoldOff(float seconds) => holdsOffUntil = MathF.Max(holdsOffUntil, Time.Now + seconds);
+
     protected void Strike(float damage)
     {
-        if (IsAlive && PlayerInReach)
+        if (IsAlive && PlayerInReach && Time.Now >= holdsOffUntil)
             GameManager.ApplyDamageToPlayer(damage, Transform);
     }
 

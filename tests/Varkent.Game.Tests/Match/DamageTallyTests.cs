@@ -1,4 +1,3 @@
-using Varkent.Content.Models.Kit;
 using Varkent.Content.Templates;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
@@ -41,13 +40,13 @@ public class DamageTallyTests
     {
         var ground = new ParadeGround(screen == Screen.Collider ? [new(new(-3, 0, 5), new(3, 3, 5.3f))] : []);
         if (screen is Screen.Drawing or Screen.ChainLink)
-            Draw(ground, Box(new(-3, 0, 5), new(3, 3, 5.3f)), screen == Screen.ChainLink ? 0.25f : 1);
+            ground.Draw(Box(new(-3, 0, 5), new(3, 3, 5.3f)), screen == Screen.ChainLink ? 0.25f : 1);
         ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Euler(downward, heading, 0);
         var soldier = Standing(ground, 0, 10);
 
         var tally = Blow(ground, soldier.Object);
-        Assert.Equal(10f, tally.Taken);
-        Assert.Equal(cause is null ? 0 : 10, tally.Unseen);
+        Assert.Equal((10f, 1), (tally.Taken, tally.Blows));
+        Assert.Equal((cause is null ? 0 : 10, cause is null ? 0 : 1), (tally.Unseen, tally.BlowsUnseen));
         if (cause is { } blind)
             Assert.Equal(10f, tally.UnseenBy(blind));
     }
@@ -58,11 +57,11 @@ public class DamageTallyTests
         var ground = new ParadeGround();
         ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
         // The wall's edge stands a few centimetres right of the line from the eye to the middle of his body.
-        Draw(ground, Box(new(-3, 0, 5), new(0.05f, 3, 5.3f)), coverage: 1);
+        ground.Draw(Box(new(-3, 0, 5), new(0.05f, 3, 5.3f)), coverage: 1);
         var soldier = Standing(ground, 0, 10);
         Assert.Equal(0f, Blow(ground, soldier.Object).Unseen);
 
-        Draw(ground, Box(new(0, 0, 5), new(3, 3, 5.3f)), coverage: 1);
+        ground.Draw(Box(new(0, 0, 5), new(3, 3, 5.3f)), coverage: 1);
         ground.Game.Run(2);
         Assert.Equal(10f, Blow(ground, soldier.Object).UnseenBy(Blindside.Hidden));
     }
@@ -85,7 +84,7 @@ public class DamageTallyTests
         // Three metres of man at this distance stand some six pixels tall on a screen 720 high.
         var far = new SceneObject("Far").At(new Vector3(0, 0, 300));
         scene.Add(far);
-        var tall = Draw(ground, Box(new(-0.3f, 0, 300), new(0.3f, 3, 300.3f)), coverage: 1, still: false);
+        var tall = ground.Draw(Box(new(-0.3f, 0, 300), new(0.3f, 3, 300.3f)), coverage: 1, still: false);
         tall.Object.SetParent(far);
         Assert.Equal(10f, Blow(ground, far).UnseenBy(Blindside.TooSmall));
     }
@@ -179,24 +178,6 @@ public class DamageTallyTests
     }
 
     private static Bounds Box(Vector3 min, Vector3 max) => new(min, max);
-
-    /// <summary>Still scenery that hides this share of what is behind it.</summary>
-    private static MeshRenderer Draw(ParadeGround ground, Bounds box, float coverage, bool still = true)
-    {
-        var material = new Material
-        {
-            Color = Color.White.WithAlpha(coverage),
-            Blend = coverage < 1 ? Blend.Alpha : Blend.Opaque,
-        };
-        var renderer = new MeshRenderer
-        {
-            Mesh = Shapes.Box(box.Size).Move(box.Center).ToMesh(),
-            Material = material,
-            Static = still,
-        };
-        ground.Game.Scene.Add(new SceneObject("Screen").With(renderer));
-        return renderer;
-    }
 
     /// <summary>Of 1000 health and two pieces of armour.</summary>
     private static float Lost(FPSPlayer player, GameManager match) =>

@@ -303,6 +303,36 @@ public sealed class MissionTests
         Assert.Equal(54, player.HitPoints);
     }
 
+    [Theory]
+    [InlineData(GameMode.Shipment, 2, 12)]
+    [InlineData(GameMode.Zombie, 0, 15)]
+    public void A_revived_player_has_all_the_promised_health_for_two_seconds_before_the_enemies_strike_again(
+        GameMode mode,
+        int level,
+        float untilTheyCome
+    )
+    {
+        var player = game.StartMatch(mode, level).Match.FPSPlayer;
+        game.Run(untilTheyCome);
+        game.Wound(20);
+        // The enemies bring him down to the offer themselves, so they are at him and striking when it comes.
+        game.RunUntil(() => game.Waves.RevivePanel.Active, 60);
+        float left = player.HitPoints;
+        game.Click("REVIVE");
+        game.RunUntil(() => player.HitPoints > left);
+
+        Assert.Equal(left + 50, Lowest(1.9f));
+        Assert.True(game.TryRunUntil(() => player.HitPoints < left + 50, 10), "they never strike again");
+
+        float Lowest(float seconds)
+        {
+            float least = player.HitPoints;
+            for (float end = game.World.Time.Now + seconds; game.World.Time.Now < end; game.Step())
+                least = MathF.Min(least, player.HitPoints);
+            return least;
+        }
+    }
+
     [Fact]
     public void A_revived_player_plays_on_and_loses_at_his_next_death()
     {

@@ -1,3 +1,4 @@
+using Varkent.Content.Screens;
 using Varkent.Game.Menu;
 
 namespace Varkent.Game.Tests.Menu;
@@ -20,6 +21,20 @@ public sealed class LevelListTests : MenuTest
         Game.Run(2);
         Assert.Equal(SceneIndex.Menu, Game.Scene.Index);
         Game.RunUntil(() => Game.Scene.Index == scene, 3);
+    }
+
+    /// <summary>A level won shows three stars in its cell, so a star beside the card's count would read as stars won.</summary>
+    [Fact]
+    public void A_maps_card_counts_its_levels_won_beside_a_tick_not_a_star()
+    {
+        Open((Keys.LevelUnlock(GameMode.Shipment), 1));
+        Game.ClickThrough("PLAY");
+        Game.Run(1.5f);
+        var count = Game.ShownWidgets.OfType<UiText>().Single(text => text.Text == "1 /  20");
+        var card = count.Object.GetInParent<UiButton>()!;
+        var marks = card.Object.GetAllInChildren<UiImage>().Select(image => image.Sprite).ToList();
+        Assert.Contains(Icons.Check, marks);
+        Assert.DoesNotContain(Icons.Star, marks);
     }
 
     [Fact]

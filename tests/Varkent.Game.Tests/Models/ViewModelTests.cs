@@ -24,6 +24,29 @@ public class ViewModelTests
         Assert.False(Covers(model, eye, degreesUp: 0.6f));
     }
 
+    /// <summary>
+    /// As carried, the gun leaves the ground about the crosshair clear, down and to the right where it sits: a soldier
+    /// who shows there behind low cover, this many pixels out on a picture 720 tall at 55 degrees, stays in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void At_the_hip_the_gun_hides_nothing_near_the_crosshair(WeaponSlot slot)
+    {
+        const float Pixels = 105;
+        var model = ViewModels.Build(slot, gunNumber: -1);
+        (model.Root.Transform.LocalPosition, model.Root.Transform.LocalEulerAngles) = (
+            model.HipPosition,
+            model.HipAngles
+        );
+        float perPixel = MathF.Tan(27.5f * MathF.PI / 180) / 360;
+        for (int degrees = 0; degrees <= 90; degrees += 5)
+        {
+            float angle = degrees * MathF.PI / 180;
+            var ray = new Vector3(MathF.Cos(angle) * Pixels * perPixel, -MathF.Sin(angle) * Pixels * perPixel, 1);
+            Assert.False(Covers(model, Vector3.Zero, ray), $"{degrees} degrees below the right");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Weapons))]
     public void Every_part_comes_back_to_rest_after_every_clip(WeaponSlot slot)
@@ -84,10 +107,12 @@ public class ViewModelTests
     }
 
     /// <summary>Whether any triangle of the model is seen in this direction.</summary>
-    private static bool Covers(ViewModel model, Vector3 eye, float degreesUp)
+    // A hair to the side, so that the ray never runs along the seam between two mirrored halves.
+    private static bool Covers(ViewModel model, Vector3 eye, float degreesUp) =>
+        Covers(model, eye, Quaternion.Euler(-degreesUp, 0.003f, 0) * Vector3.Forward);
+
+    private static bool Covers(ViewModel model, Vector3 eye, Vector3 ray)
     {
-        // A hair to the side, so that the ray never runs along the seam between two mirrored halves.
-        var ray = Quaternion.Euler(-degreesUp, 0.003f, 0) * Vector3.Forward;
         bool Pierces(Vector3[] corners)
         {
             float Side(int i) => Vector3.Dot(ray, Vector3.Cross(corners[i], corners[(i + 1) % 3]));

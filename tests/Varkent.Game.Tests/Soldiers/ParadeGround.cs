@@ -1,3 +1,4 @@
+using Varkent.Content.Models.Kit;
 using Varkent.Content.Templates;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
@@ -54,6 +55,24 @@ internal sealed class ParadeGround
 
     public MiniSoldierBehavior Robot(float z) =>
         Game.Scene.Add(Robots.Grenadier(Game.Scene).At(new Pose(new(0, 0, z), 180))).Require<MiniSoldierBehavior>();
+
+    /// <summary>Still scenery that hides this share of what is behind it.</summary>
+    public MeshRenderer Draw(Bounds box, float coverage, bool still = true)
+    {
+        var material = new Material
+        {
+            Color = Color.White.WithAlpha(coverage),
+            Blend = coverage < 1 ? Blend.Alpha : Blend.Opaque,
+        };
+        var renderer = new MeshRenderer
+        {
+            Mesh = Shapes.Box(box.Size).Move(box.Center).ToMesh(),
+            Material = material,
+            Static = still,
+        };
+        Game.Scene.Add(new SceneObject("Screen").With(renderer));
+        return renderer;
+    }
 
     /// <summary>Seconds of game time.</summary>
     public float TimeUntil(Func<bool> condition, float timeout = 30)

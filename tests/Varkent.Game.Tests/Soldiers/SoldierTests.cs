@@ -110,6 +110,32 @@ public class SoldierTests
         Assert.Equal(10f, ground.Game.Find<DamageTally>().UnseenBy(Blindside.Wall));
     }
 
+    /// <summary>
+    /// Drawn with nothing to touch before the player: a container's rib standing proud of its box, chain-link, and a
+    /// plank that hides the soldier's eye from the player's but leaves the way of the bullet clear.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f, 1, false)]
+    [InlineData(0, 2.5f, 0.25f, true)]
+    [InlineData(1.45f, 1.62f, 1, false)]
+    public void At_the_player_what_is_drawn_in_the_way_takes_the_shot_unless_it_is_see_through(
+        float bottom,
+        float top,
+        float coverage,
+        bool lands
+    )
+    {
+        var ground = new ParadeGround();
+        ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
+        var soldier = ground.Enemy(0, 8);
+        (soldier.Debug, soldier.ShootingAccuracySpread, soldier.UseRandomRateAndMode) = (true, 0, false);
+        ground.Draw(new(new(-1, bottom, 4), new(1, top, 4.1f)), coverage);
+
+        ground.Game.RunUntil(() => soldier.Ammo <= 21, 10);
+        ground.Game.Run(0.5f);
+        Assert.Equal(lands, ground.Game.Find<DamageTally>().Taken > 0);
+    }
+
     [Fact]
     public void Death_counts_once_frees_his_cover_and_leaves_a_body_and_a_health_kit()
     {

@@ -366,7 +366,7 @@ internal static class ScopedRifles
             MuzzleZ = Muzzle,
             Sight = V(0, Line, Eyepiece),
             LeftHand = Hands.Cradling(V(0, -6, 258), 48, 50),
-            Hip = V(151, -128, 393),
+            Hip = V(163, -140, 393),
         };
     }
 

@@ -16,7 +16,7 @@ internal static class Shotguns
         Mechanism = Mechanism.Pump,
         Magazine = [.. Ammunition.Shell(shell => shell.Move(0, TubeY, 80))],
         MagazineHold = V(0, -34, 80),
-        Hip = V(137, -96, 348),
+        Hip = V(137, -110, 348),
     };
 
     /// <summary>Long and plain, with a ribbed wooden pump and a bead on a vented rib.</summary>

@@ -22,6 +22,12 @@ public sealed record ViewModel(
 
 public static class ViewModels
 {
+    /// <summary>
+    /// Metres by which every weapon is carried further right and lower than its design's hip, so that it keeps clear of
+    /// a soldier who shows right of or below the crosshair behind low cover.
+    /// </summary>
+    private static readonly Vector3 HipClearance = new(0.03f, -0.03f, 0);
+
     private static readonly ConcurrentDictionary<WeaponSlot, Lazy<Parts>> Made = [];
 
     /// <summary>The weapon wears the skin of the gun number if that is one of its own, and otherwise its first.</summary>
@@ -47,7 +53,7 @@ public static class ViewModels
         var root = new SceneObject("View Model").With(held).With(new Animator(parts.Clips)).OnLayer(Layers.Gun);
         return new(
             root,
-            design.Hip * Millimetre,
+            design.Hip * Millimetre + HipClearance,
             design.HipAngles,
             design.Sight * Millimetre,
             design.EyeRelief * Millimetre,

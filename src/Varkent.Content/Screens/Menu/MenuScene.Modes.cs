@@ -90,7 +90,7 @@ public sealed partial class MenuScene
         menu.LevelCompletion.Add(progress);
         return ModeCard(look, width, () => Choose(look.Mode))
             .Holding(
-                Icon(Icons.Star, 22).Tinted(Theme.Amber).At(Anchor.BottomLeft, Margin, 49),
+                Icon(Icons.Check, 22).Tinted(Theme.Amber).At(Anchor.BottomLeft, Margin, 49),
                 progress.LevelsCompleted,
                 progress.Percent,
                 Note("%", 18).At(Anchor.BottomRight, -Margin, 45),
