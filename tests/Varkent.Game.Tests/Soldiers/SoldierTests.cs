@@ -128,7 +128,8 @@ public class SoldierTests
         var ground = new ParadeGround();
         ground.Player.HitPoints = ground.Player.MaximumHitPoints = 1000;
         var soldier = ground.Enemy(0, 8);
-        (soldier.Debug, soldier.ShootingAccuracySpread, soldier.UseRandomRateAndMode) = (true, 0, false);
+        (soldier.Debug, soldier.UseRandomRateAndMode) = (true, false);
+        soldier.Tuning = soldier.Tuning with { ShootingAccuracySpread = 0 };
         ground.Draw(new(new(-1, bottom, 4), new(1, top, 4.1f)), coverage);
 
         ground.Game.RunUntil(() => soldier.Ammo <= 21, 10);
