@@ -4,8 +4,8 @@ using Varkent.Content.Screens;
 using Varkent.Content.Sounds;
 using Varkent.Content.Tables;
 using Varkent.Content.Templates.Effects;
+using Varkent.Game.Kit;
 using Varkent.Game.Soldiers;
-using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;
 
 namespace Varkent.Content.Templates;

@@ -1,5 +1,3 @@
-using Varkent.Game.Weapons;
-
 namespace Varkent.Game.FirstPersonRig;
 
 // The crosshair's colour, the hit marker and the red edges of the screen.
@@ -45,11 +43,11 @@ public sealed partial class FPSPlayer
 
     private void TintCrosshair()
     {
-        var weapon = Switcher.Current;
-        bool shown = CrosshairEnabled && weapon.Tuning.ShowAimingCrosshair;
-        float opacity = weapon.Tuning.ShowZoomedCrosshair ? 1 : 1 - Sights.Aim;
+        var weapon = Arms.Current;
+        bool shown = CrosshairEnabled && weapon.ShowAimingCrosshair;
+        float opacity = weapon.ShowZoomedCrosshair ? 1 : 1 - Sights.Aim;
         ReticleColor = ReticleColor.WithAlpha(shown ? opacity : 0);
-        if (CrosshairEnabled && !weapon.Tuning.ShowAimingCrosshair)
+        if (CrosshairEnabled && !weapon.ShowAimingCrosshair)
             return;
         foreach (var image in AllChildrenOfCrosshair)
             image.Color = IsEnemy && CrosshairEnabled ? Color.Red : ReticleColor;

@@ -1,6 +1,3 @@
-using Varkent.Game.Soldiers;
-using Varkent.Game.Weapons;
-
 namespace Varkent.Game.FirstPersonRig;
 
 /// <summary>The player: his health, whether he is aiming, and what the HUD shows of both.</summary>
@@ -67,10 +64,10 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
 
     public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false)
     {
-        if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<NPC>() is { } soldier)
+        if (InDeathmatch && HitPoints > DeathmatchDown && attacker?.Object.Get<ISquadSoldier>() is { } soldier)
         {
             MyMurderer = soldier.NPCNameInDatabase;
-            if (!soldier.Tuning.IAmPlayerFriend)
+            if (!soldier.IAmPlayerFriend)
                 LastEnemyHit = MyMurderer;
         }
         Damage = damage;
@@ -80,7 +77,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
             return;
         }
 
-        damage *= 1 - Switcher.Current.Block(attacker, isMeleeAttack);
+        damage *= 1 - Arms.Current.Block(attacker, isMeleeAttack);
         LastAttacker = attacker;
         if (!Invulnerable)
             HitPoints -= damage;
@@ -129,7 +126,7 @@ public sealed partial class FPSPlayer : RigPart, ITriggerEnter
     private void DecideZoom()
     {
         Zoomed ^= Controls.ZoomPress;
-        if (Controls.ZoomRelease || !CanAct || !Switcher.Current.Tuning.CanZoom || Switcher.OffhandThrowActive)
+        if (Controls.ZoomRelease || !CanAct || !Arms.Current.CanZoom || Arms.OffhandThrowActive)
             Zoomed = false;
     }
 

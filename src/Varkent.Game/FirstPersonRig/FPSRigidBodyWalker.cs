@@ -127,12 +127,12 @@ public sealed class FPSRigidBodyWalker : RigPart
     private void DecideSprint()
     {
         bool asked = Controls.SprintHold && (ForwardSprintOnly ? InputY > 0.3f : Moving);
-        bool busy = Controls.FireHold || Look.HoldsTrigger || Player.Zoomed || Switcher.OffhandThrowActive;
-        if (SprintActive && Controls.ReloadPress && !SprintReload && Switcher.Current.CheckForReload())
+        bool busy = Controls.FireHold || Look.HoldsTrigger || Player.Zoomed || Arms.OffhandThrowActive;
+        if (SprintActive && Controls.ReloadPress && !SprintReload && Arms.Current.CheckForReload())
             busy = true;
 
         // A reload that has broken off a sprint is seen through; a sprint begun during a reload cancels that.
-        CancelSprint = asked && (busy || CancelSprint && (Sights.Reloading || Switcher.Current.NeedsReload));
+        CancelSprint = asked && (busy || CancelSprint && (Sights.Reloading || Arms.Current.NeedsReload));
         if (asked && !CancelSprint && Crouched && !SprintActive)
             Crouch(false);
         SprintActive = asked && !CancelSprint && !Crouched;

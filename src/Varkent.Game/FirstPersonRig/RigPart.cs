@@ -1,5 +1,4 @@
 using Varkent.Game.Kit;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.FirstPersonRig;
 
@@ -12,13 +11,12 @@ public abstract class RigPart : Component
     public SmoothMouseLook Look => field ??= Part<SmoothMouseLook>();
     public ViewCamera View => field ??= Part<ViewCamera>();
     public SightsAim Sights => field ??= Part<SightsAim>();
-    public WeaponMount Mount => field ??= Part<WeaponMount>();
-    public PlayerWeapons Switcher => field ??= Part<PlayerWeapons>();
-    public WeaponEffects Effects => field ??= Part<WeaponEffects>();
+    public IPlayerArms Arms => field ??= Part<IPlayerArms>();
+    public IGunMount GunMount => field ??= Part<IGunMount>();
     public ReusePool Pool => field ??= Part<ReusePool>();
 
     // The pool sits on the rig's topmost object.
-    private T Part<T>()
+    protected T Part<T>()
         where T : class =>
         Object.GetInParent<ReusePool>()?.Object.GetInChildren<T>()
         ?? throw new InvalidOperationException($"The rig has no {typeof(T).Name}.");

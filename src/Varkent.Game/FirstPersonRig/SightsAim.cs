@@ -23,18 +23,18 @@ public sealed class SightsAim : RigPart
     /// <summary>0 at the hip and 1 at the eye.</summary>
     public float Aim => Mathf.SmoothStep(0, 1, progress);
 
-    public bool IsAiming => Player.Zoomed && !Reloading && !Switcher.Switching && !Switcher.Current.State.MeleeActive;
+    public bool IsAiming => Player.Zoomed && !Reloading && !Arms.Switching && !Arms.Current.MeleeActive;
 
     public override int Order => StepOrder.Player + 2;
 
     protected override void OnFrame()
     {
-        var weapon = Switcher.Current;
+        var weapon = Arms.Current;
         if (IsAiming && progress == 0 && Time.Delta > 0)
             Player.AudioSources[0].PlayOneShot(AimSound);
         progress = Mathf.MoveTowards(progress, IsAiming ? 1 : 0, Time.Delta / AimTime);
         widening = Mathf.Lerp(widening, Walker.SprintActive ? SprintWidening : 0, Mathf.Damp(6, Time.Delta));
-        View.Camera.FieldOfView = Mathf.Lerp(RestingFieldOfView + widening, weapon.Tuning.ZoomFOV, Aim);
-        Look.SensitivityAmt = Look.Sensitivity * Mathf.Lerp(1, weapon.Tuning.ZoomSensitivity, Aim);
+        View.Camera.FieldOfView = Mathf.Lerp(RestingFieldOfView + widening, weapon.ZoomFOV, Aim);
+        Look.SensitivityAmt = Look.Sensitivity * Mathf.Lerp(1, weapon.ZoomSensitivity, Aim);
     }
 }

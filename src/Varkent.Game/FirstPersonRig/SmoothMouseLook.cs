@@ -1,6 +1,4 @@
 using Varkent.Game.Controls;
-using Varkent.Game.Soldiers;
-using Varkent.Game.Zombies;
 
 namespace Varkent.Game.FirstPersonRig;
 
@@ -135,15 +133,13 @@ public sealed class SmoothMouseLook : RigPart
         var watched = worthAShot || IsTeamMate(aimedAt) ? aimedAt.Root : null;
         if (watched != Enemy && Enemy.Exists())
         {
-            Enemy.Get<NPC>()?.HideMyCanvas();
-            Enemy.Get<MiniSoldierBehavior>()?.HideMyCanvas();
+            Enemy.Get<IWatchedHealth>()?.HideMyCanvas();
         }
         Player.IsEnemy = hasTarget = worthAShot;
         if (watched is null)
             return;
         Enemy = watched;
-        watched.Get<NPC>()?.UpdateMyCanvasStatus();
-        watched.Get<MiniSoldierBehavior>()?.UpdateMyCanvasStatus();
+        watched.Get<IWatchedHealth>()?.UpdateMyCanvasStatus();
         if (HoldsTrigger)
             Controls.FireHold = Controls.AutoFireHold = true;
     }
@@ -152,14 +148,13 @@ public sealed class SmoothMouseLook : RigPart
         part.Tag switch
         {
             Tags.FlammableBarrel => true,
-            Tags.Flesh => part.Root.Get<ZombieHealthManager>() is not null
-                || part.Root.Get<NPC>() is { Tuning.IAmPlayerFriend: false }
-                || part.Get<LeapingBeast>() is not null
-                || part.Root.Get<FlyEnemyZM>() is not null,
-            Tags.Robot => part.Root.Get<MiniSoldierBehavior>() is not null,
+            Tags.Flesh => part.Root.Get<IQuarry>()
+                is { Body: Tags.Flesh, SightedByItsPart: false, IAmPlayerFriend: false }
+                || part.Get<IQuarry>() is { SightedByItsPart: true },
+            Tags.Robot => part.Root.Get<IQuarry>() is { Body: Tags.Robot },
             _ => false,
         };
 
     private static bool IsTeamMate(SceneObject part) =>
-        part.Tag == Tags.Flesh && part.Root.Get<NPC>() is { Tuning.IAmPlayerFriend: true };
+        part.Tag == Tags.Flesh && part.Root.Get<IQuarry>() is { IAmPlayerFriend: true };
 }

@@ -1,5 +1,4 @@
 using Varkent.Game.Kit;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.FirstPersonRig;
 
@@ -46,7 +45,7 @@ public sealed class ViewCamera : RigPart
     public void Dip(float speed)
     {
         dip.Knock(Vector3.Down * MathF.Min(speed * 0.016f, 0.25f));
-        Mount.Jolt(Vector3.Down * 0.015f, Vector3.Right * 3);
+        GunMount.Jolt(Vector3.Down * 0.015f, Vector3.Right * 3);
     }
 
     /// <summary>From 0, nothing, to 1, a blast at his feet.</summary>

@@ -27,7 +27,7 @@ public enum Blindside
 /// keeps that part small. For each such blow it notes why, and of the blows he was warned of, it notes those whose
 /// attacker had been in sight for less time than a newcomer takes to react.
 /// </summary>
-public sealed class DamageTally : Component
+public sealed class DamageTally : Component, IDamageTally
 {
     /// <summary>Seconds before a blow in which a sight of the attacker is warning enough.</summary>
     public const float Warning = 2;

@@ -22,9 +22,9 @@ public sealed partial class EnemyWaveController
     public DeathmatchSetup Deathmatch { get; set; } = null!;
 
     /// <summary>Seconds left on the match clock, wound to the tuned length as the match is created; exactly 0 once time is up.</summary>
-    public float TimeRemaining;
+    public float TimeRemaining { get; set; }
 
-    public int PlayerKillCount;
+    public int PlayerKillCount { get; set; }
 
     private int shownSeconds = -1;
 

@@ -48,8 +48,8 @@ public sealed partial class EnemyWaveController
     public SceneObject[] SpawnJet = [];
     public int PlayerSpawnPointIndex;
 
-    public int TotalEnemies;
-    public int TotalEnemiesSpawn;
+    public int TotalEnemies { get; set; }
+    public int TotalEnemiesSpawn { get; set; }
 
     private List<SceneObject> barrelsSpawnPoints = [];
     private SceneObject? currentPoint;

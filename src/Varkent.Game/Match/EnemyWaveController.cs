@@ -1,5 +1,4 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Match;
 
@@ -10,15 +9,15 @@ public sealed partial class EnemyWaveController : Component
     public required Pose[] PlayerSpawnPoints;
 
     /// <summary>Enemies of this wave not yet killed, whether created or still to come.</summary>
-    public int AliveEnemies;
+    public int AliveEnemies { get; set; }
 
     /// <summary>Kills by the player's side.</summary>
-    public int TKills;
+    public int TKills { get; set; }
 
     /// <summary>Kills by the enemy's side.</summary>
-    public int EKills;
+    public int EKills { get; set; }
 
-    public bool SniperScopeZoom;
+    public bool SniperScopeZoom { get; set; }
 
     public SceneObject FPSMain = null!;
     public FPSPlayer FpsPlayerObject = null!;

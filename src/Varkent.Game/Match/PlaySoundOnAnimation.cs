@@ -1,5 +1,3 @@
-using Varkent.Game.Weapons;
-
 namespace Varkent.Game.Match;
 
 /// <summary>The revive offer's animation events and its close button.</summary>

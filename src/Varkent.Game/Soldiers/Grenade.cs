@@ -1,6 +1,4 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Soldiers;
 
@@ -54,7 +52,7 @@ public sealed class Grenade : Component, ITriggerEnter
         if (HasExploded)
             return;
         HasExploded = true;
-        Scene.Find(Names.FpsWeapons)?.Get<WeaponEffects>()?.ExplosionEffect(Transform.Position);
+        Scene.Find(Names.FpsWeapons)?.Get<IBlastEffect>()?.ExplosionEffect(Transform.Position);
         Audio.PlayAt(ExplosionSound, Transform.Position);
         if (Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>() is { } player)
         {
@@ -64,7 +62,7 @@ public sealed class Grenade : Component, ITriggerEnter
                 float health = player.HitPoints;
                 player.ApplyDamage(damage, null, false);
                 // It comes past the armour, so the blow is health alone.
-                Scene.First<DamageTally>()?.Count(health - MathF.Max(player.HitPoints, 0), thrower);
+                Scene.First<IDamageTally>()?.Count(health - MathF.Max(player.HitPoints, 0), thrower);
             }
         }
         foreach (var visual in Object.Children)

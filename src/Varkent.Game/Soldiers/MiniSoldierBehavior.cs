@@ -1,3 +1,5 @@
+using Varkent.Game.FirstPersonRig;
+
 namespace Varkent.Game.Soldiers;
 
 /// <summary>What the robot's clips ask of it through <see cref="MiniSoldierBehavior.BotSound"/>.</summary>
@@ -13,7 +15,7 @@ public enum BotCue
 }
 
 /// <summary>The robot: it walks beside the soldiers and lobs grenades. It belongs to no wave, and never calms down.</summary>
-public sealed partial class MiniSoldierBehavior : Combatant
+public sealed partial class MiniSoldierBehavior : Combatant, IQuarry, IWatchedHealth
 {
     private const string IdleParameter = "Idle";
     private const string Walk = "Walk";
@@ -52,6 +54,8 @@ public sealed partial class MiniSoldierBehavior : Combatant
     public void UpdateMyCanvasStatus() => HealthObject.Active = !IsDead;
 
     public void HideMyCanvas() => HealthObject.Active = false;
+
+    string IQuarry.Body => Tags.Robot;
 
     /// <summary>A soldier has seen the enemy.</summary>
     public void Shout(Collider enemy)

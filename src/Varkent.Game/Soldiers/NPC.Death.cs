@@ -106,7 +106,7 @@ public sealed partial class NPC : IDeath
             Death();
     }
 
-    private void Count(Match.EnemyWaveController waves)
+    private void Count(ISoldierWaves waves)
     {
         if (InDeathmatch)
             Score(waves);
@@ -125,7 +125,7 @@ public sealed partial class NPC : IDeath
         waves.TotalEnemiesSpawn++;
     }
 
-    private void Score(Match.EnemyWaveController waves)
+    private void Score(ISoldierWaves waves)
     {
         waves.ShowDeathStatsNotification(
             AttackerName,

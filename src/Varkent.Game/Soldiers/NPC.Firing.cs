@@ -1,6 +1,6 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match.Hud;
-using Varkent.Game.Weapons;
+using Varkent.Game.Kit;
+using Varkent.Game.Widgets;
 
 namespace Varkent.Game.Soldiers;
 

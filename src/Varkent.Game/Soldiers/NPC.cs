@@ -1,10 +1,9 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match;
 
 namespace Varkent.Game.Soldiers;
 
 /// <summary>A computer soldier: an enemy of a mission, or a member of either squad of a deathmatch.</summary>
-public sealed partial class NPC : Combatant
+public sealed partial class NPC : Combatant, ISquadSoldier
 {
     private const int DeathmatchHealth = 100;
     private const int LowHealth = 20;
@@ -41,8 +40,8 @@ public sealed partial class NPC : Combatant
     private NavMover aiControl = null!;
     private AimIKLite? aimIK;
     private FPSPlayer? fpsPlayer;
-    private EnemyWaveController? waveController;
-    private GameManager? gameManager;
+    private ISoldierWaves? waveController;
+    private IEnemyMatch? gameManager;
 
     protected override Vision Senses => VisionSensor;
 
@@ -52,6 +51,10 @@ public sealed partial class NPC : Combatant
     public void UpdateMyCanvasStatus() => ShowCanvas(healthBar: true);
 
     public void HideMyCanvas() => ShowCanvas(healthBar: false);
+
+    string ISquadSoldier.NPCNameInDatabase => NPCNameInDatabase;
+
+    bool IQuarry.IAmPlayerFriend => Tuning.IAmPlayerFriend;
 
     public void ListenToPlayerShot() => VisionSensor.NoticePlayer();
 
@@ -76,8 +79,8 @@ public sealed partial class NPC : Combatant
     {
         base.OnStarted();
         var levelManager = Scene.Find(Names.LevelManager);
-        waveController = levelManager?.Get<EnemyWaveController>();
-        gameManager = levelManager?.Get<GameManager>();
+        waveController = levelManager?.Get<ISoldierWaves>();
+        gameManager = levelManager?.Get<IEnemyMatch>();
         fpsPlayer = Scene.Find(Names.FpsPlayer)?.Get<FPSPlayer>();
         hitFXManager = Scene.All<SurfaceHitFx>() is [var effects, ..] ? effects : null;
         if (InDeathmatch)

@@ -1,5 +1,4 @@
 using Varkent.Game.Kit;
-using Varkent.Game.Match;
 
 namespace Varkent.Game.Weapons;
 
@@ -23,7 +22,7 @@ public sealed class LiveGrenade : Component, IContactEnter
     protected override void OnFrame()
     {
         FuseTimeAmt -= Time.Delta;
-        if (FuseTimeAmt <= 0 && Object.Require<ExplosiveObject>() is { Detonated: false } charge)
-            charge.ApplyDamage(charge.HitPoints);
+        if (FuseTimeAmt <= 0 && Object.Require<IFusedCharge>() is { Detonated: false } charge)
+            charge.Detonate();
     }
 }

@@ -3,7 +3,7 @@ using Varkent.Game.FirstPersonRig;
 namespace Varkent.Game.Weapons;
 
 /// <summary>Holds the player's weapons: picks the first, switches between them and throws grenades in between.</summary>
-public sealed class PlayerWeapons : RigPart
+public sealed class PlayerWeapons : GunPart, IPlayerArms
 {
     /// <summary>Seconds to lower a weapon out of sight.</summary>
     public const float PutAwayTime = 0.2f;
@@ -39,6 +39,12 @@ public sealed class PlayerWeapons : RigPart
     private bool deadDropped;
 
     public WeaponBehavior Current => WeaponOrder[CurrentWeapon];
+
+    IGunInHand IPlayerArms.Current => Current;
+
+    bool IPlayerArms.OffhandThrowActive => OffhandThrowActive;
+
+    bool IPlayerArms.Switching => Switching;
     public WeaponBehavior Grenade => WeaponOrder[(int)WeaponSlot.Grenade];
 
     /// <summary>The highest level index chosen in any mode.</summary>

@@ -1,3 +1,5 @@
+using Varkent.Game.Kit;
+
 namespace Varkent.Game.Weapons;
 
 // Whether a request becomes a shot, when it sounds, and what is seen of it at the gun.

@@ -1,5 +1,3 @@
-using Varkent.Game.Match;
-
 namespace Varkent.Game.Weapons;
 
 // How the weapon is held: up or lowered, at the hip or behind a scope, lit or in shade.
@@ -32,7 +30,7 @@ public sealed partial class WeaponBehavior
     private float lastUpdate = LongAgo;
 
     private bool HasRecoveredFromSprint => Time.Now > recoveryTime + (Tuning.PistolSprintAnim ? 0.2f : 0.4f);
-    private EnemyWaveController? Waves => field ??= Switcher.LevelManager.Get<EnemyWaveController>();
+    private IWeaponMatch? Waves => field ??= Switcher.LevelManager.Get<IWeaponMatch>();
     private BasicCrossHairGameMode CrossHair => field ??= Switcher.LevelManager.Require<BasicCrossHairGameMode>();
 
     /// <summary>The share of a blow that the weapon stops, with the sound of it.</summary>

@@ -6,7 +6,7 @@ namespace Varkent.Game.Weapons;
 /// One of the player's weapons. Its tuning decides what kind it is: a blade has a swing delay, a thrown weapon a
 /// projectile, and any other is a gun. Times are scaled seconds and distances metres.
 /// </summary>
-public sealed partial class WeaponBehavior : RigPart
+public sealed partial class WeaponBehavior : GunPart, IGunInHand
 {
     /// <summary>A time long enough ago for every delay to have passed.</summary>
     private const float LongAgo = -16;

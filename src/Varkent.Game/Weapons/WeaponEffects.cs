@@ -1,5 +1,5 @@
-using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Kit;
+using Varkent.Game.Soldiers;
 
 namespace Varkent.Game.Weapons;
 
@@ -17,7 +17,7 @@ public sealed record SurfaceImpact(
 );
 
 /// <summary>What hits, shots and blasts look and sound like.</summary>
-public sealed class WeaponEffects : RigPart
+public sealed class WeaponEffects : GunPart, IBlastEffect
 {
     /// <summary>Metres by which a mark stands off its surface.</summary>
     private const float MarkLift = 0.025f;

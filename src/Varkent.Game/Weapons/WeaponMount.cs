@@ -7,7 +7,7 @@ namespace Varkent.Game.Weapons;
 /// Works out where the weapon is seen in the view: at the hip or at the eye, bobbing with the stride, lagging behind
 /// a turn, kicking, carried low for a sprint or dropped out of sight for a switch. It never changes where shots go.
 /// </summary>
-public sealed class WeaponMount : RigPart
+public sealed class WeaponMount : GunPart, IGunMount
 {
     private const float LagRate = 9;
 

@@ -1,3 +1,5 @@
+using Varkent.Game.FirstPersonRig;
+
 namespace Varkent.Game.Zombies;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Varkent.Game.Zombies;
 /// its distance from his eyes, coming no nearer on its own side of him, and backs off when he walks into it, so
 /// that it never flies through his view or fills it.
 /// </summary>
-public sealed class FlyEnemyZM : Creature
+public sealed class FlyEnemyZM : Creature, IQuarry
 {
     private const float StartPointReached = 1;
 

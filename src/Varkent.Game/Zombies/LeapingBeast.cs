@@ -1,8 +1,12 @@
+using Varkent.Game.FirstPersonRig;
+
 namespace Varkent.Game.Zombies;
 
 /// <summary>A dog or a spider: it runs at the player wherever he goes, and leaps at him from a few metres.</summary>
-public sealed class LeapingBeast : Creature
+public sealed class LeapingBeast : Creature, IQuarry
 {
+    bool IQuarry.SightedByItsPart => true;
+
     private const float TurningSpeed = 10;
 
     /// <summary>Seconds for which it goes on glaring after its taunt.</summary>

@@ -1,7 +1,9 @@
+using Varkent.Game.FirstPersonRig;
+
 namespace Varkent.Game.Zombies;
 
 /// <summary>Hands a zombie its level's health and damage, keeps its health bar, and announces how it was killed.</summary>
-public sealed class ZombieHealthManager : Component
+public sealed class ZombieHealthManager : Component, IQuarry
 {
     private const float WarningBelow = 0.5f;
     private const float RedBelow = 0.3f;

@@ -29,32 +29,6 @@ public sealed class FolderOrderTests
         "Boot",
     ];
 
-    /// <summary>
-    /// Arrows that still point up, all among the player, the guns, the enemies and the match, which call one another
-    /// directly. Each is to be turned round; none may be added, and one turned round must leave this list.
-    /// </summary>
-    private static readonly string[] StillUp =
-    [
-        "FirstPersonRig/FPSPlayer.Feedback.cs: FirstPersonRig -> Weapons",
-        "FirstPersonRig/FPSPlayer.cs: FirstPersonRig -> Soldiers",
-        "FirstPersonRig/FPSPlayer.cs: FirstPersonRig -> Weapons",
-        "FirstPersonRig/FPSRigidBodyWalker.cs: FirstPersonRig -> Weapons",
-        "FirstPersonRig/RigPart.cs: FirstPersonRig -> Weapons",
-        "FirstPersonRig/SightsAim.cs: FirstPersonRig -> Weapons",
-        "FirstPersonRig/SmoothMouseLook.cs: FirstPersonRig -> Soldiers",
-        "FirstPersonRig/SmoothMouseLook.cs: FirstPersonRig -> Zombies",
-        "FirstPersonRig/ViewCamera.cs: FirstPersonRig -> Weapons",
-        "Soldiers/Grenade.cs: Soldiers -> Match",
-        "Soldiers/Grenade.cs: Soldiers -> Weapons",
-        "Soldiers/NPC.Death.cs: Soldiers -> Match",
-        "Soldiers/NPC.Firing.cs: Soldiers -> Match",
-        "Soldiers/NPC.Firing.cs: Soldiers -> Weapons",
-        "Soldiers/NPC.cs: Soldiers -> Match",
-        "Weapons/KnifeTrigger.cs: Weapons -> Match",
-        "Weapons/LiveGrenade.cs: Weapons -> Match",
-        "Weapons/WeaponBehavior.Stance.cs: Weapons -> Match",
-    ];
-
     private static readonly string Source = Path.Combine(Repository.Root, "src", Root);
 
     [Fact]
@@ -127,8 +101,7 @@ public sealed class FolderOrderTests
 
         Assert.NotEmpty(arrows);
         None("Files outside their namespace's folder", misplaced.Distinct());
-        None("Arrows up the order", up.Where(arrow => !StillUp.Contains(arrow.Key)).Select(arrow => $"{arrow}"));
-        None("Arrows turned round, to be struck from the list", StillUp.Except(up.Select(arrow => arrow.Key)));
+        None("Arrows up the order", up.Select(arrow => $"{arrow}"));
     }
 
     private static void None(string what, IEnumerable<string> found)

@@ -1,7 +1,6 @@
 using Varkent.Content.Maps.Places;
 using Varkent.Game.Controls;
 using Varkent.Game.Tests.Weapons;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Game.Tests.FirstPersonRig;
 

@@ -1,6 +1,5 @@
 using Varkent.Game.Controls;
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match.Hud;
 using Varkent.Game.Widgets;
 using Varkent.Harness.Hosting;
 

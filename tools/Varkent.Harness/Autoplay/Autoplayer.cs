@@ -1,7 +1,6 @@
 using Varkent.Game.Controls;
 using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Match;
-using Varkent.Game.Weapons;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Autoplay;
@@ -156,7 +155,7 @@ public sealed class Autoplayer
             Use(match.Vest.Stock);
             Use(match.Helmet.Stock);
         }
-        var pistol = player.Switcher.WeaponOrder[(int)WeaponSlot.BackupPistol];
+        var pistol = player.Switcher().WeaponOrder[(int)WeaponSlot.BackupPistol];
         if (
             fighter.WantsAGun
             && pistol is { State.HaveWeapon: true }
@@ -164,7 +163,7 @@ public sealed class Autoplayer
         )
             Press(ButtonOf(match.PistolButtonComponent));
         else if (
-            player.Switcher.Current is { Tuning.OffhandMeleeAttack: true, State: { Ammo: 0, BulletsLeft: 0 } } spent
+            player.Switcher().Current is { Tuning.OffhandMeleeAttack: true, State: { Ammo: 0, BulletsLeft: 0 } } spent
         )
         {
             bool hasPistol = spent.Tuning.WeaponNumber != (int)WeaponSlot.BackupPistol;

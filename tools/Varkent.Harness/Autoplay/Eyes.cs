@@ -63,7 +63,7 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
             Position,
             (part.Bounds.Center - Position).Normalized,
             out var hit,
-            mask: player.Switcher.Current.Tuning.BulletMask
+            mask: player.Switcher().Current.Tuning.BulletMask
         )
         && hit.Object.Root == part.Object.Root;
 }

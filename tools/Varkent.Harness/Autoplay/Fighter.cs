@@ -48,7 +48,7 @@ public sealed class Fighter
     public bool WantsAGun => Weapon.IsSwingWeapon && target is { Exposed: not null, Distance: > BladeRange };
 
     private float Now => player.World.Time.Now;
-    private WeaponBehavior Weapon => player.Switcher.Current;
+    private WeaponBehavior Weapon => player.Switcher().Current;
 
     /// <summary>Metres within which the weapon in hand is likely to hit.</summary>
     private float UsefulRange =>

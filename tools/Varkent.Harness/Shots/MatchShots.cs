@@ -1,5 +1,5 @@
-using Varkent.Game.Match.Hud;
 using Varkent.Game.Soldiers;
+using Varkent.Game.Widgets;
 using Varkent.Harness.Hosting;
 
 namespace Varkent.Harness.Shots;

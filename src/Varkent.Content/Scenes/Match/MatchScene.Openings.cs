@@ -5,7 +5,6 @@ using Varkent.Content.Templates;
 using Varkent.Game.Match;
 using Varkent.Game.Match.Hooks;
 using Varkent.Game.Match.Tutorial;
-using Varkent.Game.Weapons;
 using Varkent.Game.Widgets;
 using static Varkent.Content.Models.Kit.Shapes;
 

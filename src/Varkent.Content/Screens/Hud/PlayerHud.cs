@@ -1,4 +1,5 @@
 using Varkent.Game.Controls;
+using Varkent.Game.FirstPersonRig;
 using Varkent.Game.Weapons;
 using static Varkent.Content.Screens.UiKit;
 

@@ -1,5 +1,4 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;
 

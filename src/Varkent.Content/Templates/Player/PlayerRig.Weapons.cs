@@ -3,6 +3,7 @@ using Varkent.Content.Sounds;
 using Varkent.Content.Tables;
 using Varkent.Content.Templates.Effects;
 using Varkent.Game.FirstPersonRig;
+using Varkent.Game.Kit;
 using Varkent.Game.Weapons;
 
 namespace Varkent.Content.Templates;

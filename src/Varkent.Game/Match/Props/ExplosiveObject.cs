@@ -5,7 +5,7 @@ using Varkent.Game.Zombies;
 namespace Varkent.Game.Match;
 
 /// <summary>A barrel or a grenade: it blasts once, and hurts whatever it can see within its radius.</summary>
-public sealed class ExplosiveObject : Component, IDamageReceiver
+public sealed class ExplosiveObject : Component, IDamageReceiver, IFusedCharge
 {
     /// <summary>What the player takes from any blast that reaches him, however near.</summary>
     private const float PlayerDamage = 5;
@@ -31,6 +31,10 @@ public sealed class ExplosiveObject : Component, IDamageReceiver
     private Vector3 centre;
 
     public bool HurtByBlasts => false;
+
+    bool IFusedCharge.Detonated => Detonated;
+
+    void IFusedCharge.Detonate() => ApplyDamage(HitPoints);
 
     public void ApplyDamage(float damage)
     {

@@ -1,4 +1,4 @@
-namespace Varkent.Game.Weapons;
+namespace Varkent.Game.FirstPersonRig;
 
 /// <summary>The ammunition read-out. The weapon in hand writes its numbers.</summary>
 public sealed class AmmoText : Component

@@ -1,7 +1,6 @@
 using Varkent.Game.FirstPersonRig;
-using Varkent.Game.Match;
 
-namespace Varkent.Game.Weapons;
+namespace Varkent.Game.Match;
 
 /// <summary>A volume behind a tutorial soldier that offers the knife, and in the first level lines the stab up.</summary>
 public sealed class KnifeTrigger : Component, ITriggerEnter, ITriggerExit

@@ -1,4 +1,4 @@
-namespace Varkent.Game.Weapons;
+namespace Varkent.Game.Kit;
 
 /// <summary>Sits at a muzzle and draws a streak from there to whatever it points at.</summary>
 public sealed class BulletTrail : Component

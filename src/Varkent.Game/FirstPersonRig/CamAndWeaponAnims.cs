@@ -1,4 +1,4 @@
-namespace Varkent.Game.Weapons;
+namespace Varkent.Game.FirstPersonRig;
 
 /// <summary>Offsets that animation clips lay on the view and on the weapon: metres, and Euler degrees.</summary>
 public sealed class CamAndWeaponAnims : Component

@@ -1,6 +1,4 @@
-using Varkent.Game.Widgets;
-
-namespace Varkent.Game.Match.Hud;
+namespace Varkent.Game.Widgets;
 
 /// <summary>Keeps one arrow around the crosshair for each soldier who has lately hit the player.</summary>
 public sealed class DamageDirectionIndicator : Component

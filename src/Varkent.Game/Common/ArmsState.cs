@@ -1,4 +1,4 @@
-namespace Varkent.Game.Weapons;
+namespace Varkent.Game.Common;
 
 /// <summary>What the match tells the player's weapons. Reached by <c>World.State</c>, and cleared as a match starts.</summary>
 public sealed class ArmsState
