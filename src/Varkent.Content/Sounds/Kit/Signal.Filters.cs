@@ -3,7 +3,7 @@ using NWaves.Filters.BiQuad;
 
 namespace Varkent.Content.Sounds.Kit;
 
-internal sealed partial class Signal
+public sealed partial class Signal
 {
     private const float Flat = 0.707f;
 

@@ -7,7 +7,7 @@ namespace Varkent.Content.Sounds.Kit;
 /// after an operation is marked <see cref="Kept"/> first, and operations then leave it as it is. Where one takes
 /// several frequencies, it glides through them over the signal's length.
 /// </summary>
-internal sealed partial class Signal(float[] samples)
+public sealed partial class Signal(float[] samples)
 {
     /// <summary>Nothing else reads its samples after the next operation, so they are changed where they are.</summary>
     private bool isReused = true;
