@@ -80,7 +80,7 @@ public static class VoiceSounds
     private static Signal Cry(Synth s, float seconds, string vowels, params float[] hertz)
     {
         float pitch = s.About(1);
-        var cords = s.Throat(seconds, roughness: 0.3f, hertz: [.. hertz.Select(step => step * pitch)]);
+        var cords = s.Throat(seconds, roughness: 0.3f, hertz: [.. hertz.Select(step => step * pitch)]).Kept();
         var voice = cords.Saying(vowels, s.About(1, 0.05f)) + cords.LowPass(350).Level(0.35f);
         return voice.Drive(1.8f).LowPass(4500).Struck(0.6f, 0.025f).Level(1);
     }

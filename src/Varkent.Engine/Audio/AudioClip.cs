@@ -6,27 +6,37 @@ namespace Varkent.Engine.Audio;
 /// A sound of known length whose samples are made on a worker thread when a mixer first wants them, so a run with
 /// no mixer never pays for them.
 /// </summary>
-/// <param name="make">Makes one take, by its number.</param>
-public sealed class AudioClip(string name, float seconds, Func<int, Take> make) : Asset
+public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
     /// <summary>Every clip whose samples are held.</summary>
     private static readonly ConcurrentDictionary<AudioClip, bool> made = [];
 
+    private readonly Func<int, Take> make;
     private readonly Lock making = new();
     private Take[]? takes;
     private int requested;
 
-    /// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo. They are kept as
-    /// <see cref="Pcm"/>.</param>
-    public AudioClip(string name, float seconds, Func<int, float[]> make)
-        : this(name, seconds, take => new Take(Pcm.From(make(take)))) { }
+    /// <param name="make">Makes one take, by its number.</param>
+    public AudioClip(string name, float seconds, Func<int, Take> make)
+    {
+        (Name, Length) = (name, seconds);
+        this.make = make;
+    }
 
-    public string Name { get; } = name;
+    /// <param name="make">Makes one take, by its number: samples in -1..1, interleaved if stereo. They are kept
+    /// packed, a quarter to a half of their room as floats, and unpacked a block at a time as they play.</param>
+    public AudioClip(string name, float seconds, Func<int, float[]> make)
+    {
+        (Name, Length) = (name, seconds);
+        this.make = take => new Take(Pcm.Packed(make(take), IsStereo));
+    }
+
+    public string Name { get; }
 
     /// <summary>Seconds, at pitch 1.</summary>
-    public float Length { get; } = seconds;
+    public float Length { get; }
 
     public bool IsStereo { get; init; }
 

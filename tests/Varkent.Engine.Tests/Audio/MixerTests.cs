@@ -143,6 +143,39 @@ public sealed class MixerTests
         Assert.Equal(whole, packed);
     }
 
+    /// <summary>
+    /// A sound made as floats is kept packed, in less room than its steps, and comes back as exactly the steps that
+    /// rounding gives, over several stretches and a part one; a stereo one still plays its sides apart.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 3 * PackedPcm.BlockFrames + 77)]
+    [InlineData(true, 2 * PackedPcm.BlockFrames + 5)]
+    public void A_sound_made_as_floats_is_kept_packed_as_its_rounded_steps(bool isStereo, int frames)
+    {
+        int sides = isStereo ? 2 : 1;
+        // A tone on the left over one past full scale at the start, and silence on the right.
+        float[] made =
+        [
+            .. Enumerable
+                .Range(0, frames * sides)
+                .Select(i => i % sides == 1 ? 0 : (i < 8 ? 1.3f : 0.8f * MathF.Sin(i / sides * 0.02f))),
+        ];
+        var clip = new AudioClip("Made", frames / (float)Rate, _ => made) { IsStereo = isStereo, IsLoop = true };
+
+        var take = clip.MakeTakes()[0];
+
+        Assert.Equal(Pcm.From(made), take.Samples());
+        if (frames > 1)
+            Assert.InRange(take.Size, 1, made.Length); // at most one byte a sample, half of its steps
+        if (!isStereo)
+            return;
+        PlayLoop(clip, 1);
+        var heard = Hear(0.4f);
+        Assert.True(heard.Where((_, i) => i % 2 == 0).Max(MathF.Abs) > 0.2f);
+        Assert.Equal(0, heard.Where((_, i) => i % 2 == 1).Max(MathF.Abs));
+    }
+
     private void PlayLoop(AudioClip clip, float pitch) =>
         world
             .Scene.Add("Speaker")

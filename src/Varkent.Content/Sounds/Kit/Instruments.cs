@@ -47,7 +47,7 @@ internal static class Instruments
 
     public static Signal Brass(Synth s, float hertz, float seconds)
     {
-        var tone = Section(s, hertz, seconds + 0.14f, 0.003f);
+        var tone = Section(s, hertz, seconds + 0.14f, 0.003f).Kept();
         var blare = tone.Resonant(q: 1.2f, hertz: [hertz * 7, hertz * 5, hertz * 4]).Swell(0.07f, 0.2f);
         return (blare + tone.LowPass(hertz * 2).Swell(0.02f, 0.14f) * 0.6f).Level(1);
     }

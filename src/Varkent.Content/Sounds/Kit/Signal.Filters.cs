@@ -3,7 +3,7 @@ using NWaves.Filters.BiQuad;
 
 namespace Varkent.Content.Sounds.Kit;
 
-internal sealed partial class Signal
+public sealed partial class Signal
 {
     private const float Flat = 0.707f;
 
@@ -54,14 +54,14 @@ internal sealed partial class Signal
     public Signal Saying(string vowels, float size = 1) =>
         Sum(
             FormantGains.Select(
-                (gain, n) => Band(6, [.. vowels.Select(vowel => Formants[vowel][n] / size)]).Level(gain)
+                (gain, n) => Kept().Band(6, [.. vowels.Select(vowel => Formants[vowel][n] / size)]).Level(gain)
             )
         );
 
     /// <summary>Adds three ever duller echoes, as from walls far off.</summary>
     public Signal Echo(float delay, float strength)
     {
-        var (sum, echo) = (this, this);
+        var (sum, echo) = (Kept(), this);
         for (int bounce = 1; bounce <= 3; bounce++)
             sum += echo = (echo.LowPass(2400f / bounce) * strength).At(delay * (1 + bounce * 0.13f));
         return sum;

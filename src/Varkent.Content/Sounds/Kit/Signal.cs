@@ -1,14 +1,16 @@
 namespace Varkent.Content.Sounds.Kit;
 
 /// <summary>
-/// A stretch of mono sound being shaped. Every operation gives a new signal, but those that change each sample on
-/// their own change one made by <see cref="Reusing"/> in place. Where one takes several frequencies, it glides
-/// through them over the signal's length.
+/// A stretch of mono sound being shaped. A signal is used up by the operation it goes through: those that change each
+/// sample on their own change its samples where they are and give it back, rather than fill a copy for each step, so
+/// that a sound of a dozen steps holds two or three stretches at once rather than a dozen. One that is read again
+/// after an operation is marked <see cref="Kept"/> first, and operations then leave it as it is. Where one takes
+/// several frequencies, it glides through them over the signal's length.
 /// </summary>
-internal sealed partial class Signal(float[] samples)
+public sealed partial class Signal(float[] samples)
 {
-    /// <summary>Nothing else holds its samples, so they are changed where they are.</summary>
-    private bool isReused;
+    /// <summary>Nothing else reads its samples after the next operation, so they are changed where they are.</summary>
+    private bool isReused = true;
 
     public const int Rate = AudioClip.SampleRate;
 
@@ -19,7 +21,14 @@ internal sealed partial class Signal(float[] samples)
     public static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>For samples that nothing else will read: a long mix, shaped without a copy at each step.</summary>
-    public static Signal Reusing(float[] samples) => new(samples) { isReused = true };
+    public static Signal Reusing(float[] samples) => new(samples);
+
+    /// <summary>For a signal that is read again after an operation: from now on operations copy it.</summary>
+    public Signal Kept()
+    {
+        isReused = false;
+        return this;
+    }
 
     /// <summary>Layers two signals; the result is as long as the longer.</summary>
     public static Signal operator +(Signal a, Signal b) => Sum([a, b]);
@@ -63,7 +72,8 @@ internal sealed partial class Signal(float[] samples)
     {
         var resized = Samples;
         Array.Resize(ref resized, Frames(seconds));
-        return new Signal(resized);
+        // At the same length the array is the same one, which a kept signal must not lend.
+        return new Signal(isReused || resized != Samples ? resized : [.. resized]);
     }
 
     public Signal Reversed() => new([.. Samples.Reverse()]);

@@ -1,7 +1,7 @@
 namespace Varkent.Content.Sounds.Kit;
 
 /// <summary>The raw sounds. Lengths are seconds; several frequencies make a glide. Each take has a synth of its own seed.</summary>
-internal sealed class Synth(int seed)
+public sealed class Synth(int seed)
 {
     private const int Rate = Signal.Rate;
 
