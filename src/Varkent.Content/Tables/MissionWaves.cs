@@ -13,7 +13,7 @@ public static class MissionWaves
     [
         "0",
         "00",
-        "00 000 0100",
+        "00 00 000",
         "001 0010 0110",
         "0010 0100 01010",
         "00101 0110 110112",
@@ -50,7 +50,7 @@ public static class MissionWaves
 
     public static readonly string[] Egypt =
     [
-        "001 0100 0110",
+        "00 00 001",
         "010 011 0101 01",
         "0110 1011 110121",
         "011 1010 1101 1121",
