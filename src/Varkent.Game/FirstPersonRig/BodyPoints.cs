@@ -11,7 +11,8 @@ internal sealed class BodyPoints
     private readonly List<(SkinnedMeshRenderer Renderer, int[] Vertices)> skins = [];
     private readonly List<MeshRenderer> parts = [];
 
-    public BodyPoints(SceneObject body, int perSkin)
+    /// <param name="spreads">The vertices looked for on each mesh, shared by every body that wears it.</param>
+    public BodyPoints(SceneObject body, int perSkin, Dictionary<Mesh, int[]> spreads)
     {
         this.body = body;
         foreach (var renderer in body.GetAllInChildren<MeshRenderer>())
@@ -19,7 +20,7 @@ internal sealed class BodyPoints
             if (renderer.Material.Coverage <= 0 || renderer.Object.Layer == Layers.Minimap)
                 continue;
             if (renderer is SkinnedMeshRenderer { Mesh.Skin: not null } skin)
-                skins.Add((skin, Spread(skin.Mesh, perSkin)));
+                skins.Add((skin, SpreadOf(skin.Mesh, perSkin, spreads)));
             else if (renderer is not SkinnedMeshRenderer)
                 parts.Add(renderer);
         }
@@ -77,6 +78,14 @@ internal sealed class BodyPoints
     }
 
     private static bool IsShown(Renderer renderer) => renderer.Enabled && renderer.Object.ActiveInScene;
+
+    /// <summary>Sorting a mesh's vertices is most of what a new body costs, in time and in garbage.</summary>
+    private static int[] SpreadOf(Mesh mesh, int count, Dictionary<Mesh, int[]> spreads)
+    {
+        if (!spreads.TryGetValue(mesh, out var vertices))
+            spreads[mesh] = vertices = Spread(mesh, count);
+        return vertices;
+    }
 
     /// <summary>Vertices from the top of the rest pose to its bottom at even steps, then taken from both ends inward.</summary>
     private static int[] Spread(Mesh mesh, int count)

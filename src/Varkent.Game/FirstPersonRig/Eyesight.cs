@@ -44,6 +44,7 @@ public sealed class Eyesight
     private const float ScreenHeight = 720;
 
     private readonly Dictionary<SceneObject, BodyPoints> bodies = [];
+    private readonly Dictionary<Mesh, int[]> spreads = [];
     private readonly List<SceneObject> gone = [];
     private Vector3[] points = new Vector3[PointsPerBody * 2];
 
@@ -157,7 +158,7 @@ public sealed class Eyesight
     private BodyPoints PointsOf(SceneObject body)
     {
         if (!bodies.TryGetValue(body, out var found))
-            bodies[body] = found = new BodyPoints(body, PointsPerBody);
+            bodies[body] = found = new BodyPoints(body, PointsPerBody, spreads);
         return found;
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class EnemyWaveController
 
     private List<SceneObject> TeamMateSpawnPoints = [];
 
+    /// <summary>A line of the kill feed goes when its animation ends; the next death brings it back.</summary>
+    private Recycler? feedLines;
+
     public int TDMCoins { get; private set; }
     public int TDMGold => TDMCoins / 2;
 
@@ -34,7 +37,8 @@ public sealed partial class EnemyWaveController
     /// <summary>Adds a line to the kill feed.</summary>
     public void ShowDeathStatsNotification(string attackerName, string targetName, Color color)
     {
-        var texts = Scene.Create(Deathmatch.DeathStatsPrefab, Deathmatch.DeathStatsPrefabParent).Children[0].Children;
+        feedLines ??= new Recycler(Deathmatch.DeathStatsPrefab);
+        var texts = feedLines.Create(Scene, Deathmatch.DeathStatsPrefabParent).Children[0].Children;
         var (attacker, target) = (texts[0].Require<UiText>(), texts[1].Require<UiText>());
         (attacker.Text, attacker.Color) = (attackerName, color);
         target.Text = targetName;

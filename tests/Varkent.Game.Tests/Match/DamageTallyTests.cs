@@ -159,6 +159,27 @@ public class DamageTallyTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_new_body_of_a_kind_the_eye_knows_costs_it_no_sorting_of_the_skin()
+    {
+        var ground = new ParadeGround();
+        ground.Game.Find<SmoothMouseLook>().OriginalRotation = Quaternion.Identity;
+        var (first, second) = (Standing(ground, -1, 10), Standing(ground, 1, 10));
+        ground.Game.Run(0.5f);
+        var (eye, view) = (new Eyesight(), ground.Game.Scene.MainCamera!);
+
+        long FirstLook(NPC soldier)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Equal(Glimpse.Seen, eye.Look(view, soldier.Object));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // A soldier who comes back in a deathmatch is such a body: sorting his skin's vertices cost 50 KB each time.
+        Assert.InRange(FirstLook(first), 16 * 1024, long.MaxValue);
+        Assert.InRange(FirstLook(second), 0, 4 * 1024);
+    }
+
     private static NPC Standing(ParadeGround ground, float x, float z)
     {
         var soldier = ground.Enemy(x, z);

@@ -174,12 +174,19 @@ public sealed class DeathmatchTests
         var fallen = game.Enemies[0];
         game.Kill(fallen);
         var line = Assert.Single(waves.Deathmatch.DeathStatsPrefabParent.Children);
+        var first = Shown(line);
         game.RunUntil(
             () => game.Enemies.Any(enemy => enemy.NPCNameInDatabase == fallen.NPCNameInDatabase),
             timeout: 3.2f
         );
         Assert.All(game.Enemies, enemy => Assert.Equal(20, enemy.Tuning.Damage));
-        game.RunUntil(() => !line.Exists(), timeout: 3);
+        game.RunUntil(() => !line.ActiveInScene, timeout: 3);
+
+        // The next death brings the same line back, as it was new: its names, its place, its fade from the start.
+        var next = game.Enemies[0];
+        game.Kill(next);
+        Assert.Same(line, Assert.Single(waves.Deathmatch.DeathStatsPrefabParent.Children));
+        Assert.Equal(first with { Target = next.NPCNameInDatabase }, Shown(line));
     }
 
     [Fact]
@@ -230,6 +237,31 @@ public sealed class DeathmatchTests
 
     private NPC Enemy(int place) =>
         game.Enemies.First(soldier => soldier.NPCNameInDatabase == waves.Deathmatch.EnemyTeamDeathMatch[place].Name);
+
+    /// <summary>A line of the feed a frame after it came.</summary>
+    private FeedLine Shown(SceneObject line)
+    {
+        game.Step();
+        var (wash, texts) = (line.Children[0].Require<Widget>(), line.Children[0].Children);
+        var (attacker, target) = (texts[0].Require<UiText>(), texts[1].Require<UiText>());
+        return new(
+            attacker.Text,
+            attacker.Color,
+            target.Text,
+            wash.Alpha,
+            wash.Position,
+            line.Require<Widget>().Position
+        );
+    }
+
+    private readonly record struct FeedLine(
+        string Attacker,
+        Color AttackerColor,
+        string Target,
+        float Alpha,
+        Vector2 Slide,
+        Vector2 Place
+    );
 
     private List<(string, Color)> FeedAttackers() =>
         [
