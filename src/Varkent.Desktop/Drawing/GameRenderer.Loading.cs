@@ -24,6 +24,9 @@ public sealed partial class GameRenderer
     private int sceneCount;
     private Backlog? backlog;
 
+    /// <summary>Whether the backlog packs what it paints, but for the atlas's pictures, to wait out of the driver.</summary>
+    private bool backlogPacks;
+
     /// <summary>What a load left to later frames is done, and what it threw away has been given back.</summary>
     private bool isSettled = true;
 
@@ -91,6 +94,7 @@ public sealed partial class GameRenderer
         LetGoOfAllBut(inventory);
         Prepare(inventory);
         darkroom.KeepOnly(inventory.Textures);
+        textures.KeepWaitingOnly(inventory.Textures.ToHashSet());
         foreach (var renderer in inventory.Meshes)
             _ = meshes[renderer.Mesh];
         textures.Atlas.Clear();
@@ -100,7 +104,7 @@ public sealed partial class GameRenderer
             if (!pictures.Contains(texture) || textures.Atlas.Find(texture) is null)
                 _ = textures[texture];
         }
-        StartBacklog(inventory);
+        StartBacklog(inventory, packs: scene.ShowsOnRequest);
         (isSettled, leftovers) = (false, default);
         return inventory;
     }
@@ -123,21 +127,38 @@ public sealed partial class GameRenderer
         device.LetBatchesGo();
     }
 
-    /// <summary>Keeps what the scene may draw later and is loaded already; paints the rest in the background.</summary>
-    private void StartBacklog(Inventory inventory)
+    /// <summary>
+    /// Keeps what the scene may draw later and is loaded already; paints the rest in the background.
+    /// </summary>
+    /// <param name="packs">
+    /// Has what is painted wait packed until it is drawn, but for the atlas's pictures: for a scene that shows what
+    /// it hides only when asked. The menu so holds some 40 MB less, its hidden pages and the finishes
+    /// of every gun, and so does the next scene's load, which is built while the menu's textures are still held.
+    /// </param>
+    private void StartBacklog(Inventory inventory, bool packs)
     {
         backlog?.Dispose();
         List<Texture> unpainted = [];
         foreach (var texture in inventory.Hidden)
         {
-            if (StaysPacked(texture, inventory))
+            if (StaysPacked(texture, inventory) || packs && textures.IsWaiting(texture))
                 continue;
-            if (textures.Holds(texture) || texture is Photograph or RenderTexture)
+            if (textures.Holds(texture) || textures.IsWaiting(texture) || texture is Photograph or RenderTexture)
                 _ = textures[texture];
             else
                 unpainted.Add(texture);
         }
-        backlog = unpainted.Count > 0 ? new Backlog(unpainted, GpuTextures.PaintNow) : null;
+        var forAtlas = pictures;
+        backlogPacks = packs;
+        backlog =
+            unpainted.Count == 0 ? null
+            : packs
+                ? new Backlog(
+                    unpainted,
+                    texture =>
+                        forAtlas.Contains(texture) ? GpuTextures.PaintNow(texture) : GpuTextures.PaintPacked(texture)
+                )
+            : new Backlog(unpainted, GpuTextures.PaintNow);
     }
 
     /// <summary>Hands the driver a few of the textures painted in the background.</summary>
@@ -149,9 +170,11 @@ public sealed partial class GameRenderer
             i++
         )
         {
-            if (!pictures.Contains(texture) || !textures.Atlas.Take(texture, pixels))
+            if (backlogPacks && !pictures.Contains(texture))
+                textures.Wait(texture, pixels);
+            else if (!pictures.Contains(texture) || !textures.Atlas.Take(texture, pixels))
                 textures.Load(texture, pixels);
-            leftovers.Painted += pixels.Length;
+            leftovers.Painted += texture.Width * texture.Height * 4;
         }
         if (backlog is { IsDone: true })
             backlog = null;

@@ -65,17 +65,18 @@ public sealed class Shelf
 
     private static int Length(Photograph photograph) => photograph.Width * photograph.Height * Channels;
 
-    private static byte[] Pack(byte[] pixels)
+    /// <summary>Packs pixels, which are used up: each byte becomes its difference from the pixel before it.</summary>
+    internal static byte[] Pack(byte[] pixels, CompressionLevel level = CompressionLevel.Fastest)
     {
         for (int i = pixels.Length - 1; i >= Channels; i--)
             pixels[i] -= pixels[i - Channels];
         using var output = new MemoryStream();
-        using (var deflate = new DeflateStream(output, CompressionLevel.Fastest))
+        using (var deflate = new DeflateStream(output, level))
             deflate.Write(pixels);
         return output.ToArray();
     }
 
-    private static byte[] Unpack(byte[] bytes, int length)
+    internal static byte[] Unpack(byte[] bytes, int length)
     {
         var pixels = new byte[length];
         using (var inflate = new DeflateStream(new MemoryStream(bytes), CompressionMode.Decompress))

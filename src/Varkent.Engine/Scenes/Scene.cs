@@ -7,6 +7,12 @@ public sealed partial class Scene(int index)
     /// <summary>Its number among the game's scenes.</summary>
     public int Index { get; } = index;
 
+    /// <summary>
+    /// What it hides is shown only when a person asks for it, a page or a panel at a time, never in the middle of a
+    /// fight: so what it hides may wait packed, and be unpacked in the frame that first shows it.
+    /// </summary>
+    public bool ShowsOnRequest { get; set; }
+
     public LiveList<SceneObject> Roots { get; } = new();
     public LiveList<SceneObject> Templates { get; } = new();
 

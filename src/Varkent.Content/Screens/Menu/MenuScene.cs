@@ -52,6 +52,7 @@ public sealed partial class MenuScene
     public static void Build(Scene scene, LaunchOptions options)
     {
         new MenuScene(scene).Build();
+        scene.ShowsOnRequest = true;
         if (options.DebugOverlay)
             scene.Add(Screen("Debug Overlay", 90, DebugOverlay.Create(DebugOverlay.BesideMenuColumn)));
     }
