@@ -46,22 +46,26 @@ public sealed class Darkroom(GpuTextures textures)
             waiting.RemoveAll(photograph => !urgent.Contains(photograph) && !wanted.Contains(photograph));
     }
 
-    /// <summary>The next photograph whose scene stands ready. A fault in building it is thrown here.</summary>
+    /// <summary>
+    /// The next photograph whose scene stands ready, and whether it was wanted on screen. A fault in building it is
+    /// thrown here.
+    /// </summary>
     /// <param name="wait">Waits for the scene that is being built.</param>
-    public (Photograph Photograph, Scene Scene)? TakeReady(bool wait)
+    public (Photograph Photograph, Scene Scene, bool WasUrgent)? TakeReady(bool wait)
     {
         if (staging is null && Next() is { } next)
             staging = (next, Begin(next));
         if (staging is not var (photograph, scene) || !(wait || scene.IsCompleted))
             return null;
         staging = null;
+        bool wasUrgent;
         lock (waiting)
         {
             waiting.Remove(photograph);
-            urgent.Remove(photograph);
+            wasUrgent = urgent.Remove(photograph);
         }
         textures[photograph].IsReady = true;
-        return (photograph, scene.GetAwaiter().GetResult());
+        return (photograph, scene.GetAwaiter().GetResult(), wasUrgent);
     }
 
     private Photograph? Next()

@@ -36,6 +36,9 @@ public sealed partial class GameRenderer
     /// <summary>The scene's textures that go on the interface's atlas.</summary>
     private HashSet<Texture> pictures = [];
 
+    /// <summary>What the scene shown now may draw.</summary>
+    private Inventory? inventory;
+
     /// <summary>
     /// Paints a scene's textures, unpacks its shelved photographs and orders the rest. For the thread that has just
     /// built it.
@@ -68,12 +71,15 @@ public sealed partial class GameRenderer
 
     /// <summary>
     /// A whole-screen picture that a scene hides, as a match hides the loading screen it shows on leaving, is let go
-    /// to the shelf and stays packed there until it is shown: 7.7 MB in the driver for a picture that is seen only as
-    /// the scene ends, against an unpacking of 20 ms in the frame that shows it.
+    /// to the shelf as soon as it is taken and stays packed there until it is shown: 7.7 MB in the driver for a
+    /// picture that is seen only as the scene ends, against an unpacking of 20 ms in the frame that shows it. So is
+    /// every photograph that the menu hides, which shows it only when asked: the pictures of the modes on their
+    /// pages, of the guns in the armoury and the soldiers' faces, 20 MB, for an unpacking of 5 to 20 ms on the page
+    /// that first shows them.
     /// </summary>
     private static bool StaysPacked(Texture texture, Inventory inventory) =>
         texture is Photograph { Width: var width, Height: var height }
-        && width * height > LargestDoubled
+        && (width * height > LargestDoubled || inventory.ShowsOnRequest)
         && !inventory.Shown.Contains(texture);
 
     /// <summary>
@@ -90,7 +96,7 @@ public sealed partial class GameRenderer
             sight.Forget();
         device.NoteShaders();
         meshPass.ForgetRehearsals();
-        var inventory = new Inventory(scene);
+        var inventory = this.inventory = new Inventory(scene);
         LetGoOfAllBut(inventory);
         Prepare(inventory);
         darkroom.KeepOnly(inventory.Textures);
@@ -230,9 +236,11 @@ public sealed partial class GameRenderer
     {
         try
         {
-            if (darkroom.TakeReady(wait) is var (photograph, scene))
+            if (darkroom.TakeReady(wait) is var (photograph, scene, wasUrgent))
             {
                 Take(photograph, scene);
+                if (!wasUrgent && inventory is not null && StaysPacked(photograph, inventory))
+                    textures.Shelve(photograph);
                 device.LetBatchesGo();
                 leftovers.Photographed = true;
             }

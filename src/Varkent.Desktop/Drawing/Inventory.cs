@@ -11,6 +11,7 @@ public sealed class Inventory
         var parts = scene.AllParts.ToList();
         Meshes = [.. parts.OfType<MeshRenderer>()];
         HasBeam = parts.Any(part => part is Light { Kind: LightKind.Spot });
+        ShowsOnRequest = scene.ShowsOnRequest;
         EffectMaterials = [.. parts.Select(EffectMaterial).OfType<Material>().Distinct()];
         Textures = TexturesOf(parts);
         // Effects are small, and all are ready before the first shot.
@@ -34,6 +35,9 @@ public sealed class Inventory
     public HashSet<Texture> Pictures { get; }
 
     public bool HasBeam { get; }
+
+    /// <summary>Whether the scene shows what it hides only when asked: see <see cref="Scene.ShowsOnRequest"/>.</summary>
+    public bool ShowsOnRequest { get; }
 
     /// <summary>
     /// Does the slow work that needs no driver, on every core: the textures shown from the start are painted, the

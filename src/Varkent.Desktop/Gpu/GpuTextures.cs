@@ -62,6 +62,13 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
     /// <summary>Packs the photographs let go since the last time; see <see cref="Shelf.Pack()"/>.</summary>
     public void PackShelf() => shelf.Pack();
 
+    /// <summary>Reads a photograph just taken back onto the shelf, packed, and lets go of the driver's copy.</summary>
+    public void Shelve(Photograph photograph)
+    {
+        Release(photograph);
+        shelf.Pack();
+    }
+
     /// <summary>For drawing with now.</summary>
     public GpuTexture Show(Texture texture)
     {

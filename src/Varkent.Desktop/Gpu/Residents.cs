@@ -54,6 +54,16 @@ public abstract class Residents<TAsset, THeld>
         return released;
     }
 
+    /// <summary>Lets go of one asset at once, if it is held.</summary>
+    public void Release(TAsset asset)
+    {
+        if (entries.TryRemove(asset, out var entry))
+        {
+            Releasing(asset, entry.Held);
+            entry.Held.Dispose();
+        }
+    }
+
     protected abstract THeld Load(TAsset asset);
 
     /// <summary>Just before what is held for an asset is let go.</summary>
