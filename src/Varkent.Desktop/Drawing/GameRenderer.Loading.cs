@@ -74,8 +74,8 @@ public sealed partial class GameRenderer
     /// to the shelf as soon as it is taken and stays packed there until it is shown: 7.7 MB in the driver for a
     /// picture that is seen only as the scene ends, against an unpacking of 20 ms in the frame that shows it. So is
     /// every photograph that the menu hides, which shows it only when asked: the pictures of the modes on their
-    /// pages, of the guns in the armoury and the soldiers' faces, 20 MB, for an unpacking of 5 to 20 ms on the page
-    /// that first shows them.
+    /// pages, of the guns in the armoury and the soldiers' faces, 20 MB, for an unpacking of about 10 ms for a mode's
+    /// picture and under a millisecond for a gun's on the page that first shows them.
     /// </summary>
     private static bool StaysPacked(Texture texture, Inventory inventory) =>
         texture is Photograph { Width: var width, Height: var height }
