@@ -15,6 +15,12 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     /// <summary>An alpha below which nothing drawn changes a pixel: a fade that has reached its end.</summary>
     private const float Unseen = 1 / 1024f;
 
+    /// <summary>
+    /// The most texels to a pixel at which the atlas's nearest mipmap, chosen a half level sharper, is still its
+    /// picture itself: two, short of the driver's rounding.
+    /// </summary>
+    private const float Whole = 1.75f;
+
     private readonly GlyphAtlas atlas = new(device);
     private readonly TextLayout layout = new(fonts);
 
@@ -59,10 +65,15 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     {
         var place =
             texture is null ? new UiRect(SpriteAtlas.White, SpriteAtlas.White)
-            : onScreen && !IsShrunk(vertices, texture) ? textures.Atlas.Find(texture)
+            : onScreen && !IsShrunk(vertices, texture, MipmappedAtlas(texture)) ? textures.Atlas.Find(texture)
             : null;
         if (place is not null)
-            batch.Use(Switches.Textured, textures.Atlas.Handle(), clip);
+            batch.Use(
+                Switches.Textured,
+                textures.Atlas.Handle(),
+                clip,
+                whole: device.IsSoftware && (texture is null || IsWhole(vertices, texture))
+            );
         else if (!batch.Use(textures.Show(texture!), clip))
             return;
         var within = place ?? UiRect.Unit;
@@ -71,10 +82,40 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
     }
 
     /// <summary>
-    /// Whether more of a picture's texels fall on a pixel, across or down, than the mipmaps it owns on the atlas cover:
+    /// The most of a picture's texels that may fall on a pixel, across or down, for the mipmaps it owns on the atlas:
     /// down to an eighth for sides that are multiples of eight, to a quarter for the rest.
     /// </summary>
-    private static bool IsShrunk(ReadOnlySpan<UiVertex> vertices, Texture texture)
+    private static float MipmappedAtlas(Texture texture) => texture.Width % 8 == 0 && texture.Height % 8 == 0 ? 8 : 4;
+
+    /// <summary>
+    /// Whether no triangle of a shape shows more than <see cref="Whole"/> of its texels to a pixel, across or down the
+    /// screen. Each triangle is weighed alone: a panel's corners keep their size while its middle is stretched.
+    /// </summary>
+    private static bool IsWhole(ReadOnlySpan<UiVertex> vertices, Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        for (int i = 0; i + 2 < vertices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            var (along, across) = (
+                b.Position.AsVector2() - a.Position.AsVector2(),
+                c.Position.AsVector2() - a.Position.AsVector2()
+            );
+            float area = along.X * across.Y - along.Y * across.X;
+            if (MathF.Abs(area) < 1e-3f)
+                continue;
+            var (first, second) = ((b.Uv - a.Uv) * size, (c.Uv - a.Uv) * size);
+            // Texels for a step of one pixel to the right, and one down.
+            var right = (first * across.Y - second * along.Y) / area;
+            var down = (second * along.X - first * across.X) / area;
+            if (MathF.Max(right.Length(), down.Length()) > Whole)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether more of a picture's texels than the most given fall on a pixel, across or down.</summary>
+    private static bool IsShrunk(ReadOnlySpan<UiVertex> vertices, Texture texture, float most)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var (first, last) = (low, high);
@@ -88,7 +129,6 @@ public sealed class InterfacePass(Device device, GpuTextures textures, FlatBatch
         }
         var texels = (last - first) * new Vector2(texture.Width, texture.Height);
         var pixels = high - low;
-        float most = texture.Width % 8 == 0 && texture.Height % 8 == 0 ? 8 : 4;
         return texels.X > pixels.X * most || texels.Y > pixels.Y * most;
     }
 

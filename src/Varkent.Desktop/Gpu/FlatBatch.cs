@@ -20,6 +20,9 @@ public sealed unsafe class FlatBatch
     private readonly List<(Brush Brush, UiRect Bounds)> groups = [];
     private int[] groupOf = [];
 
+    /// <summary>Samples level 0 alone, for pictures shown at half their size or more.</summary>
+    private readonly uint wholeSampler;
+
     public FlatBatch(Device device)
     {
         this.device = device;
@@ -29,14 +32,30 @@ public sealed unsafe class FlatBatch
         device.Feed(VertexInput.Position, 3, Floats, sizeof(FlatVertex), 0);
         device.Feed(VertexInput.Uv, 2, Floats, sizeof(FlatVertex), sizeof(Vector3));
         device.Feed(VertexInput.Color, 4, Floats, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
+        wholeSampler = device.Gl.GenSampler();
+        foreach (
+            var (name, value) in (ReadOnlySpan<(SamplerParameterI, GLEnum)>)
+                [
+                    (SamplerParameterI.MinFilter, GLEnum.Linear),
+                    (SamplerParameterI.MagFilter, GLEnum.Linear),
+                    (SamplerParameterI.WrapS, GLEnum.ClampToEdge),
+                    (SamplerParameterI.WrapT, GLEnum.ClampToEdge),
+                ]
+        )
+            device.Gl.SamplerParameter(wholeSampler, name, (int)value);
     }
 
     public static Vector4 Premultiplied(Color color) => color.WithAlpha(1).ToVector() * Mathf.Clamp01(color.A);
 
     /// <summary>Sets what the next triangles are drawn with.</summary>
-    public void Use(Switches switches, uint texture, UiRect? clip = null)
+    /// <param name="whole">
+    /// The picture is shown at half its size or more, where a texture whose mipmaps are chosen as the interface's are
+    /// (the nearest level, a half level sharper) is read at its own level alone; a software rasteriser reads it so
+    /// without working out a level for every block of pixels, which is a tenth of the interface's cost.
+    /// </param>
+    public void Use(Switches switches, uint texture, UiRect? clip = null, bool whole = false)
     {
-        var brush = new Brush(switches, texture, clip);
+        var brush = new Brush(switches, texture, clip, whole);
         if (runs.Count == 0 || runs[^1].Brush != brush)
             runs.Add((brush, vertices.Count));
     }
@@ -93,6 +112,7 @@ public sealed unsafe class FlatBatch
                     surface
                 );
             device.Set(EnableCap.ScissorTest, false);
+            device.Gl.BindSampler(0, 0);
         }
         vertices.Clear();
         runs.Clear();
@@ -150,9 +170,10 @@ public sealed unsafe class FlatBatch
         }
         device.Use("flat", brush.Switches).Set(Uniform.Model, toClip);
         device.Bind(brush.Texture);
+        device.Gl.BindSampler(0, brush.Whole ? wholeSampler : 0);
         device.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         device.DrawCalls++;
     }
 
-    private readonly record struct Brush(Switches Switches, uint Texture, UiRect? Clip);
+    private readonly record struct Brush(Switches Switches, uint Texture, UiRect? Clip, bool Whole);
 }
