@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -31,12 +29,7 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
 
     private readonly ConditionalWeakTable<Texture, Lazy<byte[]>> painted = [];
 
-    /// <summary>
-    /// Painted textures that a scene hides until it is asked for them, packed as photographs are on the shelf but
-    /// more tightly, since they are packed in the background: a page of the interface comes to a few hundredths of
-    /// its pixels, a gun's finish to a quarter.
-    /// </summary>
-    private readonly ConcurrentDictionary<Texture, byte[]> waiting = [];
+    private readonly PackedTextures waiting = new();
 
     /// <summary>Whether each side is a power of two, for the shapes whose mipmaps have been made.</summary>
     private readonly HashSet<(bool, bool)> mipmapped = [];
@@ -82,7 +75,7 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
     public void PaintAhead(IEnumerable<Texture> textures) =>
         Parallel.ForEach(
             textures.Where(texture =>
-                texture is not (Photograph or RenderTexture) && !Holds(texture) && !waiting.ContainsKey(texture)
+                texture is not (Photograph or RenderTexture) && !Holds(texture) && !waiting.Holds(texture)
             ),
             texture => _ = Pixels(texture).Value
         );
@@ -91,7 +84,7 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
     public static byte[] PaintNow(Texture texture) => Premultiplied(texture);
 
     /// <summary>Paints a texture and packs it, for <see cref="Wait"/>. May be called on any thread.</summary>
-    public static byte[] PaintPacked(Texture texture) => Shelf.Pack(Premultiplied(texture), CompressionLevel.Optimal);
+    public static byte[] PaintPacked(Texture texture) => PackedTextures.Pack(Premultiplied(texture));
 
     /// <summary>
     /// Keeps a texture packed, out of the driver, until it is first drawn, which unpacks it in a millisecond or two;
@@ -99,22 +92,15 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
     /// </summary>
     public void Wait(Texture texture, byte[] packed)
     {
-        if (!Holds(texture) && packed.Length > 0)
-            waiting[texture] = packed;
+        if (!Holds(texture))
+            waiting.Keep(texture, packed);
     }
 
     /// <summary>Whether a texture waits packed.</summary>
-    public bool IsWaiting(Texture texture) => waiting.ContainsKey(texture);
+    public bool IsWaiting(Texture texture) => waiting.Holds(texture);
 
     /// <summary>Lets go of the packed textures that a new scene may not draw.</summary>
-    public void KeepWaitingOnly(IReadOnlySet<Texture> textures)
-    {
-        foreach (var texture in waiting.Keys)
-        {
-            if (!textures.Contains(texture))
-                waiting.TryRemove(texture, out _);
-        }
-    }
+    public void KeepWaitingOnly(IReadOnlySet<Texture> textures) => waiting.KeepOnly(textures);
 
     /// <summary>Loads a texture from pixels painted elsewhere, unless it is loaded already.</summary>
     public void Load(Texture texture, byte[] pixels)
@@ -228,12 +214,7 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
     /// <summary>What was painted ahead, or is painted now; kept no longer.</summary>
     private byte[] TakePixels(Texture texture)
     {
-        if (waiting.TryRemove(texture, out var packed))
-        {
-            painted.Remove(texture);
-            return Shelf.Unpack(packed, texture.Width * texture.Height * 4);
-        }
-        var pixels = Pixels(texture).Value;
+        var pixels = waiting.TryTake(texture, out var unpacked) ? unpacked : Pixels(texture).Value;
         painted.Remove(texture);
         return pixels;
     }

@@ -53,6 +53,40 @@ public sealed class ResidentsTests
         Assert.False(shelf.Holds(photograph) || shelf.TryTake(photograph, out _));
     }
 
+    [Fact]
+    public void A_hidden_texture_waits_packed_smaller_and_comes_back_once_as_it_was_painted()
+    {
+        // A page of the interface: large plain fields with a few edges.
+        var pixels = new byte[64 * 48 * 4];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(i / 4 % 64 < 20 ? 30 + i % 4 : 200 + i % 4);
+        var (page, other) = (new Texture(64, 48, () => pixels), Picture());
+        var waiting = new PackedTextures();
+
+        var packed = PackedTextures.Pack([.. pixels]);
+        waiting.Keep(page, packed);
+
+        Assert.True(packed.Length < pixels.Length / 10, $"{packed.Length} bytes for {pixels.Length}");
+        Assert.True(waiting.Holds(page) && !waiting.Holds(other));
+        Assert.True(waiting.TryTake(page, out var back));
+        Assert.Equal(pixels, back);
+        Assert.False(waiting.Holds(page) || waiting.TryTake(page, out _));
+    }
+
+    [Fact]
+    public void A_new_scene_keeps_waiting_only_the_textures_it_may_draw()
+    {
+        var (kept, dropped) = (Picture(), Picture());
+        var waiting = new PackedTextures();
+        waiting.Keep(kept, PackedTextures.Pack(new byte[4]));
+        waiting.Keep(dropped, PackedTextures.Pack(new byte[4]));
+
+        waiting.KeepOnly(new HashSet<Texture> { kept });
+
+        Assert.True(waiting.Holds(kept));
+        Assert.False(waiting.Holds(dropped));
+    }
+
     private static Texture Picture() => new(1, 1, () => new byte[4]);
 
     private sealed class Held : Residents<Texture, Held.Copy>
