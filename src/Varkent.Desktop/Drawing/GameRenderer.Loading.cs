@@ -155,16 +155,11 @@ public sealed partial class GameRenderer
                 unpainted.Add(texture);
         }
         var forAtlas = pictures;
+        Func<Texture, byte[]> paint = packs
+            ? texture => forAtlas.Contains(texture) ? GpuTextures.PaintNow(texture) : GpuTextures.PaintPacked(texture)
+            : GpuTextures.PaintNow;
         backlogPacks = packs;
-        backlog =
-            unpainted.Count == 0 ? null
-            : packs
-                ? new Backlog(
-                    unpainted,
-                    texture =>
-                        forAtlas.Contains(texture) ? GpuTextures.PaintNow(texture) : GpuTextures.PaintPacked(texture)
-                )
-            : new Backlog(unpainted, GpuTextures.PaintNow);
+        backlog = unpainted.Count > 0 ? new Backlog(unpainted, paint) : null;
     }
 
     /// <summary>Hands the driver a few of the textures painted in the background.</summary>
