@@ -79,6 +79,17 @@ public sealed partial class GameRenderer
         FindOverlays(main);
         PrepareSights(main, stage);
         Clock.Mark("prepare");
+        // The rasteriser's threads are handed what needs the least culling first, the sun's shadows and then the
+        // weapon, while the culling of the cameras with more to sift is still under way.
+        var (shadows, window, laidEarly) = (default(ShadowMap), default(Easel), false);
+        if (main is not null)
+        {
+            shadows = UpdateShadows(main, stage);
+            Clock.Mark("shadows");
+            window = EaselFor(output.Width, output.Height);
+            if (laidEarly = !TargetsShare(window))
+                LayOverlays(main, stage, window, arrived, shadows);
+        }
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } target)
@@ -92,7 +103,11 @@ public sealed partial class GameRenderer
             output.Clear(Color.Black);
         }
         else
-            DrawWindowCameras(main, stage, ui.InWorld, output, arrived);
+        {
+            if (!laidEarly)
+                LayOverlays(main, stage, window!, arrived, shadows);
+            DrawWindowCameras(main, stage, ui.InWorld, window!, output, shadows);
+        }
         interfacePass.DrawOnScreen(ui.Screen, output);
         Clock.Mark("interface");
         if (arrived is not null)
@@ -136,13 +151,24 @@ public sealed partial class GameRenderer
 
     private MeshPass SightOf(Camera camera) => sights[cameras.IndexOf(camera)];
 
-    private void DrawWindowCameras(Camera main, Stage stage, UiDrawList signs, Surface output, Inventory? arrived)
+    private ShadowMap? UpdateShadows(Camera main, Stage stage)
     {
-        var easel = EaselFor(output.Width, output.Height);
         view.Set(main, stage, main.Aspect);
         var shadows = view.Stage.Sun is { CastsShadows: true } ? shadowMap ??= NewShadowMap(ShadowSize) : null;
         shadows?.Update(view);
-        Clock.Mark("shadows");
+        return shadows;
+    }
+
+    /// <summary>Whether a camera that draws into a texture would draw on this easel too.</summary>
+    private bool TargetsShare(Easel easel) =>
+        cameras.Exists(camera =>
+            camera.Target is { } target && (target.Width, target.Height) == (easel.Surface.Width, easel.Surface.Height)
+        );
+
+    /// <summary>Clears the window's easel and draws the solid meshes of what is laid over the main camera.</summary>
+    private void LayOverlays(Camera main, Stage stage, Easel easel, Inventory? arrived, ShadowMap? shadows)
+    {
+        view.Set(main, stage, main.Aspect);
         if (arrived is not null)
             Rehearse(arrived, easel.Surface, shadows);
         Clock.Mark("rehearsal");
@@ -159,8 +185,19 @@ public sealed partial class GameRenderer
             sight.Ready();
             sight.DrawSolid();
         }
+        device.Gl.DepthRange(0, 1);
         Clock.Mark("overlays, solid");
+    }
 
+    private void DrawWindowCameras(
+        Camera main,
+        Stage stage,
+        UiDrawList signs,
+        Easel easel,
+        Surface output,
+        ShadowMap? shadows
+    )
+    {
         device.Gl.DepthRange(overlays.Count > 0 ? OverlayDepth : 0, 1);
         view.Set(main, stage, main.Aspect);
         timesParts = true;
