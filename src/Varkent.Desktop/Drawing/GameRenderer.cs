@@ -79,24 +79,16 @@ public sealed partial class GameRenderer
         FindOverlays(main);
         PrepareSights(main, stage);
         Clock.Mark("prepare");
-        // The rasteriser's threads are handed what needs the least culling first, the sun's shadows and then the
-        // weapon, while the culling of the cameras with more to sift is still under way.
-        var (shadows, window, laidEarly) = (default(ShadowMap), default(Easel), false);
-        if (main is not null)
-        {
-            shadows = UpdateShadows(main, stage);
-            Clock.Mark("shadows");
-            window = EaselFor(output.Width, output.Height);
-            if (laidEarly = !TargetsShare(window))
-                LayOverlays(main, stage, window, arrived, shadows);
-        }
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            if (cameras[i].Target is { } target)
-                DrawInto(textures[target], sights[i], stage, EaselFor(target.Width, target.Height), shadows: null);
-        }
-        Clock.Mark("target cameras");
-
+        // The rasteriser's threads are handed first what needs no culling, the sun's shadows, then the window's
+        // cameras, the weapon's few meshes before the main view's, while the culling of the cameras that draw into
+        // a texture goes on: the minimap's, of a whole map from above, takes longest. One of the window's size would
+        // share the window's easel, so it draws first.
+        var shadows = main is null ? null : UpdateShadows(main, stage);
+        Clock.Mark("shadows");
+        var window = main is null ? null : EaselFor(output.Width, output.Height);
+        bool targetsFirst = window is null || TargetsShare(window);
+        if (targetsFirst)
+            DrawTargetCameras(stage);
         if (main is null)
         {
             output.Bind();
@@ -104,9 +96,12 @@ public sealed partial class GameRenderer
         }
         else
         {
-            if (!laidEarly)
-                LayOverlays(main, stage, window!, arrived, shadows);
-            DrawWindowCameras(main, stage, ui.InWorld, window!, output, shadows);
+            LayOverlays(main, stage, window!, arrived, shadows);
+            DrawWindowCameras(main, stage, ui.InWorld, window!, shadows);
+            if (!targetsFirst)
+                DrawTargetCameras(stage);
+            window!.ShowOn(output);
+            Clock.Mark("smoothing");
         }
         interfacePass.DrawOnScreen(ui.Screen, output);
         Clock.Mark("interface");
@@ -189,14 +184,7 @@ public sealed partial class GameRenderer
         Clock.Mark("overlays, solid");
     }
 
-    private void DrawWindowCameras(
-        Camera main,
-        Stage stage,
-        UiDrawList signs,
-        Easel easel,
-        Surface output,
-        ShadowMap? shadows
-    )
+    private void DrawWindowCameras(Camera main, Stage stage, UiDrawList signs, Easel easel, ShadowMap? shadows)
     {
         device.Gl.DepthRange(overlays.Count > 0 ? OverlayDepth : 0, 1);
         view.Set(main, stage, main.Aspect);
@@ -213,8 +201,16 @@ public sealed partial class GameRenderer
         }
         device.Gl.DepthRange(0, 1);
         Clock.Mark("overlays, see-through");
-        easel.ShowOn(output);
-        Clock.Mark("smoothing");
+    }
+
+    private void DrawTargetCameras(Stage stage)
+    {
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target)
+                DrawInto(textures[target], sights[i], stage, EaselFor(target.Width, target.Height), shadows: null);
+        }
+        Clock.Mark("target cameras");
     }
 
     /// <summary>The window's cameras after the main one, in order; each is laid over what came before.</summary>
