@@ -75,6 +75,24 @@ public sealed class DamageArcTests
     }
 
     [Fact]
+    public void The_arc_is_drawn_where_it_points_on_a_ring_about_190_pixels_round_the_crosshair()
+    {
+        StartMatch();
+        foreach (int bearing in new[] { 0, 90, 180, -45 })
+        {
+            var arrow = HitBy(ShooterAt(bearing, 10, 0));
+            var drawn = Drawn(arrow);
+            var crosshair = drawn.Container!.ScreenRect.Center;
+            var fromCrosshair = drawn.ScreenRect.Center - crosshair;
+            var pointed = Tip(arrow) with { Y = -Tip(arrow).Y }; // pixels run down the screen
+            Assert.Equal(crosshair, drawn.ScreenPosition);
+            Assert.InRange(fromCrosshair.Length(), 185, 210);
+            Assert.True(Vector2.Dot(Vector2.Normalize(fromCrosshair), pointed) > 0.99f, $"drawn at {fromCrosshair}");
+            game.Run(3);
+        }
+    }
+
+    [Fact]
     public void The_arc_keeps_to_the_shooter_as_the_player_turns_and_after_the_shooter_is_gone()
     {
         StartMatch();

@@ -26,11 +26,27 @@ internal sealed class StatusHud
     /// </summary>
     private const float DamageArcSide = 460;
 
+    /// <summary>Texels across the square that the arc turns in, painted on a grid of 100 units.</summary>
+    private const int ArcSquareTexels = 512;
+
+    /// <summary>
+    /// The part of that square that the arc lies in, in texels from its top left corner, on multiples of eight so
+    /// that its mipmaps are the square's own. Only this part is painted and drawn: the square, mostly clear, had the
+    /// interface blend a fifth of the screen's pixels while it showed.
+    /// </summary>
+    private static readonly (int Left, int Top, int Width, int Height) ArcPart = (176, 8, 160, 56);
+
     /// <summary>A piece of a ring 42 units out from the middle, 36 degrees long, with a point outward at its top.</summary>
     private static readonly Sprite DamageArc = Painter.Texture(
-        512,
-        512,
-        p => p.Line("M37.02 10.06 A42 42 0 0 1 62.98 10.06", 2.2f).Fill("M45.8 8 L50 2.8 L54.2 8 Z")
+        ArcPart.Width,
+        ArcPart.Height,
+        p =>
+            p.Placed(
+                -ArcPart.Left * 100f / ArcPart.Width,
+                -ArcPart.Top * 100f / ArcPart.Width,
+                (float)ArcSquareTexels / ArcPart.Width,
+                q => q.Line("M37.02 10.06 A42 42 0 0 1 62.98 10.06", 2.2f).Fill("M45.8 8 L50 2.8 L54.2 8 Z")
+            )
     );
 
     private static readonly AnimationClip KillFlash = new AnimationClip("Kill", 1.6f)
@@ -73,10 +89,21 @@ internal sealed class StatusHud
         );
     }
 
+    /// <summary>The arc's part of its square, turning about the square's middle, which lies on the crosshair.</summary>
+    private static UiImage ArcPicture()
+    {
+        float scale = DamageArcSide / ArcSquareTexels;
+        var (width, height) = (ArcPart.Width * scale, ArcPart.Height * scale);
+        float middleBelow = (ArcSquareTexels / 2f - ArcPart.Top - ArcPart.Height) * scale;
+        return Picture(DamageArc, width, height)
+            .Named("Icon")
+            .Set(arc => arc.Pivot = new Vector2(0.5f, -middleBelow / height));
+    }
+
     /// <summary>Adds the arrows that show where hits come from and where unseen enemies are.</summary>
     public EdgePointer AddPointers(Scene scene, Camera view)
     {
-        var hitArrow = Icon(DamageArc, DamageArcSide).Tinted(Theme.Danger).With(new HitMarkerArrow());
+        var hitArrow = ArcPicture().Tinted(Theme.Danger).With(new HitMarkerArrow());
         var hits = Group("Hit Arrows");
         hits.With(
             new DamageDirectionIndicator
