@@ -27,7 +27,7 @@ public sealed partial class GameRenderer
 
     /// <summary>Each drawn camera's meshes, in the order of <see cref="cameras"/>.</summary>
     private readonly List<MeshPass> sights = [];
-    private readonly Dictionary<(int Width, int Height), Easel> easels = [];
+    private readonly Dictionary<(int Width, int Height, bool ForWindow), Easel> easels = [];
     private ShadowMap? shadowMap;
     private Vector2 screenSize;
     private bool timesParts;
@@ -81,26 +81,22 @@ public sealed partial class GameRenderer
         Clock.Mark("prepare");
         // The rasteriser's threads are handed first what needs no culling, the sun's shadows, then the window's
         // cameras, the weapon's few meshes before the main view's, while the culling of the cameras that draw into
-        // a texture goes on: the minimap's, of a whole map from above, takes longest. One of the window's size would
-        // share the window's easel, so it draws first.
-        var shadows = main is null ? null : UpdateShadows(main, stage);
-        Clock.Mark("shadows");
-        var window = main is null ? null : EaselFor(output.Width, output.Height);
-        bool targetsFirst = window is null || TargetsShare(window);
-        if (targetsFirst)
-            DrawTargetCameras(stage);
+        // a texture goes on: the minimap's, of a whole map from above, takes longest.
         if (main is null)
         {
+            DrawTargetCameras(stage);
             output.Bind();
             output.Clear(Color.Black);
         }
         else
         {
-            LayOverlays(main, stage, window!, arrived, shadows);
-            DrawWindowCameras(main, stage, ui.InWorld, window!, shadows);
-            if (!targetsFirst)
-                DrawTargetCameras(stage);
-            window!.ShowOn(output);
+            var shadows = UpdateShadows(main, stage);
+            Clock.Mark("shadows");
+            var window = EaselFor(output.Width, output.Height, forWindow: true);
+            LayOverlays(main, stage, window, arrived, shadows);
+            DrawWindowCameras(main, stage, ui.InWorld, window, shadows);
+            DrawTargetCameras(stage);
+            window.ShowOn(output);
             Clock.Mark("smoothing");
         }
         interfacePass.DrawOnScreen(ui.Screen, output);
@@ -154,12 +150,6 @@ public sealed partial class GameRenderer
         return shadows;
     }
 
-    /// <summary>Whether a camera that draws into a texture would draw on this easel too.</summary>
-    private bool TargetsShare(Easel easel) =>
-        cameras.Exists(camera =>
-            camera.Target is { } target && (target.Width, target.Height) == (easel.Surface.Width, easel.Surface.Height)
-        );
-
     /// <summary>Clears the window's easel and draws the solid meshes of what is laid over the main camera.</summary>
     private void LayOverlays(Camera main, Stage stage, Easel easel, Inventory? arrived, ShadowMap? shadows)
     {
@@ -180,7 +170,6 @@ public sealed partial class GameRenderer
             sight.Ready();
             sight.DrawSolid();
         }
-        device.Gl.DepthRange(0, 1);
         Clock.Mark("overlays, solid");
     }
 
@@ -303,10 +292,14 @@ public sealed partial class GameRenderer
         device.Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private Easel EaselFor(int width, int height) =>
-        easels.TryGetValue((width, height), out var easel)
+    /// <param name="forWindow">
+    /// The window's own: a camera that draws into a texture of the window's size has another, as it draws while the
+    /// window's view is still on its easel.
+    /// </param>
+    private Easel EaselFor(int width, int height, bool forWindow = false) =>
+        easels.TryGetValue((width, height, forWindow), out var easel)
             ? easel
-            : easels[(width, height)] = new(device, width, height);
+            : easels[(width, height, forWindow)] = new(device, width, height);
 
     private void ReleaseEasels()
     {
