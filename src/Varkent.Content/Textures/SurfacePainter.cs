@@ -9,6 +9,9 @@ public sealed class SurfacePainter
     private readonly Vector4[] pixels;
     private readonly SeededRandom random;
 
+    /// <summary>The noise of the layer being painted, the same array for each.</summary>
+    private float[]? layer;
+
     private SurfacePainter(int size, Color ground, int seed)
     {
         (this.size, random) = (size, new SeededRandom(seed));
@@ -26,7 +29,7 @@ public sealed class SurfacePainter
     /// <summary>Soft lighter and darker blotches, so many across and down; unequal counts give streaks.</summary>
     public SurfacePainter Mottle(int across, int down, float strength)
     {
-        var noise = TilingNoise.Field(size, across, down, random);
+        var noise = Noise(across, down);
         for (int i = 0; i < pixels.Length; i++)
             Scale(i, 1 + noise[i] * strength);
         return this;
@@ -39,7 +42,7 @@ public sealed class SurfacePainter
     /// <summary>Patches whose share depends on the place: rust along an edge, grime low down.</summary>
     public SurfacePainter Stain(Color color, int across, int down, Func<float, float, float> share, float softness)
     {
-        var noise = TilingNoise.Field(size, across, down, random);
+        var noise = Noise(across, down);
         var paint = color.WithAlpha(1).ToVector();
         for (int i = 0; i < pixels.Length; i++)
         {
@@ -53,7 +56,7 @@ public sealed class SurfacePainter
     /// <summary>Bumps, lit from the top of the tile.</summary>
     public SurfacePainter Bumps(int across, int down, float strength)
     {
-        var height = TilingNoise.Field(size, across, down, random);
+        var height = Noise(across, down);
         float slopeGain = strength * size / (down * 4f);
         for (int i = 0; i < pixels.Length; i++)
             Scale(i, 1 + (height[(i + size) % pixels.Length] - height[i]) * slopeGain);
@@ -143,6 +146,13 @@ public sealed class SurfacePainter
             pixels[i] = Vector4.Lerp(pixels[i], ink, drawn[i * 4 + 3] / 255f);
         }
         return this;
+    }
+
+    private float[] Noise(int across, int down)
+    {
+        layer ??= new float[pixels.Length];
+        TilingNoise.Fill(layer, size, across, down, random);
+        return layer;
     }
 
     private float U(int pixel) => (pixel % size + 0.5f) / size;

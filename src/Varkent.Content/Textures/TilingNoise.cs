@@ -13,13 +13,23 @@ public static class TilingNoise
     public static float[] Field(int size, int across, int down, SeededRandom random)
     {
         var field = new float[size * size];
+        Fill(field, size, across, down, random);
+        return field;
+    }
+
+    /// <summary>
+    /// The same field written over one of <paramref name="size"/> squared values, so that a painter of many layers
+    /// reuses one rather than leaving a large array behind for each.
+    /// </summary>
+    public static void Fill(float[] field, int size, int across, int down, SeededRandom random)
+    {
+        Array.Clear(field, 0, size * size);
         float weight = 1;
         for (int octave = 0; octave < Octaves && Math.Max(across, down) << octave <= size; octave++)
         {
             AddOctave(field, size, across << octave, down << octave, weight, random);
             weight *= Falloff;
         }
-        return field;
     }
 
     private static void AddOctave(float[] field, int size, int across, int down, float weight, SeededRandom random)
