@@ -76,12 +76,16 @@ public static class Launcher
         world.SceneBuilder = scene =>
         {
             SceneList.Build(scene, launch);
+            // The last scene is still held while this one is built, so what each step throws away is given back
+            // before the next adds its own: building leaves some 50 MB, painting and the sounds as much again.
+            Reclaim.AfterLoad();
             var sounds = world.Audio.MakeAhead(scene, SoundLibrary.For(scene));
             renderer.Prepare(scene);
             // A scene that loads behind a loading screen waits for its sounds, so that none is late the first time;
             // the boot scene, built before the first frame, does not, and its first sound is a tap away.
             if (scene.Index != SceneIndex.Boot)
                 sounds.Wait();
+            Reclaim.AfterLoad();
         };
 
         var boot = new Scene(SceneIndex.Boot);

@@ -98,6 +98,9 @@ public sealed partial class GameRenderer
         meshPass.ForgetRehearsals();
         var inventory = this.inventory = new Inventory(scene);
         LetGoOfAllBut(inventory);
+        // The last scene's objects, the pixels of its photographs read back to the shelf and what the load threw away
+        // are given back before this scene's meshes, textures and shaders are added to what the process holds.
+        Reclaim.AfterLoad();
         Prepare(inventory);
         darkroom.KeepOnly(inventory.Textures);
         textures.KeepWaitingOnly(inventory.Textures.ToHashSet());

@@ -26,7 +26,8 @@ public static partial class Reclaim
 
     /// <summary>
     /// Compacts the managed heap, large objects too, and returns its empty regions; then has the C allocator return
-    /// its free pages. Tens of milliseconds: for the frame that shows a new scene, never for one in play.
+    /// its free pages. Tens of milliseconds, for a load: between its steps on the thread that builds the scene, where
+    /// it stops the loading screen for as long, and in the frame that shows the new scene; never for a frame in play.
     /// </summary>
     public static void AfterLoad()
     {

@@ -102,7 +102,9 @@ public static class BenchCommand
 
     /// <summary>
     /// A game that makes and lets go of its sounds as the game with a sound device does, with a mixer that nothing
-    /// plays. The game makes them behind its loading screen, before a scene's first frame; so should the bench.
+    /// plays. The game makes them behind its loading screen, before a scene's first frame; so should the bench. As
+    /// the game does, it gives back what building threw away before the sounds are made, and what they threw away
+    /// after.
     /// </summary>
     /// <param name="soundsMade">Done when the last scene built has made its sounds.</param>
     private static HeadlessGame NewGame(out Func<Task> soundsMade)
@@ -113,7 +115,18 @@ public static class BenchCommand
         world.SceneBuilder = next =>
         {
             build(next);
-            made = world.Audio.MakeAhead(next, SoundLibrary.For(next));
+            Reclaim.AfterLoad();
+            made = world
+                .Audio.MakeAhead(next, SoundLibrary.For(next))
+                .ContinueWith(
+                    sounds =>
+                    {
+                        Reclaim.AfterLoad();
+                        return sounds;
+                    },
+                    TaskScheduler.Default
+                )
+                .Unwrap();
         };
         soundsMade = () => made;
         return game;
