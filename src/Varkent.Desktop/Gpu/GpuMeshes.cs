@@ -77,15 +77,12 @@ public sealed unsafe class GpuMesh : IDisposable
     public void GiveBack(Mesh mesh)
     {
         int count = mesh.Positions.Length;
-        var normals = mesh.Skin is null
-            ? Array.ConvertAll(Read<PlacedVertex>(places, count), vertex => vertex.Normal)
-            : mesh.Normals;
-        var paint = given is (false, false) ? [] : Read<Paint>(paints, count);
+        var normals = mesh.Skin is null ? Read(places, count, (in PlacedVertex vertex) => vertex.Normal) : mesh.Normals;
         mesh.TakeBack(
             new VertexLooks(
                 normals,
-                given.Uvs ? Array.ConvertAll(paint, vertex => vertex.Uv) : null,
-                given.Shades ? Array.ConvertAll(paint, vertex => vertex.Color) : null
+                given.Uvs ? Read(paints, count, (in Paint vertex) => vertex.Uv) : null,
+                given.Shades ? Read(paints, count, (in Paint vertex) => vertex.Color) : null
             )
         );
     }
@@ -137,17 +134,25 @@ public sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
-    private T[] Read<T>(uint buffer, int count)
-        where T : unmanaged
+    /// <summary>
+    /// Reads one part of each vertex straight from the driver's copy, so that a scene's worth of meshes let go is not
+    /// first copied whole: a map's come to 300,000 vertices and more.
+    /// </summary>
+    private TPart[] Read<TVertex, TPart>(uint buffer, int count, PartOf<TVertex, TPart> part)
+        where TVertex : unmanaged
     {
-        var items = new T[count];
+        var parts = new TPart[count];
         if (count == 0)
-            return items;
+            return parts;
         device.Gl.BindBuffer(BufferTargetARB.CopyReadBuffer, buffer);
-        fixed (T* first = items)
-            device.Gl.GetBufferSubData(BufferTargetARB.CopyReadBuffer, 0, (nuint)(count * sizeof(T)), first);
-        return items;
+        var vertices = (TVertex*)device.Gl.MapBuffer(BufferTargetARB.CopyReadBuffer, BufferAccessARB.ReadOnly);
+        for (int i = 0; i < count; i++)
+            parts[i] = part(in vertices[i]);
+        device.Gl.UnmapBuffer(BufferTargetARB.CopyReadBuffer);
+        return parts;
     }
+
+    private delegate TPart PartOf<TVertex, out TPart>(in TVertex vertex);
 
     private readonly record struct Paint(Vector2 Uv, VertexColor Color);
 }
