@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Varkent.Content.Scenes;
 using Varkent.Content.Screens.Ads;
@@ -88,10 +89,20 @@ public static class Launcher
             Reclaim.AfterLoad();
         };
 
+        StartAtBoot(world);
+        new GameLoop(world, window, renderer).Run(application);
+    }
+
+    /// <summary>
+    /// Apart, so that no reference to the boot scene is left on the stack of the frame that runs the game: it would
+    /// keep the boot scene and everything it holds for as long as the game runs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void StartAtBoot(World world)
+    {
         var boot = new Scene(SceneIndex.Boot);
         world.SceneBuilder(boot);
         world.Activate(boot);
-        new GameLoop(world, window, renderer).Run(application);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, IApplication application) =>

@@ -33,13 +33,21 @@ public sealed record MatchSetup(GameMode Mode, IReadOnlyList<int> StoredLevels)
 /// <summary>The set-up of the scene now running, read from the profile the first time that scene asks for it.</summary>
 public sealed class SceneSetup
 {
-    private Scene? readFor;
+    /// <summary>
+    /// Held weakly: the set-up that the last match read outlives it in the menu, and must not keep that match, its
+    /// map and the map's meshes, for as long as the menu is played.
+    /// </summary>
+    private readonly WeakReference<Scene?> readFor = new(null);
+
     private MatchSetup? setup;
 
     public MatchSetup Of(World world)
     {
-        if (setup is null || readFor != world.Scene)
-            (readFor, setup) = (world.Scene, MatchSetup.Read(world.Store));
+        if (setup is null || !readFor.TryGetTarget(out var scene) || scene != world.Scene)
+        {
+            readFor.SetTarget(world.Scene);
+            setup = MatchSetup.Read(world.Store);
+        }
         return setup;
     }
 }
