@@ -77,12 +77,12 @@ public sealed unsafe class GpuMesh : IDisposable
     public void GiveBack(Mesh mesh)
     {
         int count = mesh.Positions.Length;
-        var normals = mesh.Skin is null ? Read(places, count, (in PlacedVertex vertex) => vertex.Normal) : mesh.Normals;
+        var normals = mesh.Skin is null ? Read(places, count, (PlacedVertex vertex) => vertex.Normal) : mesh.Normals;
         mesh.TakeBack(
             new VertexLooks(
                 normals,
-                given.Uvs ? Read(paints, count, (in Paint vertex) => vertex.Uv) : null,
-                given.Shades ? Read(paints, count, (in Paint vertex) => vertex.Color) : null
+                given.Uvs ? Read(paints, count, (Paint vertex) => vertex.Uv) : null,
+                given.Shades ? Read(paints, count, (Paint vertex) => vertex.Color) : null
             )
         );
     }
@@ -138,7 +138,7 @@ public sealed unsafe class GpuMesh : IDisposable
     /// Reads one part of each vertex straight from the driver's copy, so that a scene's worth of meshes let go is not
     /// first copied whole: a map's come to 300,000 vertices and more.
     /// </summary>
-    private TPart[] Read<TVertex, TPart>(uint buffer, int count, PartOf<TVertex, TPart> part)
+    private TPart[] Read<TVertex, TPart>(uint buffer, int count, Func<TVertex, TPart> part)
         where TVertex : unmanaged
     {
         var parts = new TPart[count];
@@ -147,12 +147,10 @@ public sealed unsafe class GpuMesh : IDisposable
         device.Gl.BindBuffer(BufferTargetARB.CopyReadBuffer, buffer);
         var vertices = (TVertex*)device.Gl.MapBuffer(BufferTargetARB.CopyReadBuffer, BufferAccessARB.ReadOnly);
         for (int i = 0; i < count; i++)
-            parts[i] = part(in vertices[i]);
+            parts[i] = part(vertices[i]);
         device.Gl.UnmapBuffer(BufferTargetARB.CopyReadBuffer);
         return parts;
     }
-
-    private delegate TPart PartOf<TVertex, out TPart>(in TVertex vertex);
 
     private readonly record struct Paint(Vector2 Uv, VertexColor Color);
 }
