@@ -82,7 +82,8 @@ public sealed class Lamps
         uint left = set & ~spots;
         for (int i = 0; i < PointsPerCall && left != 0; i++, left &= left - 1)
             (points[i * 2], points[i * 2 + 1]) = inView[BitOperations.TrailingZeroCount(left)].Seen(eye);
-        if ((set & ~spots) != 0)
+        // A beam is drawn by a shader that has the lamps too, whose places left empty give no light.
+        if (set != 0)
             program.Set(Uniform.Lamps, points);
         if ((set & spots) == 0)
             return;

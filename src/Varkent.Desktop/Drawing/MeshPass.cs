@@ -18,6 +18,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
     private const float Furthest = 1000;
     private const float OverlayBias = -1.5f;
 
+    /// <summary>Tiled and mipmapped as a surface's picture is, so that the driver draws with it as with theirs.</summary>
+    private static readonly Texture White = new(4, 4, () => Enumerable.Repeat((byte)255, 4 * 4 * 4).ToArray())
+    {
+        Tiles = true,
+    };
+
     /// <summary>
     /// After this many triangles a software rasteriser's threads are set to work, while more are prepared. Its threads
     /// wait for one another at the end of each batch, but less than they wait for a long batch to be handed over: a
@@ -192,7 +198,8 @@ public sealed class MeshPass : IThreadPoolWorkItem
         bool isLaidOver
     )
     {
-        var (texture, plain) = (renderer.Material.Texture, SwitchesFor(renderer));
+        var plain = SwitchesFor(renderer);
+        var texture = TextureFor(renderer.Material, plain);
         bool even = texture is null || BitOperations.IsPow2(texture.Width * texture.Height);
         foreach (var lights in LightKinds(TakesLamps(plain), withBeam, isLaidOver))
             yield return (plain | lights, (plain | lights, texture?.Tiles ?? false, even));
@@ -205,10 +212,8 @@ public sealed class MeshPass : IThreadPoolWorkItem
         if (!takesLamps)
             yield break;
         yield return Lit(Switches.Lamps, isLaidOver);
-        if (!withBeam)
-            yield break;
-        yield return Lit(Switches.Beam, isLaidOver);
-        yield return Lit(Switches.Lamps | Switches.Beam, isLaidOver);
+        if (withBeam)
+            yield return Lit(Switches.Lamps | Switches.Beam, isLaidOver);
     }
 
     /// <summary>
@@ -216,8 +221,16 @@ public sealed class MeshPass : IThreadPoolWorkItem
     /// centimetres across and metres from any lamp, so its light changes too little across one to be told apart from
     /// light worked out at each pixel, and its highlights and shadows, which it is read by, still are.
     /// </summary>
-    public static Switches Lit(Switches lamps, bool isLaidOver) =>
-        isLaidOver && lamps != Switches.None ? lamps | Switches.CornerLit : lamps;
+    /// <remarks>
+    /// A beam is always drawn with the lamps, whose unused places are dark: what the beam alone reaches is little,
+    /// and a shader of its own for it held as much as any other.
+    /// </remarks>
+    public static Switches Lit(Switches lamps, bool isLaidOver)
+    {
+        if ((lamps & Switches.Beam) != 0)
+            lamps |= Switches.Lamps;
+        return isLaidOver && lamps != Switches.None ? lamps | Switches.CornerLit : lamps;
+    }
 
     private static bool IsSeeThrough(MeshRenderer renderer) =>
         renderer.Material.Blend is Blend.Alpha or Blend.Additive || renderer.Tint.A < 1;
@@ -267,6 +280,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
         device.SetDepthBias(0);
     }
 
+    /// <summary>What a surface is drawn with: its picture, ripples for water, white, or nothing if unlit and plain.</summary>
+    private static Texture? TextureFor(Material material, Switches switches) =>
+        material.Water ? SkyNoise.Ripples
+        : (switches & Switches.Textured) != 0 ? material.Texture ?? White
+        : null;
+
     private Switches SwitchesFor(MeshRenderer renderer)
     {
         var material = renderer.Material;
@@ -275,12 +294,12 @@ public sealed class MeshPass : IThreadPoolWorkItem
             switches |= Switches.Fine;
         if (material.Water)
             return switches | Switches.Water;
-        if (material.Texture is not null)
-            switches |= Switches.Textured;
         if (material.Blend == Blend.Cutout)
             switches |= Switches.Cutout;
         if (material.Unlit || material.Blend == Blend.Additive)
-            return switches | Switches.Unlit;
+            return switches | Switches.Unlit | (material.Texture is null ? Switches.None : Switches.Textured);
+        // A lit surface without a picture is drawn with a white one, so that it shares the shaders of those with one.
+        switches |= Switches.Textured;
         bool matt = material is { Gloss: 0, Rim: 0, Emission: { R: 0, G: 0, B: 0 } };
         return matt ? switches : switches | Switches.Shiny;
     }
@@ -289,7 +308,7 @@ public sealed class MeshPass : IThreadPoolWorkItem
     private ShaderProgram? Use(MeshRenderer renderer, Switches switches)
     {
         var material = renderer.Material;
-        if ((material.Water ? SkyNoise.Ripples : material.Texture) is { } texture && !textures.Bind(texture))
+        if (TextureFor(material, switches) is { } texture && !textures.Bind(texture))
             return null;
         bool blended = (switches & Switches.Blended) != 0;
         device.SetState(testDepth: true, writeDepth: !blended, blended);

@@ -18,14 +18,9 @@ public sealed class LightKindsTests
     [InlineData(false, true, false, new[] { Switches.None })]
     [InlineData(false, true, true, new[] { Switches.None })]
     [InlineData(true, false, false, new[] { Switches.None, Lamps })]
-    [InlineData(true, true, false, new[] { Switches.None, Lamps, Beam, Lamps | Beam })]
+    [InlineData(true, true, false, new[] { Switches.None, Lamps, Lamps | Beam })]
     [InlineData(true, false, true, new[] { Switches.None, Lamps | AtCorners })]
-    [InlineData(
-        true,
-        true,
-        true,
-        new[] { Switches.None, Lamps | AtCorners, Beam | AtCorners, Lamps | Beam | AtCorners }
-    )]
+    [InlineData(true, true, true, new[] { Switches.None, Lamps | AtCorners, Lamps | Beam | AtCorners })]
     public void Each_mesh_is_compiled_in_just_the_ways_it_is_lit(
         bool takesLamps,
         bool withBeam,
@@ -36,7 +31,7 @@ public sealed class LightKindsTests
         Assert.Equal(compiled, MeshPass.LightKinds(takesLamps, withBeam, isLaidOver));
 
         Switches[] reaching = withBeam ? [Switches.None, Lamps, Beam, Lamps | Beam] : [Switches.None, Lamps];
-        var drawn = reaching.Select(lamps => MeshPass.Lit(lamps, isLaidOver)).Take(takesLamps ? 4 : 1);
+        var drawn = reaching.Select(lamps => MeshPass.Lit(lamps, isLaidOver)).Take(takesLamps ? 4 : 1).Distinct();
         Assert.Equal(compiled, drawn);
     }
 }
