@@ -113,6 +113,8 @@ public sealed partial class GameRenderer
             if (!pictures.Contains(texture) || textures.Atlas.Find(texture) is null)
                 _ = textures[texture];
         }
+        // The painted pixels and the meshes' parts, now in the driver, are given back before the shaders are compiled.
+        Reclaim.AfterLoad();
         StartBacklog(inventory, packs: scene.ShowsOnRequest);
         (isSettled, leftovers) = (false, default);
         return inventory;
