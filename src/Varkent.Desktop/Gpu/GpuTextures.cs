@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Varkent.Desktop.Memory;
 
 namespace Varkent.Desktop.Gpu;
 
@@ -21,6 +22,13 @@ public sealed record GpuTexture(GL Gl, uint Handle, Surface? Surface) : IDisposa
 public sealed class GpuTextures : Residents<Texture, GpuTexture>
 {
     private const int Anisotropy = 8;
+
+    /// <summary>
+    /// Texels from which a texture is painted before the others: a tile's painter holds some 32 bytes a texel while it
+    /// works, and left to the end of the load, the 30 MB or more that a tile of a million texels throws away would be
+    /// held on top of everything that the rest throw away.
+    /// </summary>
+    private const int LargePainting = 1024 * 1024;
 
     private readonly Device device;
 
@@ -71,14 +79,28 @@ public sealed class GpuTextures : Residents<Texture, GpuTexture>
         return held;
     }
 
-    /// <summary>Paints, on every core, those that are not loaded yet. May be called on any thread.</summary>
-    public void PaintAhead(IEnumerable<Texture> textures) =>
-        Parallel.ForEach(
-            textures.Where(texture =>
-                texture is not (Photograph or RenderTexture) && !Holds(texture) && !waiting.Holds(texture)
-            ),
-            texture => _ = Pixels(texture).Value
-        );
+    /// <summary>
+    /// Paints, on every core, those that are not loaded or painted yet; the largest first, and what they threw away is
+    /// given back before the rest are begun. May be called on any thread.
+    /// </summary>
+    public void PaintAhead(IEnumerable<Texture> textures)
+    {
+        var due = textures
+            .Where(texture =>
+                texture is not (Photograph or RenderTexture)
+                && !Holds(texture)
+                && !waiting.Holds(texture)
+                && !(painted.TryGetValue(texture, out var pixels) && pixels.IsValueCreated)
+            )
+            .ToList();
+        var large = due.Where(texture => texture.Width * texture.Height >= LargePainting).ToList();
+        if (large.Count > 0)
+        {
+            Parallel.ForEach(large, texture => _ = Pixels(texture).Value);
+            Reclaim.AfterLoad();
+        }
+        Parallel.ForEach(due.Except(large), texture => _ = Pixels(texture).Value);
+    }
 
     /// <summary>Paints a texture's pixels as the driver takes them, keeping nothing. May be called on any thread.</summary>
     public static byte[] PaintNow(Texture texture) => Premultiplied(texture);
