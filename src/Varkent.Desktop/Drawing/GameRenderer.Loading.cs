@@ -24,9 +24,6 @@ public sealed partial class GameRenderer
     private int sceneCount;
     private Backlog? backlog;
 
-    /// <summary>Whether the backlog packs what it paints, but for the atlas's pictures, to wait out of the driver.</summary>
-    private bool backlogPacks;
-
     /// <summary>What a load left to later frames is done, and what it threw away has been given back.</summary>
     private bool isSettled = true;
 
@@ -115,7 +112,7 @@ public sealed partial class GameRenderer
         }
         // The painted pixels and the meshes' parts, now in the driver, are given back before the shaders are compiled.
         Reclaim.AfterLoad();
-        StartBacklog(inventory, packs: scene.ShowsOnRequest);
+        StartBacklog(inventory);
         (isSettled, leftovers) = (false, default);
         return inventory;
     }
@@ -139,32 +136,34 @@ public sealed partial class GameRenderer
     }
 
     /// <summary>
-    /// Keeps what the scene may draw later and is loaded already; paints the rest in the background.
+    /// Keeps what the scene may draw later and is loaded already. The rest is painted in the background and, but for
+    /// the atlas's pictures, waits packed out of the driver until it is first drawn: the menu so holds some 40 MB less,
+    /// its hidden pages and the finishes of every gun, and so does the next scene's load, which is built while the
+    /// menu's textures are still held; a match holds 7 to 10 MB less, the finishes of the player's other weapons and
+    /// of the guns that the fallen drop, for an unpacking of a millisecond or two where one is first seen.
     /// </summary>
-    /// <param name="packs">
-    /// Has what is painted wait packed until it is drawn, but for the atlas's pictures: for a scene that shows what
-    /// it hides only when asked. The menu so holds some 40 MB less, its hidden pages and the finishes
-    /// of every gun, and so does the next scene's load, which is built while the menu's textures are still held.
-    /// </param>
-    private void StartBacklog(Inventory inventory, bool packs)
+    private void StartBacklog(Inventory inventory)
     {
         backlog?.Dispose();
         List<Texture> unpainted = [];
         foreach (var texture in inventory.Hidden)
         {
-            if (StaysPacked(texture, inventory) || packs && textures.IsWaiting(texture))
+            if (StaysPacked(texture, inventory) || textures.IsWaiting(texture))
                 continue;
-            if (textures.Holds(texture) || textures.IsWaiting(texture) || texture is Photograph or RenderTexture)
+            if (textures.Holds(texture) || texture is Photograph or RenderTexture)
                 _ = textures[texture];
             else
                 unpainted.Add(texture);
         }
         var forAtlas = pictures;
-        Func<Texture, byte[]> paint = packs
-            ? texture => forAtlas.Contains(texture) ? GpuTextures.PaintNow(texture) : GpuTextures.PaintPacked(texture)
-            : GpuTextures.PaintNow;
-        backlogPacks = packs;
-        backlog = unpainted.Count > 0 ? new Backlog(unpainted, paint) : null;
+        backlog =
+            unpainted.Count > 0
+                ? new Backlog(
+                    unpainted,
+                    texture =>
+                        forAtlas.Contains(texture) ? GpuTextures.PaintNow(texture) : GpuTextures.PaintPacked(texture)
+                )
+                : null;
     }
 
     /// <summary>Hands the driver a few of the textures painted in the background.</summary>
@@ -176,9 +175,9 @@ public sealed partial class GameRenderer
             i++
         )
         {
-            if (backlogPacks && !pictures.Contains(texture))
+            if (!pictures.Contains(texture))
                 textures.Wait(texture, pixels);
-            else if (!pictures.Contains(texture) || !textures.Atlas.Take(texture, pixels))
+            else if (!textures.Atlas.Take(texture, pixels))
                 textures.Load(texture, pixels);
             leftovers.Painted += texture.Width * texture.Height * 4;
         }
