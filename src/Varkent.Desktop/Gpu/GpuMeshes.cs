@@ -15,6 +15,9 @@ public sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly int indexCount;
 
+    /// <summary>Whether its own indices are kept at two bytes each, as they are when every vertex can be named so.</summary>
+    private readonly bool isShort;
+
     /// <summary>
     /// A layout for each pose buffer the mesh has been drawn from. Changing a layout once it has been drawn with
     /// makes a driver treat it as one that keeps changing and feed the shader differently, which recompiles the
@@ -46,7 +49,10 @@ public sealed unsafe class GpuMesh : IDisposable
                 i => new Paint(looks.Uvs?[i] ?? default, looks.Shades?[i] ?? VertexColor.White)
             );
             indexCount = mesh.Indices.Length;
-            indices = Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
+            isShort = count <= ushort.MaxValue + 1;
+            indices = isShort
+                ? Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => (ushort)mesh.Indices[i])
+                : Upload(BufferTargetARB.ElementArrayBuffer, indexCount, i => mesh.Indices[i]);
             Describe(places);
             given = (looks.Uvs is not null, looks.Shades is not null);
         }
@@ -58,20 +64,24 @@ public sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <param name="pose">Vertices to use instead of its own.</param>
-    public void Draw(PosedMesh? pose) => Draw(pose, indices, 0, indexCount);
+    public void Draw(PosedMesh? pose) => Draw(pose, indices, isShort, 0, indexCount);
 
-    /// <summary>Draws the triangles that a stretch of another index buffer names.</summary>
-    public void Draw(PosedMesh? pose, uint indexBuffer, int first, int count)
+    /// <summary>Draws the triangles that a stretch of another index buffer, of four bytes an index, names.</summary>
+    public void Draw(PosedMesh? pose, uint indexBuffer, int first, int count) =>
+        Draw(pose, indexBuffer, isShort: false, first, count);
+
+    /// <summary>For having the driver compile a shader.</summary>
+    public void DrawFirstTriangle() => Draw(null, indices, isShort, 0, Math.Min(indexCount, 3));
+
+    private void Draw(PosedMesh? pose, uint indexBuffer, bool isShort, int first, int count)
     {
         device.Gl.BindVertexArray(LayoutFor(pose));
         device.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        device.Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+        var (type, size) = isShort ? (GLEnum.UnsignedShort, sizeof(ushort)) : (GLEnum.UnsignedInt, sizeof(int));
+        device.Gl.DrawElements(GLEnum.Triangles, (uint)count, type, (void*)(first * size));
         device.DrawCalls++;
         device.Triangles += count / 3;
     }
-
-    /// <summary>For having the driver compile a shader.</summary>
-    public void DrawFirstTriangle() => Draw(null, indices, 0, Math.Min(indexCount, 3));
 
     /// <summary>Reads the looks back into the mesh, which may be drawn again by a later scene. Before disposing.</summary>
     public void GiveBack(Mesh mesh)
