@@ -10,23 +10,25 @@ internal static class Sidearms
     /// <summary>A pistol's grip and trigger sit this much nearer the bore than a rifle's.</summary>
     private const float Raised = 12;
 
-    private static readonly GunDesign Handgun = new()
-    {
-        Body = [],
-        Mechanism = Mechanism.Slide,
-        Magazine =
-        [
-            Steel(Slab(19, (-62, -25), (-30, -25), (-54, -122), (-88, -117))),
-            Rubber(Box(29, 9, 52, 2.5f).Turn(9, 0, 0).Move(0, -123, -72)),
-        ],
-        MagazineHold = V(0, -120, -70),
-        Eject = V(12, 12, 15),
-        EyeRelief = 300,
-        RightHand = Hands.OnGrip(V(0, Raised, 0)),
-        LeftHand = Hands.Cupping(V(0, Raised, 0)),
-        Hip = V(92, -62, 350),
-        HipAngles = V(-1, -9, -4),
-    };
+    /// <summary>What the two pistols share; drawn anew for each, as its hands alone run to a megabyte of shapes.</summary>
+    private static GunDesign Handgun =>
+        new()
+        {
+            Body = [],
+            Mechanism = Mechanism.Slide,
+            Magazine =
+            [
+                Steel(Slab(19, (-62, -25), (-30, -25), (-54, -122), (-88, -117))),
+                Rubber(Box(29, 9, 52, 2.5f).Turn(9, 0, 0).Move(0, -123, -72)),
+            ],
+            MagazineHold = V(0, -120, -70),
+            Eject = V(12, 12, 15),
+            EyeRelief = 300,
+            RightHand = Hands.OnGrip(V(0, Raised, 0)),
+            LeftHand = Hands.Cupping(V(0, Raised, 0)),
+            Hip = V(92, -62, 350),
+            HipAngles = V(-1, -9, -4),
+        };
 
     public static GunDesign Pistol()
     {
