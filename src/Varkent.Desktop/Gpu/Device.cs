@@ -233,10 +233,18 @@ public sealed class Device
     }
 
     /// <summary>Points a vertex attribute into the bound buffer.</summary>
-    public void Feed(VertexInput attribute, int size, VertexAttribPointerType type, int stride, int offset)
+    /// <param name="normalized">Whole numbers are read as fractions of their largest.</param>
+    public void Feed(
+        VertexInput attribute,
+        int size,
+        VertexAttribPointerType type,
+        int stride,
+        int offset,
+        bool normalized = false
+    )
     {
         Gl.EnableVertexAttribArray((uint)attribute);
-        Gl.VertexAttribPointer((uint)attribute, size, type, false, (uint)stride, offset);
+        Gl.VertexAttribPointer((uint)attribute, size, type, normalized, (uint)stride, offset);
     }
 }
 

@@ -3,7 +3,34 @@ using Silk.NET.OpenGL;
 namespace Varkent.Desktop.Gpu;
 
 /// <summary>The part of a vertex that a skeleton moves.</summary>
-public readonly record struct PlacedVertex(Vector3 Position, Vector3 Normal);
+public readonly record struct PlacedVertex(Vector3 Position, PackedNormal Normal)
+{
+    public PlacedVertex(Vector3 position, Vector3 normal)
+        : this(position, PackedNormal.Of(normal)) { }
+}
+
+/// <summary>
+/// Which way a vertex faces, at ten signed bits a component as the driver reads them (2_10_10_10, normalised): a third
+/// of the room of three floats, and a step of a five-hundredth, which no light on a surface shows.
+/// </summary>
+public readonly record struct PackedNormal(uint Bits)
+{
+    private const float Steps = 511;
+
+    /// <summary>Made a unit vector first, so that each component fits; a shader makes it one anyway.</summary>
+    public static PackedNormal Of(Vector3 normal)
+    {
+        float length = normal.Length();
+        var unit = length > 0 ? normal / length : Vector3.Zero;
+        return new(Packed(unit.X) | Packed(unit.Y) << 10 | Packed(unit.Z) << 20);
+    }
+
+    public Vector3 Unpacked => new(Unpack(0), Unpack(10), Unpack(20));
+
+    private static uint Packed(float component) => (uint)(int)MathF.Round(Math.Clamp(component, -1, 1) * Steps) & 0x3FF;
+
+    private float Unpack(int shift) => Math.Max(((int)(Bits << (22 - shift)) >> 22) / Steps, -1);
+}
 
 /// <summary>A mesh in the driver's hands.</summary>
 public sealed unsafe class GpuMesh : IDisposable
@@ -87,7 +114,9 @@ public sealed unsafe class GpuMesh : IDisposable
     public void GiveBack(Mesh mesh)
     {
         int count = mesh.Positions.Length;
-        var normals = mesh.Skin is null ? Read(places, count, (PlacedVertex vertex) => vertex.Normal) : mesh.Normals;
+        var normals = mesh.Skin is null
+            ? Read(places, count, (PlacedVertex vertex) => vertex.Normal.Unpacked)
+            : mesh.Normals;
         mesh.TakeBack(
             new VertexLooks(
                 normals,
@@ -123,7 +152,14 @@ public sealed unsafe class GpuMesh : IDisposable
     {
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, placesBuffer);
         device.Feed(VertexInput.Position, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), 0);
-        device.Feed(VertexInput.Normal, 3, VertexAttribPointerType.Float, sizeof(PlacedVertex), sizeof(Vector3));
+        device.Feed(
+            VertexInput.Normal,
+            4,
+            VertexAttribPointerType.Int2101010Rev,
+            sizeof(PlacedVertex),
+            sizeof(Vector3),
+            normalized: true
+        );
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, paints);
         device.Feed(VertexInput.Uv, 2, VertexAttribPointerType.Float, sizeof(Paint), 0);
         device.Feed(VertexInput.Color, 4, VertexAttribPointerType.HalfFloat, sizeof(Paint), sizeof(Vector2));
