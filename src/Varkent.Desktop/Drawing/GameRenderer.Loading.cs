@@ -140,7 +140,7 @@ public sealed partial class GameRenderer
     /// the atlas's pictures, waits packed out of the driver until it is first drawn: the menu so holds some 40 MB less,
     /// its hidden pages and the finishes of every gun, and so does the next scene's load, which is built while the
     /// menu's textures are still held; a match holds 7 to 10 MB less, the finishes of the player's other weapons and
-    /// of the guns that the fallen drop, for an unpacking of 2 to 4 ms for each finish in the frame that first shows it.
+    /// of the guns that the fallen drop, for an unpacking of 2 to 4 ms a finish in the frame that first shows it.
     /// </summary>
     private void StartBacklog(Inventory inventory)
     {

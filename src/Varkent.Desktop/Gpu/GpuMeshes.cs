@@ -42,7 +42,7 @@ public sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly int indexCount;
 
-    /// <summary>Whether its own indices are kept at two bytes each, as they are when every vertex can be named so.</summary>
+    /// <summary>Whether its own indices are kept at two bytes each, as when two bytes can name every vertex.</summary>
     private readonly bool isShort;
 
     /// <summary>

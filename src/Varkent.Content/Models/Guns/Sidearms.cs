@@ -10,7 +10,7 @@ internal static class Sidearms
     /// <summary>A pistol's grip and trigger sit this much nearer the bore than a rifle's.</summary>
     private const float Raised = 12;
 
-    /// <summary>What the two pistols share; drawn anew for each, as its hands alone run to a megabyte of shapes.</summary>
+    /// <summary>What the two pistols share; drawn anew for each, as its hands run to a megabyte of shapes.</summary>
     private static GunDesign Handgun =>
         new()
         {
