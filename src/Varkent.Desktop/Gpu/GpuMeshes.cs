@@ -95,16 +95,16 @@ public sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Draws the triangles that a stretch of another index buffer, of four bytes an index, names.</summary>
     public void Draw(PosedMesh? pose, uint indexBuffer, int first, int count) =>
-        Draw(pose, indexBuffer, isShort: false, first, count);
+        Draw(pose, indexBuffer, twoBytes: false, first, count);
 
     /// <summary>For having the driver compile a shader.</summary>
     public void DrawFirstTriangle() => Draw(null, indices, isShort, 0, Math.Min(indexCount, 3));
 
-    private void Draw(PosedMesh? pose, uint indexBuffer, bool isShort, int first, int count)
+    private void Draw(PosedMesh? pose, uint indexBuffer, bool twoBytes, int first, int count)
     {
         device.Gl.BindVertexArray(LayoutFor(pose));
         device.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        var (type, size) = isShort ? (GLEnum.UnsignedShort, sizeof(ushort)) : (GLEnum.UnsignedInt, sizeof(int));
+        var (type, size) = twoBytes ? (GLEnum.UnsignedShort, sizeof(ushort)) : (GLEnum.UnsignedInt, sizeof(int));
         device.Gl.DrawElements(GLEnum.Triangles, (uint)count, type, (void*)(first * size));
         device.DrawCalls++;
         device.Triangles += count / 3;
