@@ -60,14 +60,23 @@ public sealed class AudioClip : Asset
 
     internal static ICollection<AudioClip> Made => made.Keys;
 
-    /// <summary>The samples of every take, made on this thread if need be.</summary>
-    public IReadOnlyList<Take> MakeTakes()
+    /// <summary>
+    /// Where the host keeps made takes between loads and runs; nothing, and every clip is made each time it is
+    /// wanted. Set once, before the first sound is made: clips are shared by every world in the process.
+    /// </summary>
+    public static TakeShelf? Shelf { get; set; }
+
+    /// <summary>The samples of every take, read from the shelf or made on this thread if need be.</summary>
+    public IReadOnlyList<Take> MakeTakes() => MakeTakes(Shelf);
+
+    /// <summary>The same, with the shelf given rather than the host's.</summary>
+    public IReadOnlyList<Take> MakeTakes(TakeShelf? shelf)
     {
         lock (making)
         {
             if (takes is null)
             {
-                takes = [.. Enumerable.Range(0, TakeCount).Select(make)];
+                takes = shelf?.Find(this) ?? MadeAnew(shelf);
                 made[this] = true;
             }
             return takes;
@@ -75,6 +84,13 @@ public sealed class AudioClip : Asset
     }
 
     public override string ToString() => Name;
+
+    private Take[] MadeAnew(TakeShelf? shelf)
+    {
+        Take[] fresh = [.. Enumerable.Range(0, TakeCount).Select(make)];
+        shelf?.Keep(this, fresh);
+        return fresh;
+    }
 
     /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>
     public void MakeAhead()

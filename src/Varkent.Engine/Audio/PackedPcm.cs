@@ -30,6 +30,15 @@ public sealed class PackedPcm
     /// <summary>Bytes held.</summary>
     public long Size => blocks.Sum(block => (long)block.Length);
 
+    /// <summary>Blocks that so many frames fill, the last perhaps in part.</summary>
+    public static int BlocksFor(int frames) => (frames + BlockFrames - 1) / BlockFrames;
+
+    /// <summary>Blocks as <see cref="Block"/> gave them, for a clip read back from disk.</summary>
+    internal static PackedPcm FromBlocks(byte[][] blocks, int frames, bool isStereo) => new(blocks, frames, isStereo);
+
+    /// <summary>One block's packed bytes, for writing them down.</summary>
+    internal ReadOnlySpan<byte> Block(int block) => blocks[block];
+
     public static PackedPcm Of(ReadOnlySpan<short> samples, bool isStereo)
     {
         var packer = new Packer(isStereo);

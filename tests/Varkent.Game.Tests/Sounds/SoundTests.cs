@@ -19,6 +19,16 @@ public class SoundTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A made sound is kept on disk under its name: two of one name would keep overwriting each other.</summary>
+    [Fact]
+    public void Every_sound_has_a_name_of_its_own_that_makes_a_plain_file_name()
+    {
+        var names = SoundLibrary.All.Select(clip => clip.Name).ToList();
+
+        Assert.Empty(names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.All(names, name => Assert.Matches("^[A-Za-z0-9]+$", name));
+    }
+
     [Fact]
     public void The_busiest_moment_of_a_match_barely_touches_the_limiter()
     {

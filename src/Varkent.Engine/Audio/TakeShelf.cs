@@ -1,0 +1,158 @@
+using System.Text;
+
+namespace Varkent.Engine.Audio;
+
+/// <summary>
+/// Keeps the packed takes of made clips on disk, so that a sound is made once for each build of the game rather than
+/// at every load that wants it. Making them is the heaviest part of a load: a piece of music lays its parts out whole
+/// in tens of megabytes, and a match's sounds keep two threads busy for seconds. Reading them back costs only their
+/// packed size. A file that is missing, damaged or from another build is as if absent, and is made again.
+/// </summary>
+/// <param name="folder">Where the files go; made when the first is kept.</param>
+/// <param name="build">Names what made the sounds: a file kept by any other build is made again.</param>
+public sealed class TakeShelf(string folder, string build)
+{
+    private const uint Magic = 0x4B54_4B56; // "VKTK", little end first
+    private const int Layout = 1;
+
+    /// <summary>More than the most that the packer writes for a block, escapes and all.</summary>
+    private const int LargestBlock = 64 * 1024;
+
+    private const int LargestTakeCount = 16;
+
+    /// <summary>Called with what went wrong when a file could not be written; the game goes on without it.</summary>
+    public event Action<Exception>? KeepFailed;
+
+    /// <summary>The takes kept for the clip by this build, whole and unchanged; else nothing.</summary>
+    public Take[]? Find(AudioClip clip)
+    {
+        string? path = PathOf(clip);
+        if (path is null || !File.Exists(path))
+            return null;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            using var reader = new BinaryReader(file, Encoding.UTF8);
+            return Read(reader, clip);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the takes down, unless one of them is not packed. A file half written is never found.</summary>
+    public void Keep(AudioClip clip, IReadOnlyList<Take> takes)
+    {
+        string? path = PathOf(clip);
+        if (path is null || takes.Any(take => take.Packed is null))
+            return;
+        string written = $"{path}.{Environment.ProcessId}.part";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(written, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            using (var writer = new BinaryWriter(file, Encoding.UTF8))
+                Write(writer, clip, takes);
+            File.Move(written, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            KeepFailed?.Invoke(fault);
+            try
+            {
+                File.Delete(written);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // What cannot be written often cannot be deleted either; it is never read.
+            }
+        }
+    }
+
+    /// <summary>Nothing for a name that is not a plain word, which would not make a plain file name.</summary>
+    private string? PathOf(AudioClip clip) =>
+        clip.Name.Length > 0 && clip.Name.All(char.IsAsciiLetterOrDigit)
+            ? Path.Combine(folder, clip.Name + ".takes")
+            : null;
+
+    private void Write(BinaryWriter writer, AudioClip clip, IReadOnlyList<Take> takes)
+    {
+        var sum = new Checksum();
+        writer.Write(Magic);
+        writer.Write(Layout);
+        writer.Write(build);
+        writer.Write(clip.Name);
+        writer.Write(takes.Count);
+        foreach (var packed in takes.Select(take => take.Packed!))
+        {
+            writer.Write(sum.Add(packed.Frames));
+            writer.Write(packed.IsStereo);
+            writer.Write(sum.Add(packed.BlockCount));
+            for (int block = 0; block < packed.BlockCount; block++)
+            {
+                var bytes = packed.Block(block);
+                writer.Write(sum.Add(bytes.Length));
+                writer.Write(sum.Add(bytes));
+            }
+        }
+        writer.Write(sum.Value);
+    }
+
+    private Take[]? Read(BinaryReader reader, AudioClip clip)
+    {
+        if (reader.ReadUInt32() != Magic || reader.ReadInt32() != Layout)
+            return null;
+        if (reader.ReadString() != build || reader.ReadString() != clip.Name)
+            return null;
+        int count = reader.ReadInt32();
+        if (count != clip.TakeCount || count is < 1 or > LargestTakeCount)
+            return null;
+        var sum = new Checksum();
+        var takes = new Take[count];
+        for (int n = 0; n < count; n++)
+        {
+            int frames = sum.Add(reader.ReadInt32());
+            bool isStereo = reader.ReadBoolean();
+            int blockCount = sum.Add(reader.ReadInt32());
+            if (frames < 1 || isStereo != clip.IsStereo || blockCount != PackedPcm.BlocksFor(frames))
+                return null;
+            var blocks = new byte[blockCount][];
+            for (int block = 0; block < blockCount; block++)
+            {
+                int length = sum.Add(reader.ReadInt32());
+                if (length is < 1 or > LargestBlock)
+                    return null;
+                blocks[block] = reader.ReadBytes(length);
+                if (blocks[block].Length != length)
+                    return null;
+                sum.Add(blocks[block]);
+            }
+            takes[n] = new Take(PackedPcm.FromBlocks(blocks, frames, isStereo));
+        }
+        return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length ? takes : null;
+    }
+
+    /// <summary>FNV-1a over every number and byte of the takes: a damaged file is told from a whole one.</summary>
+    private sealed class Checksum
+    {
+        public ulong Value { get; private set; } = 0xCBF2_9CE4_8422_2325;
+
+        public int Add(int number)
+        {
+            Span<byte> bytes = stackalloc byte[sizeof(int)];
+            BitConverter.TryWriteBytes(bytes, number);
+            Add(bytes);
+            return number;
+        }
+
+        public ReadOnlySpan<byte> Add(ReadOnlySpan<byte> bytes)
+        {
+            ulong value = Value;
+            foreach (byte b in bytes)
+                value = (value ^ b) * 0x0100_0000_01B3;
+            Value = value;
+            return bytes;
+        }
+    }
+}
