@@ -20,6 +20,8 @@ public static class Launcher
     private const int Crashed = 1;
     private const int Refused = 2;
     private const string CannotStart = "Varkent can't start";
+
+    /// <summary>In the data folder: the sounds that this build has made.</summary>
     private const string SoundsFolder = "sounds";
 
     [SuppressMessage(
@@ -67,7 +69,7 @@ public static class Launcher
         using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
         using var sound = new SoundOutput(world.Log);
         world.Audio.Mixer = sound.Mixer;
-        AudioClip.Shelf = SoundShelf(options.DataFolder, world.Log);
+        AudioClip.Shelf = SoundShelf.In(Path.Combine(options.DataFolder, SoundsFolder), world.Log.Warning);
         world.Audio.Reclaim = Reclaim.AfterLoad;
         world.Input.TouchMode = options.Touch;
         world.ScreenSize = window.Surface.Size;
@@ -105,19 +107,6 @@ public static class Launcher
         var boot = new Scene(SceneIndex.Boot);
         world.SceneBuilder(boot);
         world.Activate(boot);
-    }
-
-    /// <summary>
-    /// The sounds made by this build, kept in the data folder and read back at later loads and runs. Any change to
-    /// what makes them changes one of these assemblies, and so they are made again.
-    /// </summary>
-    private static TakeShelf SoundShelf(string dataFolder, Log log)
-    {
-        var makers = new[] { typeof(SoundLibrary), typeof(AudioClip) };
-        string build = string.Join('+', makers.Select(type => type.Assembly.ManifestModule.ModuleVersionId));
-        var shelf = new TakeShelf(Path.Combine(dataFolder, SoundsFolder), build);
-        shelf.KeepFailed += fault => log.Warning($"A made sound could not be kept for later: {fault.Message}");
-        return shelf;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, IApplication application) =>

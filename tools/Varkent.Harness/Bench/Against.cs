@@ -17,7 +17,7 @@ internal static partial class Against
     [GeneratedRegex(@"(\d+) frames,? +([\d.]+) seconds")]
     private static partial Regex FramesAndSeconds();
 
-    public static int Run(string peer, IReadOnlyList<string> scenes, int rounds, int frames)
+    public static int Run(string peer, IReadOnlyList<string> scenes, int rounds, int frames, bool freshSounds)
     {
         if (!File.Exists(Timer))
             return Reports.Refuse($"Comparing needs {Timer} (Debian's package 'time').");
@@ -29,7 +29,7 @@ internal static partial class Against
             Add("peer", theirs, round);
             foreach (string scene in scenes)
             {
-                if (RunScene(scene, frames) is not { } ours)
+                if (RunScene(scene, frames, freshSounds) is not { } ours)
                     return Reports.Refuse($"The scene '{scene}' did not run to its end.");
                 Add(scene, ours, round);
             }
@@ -100,10 +100,18 @@ internal static partial class Against
     }
 
     /// <summary>One of our scenes, measured by this same program in a process of its own.</summary>
-    private static Turn? RunScene(string scene, int frames)
+    private static Turn? RunScene(string scene, int frames, bool freshSounds)
     {
         string self = typeof(Against).Assembly.Location;
-        string[] arguments = [self, "bench", scene, "--frames", frames.ToString(CultureInfo.InvariantCulture)];
+        string[] arguments =
+        [
+            self,
+            "bench",
+            scene,
+            "--frames",
+            frames.ToString(CultureInfo.InvariantCulture),
+            .. freshSounds ? ["--fresh-sounds"] : Array.Empty<string>(),
+        ];
         var (output, usage) = Timed(Environment.ProcessPath!, arguments, home: null);
         var lines = output.Split('\n').Where(line => line.StartsWith('{')).ToList();
         if (lines is not [var line])

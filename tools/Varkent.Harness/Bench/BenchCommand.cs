@@ -4,6 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Varkent.Content.Sounds;
+using Varkent.Desktop;
 using Varkent.Desktop.Drawing;
 using Varkent.Desktop.Memory;
 using Varkent.Desktop.Text;
@@ -19,6 +20,9 @@ public static class BenchCommand
     /// <summary>Left out of the figures: these load the scene's meshes, shaders and photographs.</summary>
     private const int FirstFrames = 10;
     private const int Megabyte = 1024 * 1024;
+
+    /// <summary>In the system's temporary folder: the sounds that the bench's game has made.</summary>
+    private const string ShelfFolder = "varkent-bench-sounds";
 
     /// <summary>Frames between readings of the memory held while a scene plays, outside the frames measured.</summary>
     private const int HeldEvery = 30;
@@ -48,6 +52,10 @@ public static class BenchCommand
             Description = "With --against, how many turns",
             DefaultValueFactory = _ => 3,
         };
+        Option<bool> freshSounds = new("--fresh-sounds")
+        {
+            Description = "Make the sounds at every load, as the game's first run does, rather than read them back",
+        };
         Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
         {
             filter,
@@ -56,6 +64,7 @@ public static class BenchCommand
             loads,
             against,
             rounds,
+            freshSounds,
         };
         command.SetAction(given =>
             Run(
@@ -63,19 +72,32 @@ public static class BenchCommand
                 given.GetValue(frames),
                 given.GetValue(passes),
                 given.GetValue(loads),
-                (given.GetValue(against), given.GetValue(rounds))
+                (given.GetValue(against), given.GetValue(rounds)),
+                given.GetValue(freshSounds)
             )
         );
         return command;
     }
 
-    private static int Run(Regex filter, int frames, bool passes, int loads, (string? Peer, int Rounds) against)
+    private static int Run(
+        Regex filter,
+        int frames,
+        bool passes,
+        int loads,
+        (string? Peer, int Rounds) against,
+        bool freshSounds
+    )
     {
         var scenes = BenchScenes.All.Where(scene => filter.IsMatch(scene.Name)).ToList();
         if (scenes.Count == 0)
             return Reports.Refuse($"No scene matches '{filter}'.");
+        if (!freshSounds)
+            FillShelf();
         if (against.Peer is { } peer)
-            return Against.Run(peer, [.. scenes.Select(scene => scene.Name)], Math.Max(against.Rounds, 1), frames);
+        {
+            var names = scenes.Select(scene => scene.Name).ToList();
+            return Against.Run(peer, names, Math.Max(against.Rounds, 1), frames, freshSounds);
+        }
         using var window = new Window(WindowSize.Usual);
         window.SetWaitsForDisplay(false);
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
@@ -130,6 +152,22 @@ public static class BenchCommand
         };
         soundsMade = () => made;
         return game;
+    }
+
+    /// <summary>
+    /// Has the game's loads read their sounds back from a shelf, as every run of the game after its first does, and
+    /// first makes and keeps there whatever it lacks, before anything is measured; then lets all of them go, as a
+    /// scene does that will not play them.
+    /// </summary>
+    private static void FillShelf()
+    {
+        AudioClip.Shelf = SoundShelf.In(Path.Combine(Path.GetTempPath(), ShelfFolder), Console.Error.WriteLine);
+        var world = new World { Audio = { Mixer = new Mixer() } };
+        world.Audio.MakeAhead(new Scene(SceneIndex.Boot), SoundLibrary.All).Wait();
+        var silent = new Scene(SceneIndex.Boot);
+        world.Audio.MakeAhead(silent, []).Wait();
+        world.Activate(silent);
+        Reclaim.AfterLoad();
     }
 
     /// <summary>What is held after each load, with the garbage collected, should not grow from one round to the next.</summary>
