@@ -130,7 +130,9 @@ public sealed class TakeShelf(string folder, string build)
             }
             takes[n] = new Take(PackedPcm.FromBlocks(blocks, frames, isStereo));
         }
-        return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length ? takes : null;
+        return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length
+            ? takes
+            : null;
     }
 
     /// <summary>FNV-1a over every number and byte of the takes: a damaged file is told from a whole one.</summary>
