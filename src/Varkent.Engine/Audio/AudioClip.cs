@@ -85,11 +85,12 @@ public sealed class AudioClip : Asset
 
     public override string ToString() => Name;
 
+    /// <summary>Long music, once kept, is played from its file like music kept by an earlier load.</summary>
     private Take[] MadeAnew(TakeShelf? shelf)
     {
         Take[] fresh = [.. Enumerable.Range(0, TakeCount).Select(make)];
-        shelf?.Keep(this, fresh);
-        return fresh;
+        bool isKept = shelf?.Keep(this, fresh) ?? false;
+        return isKept && IsLetGoWhenSilent ? shelf!.Find(this) ?? fresh : fresh;
     }
 
     /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>

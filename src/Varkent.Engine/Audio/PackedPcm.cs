@@ -10,6 +10,9 @@ public sealed class PackedPcm
     /// <summary>Frames a block.</summary>
     public const int BlockFrames = 4096;
 
+    /// <summary>More than the most that a block packs to, escapes and all.</summary>
+    public const int LargestBlock = 64 * 1024;
+
     private const int HighestOrder = 3;
 
     /// <summary>Ones that stand for an escape: the number follows whole.</summary>
@@ -17,18 +20,24 @@ public sealed class PackedPcm
 
     private const int EscapeBits = 32;
 
-    private readonly byte[][] blocks;
+    /// <summary>Each block's packed bytes, when they are held; else they are read from <see cref="file"/>.</summary>
+    private readonly byte[][]? blocks;
+
+    private readonly BlockFile? file;
 
     private PackedPcm(byte[][] blocks, int frames, bool isStereo) =>
         (this.blocks, Frames, IsStereo) = (blocks, frames, isStereo);
 
+    private PackedPcm(BlockFile file, int frames, bool isStereo) =>
+        (this.file, Frames, IsStereo) = (file, frames, isStereo);
+
     public int Frames { get; }
     public bool IsStereo { get; }
     public int Sides => IsStereo ? 2 : 1;
-    public int BlockCount => blocks.Length;
+    public int BlockCount => blocks?.Length ?? file!.Count;
 
-    /// <summary>Bytes held.</summary>
-    public long Size => blocks.Sum(block => (long)block.Length);
+    /// <summary>Bytes held: none of its blocks when they are read from a file as they are played.</summary>
+    public long Size => blocks?.Sum(block => (long)block.Length) ?? 0;
 
     /// <summary>Blocks that so many frames fill, the last perhaps in part.</summary>
     public static int BlocksFor(int frames) => (frames + BlockFrames - 1) / BlockFrames;
@@ -36,8 +45,15 @@ public sealed class PackedPcm
     /// <summary>Blocks as <see cref="Block"/> gave them, for a clip read back from disk.</summary>
     internal static PackedPcm FromBlocks(byte[][] blocks, int frames, bool isStereo) => new(blocks, frames, isStereo);
 
+    /// <summary>
+    /// Blocks that lie in a file, at these places and of these lengths, as <see cref="Block"/> gave them, and are read
+    /// from it one at a time as they are unpacked: for long music, of which only the block that plays is in memory.
+    /// </summary>
+    internal static PackedPcm InFile(FileStream file, long[] places, int[] lengths, int frames, bool isStereo) =>
+        new(new BlockFile(file, places, lengths), frames, isStereo);
+
     /// <summary>One block's packed bytes, for writing them down.</summary>
-    internal ReadOnlySpan<byte> Block(int block) => blocks[block];
+    internal ReadOnlySpan<byte> Block(int block) => blocks is null ? file!.Read(block) : blocks[block];
 
     public static PackedPcm Of(ReadOnlySpan<short> samples, bool isStereo)
     {
@@ -49,7 +65,7 @@ public sealed class PackedPcm
     /// <summary>Unpacks a block into interleaved samples, and says how many frames it holds.</summary>
     public int Unpack(int block, Span<short> into)
     {
-        var reader = new BitReader(blocks[block]);
+        var reader = new BitReader(Block(block));
         int frames = Math.Min(BlockFrames, Frames - block * BlockFrames);
         for (int side = 0; side < Sides; side++)
         {
@@ -163,8 +179,9 @@ public sealed class PackedPcm
         };
     }
 
-    private ref struct BitReader(byte[] bytes)
+    private ref struct BitReader(ReadOnlySpan<byte> bytes)
     {
+        private readonly ReadOnlySpan<byte> bytes = bytes;
         private ulong held;
         private int heldBits;
         private int next;
@@ -191,6 +208,33 @@ public sealed class PackedPcm
         {
             held = (held << 8) | (next < bytes.Length ? bytes[next] : 0u);
             (next, heldBits) = (next + 1, heldBits + 8);
+        }
+    }
+
+    /// <summary>
+    /// Blocks read from a file as they are wanted, into a buffer of the reading thread's own. A block that cannot be
+    /// read unpacks as silence: the sound device's thread must not stop for a fault on the disk. The file is closed
+    /// when the pack is no longer held.
+    /// </summary>
+    private sealed class BlockFile(FileStream file, long[] places, int[] lengths)
+    {
+        [ThreadStatic]
+        private static byte[]? buffer;
+
+        public int Count => places.Length;
+
+        public ReadOnlySpan<byte> Read(int block)
+        {
+            var into = (buffer ??= new byte[LargestBlock]).AsSpan(0, Math.Min(lengths[block], LargestBlock));
+            try
+            {
+                return into[..RandomAccess.Read(file.SafeFileHandle, into, places[block])];
+            }
+            catch (Exception fault)
+                when (fault is IOException or ObjectDisposedException or UnauthorizedAccessException)
+            {
+                return [];
+            }
         }
     }
 

@@ -15,38 +15,47 @@ public sealed class TakeShelf(string folder, string build)
     private const uint Magic = 0x4B54_4B56; // "VKTK", little end first
     private const int Layout = 1;
 
-    /// <summary>More than the most that the packer writes for a block, escapes and all.</summary>
-    private const int LargestBlock = 64 * 1024;
-
     private const int LargestTakeCount = 16;
 
     /// <summary>Called with what went wrong when a file could not be written; the game goes on without it.</summary>
     public event Action<Exception>? KeepFailed;
 
-    /// <summary>The takes kept for the clip by this build, whole and unchanged; else nothing.</summary>
+    /// <summary>
+    /// The takes kept for the clip by this build, whole and unchanged; else nothing. Those of a clip that is let go
+    /// when silent, long music, stay in the file and are read from it a block at a time as they play.
+    /// </summary>
     public Take[]? Find(AudioClip clip)
     {
         string? path = PathOf(clip);
         if (path is null || !File.Exists(path))
             return null;
+        FileStream? file = null;
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            using var reader = new BinaryReader(file, Encoding.UTF8);
-            return Read(reader, clip);
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16);
+            Take[]? takes;
+            using (var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true))
+                takes = Read(reader, clip, streamedFrom: clip.IsLetGoWhenSilent ? file : null);
+            if (takes is null || !clip.IsLetGoWhenSilent)
+                file.Dispose();
+            return takes;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
         {
+            file?.Dispose();
             return null;
         }
     }
 
-    /// <summary>Writes the takes down, unless one of them is not packed. A file half written is never found.</summary>
-    public void Keep(AudioClip clip, IReadOnlyList<Take> takes)
+    /// <summary>
+    /// Writes the takes down, unless one of them is not packed, and says whether it did. A file half written is never
+    /// found.
+    /// </summary>
+    public bool Keep(AudioClip clip, IReadOnlyList<Take> takes)
     {
         string? path = PathOf(clip);
         if (path is null || takes.Any(take => take.Packed is null))
-            return;
+            return false;
         string written = $"{path}.{Environment.ProcessId}.part";
         try
         {
@@ -55,6 +64,7 @@ public sealed class TakeShelf(string folder, string build)
             using (var writer = new BinaryWriter(file, Encoding.UTF8))
                 Write(writer, clip, takes);
             File.Move(written, path, overwrite: true);
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -67,6 +77,7 @@ public sealed class TakeShelf(string folder, string build)
             {
                 // What cannot be written often cannot be deleted either; it is never read.
             }
+            return false;
         }
     }
 
@@ -99,8 +110,10 @@ public sealed class TakeShelf(string folder, string build)
         writer.Write(sum.Value);
     }
 
-    private Take[]? Read(BinaryReader reader, AudioClip clip)
+    /// <param name="streamedFrom">The file, if the blocks are to be left in it; else they are read into memory.</param>
+    private Take[]? Read(BinaryReader reader, AudioClip clip, FileStream? streamedFrom)
     {
+        var passing = streamedFrom is null ? null : new byte[PackedPcm.LargestBlock];
         if (reader.ReadUInt32() != Magic || reader.ReadInt32() != Layout)
             return null;
         if (reader.ReadString() != build || reader.ReadString() != clip.Name)
@@ -117,18 +130,22 @@ public sealed class TakeShelf(string folder, string build)
             int blockCount = sum.Add(reader.ReadInt32());
             if (frames < 1 || isStereo != clip.IsStereo || blockCount != PackedPcm.BlocksFor(frames))
                 return null;
-            var blocks = new byte[blockCount][];
+            var (blocks, places, lengths) = (new byte[blockCount][], new long[blockCount], new int[blockCount]);
             for (int block = 0; block < blockCount; block++)
             {
-                int length = sum.Add(reader.ReadInt32());
-                if (length is < 1 or > LargestBlock)
+                int length = lengths[block] = sum.Add(reader.ReadInt32());
+                if (length is < 1 or > PackedPcm.LargestBlock)
                     return null;
-                blocks[block] = reader.ReadBytes(length);
-                if (blocks[block].Length != length)
-                    return null;
-                sum.Add(blocks[block]);
+                places[block] = reader.BaseStream.Position;
+                var bytes = passing is null ? blocks[block] = new byte[length] : passing.AsSpan(0, length);
+                reader.BaseStream.ReadExactly(bytes);
+                sum.Add(bytes);
             }
-            takes[n] = new Take(PackedPcm.FromBlocks(blocks, frames, isStereo));
+            takes[n] = new Take(
+                streamedFrom is null
+                    ? PackedPcm.FromBlocks(blocks, frames, isStereo)
+                    : PackedPcm.InFile(streamedFrom, places, lengths, frames, isStereo)
+            );
         }
         return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length
             ? takes

@@ -16,7 +16,7 @@ public sealed class TakeShelfTests : IDisposable
     private string FileOf(string name) => Path.Combine(folder, name + ".takes");
 
     /// <summary>Two takes over three blocks of stereo, the second a little off the first, as a varied sound's are.</summary>
-    private AudioClip Chime(string name = "Chime") =>
+    private AudioClip Chime(string name = "Chime", bool isMusic = false) =>
         new(
             name,
             0.3f,
@@ -32,6 +32,7 @@ public sealed class TakeShelfTests : IDisposable
         {
             IsStereo = true,
             TakeCount = 2,
+            IsLetGoWhenSilent = isMusic,
         };
 
     private static List<short[]> Samples(IReadOnlyList<Take> takes) => [.. takes.Select(take => take.Samples())];
@@ -48,6 +49,21 @@ public sealed class TakeShelfTests : IDisposable
 
         Assert.Equal(2, makes);
         Assert.Equal(made, read);
+    }
+
+    [Fact]
+    public void Music_once_kept_plays_from_its_file_and_holds_none_of_its_blocks()
+    {
+        var made = Samples(Chime(isMusic: true).MakeTakes());
+        var shelf = new TakeShelf(folder, Build);
+
+        var first = Chime(isMusic: true).MakeTakes(shelf);
+        var later = Chime(isMusic: true).MakeTakes(shelf);
+
+        Assert.All(first.Concat(later), take => Assert.Equal(0, take.Size));
+        Assert.Equal(made, Samples(first));
+        Assert.Equal(made, Samples(later));
+        Assert.Equal(4, makes); // once without the shelf, once to keep it
     }
 
     public static TheoryData<string> Spoilings => ["a byte changed", "cut short", "a byte added", "another build"];
