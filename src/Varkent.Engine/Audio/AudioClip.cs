@@ -10,6 +10,8 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
+    private const float LongSeconds = 4;
+
     /// <summary>Every clip whose samples are held.</summary>
     private static readonly ConcurrentDictionary<AudioClip, bool> made = [];
 
@@ -55,6 +57,12 @@ public sealed class AudioClip : Asset
     /// </summary>
     public bool IsLetGoWhenSilent { get; init; }
 
+    /// <summary>
+    /// Four seconds or more: the music, a map's air, the stings, the machines overhead. Each holds 8 to 40 MB while
+    /// it is made, and once kept on a shelf it is played from its file rather than held.
+    /// </summary>
+    public bool IsLong => Length >= LongSeconds;
+
     /// <summary>Nothing until the samples have been made.</summary>
     internal Take[]? ReadyTakes => Volatile.Read(ref takes);
 
@@ -85,12 +93,12 @@ public sealed class AudioClip : Asset
 
     public override string ToString() => Name;
 
-    /// <summary>Long music, once kept, is played from its file like music kept by an earlier load.</summary>
+    /// <summary>A long clip, once kept, is played from its file like one kept by an earlier load.</summary>
     private Take[] MadeAnew(TakeShelf? shelf)
     {
         Take[] fresh = [.. Enumerable.Range(0, TakeCount).Select(make)];
         bool isKept = shelf?.Keep(this, fresh) ?? false;
-        return isKept && IsLetGoWhenSilent ? shelf!.Find(this) ?? fresh : fresh;
+        return isKept && IsLong ? shelf!.Find(this) ?? fresh : fresh;
     }
 
     /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>

@@ -9,12 +9,6 @@ public sealed class AudioSystem(World world)
     /// <summary>Clips made at once for a scene being built: each makes many times its own size in passing.</summary>
     private const int MakersAtOnce = 3;
 
-    /// <summary>
-    /// Seconds from which a clip holds 8 to 40 MB while it is made (the music, a map's air, the stings, the machines
-    /// overhead): such clips are made one after another, beside the others.
-    /// </summary>
-    private const float LongSeconds = 4;
-
     private readonly List<Voice> voices = [];
     private readonly Lock stocking = new();
 
@@ -86,7 +80,8 @@ public sealed class AudioSystem(World world)
         var wanted = clips.ToHashSet();
         lock (stocking)
             coming = (scene, wanted);
-        var longOnes = wanted.Where(clip => clip.Length >= LongSeconds).ToList();
+        // Long ones are made one after another, beside the others, each giving back what it threw away.
+        var longOnes = wanted.Where(clip => clip.IsLong).ToList();
         var makers = new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce - 1 };
         return Task.WhenAll(
             Task.Run(() => longOnes.ForEach(MakeThenReclaim)),

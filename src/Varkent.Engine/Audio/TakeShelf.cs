@@ -21,8 +21,8 @@ public sealed class TakeShelf(string folder, string build)
     public event Action<Exception>? KeepFailed;
 
     /// <summary>
-    /// The takes kept for the clip by this build, whole and unchanged; else nothing. Those of a clip that is let go
-    /// when silent, long music, stay in the file and are read from it a block at a time as they play.
+    /// The takes kept for the clip by this build, whole and unchanged; else nothing. Those of a long clip stay in the
+    /// file and are read from it a block at a time as they play.
     /// </summary>
     public Take[]? Find(AudioClip clip)
     {
@@ -35,8 +35,8 @@ public sealed class TakeShelf(string folder, string build)
             file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16);
             Take[]? takes;
             using (var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true))
-                takes = Read(reader, clip, streamedFrom: clip.IsLetGoWhenSilent ? file : null);
-            if (takes is null || !clip.IsLetGoWhenSilent)
+                takes = Read(reader, clip, streamedFrom: clip.IsLong ? file : null);
+            if (takes is null || !clip.IsLong)
                 file.Dispose();
             return takes;
         }

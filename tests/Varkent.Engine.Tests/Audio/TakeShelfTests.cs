@@ -16,10 +16,11 @@ public sealed class TakeShelfTests : IDisposable
     private string FileOf(string name) => Path.Combine(folder, name + ".takes");
 
     /// <summary>Two takes over three blocks of stereo, the second a little off the first, as a varied sound's are.</summary>
-    private AudioClip Chime(string name = "Chime", bool isMusic = false) =>
+    /// <param name="seconds">Only what it says it lasts: its samples are the same.</param>
+    private AudioClip Chime(string name = "Chime", float seconds = 0.3f) =>
         new(
             name,
-            0.3f,
+            seconds,
             take =>
             {
                 makes++;
@@ -32,7 +33,6 @@ public sealed class TakeShelfTests : IDisposable
         {
             IsStereo = true,
             TakeCount = 2,
-            IsLetGoWhenSilent = isMusic,
         };
 
     private static List<short[]> Samples(IReadOnlyList<Take> takes) => [.. takes.Select(take => take.Samples())];
@@ -45,20 +45,21 @@ public sealed class TakeShelfTests : IDisposable
         Assert.Equal(2, makes);
 
         // As at the next load, or in the next run: the clip has let go of its samples, or was never made.
-        var read = Samples(Chime().MakeTakes(new TakeShelf(folder, Build)));
+        var takes = Chime().MakeTakes(new TakeShelf(folder, Build));
 
         Assert.Equal(2, makes);
-        Assert.Equal(made, read);
+        Assert.Equal(made, Samples(takes));
+        Assert.All(takes, take => Assert.True(take.Size > 0)); // a short sound, played again and again, is held
     }
 
     [Fact]
-    public void Music_once_kept_plays_from_its_file_and_holds_none_of_its_blocks()
+    public void A_long_clip_once_kept_plays_from_its_file_and_holds_none_of_its_blocks()
     {
-        var made = Samples(Chime(isMusic: true).MakeTakes());
+        var made = Samples(Chime(seconds: 4).MakeTakes());
         var shelf = new TakeShelf(folder, Build);
 
-        var first = Chime(isMusic: true).MakeTakes(shelf);
-        var later = Chime(isMusic: true).MakeTakes(shelf);
+        var first = Chime(seconds: 4).MakeTakes(shelf);
+        var later = Chime(seconds: 4).MakeTakes(shelf);
 
         Assert.All(first.Concat(later), take => Assert.Equal(0, take.Size));
         Assert.Equal(made, Samples(first));
