@@ -69,7 +69,7 @@ public static class Launcher
         using var hungUp = QuitOn(PosixSignal.SIGHUP, application);
         using var sound = new SoundOutput(world.Log);
         world.Audio.Mixer = sound.Mixer;
-        AudioClip.Shelf = SoundShelf.In(Path.Combine(options.DataFolder, SoundsFolder), world.Log.Warning);
+        var shelf = AudioClip.Shelf = SoundShelf.In(Path.Combine(options.DataFolder, SoundsFolder), world.Log.Warning);
         world.Audio.Reclaim = Reclaim.AfterLoad;
         world.Input.TouchMode = options.Touch;
         world.ScreenSize = window.Surface.Size;
@@ -78,6 +78,25 @@ public static class Launcher
         var launch = world.State<LaunchOptions>();
         (launch.QuickBoot, launch.DebugOverlay) = (options.QuickBoot, options.DebugOverlay);
         var renderer = new GameRenderer(window.Device, new Fonts(world.Log.Warning));
+        // A load makes what it plays and is not kept yet beside the scene it leaves, tens of megabytes for a piece of
+        // music. So on the first run the boot, once the menu behind its loading bar is built, or else the menu, waits
+        // for the player while making and keeping the rest, in some ten seconds, compacting the heap after each long
+        // sound at the cost of a frame or two.
+        bool isMenuPrepared = false;
+        renderer.Settled += scene =>
+        {
+            if (
+                scene.Index != SceneIndex.Menu
+                && !(scene.Index == SceneIndex.Boot && Volatile.Read(ref isMenuPrepared))
+            )
+                return;
+            world
+                .Audio.StockShelf(shelf, SoundLibrary.InOrderOfNeed, Reclaim.AfterLoad)
+                .ContinueWith(
+                    stocking => world.Log.Fault(stocking.Exception!, nameof(TakeShelf)),
+                    TaskContinuationOptions.OnlyOnFaulted
+                );
+        };
         world.SceneBuilder = scene =>
         {
             SceneList.Build(scene, launch);
@@ -85,6 +104,8 @@ public static class Launcher
             // before the next adds its own: building leaves some 50 MB, painting and the sounds as much again.
             Reclaim.AfterLoad();
             var sounds = world.Audio.MakeAhead(scene, SoundLibrary.For(scene));
+            if (scene.Index == SceneIndex.Menu)
+                Volatile.Write(ref isMenuPrepared, true);
             renderer.Prepare(scene);
             // A scene that loads behind a loading screen waits for its sounds, so that none is late the first time;
             // the boot scene, built before the first frame, does not, and its first sound is a tap away.

@@ -19,6 +19,10 @@ public static class SoundLibrary
 
     public static IEnumerable<AudioClip> All => Shelves.SelectMany(On);
 
+    /// <summary>Every sound: first what the first mission keeps at hand, then the music, then the rest.</summary>
+    public static IEnumerable<AudioClip> InOrderOfNeed =>
+        KeptFor(SceneIndex.Shipment).Concat(On(typeof(Music))).Concat(All).Distinct();
+
     /// <summary>
     /// What a scene may play: the interface's sounds everywhere; in a match also the weapons, bodies, voices,
     /// machines and stings, the air of its own map, and the undead only where they walk; and the scene's music.

@@ -24,10 +24,15 @@ public sealed partial class GameRenderer
     private int sceneCount;
     private Backlog? backlog;
 
-    /// <summary>What a load left to later frames is done, and what it threw away has been given back.</summary>
-    private bool isSettled = true;
+    /// <summary>
+    /// Counts the scenes shown and those prepared on a loading thread, each of which leaves work to later frames.
+    /// </summary>
+    private int changes;
 
-    /// <summary>What the frames after the last load have painted and photographed.</summary>
+    /// <summary>The count when the frames last found that work done and what it threw away given back.</summary>
+    private int settledAt;
+
+    /// <summary>What the frames have painted and photographed since they last settled.</summary>
     private (long Painted, bool Photographed) leftovers;
 
     /// <summary>The scene's textures that go on the interface's atlas.</summary>
@@ -37,10 +42,21 @@ public sealed partial class GameRenderer
     private Inventory? inventory;
 
     /// <summary>
+    /// Raised on the drawing thread with the scene shown, once what its load left to the frames after it, or the
+    /// preparing of a scene built behind it, is done and what that threw away given back.
+    /// </summary>
+    public event Action<Scene>? Settled;
+
+    /// <summary>
     /// Paints a scene's textures, unpacks its shelved photographs and orders the rest. For the thread that has just
     /// built it.
     /// </summary>
-    public void Prepare(Scene scene) => Prepare(new Inventory(scene));
+    public void Prepare(Scene scene)
+    {
+        Prepare(new Inventory(scene));
+        // After the photographs are ordered, so that the frames cannot find them all taken before they are.
+        Interlocked.Increment(ref changes);
+    }
 
     /// <summary>Draws, waiting for every photograph in the picture instead of leaving it out.</summary>
     public void DrawComplete(World world, Surface output)
@@ -113,7 +129,8 @@ public sealed partial class GameRenderer
         // The painted pixels and the meshes' parts, now in the driver, are given back before the shaders are compiled.
         Reclaim.AfterLoad();
         StartBacklog(inventory);
-        (isSettled, leftovers) = (false, default);
+        Interlocked.Increment(ref changes);
+        leftovers = default;
         return inventory;
     }
 
@@ -188,10 +205,14 @@ public sealed partial class GameRenderer
     /// <summary>Once the backlog and the darkroom are through, what their painting threw away is collected.</summary>
     private void SettleWhenDone()
     {
-        if (isSettled || backlog is not null || !darkroom.IsIdle)
+        int seen = Volatile.Read(ref changes);
+        if (seen == settledAt || backlog is not null || !darkroom.IsIdle)
             return;
-        isSettled = true;
+        settledAt = seen;
         Reclaim.AfterBackgroundWork(compacts: leftovers.Painted >= LargeLeftovers || leftovers.Photographed);
+        leftovers = default;
+        if (admitted is not null)
+            Settled?.Invoke(admitted);
     }
 
     /// <summary>

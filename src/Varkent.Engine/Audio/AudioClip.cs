@@ -20,6 +20,9 @@ public sealed class AudioClip : Asset
     private Take[]? takes;
     private int requested;
 
+    /// <summary>The shelf that this process has found the clip on or tried to write it to: stocking it there is done.</summary>
+    private TakeShelf? stockedOn;
+
     /// <param name="make">Makes one take, by its number.</param>
     public AudioClip(string name, float seconds, Func<int, Take> make)
     {
@@ -85,9 +88,29 @@ public sealed class AudioClip : Asset
             if (takes is null)
             {
                 takes = shelf?.Find(this) ?? MadeAnew(shelf);
+                stockedOn = shelf;
                 made[this] = true;
             }
             return takes;
+        }
+    }
+
+    /// <summary>
+    /// Makes the clip and keeps it on the shelf unless it is there already, holding none of its samples after: so
+    /// that a load that wants it later only reads it back. A load that wants it meanwhile waits for it.
+    /// </summary>
+    /// <returns>Whether it was made.</returns>
+    public bool Stock(TakeShelf shelf)
+    {
+        lock (making)
+        {
+            if (stockedOn == shelf || takes is not null)
+                return false;
+            stockedOn = shelf;
+            if (shelf.Holds(this))
+                return false;
+            shelf.Keep(this, [.. Enumerable.Range(0, TakeCount).Select(make)]);
+            return true;
         }
     }
 

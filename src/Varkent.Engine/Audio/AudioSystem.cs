@@ -15,6 +15,9 @@ public sealed class AudioSystem(World world)
     /// <summary>The scene built last, and what it may play.</summary>
     private (Scene Scene, HashSet<AudioClip> Clips)? coming;
 
+    /// <summary>How many scenes have been built: a stocking of the shelf stops at its next clip when this changes.</summary>
+    private int builds;
+
     /// <summary>Seconds; what scheduled plays are timed against.</summary>
     public double Clock => world.Time.Read(real: true);
 
@@ -75,6 +78,7 @@ public sealed class AudioSystem(World world)
     /// <returns>Done when all of them are made.</returns>
     public Task MakeAhead(Scene scene, IEnumerable<AudioClip> clips)
     {
+        Interlocked.Increment(ref builds);
         if (Mixer is null)
             return Task.CompletedTask;
         var wanted = clips.ToHashSet();
@@ -87,6 +91,47 @@ public sealed class AudioSystem(World world)
             Task.Run(() => longOnes.ForEach(MakeThenReclaim)),
             Task.Run(() => Parallel.ForEach(wanted.Except(longOnes), makers, clip => clip.MakeTakes()))
         );
+    }
+
+    /// <summary>
+    /// Makes and keeps on the shelf, one after another on a worker, those of the clips that are not on it yet,
+    /// and holds none of them: for a scene that waits for the player, so that the loads after it read their sounds
+    /// back rather than make them beside the scene they leave. Stops before its next clip once a scene is being built,
+    /// which then makes what it wants itself. Nothing without a device.
+    /// </summary>
+    /// <param name="reclaim">Gives back what was thrown away, after each long clip and at the end.</param>
+    /// <returns>Done when every clip is on the shelf, or stocking has stopped.</returns>
+    public Task StockShelf(TakeShelf shelf, IEnumerable<AudioClip> clips, Action reclaim)
+    {
+        if (Mixer is null)
+            return Task.CompletedTask;
+        int build = Volatile.Read(ref builds);
+        var queue = clips.ToList();
+        return Task.Run(() =>
+        {
+            // A shelf that could not keep one clip would keep none of the rest.
+            bool isRefused = false;
+            void Refused(Exception _) => isRefused = true;
+            shelf.KeepFailed += Refused;
+            bool hasLeftovers = false;
+            try
+            {
+                foreach (var clip in queue.TakeWhile(_ => !isRefused && Volatile.Read(ref builds) == build))
+                {
+                    if (!clip.Stock(shelf))
+                        continue;
+                    hasLeftovers = !clip.IsLong;
+                    if (clip.IsLong)
+                        reclaim();
+                }
+                if (hasLeftovers)
+                    reclaim();
+            }
+            finally
+            {
+                shelf.KeepFailed -= Refused;
+            }
+        });
     }
 
     private void MakeThenReclaim(AudioClip clip)

@@ -26,24 +26,35 @@ public sealed class TakeShelf(string folder, string build)
     /// </summary>
     public Take[]? Find(AudioClip clip)
     {
+        List<Take> takes = [];
+        return Open(clip, takes) ? [.. takes] : null;
+    }
+
+    /// <summary>Whether the clip is kept by this build, whole and unchanged. Nothing of it is held.</summary>
+    public bool Holds(AudioClip clip) => Open(clip, into: null);
+
+    /// <param name="into">Given the takes if the file is whole; nothing, and the file is only checked.</param>
+    private bool Open(AudioClip clip, List<Take>? into)
+    {
         string? path = PathOf(clip);
         if (path is null || !File.Exists(path))
-            return null;
+            return false;
         FileStream? file = null;
         try
         {
             file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16);
-            Take[]? takes;
+            bool isStreamed = clip.IsLong && into is not null;
+            bool isWhole;
             using (var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true))
-                takes = Read(reader, clip, streamedFrom: clip.IsLong ? file : null);
-            if (takes is null || !clip.IsLong)
+                isWhole = Read(reader, clip, streamedFrom: isStreamed ? file : null, into);
+            if (!isWhole || !isStreamed)
                 file.Dispose();
-            return takes;
+            return isWhole;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
         {
             file?.Dispose();
-            return null;
+            return false;
         }
     }
 
@@ -111,45 +122,45 @@ public sealed class TakeShelf(string folder, string build)
     }
 
     /// <param name="streamedFrom">The file, if the blocks are to be left in it; else they are read into memory.</param>
-    private Take[]? Read(BinaryReader reader, AudioClip clip, FileStream? streamedFrom)
+    /// <param name="into">Given the takes read; nothing, and no block is kept.</param>
+    private bool Read(BinaryReader reader, AudioClip clip, FileStream? streamedFrom, List<Take>? into)
     {
-        var passing = streamedFrom is null ? null : new byte[PackedPcm.LargestBlock];
+        var passing = streamedFrom is null && into is not null ? null : new byte[PackedPcm.LargestBlock];
         if (reader.ReadUInt32() != Magic || reader.ReadInt32() != Layout)
-            return null;
+            return false;
         if (reader.ReadString() != build || reader.ReadString() != clip.Name)
-            return null;
+            return false;
         int count = reader.ReadInt32();
         if (count != clip.TakeCount || count is < 1 or > LargestTakeCount)
-            return null;
+            return false;
         var sum = new Checksum();
-        var takes = new Take[count];
         for (int n = 0; n < count; n++)
         {
             int frames = sum.Add(reader.ReadInt32());
             bool isStereo = reader.ReadBoolean();
             int blockCount = sum.Add(reader.ReadInt32());
             if (frames < 1 || isStereo != clip.IsStereo || blockCount != PackedPcm.BlocksFor(frames))
-                return null;
+                return false;
             var (blocks, places, lengths) = (new byte[blockCount][], new long[blockCount], new int[blockCount]);
             for (int block = 0; block < blockCount; block++)
             {
                 int length = lengths[block] = sum.Add(reader.ReadInt32());
                 if (length is < 1 or > PackedPcm.LargestBlock)
-                    return null;
+                    return false;
                 places[block] = reader.BaseStream.Position;
                 var bytes = passing is null ? blocks[block] = new byte[length] : passing.AsSpan(0, length);
                 reader.BaseStream.ReadExactly(bytes);
                 sum.Add(bytes);
             }
-            takes[n] = new Take(
-                streamedFrom is null
-                    ? PackedPcm.FromBlocks(blocks, frames, isStereo)
-                    : PackedPcm.InFile(streamedFrom, places, lengths, frames, isStereo)
+            into?.Add(
+                new Take(
+                    streamedFrom is null
+                        ? PackedPcm.FromBlocks(blocks, frames, isStereo)
+                        : PackedPcm.InFile(streamedFrom, places, lengths, frames, isStereo)
+                )
             );
         }
-        return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length
-            ? takes
-            : null;
+        return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length;
     }
 
     /// <summary>FNV-1a over every number and byte of the takes: a damaged file is told from a whole one.</summary>

@@ -127,4 +127,60 @@ public sealed class TakeShelfTests : IDisposable
         Assert.IsAssignableFrom<IOException>(Assert.Single(faults));
         File.Delete(folder);
     }
+
+    [Fact]
+    public void Stocking_makes_only_what_the_shelf_lacks_and_a_later_load_reads_it_back()
+    {
+        var shelf = new TakeShelf(folder, Build);
+        var made = Samples(Chime().MakeTakes());
+        Chime("Bell").MakeTakes(shelf);
+        File.WriteAllBytes(FileOf("Gong"), [1, 2, 3]);
+        makes = 0;
+
+        // A clip kept by an earlier run, one never made and one whose file is damaged.
+        Assert.Equal([false, true, true], new[] { "Bell", "Chime", "Gong" }.Select(name => Chime(name).Stock(shelf)));
+        Assert.Equal(4, makes);
+
+        var stocked = Chime();
+        Assert.False(stocked.Stock(shelf));
+        Assert.False(stocked.Stock(shelf));
+        Assert.Equal(made, Samples(stocked.MakeTakes(shelf)));
+        Assert.Equal(4, makes);
+    }
+
+    [Fact]
+    public async Task Stocking_stops_before_its_next_clip_once_a_scene_is_being_built()
+    {
+        var world = new World { Audio = { Mixer = new Mixer() } };
+        var shelf = new TakeShelf(folder, Build);
+        var first = new AudioClip(
+            "First",
+            0.1f,
+            _ =>
+            {
+                world.Audio.MakeAhead(new Scene(0), []);
+                return new float[100];
+            }
+        );
+        string[] later = ["Bell", "Chime"];
+
+        await world.Audio.StockShelf(shelf, [first, .. later.Select(name => Chime(name))], () => { });
+
+        Assert.True(shelf.Holds(first));
+        Assert.All(later, name => Assert.False(shelf.Holds(Chime(name))));
+        Assert.Equal(0, makes);
+    }
+
+    [Fact]
+    public async Task Stocking_a_shelf_that_cannot_be_written_stops_at_the_first_clip_it_fails_to_keep()
+    {
+        File.WriteAllText(folder, "a file where the folder would be");
+        var world = new World { Audio = { Mixer = new Mixer() } };
+        var shelf = new TakeShelf(folder, Build);
+
+        await world.Audio.StockShelf(shelf, [Chime("Bell"), Chime("Chime"), Chime("Gong")], () => { });
+
+        Assert.Equal(2, makes);
+        File.Delete(folder);
+    }
 }

@@ -54,7 +54,7 @@ public static class BenchCommand
         };
         Option<bool> freshSounds = new("--fresh-sounds")
         {
-            Description = "Make the sounds at every load, as the game's first run does, rather than read them back",
+            Description = "Make the sounds at every load rather than read them back",
         };
         Command command = new("bench", "Draw a fixed fight on each map, uncapped, at 1280x720")
         {
@@ -156,18 +156,16 @@ public static class BenchCommand
 
     /// <summary>
     /// Has the game's loads read their sounds back from a shelf, as every run of the game after its first does, and
-    /// first makes and keeps there whatever it lacks, before anything is measured; then lets all of them go, as a
-    /// scene does that will not play them.
+    /// first makes and keeps there whatever it lacks, before anything is measured, as the game's menu does.
     /// </summary>
     private static void FillShelf()
     {
-        AudioClip.Shelf = SoundShelf.In(Path.Combine(Path.GetTempPath(), ShelfFolder), Console.Error.WriteLine);
+        var shelf = AudioClip.Shelf = SoundShelf.In(
+            Path.Combine(Path.GetTempPath(), ShelfFolder),
+            Console.Error.WriteLine
+        );
         var world = new World { Audio = { Mixer = new Mixer() } };
-        world.Audio.MakeAhead(new Scene(SceneIndex.Boot), SoundLibrary.All).Wait();
-        var silent = new Scene(SceneIndex.Boot);
-        world.Audio.MakeAhead(silent, []).Wait();
-        world.Activate(silent);
-        Reclaim.AfterLoad();
+        world.Audio.StockShelf(shelf, SoundLibrary.All, Reclaim.AfterLoad).Wait();
     }
 
     /// <summary>What is held after each load, with the garbage collected, should not grow from one round to the next.</summary>
