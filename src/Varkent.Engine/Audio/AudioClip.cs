@@ -62,7 +62,7 @@ public sealed class AudioClip : Asset
 
     /// <summary>
     /// Four seconds or more: the music, a map's air, the stings, the machines overhead. Each holds 8 to 40 MB while
-    /// it is made, and once kept on a shelf it is played from its file rather than held.
+    /// it is made, so they are made one at a time, and what each threw away is given back before the next.
     /// </summary>
     public bool IsLong => Length >= LongSeconds;
 
@@ -116,12 +116,12 @@ public sealed class AudioClip : Asset
 
     public override string ToString() => Name;
 
-    /// <summary>A long clip, once kept, is played from its file like one kept by an earlier load.</summary>
+    /// <summary>A clip, once kept, is played from its file like one kept by an earlier load.</summary>
     private Take[] MadeAnew(TakeShelf? shelf)
     {
         Take[] fresh = [.. Enumerable.Range(0, TakeCount).Select(make)];
         bool isKept = shelf?.Keep(this, fresh) ?? false;
-        return isKept && IsLong ? shelf!.Find(this) ?? fresh : fresh;
+        return isKept ? shelf!.Find(this) ?? fresh : fresh;
     }
 
     /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>

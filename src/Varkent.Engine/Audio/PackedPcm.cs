@@ -42,12 +42,10 @@ public sealed class PackedPcm
     /// <summary>Blocks that so many frames fill, the last perhaps in part.</summary>
     public static int BlocksFor(int frames) => (frames + BlockFrames - 1) / BlockFrames;
 
-    /// <summary>Blocks as <see cref="Block"/> gave them, for a clip read back from disk.</summary>
-    internal static PackedPcm FromBlocks(byte[][] blocks, int frames, bool isStereo) => new(blocks, frames, isStereo);
-
     /// <summary>
     /// Blocks that lie in a file, at these places and of these lengths, as <see cref="Block"/> gave them, and are read
-    /// from it one at a time as they are unpacked: for long music, of which only the block that plays is in memory.
+    /// from it one at a time as they are unpacked: for a clip read back from disk, of which only the blocks that play
+    /// are in memory.
     /// </summary>
     internal static PackedPcm InFile(FileStream file, long[] places, int[] lengths, int frames, bool isStereo) =>
         new(new BlockFile(file, places, lengths), frames, isStereo);

@@ -21,8 +21,8 @@ public sealed class TakeShelf(string folder, string build)
     public event Action<Exception>? KeepFailed;
 
     /// <summary>
-    /// The takes kept for the clip by this build, whole and unchanged; else nothing. Those of a long clip stay in the
-    /// file and are read from it a block at a time as they play.
+    /// The takes kept for the clip by this build, whole and unchanged; else nothing. Their blocks stay in the file and
+    /// are read from it one at a time as they play.
     /// </summary>
     public Take[]? Find(AudioClip clip)
     {
@@ -42,12 +42,12 @@ public sealed class TakeShelf(string folder, string build)
         FileStream? file = null;
         try
         {
-            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 1 << 16);
-            bool isStreamed = clip.IsLong && into is not null;
+            // Unbuffered, as the blocks are read from it where they lie: only the first reading through is buffered.
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 0);
             bool isWhole;
-            using (var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true))
-                isWhole = Read(reader, clip, streamedFrom: isStreamed ? file : null, into);
-            if (!isWhole || !isStreamed)
+            using (var reader = new BinaryReader(new BufferedStream(file, 1 << 16), Encoding.UTF8, leaveOpen: true))
+                isWhole = Read(reader, clip, file, into);
+            if (!isWhole || into is null)
                 file.Dispose();
             return isWhole;
         }
@@ -121,11 +121,11 @@ public sealed class TakeShelf(string folder, string build)
         writer.Write(sum.Value);
     }
 
-    /// <param name="streamedFrom">The file, if the blocks are to be left in it; else they are read into memory.</param>
-    /// <param name="into">Given the takes read; nothing, and no block is kept.</param>
-    private bool Read(BinaryReader reader, AudioClip clip, FileStream? streamedFrom, List<Take>? into)
+    /// <param name="file">What the takes' blocks are read from as they play.</param>
+    /// <param name="into">Given the takes read; nothing, and the file is only checked.</param>
+    private bool Read(BinaryReader reader, AudioClip clip, FileStream file, List<Take>? into)
     {
-        var passing = streamedFrom is null && into is not null ? null : new byte[PackedPcm.LargestBlock];
+        var passing = new byte[PackedPcm.LargestBlock];
         if (reader.ReadUInt32() != Magic || reader.ReadInt32() != Layout)
             return false;
         if (reader.ReadString() != build || reader.ReadString() != clip.Name)
@@ -141,24 +141,18 @@ public sealed class TakeShelf(string folder, string build)
             int blockCount = sum.Add(reader.ReadInt32());
             if (frames < 1 || isStereo != clip.IsStereo || blockCount != PackedPcm.BlocksFor(frames))
                 return false;
-            var (blocks, places, lengths) = (new byte[blockCount][], new long[blockCount], new int[blockCount]);
+            var (places, lengths) = (new long[blockCount], new int[blockCount]);
             for (int block = 0; block < blockCount; block++)
             {
                 int length = lengths[block] = sum.Add(reader.ReadInt32());
                 if (length is < 1 or > PackedPcm.LargestBlock)
                     return false;
                 places[block] = reader.BaseStream.Position;
-                var bytes = passing is null ? blocks[block] = new byte[length] : passing.AsSpan(0, length);
+                var bytes = passing.AsSpan(0, length);
                 reader.BaseStream.ReadExactly(bytes);
                 sum.Add(bytes);
             }
-            into?.Add(
-                new Take(
-                    streamedFrom is null
-                        ? PackedPcm.FromBlocks(blocks, frames, isStereo)
-                        : PackedPcm.InFile(streamedFrom, places, lengths, frames, isStereo)
-                )
-            );
+            into?.Add(new Take(PackedPcm.InFile(file, places, lengths, frames, isStereo)));
         }
         return reader.ReadUInt64() == sum.Value && reader.BaseStream.Position == reader.BaseStream.Length;
     }

@@ -49,17 +49,18 @@ public sealed class TakeShelfTests : IDisposable
 
         Assert.Equal(2, makes);
         Assert.Equal(made, Samples(takes));
-        Assert.All(takes, take => Assert.True(take.Size > 0)); // a short sound, played again and again, is held
     }
 
-    [Fact]
-    public void A_long_clip_once_kept_plays_from_its_file_and_holds_none_of_its_blocks()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(4)]
+    public void A_clip_once_kept_plays_from_its_file_and_holds_none_of_its_blocks(float seconds)
     {
-        var made = Samples(Chime(seconds: 4).MakeTakes());
+        var made = Samples(Chime(seconds: seconds).MakeTakes());
         var shelf = new TakeShelf(folder, Build);
 
-        var first = Chime(seconds: 4).MakeTakes(shelf);
-        var later = Chime(seconds: 4).MakeTakes(shelf);
+        var first = Chime(seconds: seconds).MakeTakes(shelf);
+        var later = Chime(seconds: seconds).MakeTakes(shelf);
 
         Assert.All(first.Concat(later), take => Assert.Equal(0, take.Size));
         Assert.Equal(made, Samples(first));
