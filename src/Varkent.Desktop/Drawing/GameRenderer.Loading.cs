@@ -276,13 +276,16 @@ public sealed partial class GameRenderer
         const int ShadowSize = 2048;
         var (target, stage, camera) = (textures[photograph], Stage.Of(scene), Stage.Shown<Camera>(scene).First());
         int scale = photograph.Width * photograph.Height <= LargestDoubled ? 2 : 1;
-        using var easel = new Easel(device, photograph.Width * scale, photograph.Height * scale);
+        // Doubled, it is drawn a quarter at a time on an easel of its own size: the easel and what the driver keeps
+        // for it take a quarter of the memory, some 30 MB less for a whole-screen picture.
+        int parts = scale == 2 && photograph.Width % 2 == 0 && photograph.Height % 2 == 0 ? 2 : 1;
+        using var easel = new Easel(device, photograph.Width * scale / parts, photograph.Height * scale / parts);
         using var shadows =
             stage.Sun is { CastsShadows: true } && !camera.StudioLight ? NewShadowMap(ShadowSize) : null;
         SetStamp(Passing);
         skinner.ForgetPoses();
         meshPass.Prepare(camera, stage, easel.Surface.Width / (float)easel.Surface.Height, inBackground: false);
-        DrawInto(target, meshPass, stage, easel, shadows);
+        DrawInto(target, meshPass, stage, easel, shadows, parts);
         meshPass.Forget();
         device.Bind(target.Handle);
         textures.MakeMipmaps(photograph);

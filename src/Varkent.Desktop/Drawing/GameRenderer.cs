@@ -229,12 +229,28 @@ public sealed partial class GameRenderer
 
     private ShadowMap NewShadowMap(int size) => new(device, meshes, textures, skinner, size);
 
-    private void DrawInto(GpuTexture target, MeshPass sight, Stage stage, Easel easel, ShadowMap? shadows)
+    /// <param name="parts">Draws the picture in so many columns and as many rows, each the easel's size.</param>
+    private void DrawInto(
+        GpuTexture target,
+        MeshPass sight,
+        Stage stage,
+        Easel easel,
+        ShadowMap? shadows,
+        int parts = 1
+    )
     {
         view.Set(sight.View.Camera, stage, easel.Surface.Width / (float)easel.Surface.Height);
         shadows?.Update(view);
-        DrawView(easel.Surface, sight, shadows);
-        easel.ShowOn(target.Surface!);
+        for (int row = 0; row < parts; row++)
+        {
+            for (int column = 0; column < parts; column++)
+            {
+                if (parts > 1)
+                    view.DrawPart(parts, column, row);
+                DrawView(easel.Surface, sight, shadows);
+                easel.ShowOn(target.Surface!, parts, column, row);
+            }
+        }
         target.IsReady = true;
     }
 

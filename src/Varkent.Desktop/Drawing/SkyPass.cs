@@ -17,10 +17,12 @@ public sealed class SkyPass(Device device, GpuTextures textures)
 
     public void DrawSky(View view)
     {
+        // From a corner of the part drawn to the whole picture's clip space, and on to a direction.
+        var (across, down) = (view.Right * view.HalfExtent.X, view.Up * -view.HalfExtent.Y);
         var rays = Matrix4x4.Identity;
-        rays.X = new Vector4(view.Right * view.HalfExtent.X, 0);
-        rays.Y = new Vector4(view.Up * -view.HalfExtent.Y, 0);
-        rays.Z = new Vector4(view.Forward, 0);
+        rays.X = new Vector4(across / view.Parts, 0);
+        rays.Y = new Vector4(down / view.Parts, 0);
+        rays.Z = new Vector4(view.Forward + across * view.PartCentre.X + down * view.PartCentre.Y, 0);
         device.SetState(testDepth: true);
         textures.Bind(SkyNoise.Clouds);
         device.Use("sky", view.Stage.Atmosphere.Sky.Starry ? Switches.Starry : Switches.None).Set(Uniform.Model, rays);
@@ -32,7 +34,7 @@ public sealed class SkyPass(Device device, GpuTextures textures)
     public void DrawFlare(View view, bool always = false, bool testsDepth = false)
     {
         var clip = Vector4.Transform(new Vector4(view.ToSun, 0), view.WorldToClip);
-        var sun = clip.AsVector2() / MathF.Max(clip.W, 1e-3f);
+        var sun = view.InWhole(clip.AsVector2() / MathF.Max(clip.W, 1e-3f));
         float strength = Mathf.Clamp01((1.15f - MathF.Max(MathF.Abs(sun.X), MathF.Abs(sun.Y))) * 3);
         bool shines = view.Stage is { Sun.Flare: true, Atmosphere.Sky.Starry: false } && clip.W > 0 && strength > 0;
         if (!shines && !always)
@@ -41,10 +43,8 @@ public sealed class SkyPass(Device device, GpuTextures textures)
         var program = device.Use("flare");
         foreach (var (place, radius, color) in FlareDiscs)
         {
-            program.Set(
-                Uniform.Scroll,
-                new Vector4(sun * place, radius * view.HalfExtent.Y / view.HalfExtent.X, radius)
-            );
+            var (centre, half) = (view.InPart(sun * place), radius * view.Parts);
+            program.Set(Uniform.Scroll, new Vector4(centre, half * view.HalfExtent.Y / view.HalfExtent.X, half));
             program.Set(Uniform.Tint, color.WithAlpha(color.A * strength).ToVector());
             device.DrawCorners(4);
         }

@@ -25,6 +25,12 @@ public sealed class View
     /// <summary>Upside down, since a surface holds its top row first.</summary>
     public Matrix4x4 WorldToClip { get; private set; }
 
+    /// <summary>The picture is drawn a part at a time, in so many columns and as many rows; else 1.</summary>
+    public int Parts { get; private set; } = 1;
+
+    /// <summary>The centre of the part being drawn, in the clip space of the whole picture.</summary>
+    public Vector2 PartCentre { get; private set; }
+
     public Vector3 ToSun { get; private set; }
     public Vector3 SunLight { get; private set; }
     public Vector3 SkyLight => Linear(Stage.Atmosphere.SkyAmbient) * Ambient;
@@ -52,12 +58,33 @@ public sealed class View
         HalfExtent = camera.HalfExtent(aspect);
         WorldToClip = camera.View * Projection();
         FindSides(Matrix4x4.Transpose(WorldToClip));
+        (Parts, PartCentre) = (1, Vector2.Zero);
 
         var sun = Stage.Sun;
         ToSun = sun is null ? place.Rotation * ToStudioKey : -sun.Transform.Forward;
         var light = studio ? Linear(StudioKey) : Linear(sun?.Color ?? Color.Black) * (sun?.Intensity ?? 0);
         SunLight = light * FullSun * Stage.Atmosphere.Exposure;
     }
+
+    /// <summary>
+    /// Has what is drawn land on one part of the picture, the top row first, each part the size of the surface: for a
+    /// picture larger than any surface that is wanted for it. What the view sees is still the whole picture's.
+    /// </summary>
+    public void DrawPart(int parts, int column, int row)
+    {
+        (Parts, PartCentre) = (parts, new Vector2(2 * column + 1, 2 * row + 1) / parts - Vector2.One);
+        WorldToClip =
+            Camera.View
+            * Projection()
+            * Matrix4x4.CreateTranslation(-PartCentre.X, -PartCentre.Y, 0)
+            * Matrix4x4.CreateScale(parts, parts, 1);
+    }
+
+    /// <summary>A place in the part's clip space, in the whole picture's.</summary>
+    public Vector2 InWhole(Vector2 clip) => clip / Parts + PartCentre;
+
+    /// <summary>A place in the whole picture's clip space, in the part's.</summary>
+    public Vector2 InPart(Vector2 clip) => (clip - PartCentre) * Parts;
 
     /// <summary>Lets go of the camera and the stage, so that the scene they are in can be collected.</summary>
     public void Forget() => (Camera, Stage) = (null!, default);
