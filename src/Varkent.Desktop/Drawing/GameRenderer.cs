@@ -11,6 +11,9 @@ public sealed partial class GameRenderer
     /// <summary>The share of the depth buffer nearest the eye that is kept for the cameras laid over the main one.</summary>
     private const double OverlayDepth = 1 / 64.0;
 
+    /// <summary>The intensity under which a sun or moon is faint: the moon over the maps at night is 0.3.</summary>
+    private const float FaintSun = 0.5f;
+
     private readonly Device device;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -145,9 +148,16 @@ public sealed partial class GameRenderer
     private ShadowMap? UpdateShadows(Camera main, Stage stage)
     {
         view.Set(main, stage, main.Aspect);
-        var shadows = view.Stage.Sun is { CastsShadows: true } ? shadowMap ??= NewShadowMap(ShadowSize) : null;
-        shadows?.Update(view);
-        return shadows;
+        if (view.Stage.Sun is not { CastsShadows: true } sun)
+            return null;
+        int size = sun.Intensity < FaintSun ? FaintShadowSize : ShadowSize;
+        if (shadowMap?.Size != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = NewShadowMap(size);
+        }
+        shadowMap.Update(view);
+        return shadowMap;
     }
 
     /// <summary>Clears the window's easel and draws the solid meshes of what is laid over the main camera.</summary>
@@ -226,6 +236,12 @@ public sealed partial class GameRenderer
     private ShadowMap? OverlayShadows(int index, ShadowMap? shadows) => overlays[index].StudioLight ? null : shadows;
 
     private int ShadowSize => device.IsSoftware ? 3072 : 4096;
+
+    /// <summary>
+    /// For a light fainter than <see cref="FaintSun"/>, as the moon over a map at night is: the edges of its shadows
+    /// show too little for texels two thirds the size to be told apart, and its map holds 10 MB less.
+    /// </summary>
+    private int FaintShadowSize => device.IsSoftware ? 2048 : 4096;
 
     private ShadowMap NewShadowMap(int size) => new(device, meshes, textures, skinner, size);
 
