@@ -85,10 +85,9 @@ public static class Launcher
         bool isMenuPrepared = false;
         renderer.Settled += scene =>
         {
-            if (
-                scene.Index != SceneIndex.Menu
-                && !(scene.Index == SceneIndex.Boot && Volatile.Read(ref isMenuPrepared))
-            )
+            bool waitsForPlayer =
+                scene.Index == SceneIndex.Menu || (scene.Index == SceneIndex.Boot && Volatile.Read(ref isMenuPrepared));
+            if (!waitsForPlayer)
                 return;
             world
                 .Audio.StockShelf(shelf, SoundLibrary.InOrderOfNeed, Reclaim.AfterLoad)

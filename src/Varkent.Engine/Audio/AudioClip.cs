@@ -109,7 +109,7 @@ public sealed class AudioClip : Asset
             stockedOn = shelf;
             if (shelf.Holds(this))
                 return false;
-            shelf.Keep(this, [.. Enumerable.Range(0, TakeCount).Select(make)]);
+            shelf.Keep(this, MakeEach());
             return true;
         }
     }
@@ -119,10 +119,12 @@ public sealed class AudioClip : Asset
     /// <summary>A clip, once kept, is played from its file like one kept by an earlier load.</summary>
     private Take[] MadeAnew(TakeShelf? shelf)
     {
-        Take[] fresh = [.. Enumerable.Range(0, TakeCount).Select(make)];
+        var fresh = MakeEach();
         bool isKept = shelf?.Keep(this, fresh) ?? false;
         return isKept ? shelf!.Find(this) ?? fresh : fresh;
     }
+
+    private Take[] MakeEach() => [.. Enumerable.Range(0, TakeCount).Select(make)];
 
     /// <summary>Starts making its samples on a worker thread, unless they are made or being made.</summary>
     public void MakeAhead()

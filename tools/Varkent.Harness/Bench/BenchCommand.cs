@@ -156,7 +156,8 @@ public static class BenchCommand
 
     /// <summary>
     /// Has the game's loads read their sounds back from a shelf, as every run of the game after its first does, and
-    /// first makes and keeps there whatever it lacks, before anything is measured, as the game's menu does.
+    /// first makes and keeps there whatever it lacks, before anything is measured, as the game does behind its boot's
+    /// loading bar.
     /// </summary>
     private static void FillShelf()
     {
