@@ -17,7 +17,11 @@ internal static partial class Against
     [GeneratedRegex(@"(\d+) frames,? +([\d.]+) seconds")]
     private static partial Regex FramesAndSeconds();
 
-    public static int Run(string peer, IReadOnlyList<string> scenes, int rounds, int frames, bool freshSounds)
+    /// <param name="frames">
+    /// How many frames each scene draws; unless given, as many as the other program drew in the same round, so that
+    /// each shares its load among as many frames as the other does.
+    /// </param>
+    public static int Run(string peer, IReadOnlyList<string> scenes, int rounds, int? frames, bool freshSounds)
     {
         if (!File.Exists(Timer))
             return Reports.Refuse($"Comparing needs {Timer} (Debian's package 'time').");
@@ -29,7 +33,7 @@ internal static partial class Against
             Add("peer", theirs, round);
             foreach (string scene in scenes)
             {
-                if (RunScene(scene, frames, freshSounds) is not { } ours)
+                if (RunScene(scene, frames ?? theirs.Frames, freshSounds) is not { } ours)
                     return Reports.Refuse($"The scene '{scene}' did not run to its end.");
                 Add(scene, ours, round);
             }

@@ -20,6 +20,7 @@ public static class BenchCommand
     /// <summary>Left out of the figures: these load the scene's meshes, shaders and photographs.</summary>
     private const int FirstFrames = 10;
     private const int Megabyte = 1024 * 1024;
+    private const int UsualFrames = 600;
 
     /// <summary>In the system's temporary folder: the sounds that the bench's game has made.</summary>
     private const string ShelfFolder = "varkent-bench-sounds";
@@ -30,7 +31,11 @@ public static class BenchCommand
     public static Command Create()
     {
         var filter = Reports.FilterArgument();
-        Option<int> frames = new("--frames") { Description = "How many to measure", DefaultValueFactory = _ => 600 };
+        Option<int> frames = new("--frames")
+        {
+            Description = "How many to measure; with --against, as many as the other program drew",
+            DefaultValueFactory = _ => UsualFrames,
+        };
         frames.Validators.Add(given =>
         {
             if (given.Tokens is [var text] && int.TryParse(text.Value, out int number) && number < 1)
@@ -69,7 +74,7 @@ public static class BenchCommand
         command.SetAction(given =>
             Run(
                 given.GetValue(filter)!,
-                given.GetValue(frames),
+                given.GetResult(frames) is { Implicit: false } ? given.GetValue(frames) : null,
                 given.GetValue(passes),
                 given.GetValue(loads),
                 (given.GetValue(against), given.GetValue(rounds)),
@@ -79,9 +84,10 @@ public static class BenchCommand
         return command;
     }
 
+    /// <param name="frames">How many to measure, if asked; else 600, or beside another program as many as it drew.</param>
     private static int Run(
         Regex filter,
-        int frames,
+        int? frames,
         bool passes,
         int loads,
         (string? Peer, int Rounds) against,
@@ -103,7 +109,7 @@ public static class BenchCommand
         var renderer = new GameRenderer(window.Device, new Fonts(Console.Error.WriteLine));
         if (loads > 0)
             return Soak(scenes, loads, window, renderer);
-        int errors = scenes.Sum(scene => Bench(scene, window, renderer, frames, passes));
+        int errors = scenes.Sum(scene => Bench(scene, window, renderer, frames ?? UsualFrames, passes));
         return Math.Sign(errors);
     }
 
