@@ -35,15 +35,19 @@ internal sealed class PathSearch
 
 public sealed partial class NavMesh
 {
+    /// <summary>Room for the searches of a caller that brings none, kept for the next on the same thread.</summary>
+    [ThreadStatic]
+    private static (PathSearch Search, List<NavPlace> Path)? ownRoom;
+
     /// <summary>Fills the list with the corners to walk through, the last being where the path ends.</summary>
     public PathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
-        List<NavPlace> path = [];
-        var status = Locate(from) is { Cell: not None } start
-            ? FindPath(start, to, path, new PathSearch())
-            : PathStatus.None;
+        var (search, path) = ownRoom ??= (new PathSearch(), []);
+        path.Clear();
+        var status = Locate(from) is { Cell: not None } start ? FindPath(start, to, path, search) : PathStatus.None;
         corners.Clear();
-        corners.AddRange(path.Select(place => place.Point));
+        foreach (var place in path)
+            corners.Add(place.Point);
         return status;
     }
 
