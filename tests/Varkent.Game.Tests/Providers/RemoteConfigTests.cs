@@ -50,14 +50,18 @@ public sealed class RemoteConfigTests : IDisposable
         var game = Game();
         List<float> asked = [];
         List<float> failed = [];
-        // Long after the last try has failed, more than twice the longest pause, nothing more comes.
+        // Long after the last try has failed, more than twice the longest pause, nothing more comes. Beside every other
+        // test, the first request of a run has taken 9 s to fail, and a request gives up after 10.
         for (
-            var deadline = DateTime.UtcNow.AddSeconds(60);
+            var deadline = DateTime.UtcNow.AddSeconds(180);
             asked.Count > failed.Count || game.World.Time.RealNow < failed.LastOrDefault() + 40;
 
         )
         {
-            Assert.True(DateTime.UtcNow < deadline);
+            Assert.True(
+                DateTime.UtcNow < deadline,
+                $"Asked at {string.Join(", ", asked)} s, failed at {string.Join(", ", failed)} s of the game's time."
+            );
             game.Step();
             Note(asked, "Fetching data...");
             Note(failed, "Fetch encountered an error.");
@@ -94,7 +98,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         var game = Game(withAddress);
         for (
-            var deadline = DateTime.UtcNow.AddSeconds(10);
+            var deadline = DateTime.UtcNow.AddSeconds(60);
             !game.LogLines.Any(line => line.StartsWith("Remote data loaded"));
             Thread.Sleep(2)
         )
