@@ -4,16 +4,13 @@
 
 varying vec4 paint;
 varying vec2 uv;
-varying vec3 ambient;
+varying vec3 ambient;   // with CORNERLIT, the lamps' light too
 varying vec3 sunshine;  // what a shadow takes away
 varying vec3 haze;
 varying float depth;    // metres along the view
 varying vec3 inShadowMap;
 varying vec3 offset;    // from the eye
 varying vec3 normal;
-#ifdef CORNERLIT
-varying vec3 lamplight;
-#endif
 
 uniform vec4 finish;    // gloss, metal, rim, 1 if fogged
 uniform vec4 emission;  // a: 0 if additive
@@ -73,7 +70,7 @@ void main()
     // Looking the shadow up a little way off the surface keeps a surface from shading itself.
     inShadowMap = (worldToShadow * vec4(position + normal * (shadowTexel * 1.6), 1.0)).xyz;
 #ifdef CORNERLIT
-    lamplight = lampLight(offset, normal);
+    ambient += lampLight(offset, normal);
 #endif
 }
 #else
@@ -138,7 +135,7 @@ vec3 lit(vec3 color)
 {
     vec3 sun = sunshine * sunReaching();
 #ifdef CORNERLIT
-    vec3 light = ambient + sun + lamplight;
+    vec3 light = ambient + sun;
 #else
     vec3 light = ambient + sun + lampLight(offset, normal);
 #endif
