@@ -7,7 +7,11 @@ namespace Varkent.Content.Models.Guns;
 /// <summary>Small things at their real size, centred and pointing forward.</summary>
 public static class Ammunition
 {
-    private static readonly Assembled CasingModel = new([Metal(Brass, Case()), Hollow(Bore(2.4f, 16))]);
+    /// <summary>The dark of its mouth is in the same finish as the brass, so that a casing is drawn in one call.</summary>
+    private static readonly Assembled CasingModel = new([
+        Metal(Brass, Case()),
+        new Piece(Finish.Steel, Bore(2.4f, 16).Paint(Hollowed)),
+    ]);
     private static readonly Assembled ShellModel = new(Shell(shell => shell));
 
     private static readonly Assembled BulletModel = new([
@@ -30,9 +34,13 @@ public static class Ammunition
         Bright(Box(34, 12, 60, 3).Move(115, 148, 0).MirrorX()),
     ]);
 
-    public static SceneObject Casing() => CasingModel.Create("Casing");
+    /// <summary>
+    /// What a gun throws out casts no shadow: it is narrower than a texel of the sun's shadow map, where it would be a
+    /// smudge, and a fight leaves dozens lying about, each a call more in the shadows of every frame.
+    /// </summary>
+    public static SceneObject Casing() => CasingModel.Create("Casing", castsShadows: false);
 
-    public static SceneObject ShotShell() => ShellModel.Create("Shot Shell");
+    public static SceneObject ShotShell() => ShellModel.Create("Shot Shell", castsShadows: false);
 
     /// <summary>Six centimetres long, for the kill cam.</summary>
     public static SceneObject Bullet() => BulletModel.Create("Bullet");

@@ -9,6 +9,9 @@ internal static partial class GunParts
     public const int Brass = 0xD9A641;
     public const int ShellRed = 0xC0281E;
 
+    /// <summary>The colour of a hole.</summary>
+    public const int Hollowed = 0x0B0C0E;
+
     /// <summary>How bright a skin is on flat faces and on bevels, where it has been rubbed.</summary>
     private const float FaceGain = 0.86f;
     private const float BevelGain = 1.45f;
@@ -29,7 +32,7 @@ internal static partial class GunParts
     public static Piece Rubber(params Shape[] shapes) => Matt(0x27282B, shapes);
 
     /// <summary>Stands for a hole: ports, vents and bores.</summary>
-    public static Piece Hollow(params Shape[] shapes) => new(Finish.Rubber, Merge(shapes).Paint(0x0B0C0E));
+    public static Piece Hollow(params Shape[] shapes) => new(Finish.Rubber, Merge(shapes).Paint(Hollowed));
 
     public static Piece Matt(int rgb, params Shape[] shapes) =>
         new(Finish.Rubber, Merge(shapes).Paint(rgb).Worn(0.07f).BoxUv(SkinTile / 3));
