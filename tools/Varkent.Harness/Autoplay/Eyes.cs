@@ -28,32 +28,69 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
 
     public Vector3 Position => player.Look.Transform.Position;
 
-    /// <summary>The nearest first.</summary>
-    public List<Foe> Look() =>
-        [
-            .. player
-                .Scene.All<PlayerHitTarget>()
-                .Where(IsWorthFighting)
-                .GroupBy(box => box.Object.Root)
-                .Select(boxes => Survey(boxes.Key, boxes))
-                .OrderBy(foe => foe.Distance),
-        ];
+    /// <summary>Hit boxes worth fighting, and one enemy's best first; kept from look to look, so that a look makes
+    /// no garbage but its answer.</summary>
+    private readonly List<PlayerHitTarget> worthFighting = [];
+    private readonly List<(bool Preferred, float Thickness, int Order, Collider Part)> hisBoxes = [];
+    private readonly HashSet<SceneObject> surveyed = [];
+
+    /// <summary>The nearest first, and of two as near, the one met first.</summary>
+    public List<Foe> Look()
+    {
+        worthFighting.Clear();
+        foreach (var box in player.Scene.All<PlayerHitTarget>())
+        {
+            if (IsWorthFighting(box))
+                worthFighting.Add(box);
+        }
+        surveyed.Clear();
+        List<Foe> foes = [];
+        for (int i = 0; i < worthFighting.Count; i++)
+        {
+            var enemy = worthFighting[i].Object.Root;
+            if (!surveyed.Add(enemy))
+                continue;
+            var foe = Survey(enemy, i);
+            int at = foes.Count;
+            while (at > 0 && foes[at - 1].Distance > foe.Distance)
+                at--;
+            foes.Insert(at, foe);
+        }
+        return foes;
+    }
 
     private static bool IsWorthFighting(PlayerHitTarget box) =>
         box.IsLiveEnemy && box.Object.Tag == Tags.Flesh && box.Object.Root.Get<Creature>() is not { IsAlive: false };
 
-    private Foe Survey(SceneObject enemy, IEnumerable<PlayerHitTarget> boxes)
+    /// <param name="first">Where the enemy's first box is among those worth fighting; none of his comes before.</param>
+    private Foe Survey(SceneObject enemy, int first)
     {
-        float distance = Vector3.Distance(Position, boxes.First().Transform.Position);
+        float distance = Vector3.Distance(Position, worthFighting[first].Transform.Position);
         if (screenOnly && (distance > Noticed || eyesight.Look(player.View.Camera, enemy) != Glimpse.Seen))
             return new Foe(enemy, null, distance);
         bool forHead = distance < HeadshotRange && enemy.Get<Creature>() is null && !screenOnly;
-        var exposed = boxes
-            .OrderByDescending(box => box.ShotType == PlayerHitTarget.Head == forHead)
-            .ThenByDescending(box => box.Object.Require<Collider>().Shape.Thickness)
-            .Select(box => box.Object.Require<Collider>())
-            .FirstOrDefault(IsInView);
-        return new Foe(enemy, exposed, distance);
+        hisBoxes.Clear();
+        for (int i = first; i < worthFighting.Count; i++)
+        {
+            var box = worthFighting[i];
+            if (box.Object.Root != enemy)
+                continue;
+            var part = box.Object.Require<Collider>();
+            hisBoxes.Add((box.ShotType == PlayerHitTarget.Head == forHead, part.Shape.Thickness, i, part));
+        }
+        // The preferred part first, then the thicker, then the order they were met in.
+        hisBoxes.Sort(
+            static (a, b) =>
+                a.Preferred != b.Preferred ? b.Preferred.CompareTo(a.Preferred)
+                : a.Thickness != b.Thickness ? b.Thickness.CompareTo(a.Thickness)
+                : a.Order - b.Order
+        );
+        foreach (var (_, _, _, part) in hisBoxes)
+        {
+            if (IsInView(part))
+                return new Foe(enemy, part, distance);
+        }
+        return new Foe(enemy, null, distance);
     }
 
     private bool IsInView(Collider part) => IsInTheClear(part);

@@ -146,12 +146,19 @@ public sealed class Fighter
     }
 
     /// <summary>The team mate nearest to an enemy: in a deathmatch it stays with its squad.</summary>
-    private Transform? Spearhead(Foe foe) =>
-        player
-            .Scene.All<NPC>()
-            .Where(soldier => soldier.Tuning.IAmPlayerFriend)
-            .MinBy(mate => mate.Transform.DistanceTo(foe.Root.Transform))
-            ?.Transform;
+    private Transform? Spearhead(Foe foe)
+    {
+        var (nearest, least) = ((Transform?)null, float.MaxValue);
+        foreach (var soldier in player.Scene.All<NPC>())
+        {
+            float distance = soldier.Tuning.IAmPlayerFriend
+                ? soldier.Transform.DistanceTo(foe.Root.Transform)
+                : float.MaxValue;
+            if (distance < least)
+                (nearest, least) = (soldier.Transform, distance);
+        }
+        return nearest;
+    }
 
     private void Shoot()
     {
