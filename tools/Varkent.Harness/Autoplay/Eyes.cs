@@ -20,6 +20,11 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
 {
     private readonly Eyesight eyesight = new();
 
+    // Kept from look to look, so that a look makes no garbage but its answer.
+    private readonly List<PlayerHitTarget> worthFighting = [];
+    private readonly List<(bool Preferred, float Thickness, int Order, Collider Part)> hisBoxes = [];
+    private readonly HashSet<SceneObject> surveyed = [];
+
     /// <summary>Metres within which it goes for the head.</summary>
     private const float HeadshotRange = 8;
 
@@ -27,12 +32,6 @@ public sealed class Eyes(FPSPlayer player, bool screenOnly = false)
     private const float Noticed = 50;
 
     public Vector3 Position => player.Look.Transform.Position;
-
-    /// <summary>Hit boxes worth fighting, and one enemy's best first; kept from look to look, so that a look makes
-    /// no garbage but its answer.</summary>
-    private readonly List<PlayerHitTarget> worthFighting = [];
-    private readonly List<(bool Preferred, float Thickness, int Order, Collider Part)> hisBoxes = [];
-    private readonly HashSet<SceneObject> surveyed = [];
 
     /// <summary>The nearest first, and of two as near, the one met first.</summary>
     public List<Foe> Look()
