@@ -51,7 +51,8 @@ public sealed class RemoteConfigTests : IDisposable
         List<float> asked = [];
         List<float> failed = [];
         // Long after the last try has failed, more than twice the longest pause, nothing more comes. Beside every other
-        // test, the first request of a run has taken 9 s to fail, and a request gives up after 10.
+        // test, the first request of a run has taken 9 s to fail, and a request gives up after 10: a try that runs out
+        // of time is told as canceled, and is tried again as one that failed.
         for (
             var deadline = DateTime.UtcNow.AddSeconds(180);
             asked.Count > failed.Count || game.World.Time.RealNow < failed.LastOrDefault() + 40;
@@ -63,8 +64,8 @@ public sealed class RemoteConfigTests : IDisposable
                 $"Asked at {string.Join(", ", asked)} s, failed at {string.Join(", ", failed)} s of the game's time."
             );
             game.Step();
-            Note(asked, "Fetching data...");
-            Note(failed, "Fetch encountered an error.");
+            Note(asked, static line => line == "Fetching data...");
+            Note(failed, static line => line is "Fetch encountered an error." or "Fetch canceled.");
             // While a request is out, the game waits for the server in real time, as the player's would.
             if (asked.Count > failed.Count)
                 Thread.Sleep(1);
@@ -75,9 +76,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(pauses[0] >= 1, string.Join(", ", pauses));
         Assert.True(pauses.Zip(pauses.Skip(1)).All(pair => pair.Second > 1.5f * pair.First), string.Join(", ", pauses));
 
-        void Note(List<float> times, string line)
+        void Note(List<float> times, Func<string, bool> isLine)
         {
-            if (game.LogLines.Count(logged => logged == line) > times.Count)
+            if (game.LogLines.Count(isLine) > times.Count)
                 times.Add(game.World.Time.RealNow);
         }
         Assert.Equal(0, game.World.Remote.PauseButtonAd);
