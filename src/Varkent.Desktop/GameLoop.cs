@@ -19,6 +19,9 @@ public sealed class GameLoop(World world, Window window, GameRenderer renderer)
 
     public void Run(DesktopApplication application)
     {
+        // A frame drawn late is put on screen only once the next has been stepped and begun, so that the driver
+        // finishes the one while the other is prepared; one drawn early goes at once, and the wait comes after it.
+        bool isDue = false;
         while (!application.HasQuit)
         {
             float seconds = pacer.NextFrame(window.IsMinimized ? MinimizedFrameRate : world.Time.TargetFrameRate);
@@ -27,14 +30,29 @@ public sealed class GameLoop(World world, Window window, GameRenderer renderer)
             world.ScreenSize = window.Surface.Size;
             world.Step(seconds);
             window.Follow(world.Input);
+            if (isDue)
+            {
+                if (!window.IsMinimized)
+                    renderer.DrawAhead(world);
+                Present();
+                isDue = false;
+            }
             if (!window.IsMinimized)
             {
                 renderer.Draw(world, window.Surface);
-                window.Present();
-                ReportFirstFrame();
+                if (pacer.IsEarly(world.Time.TargetFrameRate))
+                    Present();
+                else
+                    isDue = true;
             }
             Count();
         }
+    }
+
+    private void Present()
+    {
+        window.Present();
+        ReportFirstFrame();
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The process's start is only known on the wall clock.")]

@@ -32,6 +32,9 @@ public sealed partial class GameRenderer
     private readonly List<MeshPass> sights = [];
     private readonly Dictionary<(int Width, int Height, bool ForWindow), Easel> easels = [];
     private ShadowMap? shadowMap;
+
+    /// <summary>The scene and the step of its world whose frame <see cref="DrawAhead"/> began, and the shadows it drew.</summary>
+    private (Scene Scene, long Frame, ShadowMap? Shadows)? ahead;
     private Vector2 screenSize;
     private bool timesParts;
 
@@ -58,6 +61,21 @@ public sealed partial class GameRenderer
     /// <summary>From now on, notes each text drawn that does not fit its box or lacks a glyph.</summary>
     public void CollectTextFaults(HashSet<string> faults) => interfacePass.TextFaults = faults;
 
+    /// <summary>
+    /// Begins the next frame while the driver still finishes the last one and puts it on screen: the culling of its
+    /// cameras is set going and its shadows are drawn. A software rasteriser's threads would otherwise stand idle
+    /// from the end of one frame until the next had reached its first view, and the first view that reads the
+    /// shadows would wait for them to be drawn. Only in a scene already shown, with no photograph to take: its
+    /// <see cref="Draw"/> must come next, for the same step of the world.
+    /// </summary>
+    public void DrawAhead(World world)
+    {
+        ahead = null;
+        if (world.Scene != admitted || Clock.IsOn || !darkroom.IsIdle)
+            return;
+        ahead = (world.Scene, world.Time.Frame, Begin(world, Stage.Of(world)));
+    }
+
     public void Draw(World world, Surface output)
     {
         if (output.Size != screenSize)
@@ -68,23 +86,14 @@ public sealed partial class GameRenderer
         Clock.Mark("photographs");
         var arrived = Admit(world.Scene);
         TakeFromBacklog();
-        (device.DrawCalls, device.Triangles) = (0, 0);
-        // Poses are bent anew into the same buffers, which a camera's culling left running by a frame cut short by a
-        // fault may still be reading.
-        foreach (var sight in sights)
-            sight.AwaitSift();
-        skinner.ForgetPoses();
-
         var stage = Stage.Of(world);
+        var shadows =
+            ahead is var (scene, frame, begun) && scene == world.Scene && frame == world.Time.Frame && arrived is null
+                ? begun
+                : Begin(world, stage);
+        ahead = null;
+
         var main = world.Scene.MainCamera;
-        var ui = world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
-        SortCameras(world.Scene);
-        FindOverlays(main);
-        PrepareSights(main, stage);
-        Clock.Mark("prepare");
-        // The rasteriser's threads are handed first what needs no culling, the sun's shadows, then the window's
-        // cameras, the weapon's few meshes before the main view's, while the culling of the cameras that draw into
-        // a texture goes on: the minimap's, of a whole map from above, takes longest.
         if (main is null)
         {
             DrawTargetCameras(stage);
@@ -93,16 +102,16 @@ public sealed partial class GameRenderer
         }
         else
         {
-            var shadows = UpdateShadows(main, stage);
-            Clock.Mark("shadows");
             var window = EaselFor(output.Width, output.Height, forWindow: true);
             LayOverlays(main, stage, window, arrived, shadows);
-            DrawWindowCameras(main, stage, ui.InWorld, window, shadows);
+            DrawWindowCameras(main, stage, world.Ui.InWorld, window, shadows);
             DrawTargetCameras(stage);
             window.ShowOn(output);
+            HandOver();
             Clock.Mark("smoothing");
         }
-        interfacePass.DrawOnScreen(ui.Screen, output);
+        interfacePass.DrawOnScreen(world.Ui.Screen, output);
+        HandOver();
         Clock.Mark("interface");
         if (arrived is not null)
         {
@@ -112,6 +121,46 @@ public sealed partial class GameRenderer
         }
         else
             SettleWhenDone();
+    }
+
+    /// <summary>
+    /// A frame's first work, which draws nothing on the window: its interface is laid out, its cameras' culling set
+    /// going and the sun's shadows drawn.
+    /// </summary>
+    private ShadowMap? Begin(World world, Stage stage)
+    {
+        (device.DrawCalls, device.Triangles) = (0, 0);
+        // Poses are bent anew into the same buffers, which a camera's culling left running by a frame cut short by a
+        // fault may still be reading.
+        foreach (var sight in sights)
+            sight.AwaitSift();
+        skinner.ForgetPoses();
+
+        var main = world.Scene.MainCamera;
+        world.Ui.Draw(main?.Transform.Rotation ?? Quaternion.Identity);
+        SortCameras(world.Scene);
+        FindOverlays(main);
+        PrepareSights(main, stage);
+        Clock.Mark("prepare");
+        if (main is null)
+            return null;
+        // The rasteriser's threads are handed first what needs no culling, the sun's shadows, then the window's
+        // cameras, the weapon's few meshes before the main view's, while the culling of the cameras that draw into
+        // a texture goes on: the minimap's, of a whole map from above, takes longest.
+        var shadows = UpdateShadows(main, stage);
+        Clock.Mark("shadows");
+        return shadows;
+    }
+
+    /// <summary>
+    /// Sets a software rasteriser's threads to work on what has been drawn on the window so far, which they would
+    /// otherwise take up only when it is put on screen: the smoothing while the interface is laid out, the interface
+    /// while the next frame is stepped and begun.
+    /// </summary>
+    private void HandOver()
+    {
+        if (device.IsSoftware)
+            device.Gl.Flush();
     }
 
     private void SortCameras(Scene scene)

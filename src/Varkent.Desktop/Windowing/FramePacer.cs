@@ -15,6 +15,9 @@ public sealed class FramePacer
 
     private static long Now => (long)SDL_GetTicksNS();
 
+    /// <summary>Whether the next frame would not be due yet, were it asked for now.</summary>
+    public bool IsEarly(int framesPerSecond) => Now < due + NanosecondsPerSecond / Math.Max(framesPerSecond, 1);
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last began.</summary>
     public float NextFrame(int framesPerSecond)
     {

@@ -222,17 +222,19 @@ public static class BenchCommand
             PrintPasses($"{scene.Name}-load", renderer.Clock, frames: 1);
 
         var play = scene.Begin(game);
+        var turns = new Turns(game, window, renderer, play);
         for (int i = 0; i < FirstFrames; i++)
-            Frame(game, window, renderer, play);
+            turns.Next();
         var (processorStart, ownStart) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
         var costs = new FrameCost[frames];
         List<long> held = [];
         for (int i = 0; i < frames; i++)
         {
-            costs[i] = Frame(game, window, renderer, play);
+            costs[i] = turns.Next();
             if (i % HeldEvery == 0)
                 held.Add(Environment.WorkingSet);
         }
+        turns.Show();
         var (processor, own) = (Environment.CpuUsage.TotalTime - processorStart, ThreadClock.Now - ownStart);
 
         var times = costs.Select(cost => cost.Ms).Order().ToArray();
@@ -271,8 +273,10 @@ public static class BenchCommand
         var clock = renderer.Clock;
         clock.IsOn = true;
         clock.Reset();
+        var turns = new Turns(game, window, renderer, play);
         for (int i = 0; i < frames; i++)
-            Frame(game, window, renderer, play);
+            turns.Next();
+        turns.Show();
         clock.IsOn = false;
         PrintPasses(name, clock, frames);
     }
@@ -321,24 +325,49 @@ public static class BenchCommand
         return (loadMs, slowestBuild);
     }
 
-    /// <param name="play">Stands in for the player, and is not measured.</param>
-    private static FrameCost Frame(HeadlessGame game, Window window, GameRenderer renderer, Action play)
+    /// <summary>
+    /// The window's loop as it runs when frames come late, as they do on a software rasteriser: the player, a step,
+    /// the next frame begun while the driver finishes the last and puts it on screen, and the rest of it drawn.
+    /// </summary>
+    /// <param name="play">Stands in for the player. Its time is a part of a turn's, as the driver goes on with the last frame meanwhile.</param>
+    private sealed class Turns(HeadlessGame game, Window window, GameRenderer renderer, Action play)
     {
-        play();
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        game.World.Step(1f / game.World.Time.TargetFrameRate);
-        double simulationMs = MillisecondsSince(start);
-        renderer.Draw(game.World, window.Surface);
-        window.Present();
-        window.Device.Gl.Finish();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new FrameCost(
-            MillisecondsSince(start),
-            simulationMs,
-            bytes,
-            window.Device.DrawCalls,
-            window.Device.Triangles
-        );
+        private bool isDue;
+
+        public FrameCost Next()
+        {
+            long start = Stopwatch.GetTimestamp();
+            play();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long stepStart = Stopwatch.GetTimestamp();
+            game.World.Step(1f / game.World.Time.TargetFrameRate);
+            double simulationMs = MillisecondsSince(stepStart);
+            if (isDue)
+            {
+                renderer.DrawAhead(game.World);
+                window.Present();
+            }
+            renderer.Draw(game.World, window.Surface);
+            isDue = true;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            return new FrameCost(
+                MillisecondsSince(start),
+                simulationMs,
+                bytes,
+                window.Device.DrawCalls,
+                window.Device.Triangles
+            );
+        }
+
+        /// <summary>Puts the last frame on screen, once the driver is through with it.</summary>
+        public void Show()
+        {
+            if (!isDue)
+                return;
+            window.Present();
+            window.Device.Gl.Finish();
+            isDue = false;
+        }
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
